@@ -1,0 +1,93 @@
+using System.Collections;
+
+namespace PizzaPals.Platform;
+
+/// <summary>
+/// A piece of behaviour or state on a game object.
+///
+/// Lifecycle, in the order the engine calls it:
+///   Awake      once, when the object is first active (after a whole scene batch exists, so names resolve);
+///   OnEnable   each time the component becomes enabled on an active object;
+///   Start      once, before the first Update, in the frame after the component was created;
+///   FixedUpdate at every 0.02 s physics step; Update every frame; LateUpdate after tweens;
+///   OnDisable  each time it stops being enabled-and-active (also before removal);
+///   OnDestroy  once, when the end-of-frame removal takes it away.
+/// Pointer callbacks (OnPointerDown / OnPointerDrag / OnPointerUp) and trigger/collision
+/// callbacks come from the platform's input and physics.
+/// </summary>
+public abstract class Component : EngineObject
+{
+    private bool _enabled = true;
+
+    public GameObject GameObject { get; internal set; }
+    public Transform Transform => GameObject.Transform;
+    public string Name => GameObject?.Name;
+    public string Tag => GameObject?.Tag;
+
+    internal bool Awoken;
+    internal bool Started;
+    internal bool EnabledCalled;
+    internal long CreatedFrame;
+    internal long Order;
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            GameObject?.Engine.OnComponentEnabledChanged(this);
+        }
+    }
+
+    internal void SetEnabledSilently(bool value) => _enabled = value;
+
+    public bool IsActiveAndEnabled => _enabled && !IsDestroyed && GameObject != null && GameObject.ActiveInHierarchy;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>The pointer pressed on this object's collider.</summary>
+    protected internal virtual void OnPointerDown() { }
+    /// <summary>Every frame while the press that began on this object continues.</summary>
+    protected internal virtual void OnPointerDrag() { }
+    /// <summary>The press that began on this object ended, wherever the pointer is.</summary>
+    protected internal virtual void OnPointerUp() { }
+
+    public T GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T[] GetComponents<T>() where T : class => GameObject.GetComponents<T>();
+    public T AddComponent<T>() where T : Component, new() => GameObject.AddComponent<T>();
+    public void SendMessage(string method) => GameObject.SendMessage(method);
+    public void SendMessage(string method, int value) => GameObject.SendMessage(method, value);
+
+    /// <summary>Runs a routine owned by this component; it stops when the component goes or its object is deactivated.</summary>
+    public Coroutine StartCoroutine(IEnumerator routine) => GameObject.Engine.Coroutines.Start(this, routine);
+
+    public void StopCoroutine(Coroutine routine) => GameObject.Engine.Coroutines.Stop(routine);
+
+    public void StopAllCoroutines() => GameObject.Engine.Coroutines.StopAll(this);
+
+    public override string ToString() => $"{GetType().Name} on \"{Name}\"";
+}
+
+/// <summary>Marks a component type that needs another component on its object (added with it when missing).</summary>
+[AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = true)]
+public sealed class RequiresAttribute(Type componentType) : Attribute
+{
+    public Type ComponentType { get; } = componentType;
+}
+
+/// <summary>Names the concrete type to add when an abstract component type is required.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class DefaultImplementationAttribute(Type type) : Attribute
+{
+    public Type Type { get; } = type;
+}

@@ -1,0 +1,194 @@
+using System.Diagnostics;
+
+namespace PizzaPals.Platform;
+
+/// <summary>
+/// The engine: scenes, objects, clocks, routines, tweens, input, physics and services,
+/// run one frame at a time by a host.
+///
+/// One frame, in this order:
+///   1. input is read;  2. fixed steps at 50 Hz (FixedUpdate, physics, contacts);
+///   3. pointer press/drag/release;  4. Start for new components, then Update;
+///   5. routines resume;  6. tweens advance;  7. LateUpdate, then removals;
+///   8. a requested scene load;  9. the host draws.
+/// </summary>
+public sealed partial class Engine
+{
+    private static Engine _current;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private double _lastClockSeconds;
+    private double _fixedAccumulator;
+    private long _nextObjectId;
+    private long _nextComponentOrder;
+
+    public Engine(SceneRegistry registry = null, int seed = 12345)
+    {
+        Registry = registry ?? new SceneRegistry();
+        Random = new GameRandom(seed);
+        Clock = new GameClock();
+        Coroutines = new CoroutineScheduler(this);
+        Tweens = new TweenManager(this);
+        Input = new InputSystem(this);
+        Pointer = new PointerDispatcher(this);
+        Physics = new PhysicsWorld2D(this);
+        PersistentScene = new Scene("DontDestroyOnLoad", -1, persistent: true);
+        ActiveScene = new Scene("", -1);
+        MakeCurrent();
+    }
+
+    /// <summary>The engine that component code talks to (the last one made or stepped).</summary>
+    public static Engine Current
+    {
+        get => _current ?? throw new InvalidOperationException("no engine is running");
+        private set => _current = value;
+    }
+
+    public static bool HasCurrent => _current != null;
+
+    public SceneRegistry Registry { get; }
+    public GameClock Clock { get; }
+    public GameRandom Random { get; }
+    public CoroutineScheduler Coroutines { get; }
+    public TweenManager Tweens { get; }
+    public InputSystem Input { get; }
+    public PointerDispatcher Pointer { get; }
+    public PhysicsWorld2D Physics { get; }
+
+    public Scene ActiveScene { get; private set; }
+    public Scene PersistentScene { get; }
+
+    /// <summary>True while the host draws; the scene graph must not change then.</summary>
+    public bool IsDrawing { get; private set; }
+
+    public void MakeCurrent() => Current = this;
+
+    /// <summary>Runs one frame with the given unscaled frame time (tests, scripted play).</summary>
+    public void Step(float unscaledDeltaTime)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(unscaledDeltaTime);
+
+        Guard("input", Input.BeginFrame);
+        RunFixedSteps();
+        Guard("pointer", Pointer.Dispatch);
+        RunStartsAndUpdates();
+        Coroutines.ResumeAll();
+        Guard("tweens", Tweens.Advance);
+        RunLateUpdates();
+        ProcessDelayedDestroys();
+        ProcessDestroyQueue();
+        ProcessSceneLoad();
+        CompactComponentLists();
+    }
+
+    /// <summary>Runs one frame timed by the real clock (the desktop host), capping long stalls.</summary>
+    public float StepFromClock(float maxDelta = 1f / 3f, float speed = 1f)
+    {
+        double now = _clock.Elapsed.TotalSeconds;
+        float dt = (float)Math.Min(now - _lastClockSeconds, maxDelta);
+        _lastClockSeconds = now;
+        Step(dt * speed);
+        return dt;
+    }
+
+    /// <summary>Steps n frames of dt each.</summary>
+    public void StepFrames(int frames, float dt = 1f / 60f)
+    {
+        for (int i = 0; i < frames; i++) Step(dt);
+    }
+
+    /// <summary>Steps frames of dt until at least the given scaled seconds have passed.</summary>
+    public void StepSeconds(float seconds, float dt = 1f / 60f)
+    {
+        int frames = (int)Math.Round(seconds / dt);
+        StepFrames(frames, dt);
+    }
+
+    /// <summary>Runs drawing code with the scene graph locked.</summary>
+    public void Draw(Action draw)
+    {
+        MakeCurrent();
+        IsDrawing = true;
+        try { draw(); }
+        finally { IsDrawing = false; }
+    }
+
+    internal long NextObjectId() => ++_nextObjectId;
+
+    private void RunFixedSteps()
+    {
+        _fixedAccumulator += Clock.ScaledFrameTime;
+        float step = Clock.FixedDeltaTime;
+        int guard = 0;
+        while (_fixedAccumulator >= step - 1e-6 && guard++ < 20)
+        {
+            _fixedAccumulator -= step;
+            Clock.InFixedStep = true;
+            try
+            {
+                var list = _fixedUpdaters;
+                int count = list.Count;
+                for (int i = 0; i < count; i++)
+                {
+                    var c = list[i];
+                    if (c.Started && Live(c) && c.CreatedFrame < Clock.FrameCount)
+                        Call(c, "FixedUpdate", c.FixedUpdate);
+                }
+                Guard("physics", () => Physics.Step(step));
+            }
+            finally { Clock.InFixedStep = false; }
+        }
+        if (guard >= 20) _fixedAccumulator = 0;
+    }
+
+    private void RunStartsAndUpdates()
+    {
+        long frame = Clock.FrameCount;
+        var all = _components;
+        int count = all.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = all[i];
+            if (!c.Started && c.CreatedFrame < frame && Live(c))
+            {
+                c.Started = true;
+                Call(c, "Start", c.Start);
+            }
+        }
+        var list = _updaters;
+        count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c.Started && Live(c)) Call(c, "Update", c.Update);
+        }
+    }
+
+    private void RunLateUpdates()
+    {
+        var list = _lateUpdaters;
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (c.Started && Live(c)) Call(c, "LateUpdate", c.LateUpdate);
+        }
+    }
+
+    private static bool Live(Component c) =>
+        c.Enabled && !c.IsDestroyed && !c.IsDestroyPending && c.GameObject.InWorld && c.GameObject.ActiveInHierarchy;
+
+    /// <summary>Runs a component callback; a failure is logged with the component and the frame goes on.</summary>
+    internal static void Call(Component c, string what, Action callback)
+    {
+        try { callback(); }
+        catch (Exception e) { Log.Error($"{what} of {c.GetType().Name} on \"{c.Name}\" failed: {e}"); }
+    }
+
+    private static void Guard(string what, Action action)
+    {
+        try { action(); }
+        catch (Exception e) { Log.Error($"{what} failed: {e}"); }
+    }
+}

@@ -1,0 +1,91 @@
+namespace PizzaPals.Platform;
+
+// Scene loading: requested any time, carried out at the end of the frame.
+public sealed partial class Engine
+{
+    private Scene _building;
+    private SceneRegistry.Entry _pendingLoad;
+
+    /// <summary>Raised after a scene has been built and woken.</summary>
+    public event Action<Scene> SceneLoaded;
+
+    public int ActiveSceneIndex => ActiveScene.BuildIndex;
+    public string ActiveSceneName => ActiveScene.Name;
+
+    /// <summary>Asks for a scene by name; it replaces the current one at the end of the frame.</summary>
+    public bool LoadScene(string name) => Request(Registry.Get(name), $"scene \"{name}\"");
+
+    /// <summary>Asks for a scene by build-order position.</summary>
+    public bool LoadScene(int buildIndex) => Request(Registry.Get(buildIndex), $"build-order position {buildIndex}");
+
+    /// <summary>Loads a scene at once (start-up and tests), outside any frame.</summary>
+    public bool Boot(string name) => BootEntry(Registry.Get(name), $"scene \"{name}\"");
+
+    public bool Boot(int buildIndex) => BootEntry(Registry.Get(buildIndex), $"build-order position {buildIndex}");
+
+    private bool BootEntry(SceneRegistry.Entry entry, string what)
+    {
+        MakeCurrent();
+        if (!Request(entry, what)) return false;
+        ProcessSceneLoad();
+        return true;
+    }
+
+    private bool Request(SceneRegistry.Entry entry, string what)
+    {
+        if (entry == null)
+        {
+            Log.Error($"cannot load {what}: it is not in the build order");
+            return false;
+        }
+        if (entry.Build == null)
+        {
+            Log.Error($"cannot load {what}: scene \"{entry.Name}\" is not built yet");
+            return false;
+        }
+        _pendingLoad = entry;
+        return true;
+    }
+
+    private void ProcessSceneLoad()
+    {
+        if (_pendingLoad == null) return;
+        var entry = _pendingLoad;
+        _pendingLoad = null;
+
+        // The old scene goes entirely (persistent objects stay).
+        foreach (var root in ActiveScene.Roots.ToArray()) RemoveObject(root);
+        ProcessDestroyQueue();
+        CompactComponentLists();
+
+        var scene = new Scene(entry.Name, entry.BuildIndex);
+        _building = scene;
+        try
+        {
+            entry.Build(new SceneBuilder(this, scene));
+        }
+        catch (Exception e)
+        {
+            Log.Error($"scene \"{entry.Name}\" failed to build: {e}");
+        }
+        finally
+        {
+            _building = null;
+        }
+        ActiveScene = scene;
+        WakeBatch(scene);
+        Log.Info($"scene \"{scene.Name}\" loaded (pos {scene.BuildIndex})");
+        try { SceneLoaded?.Invoke(scene); }
+        catch (Exception e) { Log.Error($"scene-loaded listener failed: {e}"); }
+    }
+}
+
+/// <summary>Shortcuts to the current engine's scene loading, for component code.</summary>
+public static class SceneManager
+{
+    public static void LoadScene(string name) => Engine.Current.LoadScene(name);
+    public static void LoadScene(int buildIndex) => Engine.Current.LoadScene(buildIndex);
+    public static Scene ActiveScene => Engine.Current.ActiveScene;
+    public static int ActiveSceneIndex => Engine.Current.ActiveSceneIndex;
+    public static string ActiveSceneName => Engine.Current.ActiveSceneName;
+}

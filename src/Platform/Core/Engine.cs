@@ -32,6 +32,10 @@ public sealed partial class Engine
         Input = new InputSystem(this);
         Pointer = new PointerDispatcher(this);
         Physics = new PhysicsWorld2D(this);
+        UI = new UiSystem(this);
+        Screen = new ScreenInfo();
+        Settings = new SettingsStore();
+        App = new AppServices();
         PersistentScene = new Scene("DontDestroyOnLoad", -1, persistent: true);
         ActiveScene = new Scene("", -1);
         MakeCurrent();
@@ -54,6 +58,16 @@ public sealed partial class Engine
     public InputSystem Input { get; }
     public PointerDispatcher Pointer { get; }
     public PhysicsWorld2D Physics { get; }
+    public UiSystem UI { get; }
+    public ScreenInfo Screen { get; }
+
+    /// <summary>The settings store (the host points it at the user's config folder).</summary>
+    public SettingsStore Settings { get; set; }
+
+    /// <summary>The advertising SDK (the local simulation on the desktop).</summary>
+    public IAdsSdk Ads { get; set; }
+
+    public AppServices App { get; set; }
 
     public Scene ActiveScene { get; private set; }
     public Scene PersistentScene { get; }

@@ -69,6 +69,9 @@ public sealed partial class Engine
 
     public AppServices App { get; set; }
 
+    /// <summary>Layers that take the pointer before everything else while open.</summary>
+    public List<IPointerOverlay> Overlays { get; } = new();
+
     public Scene ActiveScene { get; private set; }
     public Scene PersistentScene { get; }
 

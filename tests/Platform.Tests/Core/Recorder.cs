@@ -1,0 +1,57 @@
+using System.Collections;
+
+namespace PizzaPals.Platform.Tests.Core;
+
+/// <summary>Writes every lifecycle call into a shared list, tagged with its object's name.</summary>
+internal sealed class Recorder : Component
+{
+    /// <summary>Where calls go when a recorder has no list of its own.</summary>
+    public static List<string> Shared;
+
+    public List<string> Calls;
+    public bool WithRoutine;
+
+    private string Me => GameObject.Name;
+    private void Note(string what) => (Calls ?? Shared)?.Add($"{Me}.{what}");
+
+    protected internal override void Awake() => Note("Awake");
+    protected internal override void OnEnable() => Note("OnEnable");
+    protected internal override void Start()
+    {
+        Note("Start");
+        if (WithRoutine) StartCoroutine(Routine());
+    }
+    protected internal override void FixedUpdate() => Note("FixedUpdate");
+    protected internal override void Update() => Note("Update");
+    protected internal override void LateUpdate() => Note("LateUpdate");
+    protected internal override void OnDisable() => Note("OnDisable");
+    protected internal override void OnDestroy() => Note("OnDestroy");
+
+    private IEnumerator Routine()
+    {
+        while (true)
+        {
+            yield return null;
+            Note("Routine");
+        }
+    }
+}
+
+internal static class TestWorld
+{
+    /// <summary>An engine with the named scenes, each built by the given code (or empty).</summary>
+    public static Engine With(params (string Name, Action<SceneBuilder> Build)[] scenes)
+    {
+        Recorder.Shared = null;
+        var registry = new SceneRegistry();
+        foreach (var (name, build) in scenes) registry.Add(name, build ?? (_ => { }));
+        return new Engine(registry);
+    }
+
+    public static Engine Empty()
+    {
+        var engine = With(("Test", null));
+        engine.Boot("Test");
+        return engine;
+    }
+}

@@ -44,13 +44,13 @@ internal static class TestWorld
     {
         Recorder.Shared = null;
         var registry = new SceneRegistry();
-        foreach (var (name, build) in scenes) registry.Add(name, build ?? (_ => { }));
+        foreach (var (name, build) in scenes) registry.Add(name, build);
         return new Engine(registry);
     }
 
     public static Engine Empty()
     {
-        var engine = With(("Test", null));
+        var engine = With(("Test", _ => { }));
         engine.Boot("Test");
         return engine;
     }

@@ -41,12 +41,12 @@ public sealed partial class Engine
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Call(c, "Awake", c.Awake);
+            Call(c, "Awake", c.InvokeAwake);
         }
         if (c.Enabled && !c.EnabledCalled && !c.IsDestroyed && c.GameObject.ActiveInHierarchy)
         {
             c.EnabledCalled = true;
-            Call(c, "OnEnable", c.OnEnable);
+            Call(c, "OnEnable", c.InvokeOnEnable);
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Engine
     {
         if (!c.EnabledCalled) return;
         c.EnabledCalled = false;
-        Call(c, "OnDisable", c.OnDisable);
+        Call(c, "OnDisable", c.InvokeOnDisable);
     }
 
     internal void OnComponentEnabledChanged(Component c)
@@ -163,7 +163,7 @@ public sealed partial class Engine
         if (c.GameObject.InWorld)
         {
             Sleep(c);
-            if (c.Awoken) Call(c, "OnDestroy", c.OnDestroy);
+            if (c.Awoken) Call(c, "OnDestroy", c.InvokeOnDestroy);
         }
         Coroutines.StopAll(c);
         c.IsDestroyed = true;

@@ -150,7 +150,7 @@ public sealed partial class Engine
                 {
                     var c = list[i];
                     if (c.Started && Live(c) && c.CreatedFrame < Clock.FrameCount)
-                        Call(c, "FixedUpdate", c.FixedUpdate);
+                        Call(c, "FixedUpdate", c.InvokeFixedUpdate);
                 }
                 Guard("physics", () => Physics.Step(step));
             }
@@ -170,7 +170,7 @@ public sealed partial class Engine
             if (!c.Started && c.CreatedFrame < frame && Live(c))
             {
                 c.Started = true;
-                Call(c, "Start", c.Start);
+                Call(c, "Start", c.InvokeStart);
             }
         }
         var list = _updaters;
@@ -178,7 +178,7 @@ public sealed partial class Engine
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c.Started && Live(c)) Call(c, "Update", c.Update);
+            if (c.Started && Live(c)) Call(c, "Update", c.InvokeUpdate);
         }
     }
 
@@ -189,7 +189,7 @@ public sealed partial class Engine
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c.Started && Live(c)) Call(c, "LateUpdate", c.LateUpdate);
+            if (c.Started && Live(c)) Call(c, "LateUpdate", c.InvokeLateUpdate);
         }
     }
 

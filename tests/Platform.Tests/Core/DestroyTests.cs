@@ -78,7 +78,7 @@ public class DestroyTests
         public GameObject Target;
         public bool Armed, FoundAfterDestroy, RanAfterDestroy;
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (!Armed || Target.IsDestroyPending) return;
             Destroy(Target);

@@ -91,7 +91,7 @@ public class FrameOrderTests
         public List<string> Calls;
         private bool _done;
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (_done) return;
             _done = true;
@@ -104,7 +104,7 @@ public class FrameOrderTests
     {
         private bool _thrown;
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (_thrown) return;
             _thrown = true;

@@ -17,7 +17,7 @@ public class InstantiateTests
         public int[] Numbers;
         public event Action Changed;
         public bool Woke;
-        protected internal override void Awake() => Woke = true;
+        protected override void Awake() => Woke = true;
         public bool HasListeners => Changed != null;
     }
 

@@ -77,12 +77,12 @@ public class SceneLoadTests
 
     private sealed class KeepMe : Component
     {
-        protected internal override void Awake() => DontDestroyOnLoad(GameObject);
+        protected override void Awake() => DontDestroyOnLoad(GameObject);
     }
 
     private sealed class FindOnAwake : Component
     {
         public Action<GameObject> Found;
-        protected internal override void Awake() => Found(GameObject.Find("Late"));
+        protected override void Awake() => Found(GameObject.Find("Late"));
     }
 }

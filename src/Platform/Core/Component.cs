@@ -61,6 +61,15 @@ public abstract class Component : EngineObject
     /// <summary>The press that began on this object ended, wherever the pointer is.</summary>
     protected virtual void OnPointerUp() { }
 
+    /// <summary>Another 2D collider began to overlap a trigger on this object, or this object's trigger began to overlap it.</summary>
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    /// <summary>A trigger overlap of this object ended (they separated, or one collider went away).</summary>
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    /// <summary>A solid 2D collider of this object began to touch another one, a rigid body moving at least one of them.</summary>
+    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+    /// <summary>That touch ended.</summary>
+    protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
+
 
     // The engine calls these; components override the protected hooks above.
     internal void InvokeAwake() => Awake();

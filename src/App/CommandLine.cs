@@ -1,0 +1,80 @@
+using System.Globalization;
+using PizzaPals.Platform.Desktop;
+
+namespace PizzaPals.App;
+
+/// <summary>What the command line asked for; <see cref="Error"/> is set when it made no sense.</summary>
+internal sealed class CommandLine
+{
+    public const string Usage =
+        """
+        Usage: PizzaPals [options]
+          --scene NAME           start in this scene (default: the main menu)
+          --frames N             quit after N frames
+          --screenshot DIR       save a PNG a second after each scene starts, and one at the end of --frames
+          --mute                 no sound
+          --windowed W H         open the window at W x H pixels
+          --no-ads               no simulated ads
+          --speed N              run the game clock N times faster
+          --settings FILE        keep the settings in FILE
+          --contact-sheet FILE   draw every art file on one PNG sheet with its name, then quit
+          --fixed-step           every frame is 1/60 s of game time (repeatable runs and tests)
+          --sound-check          play a short test sequence without a window, then quit
+          --help                 this text
+        """;
+
+    public HostOptions Options { get; } = new();
+    public string ContactSheet { get; private set; }
+    public bool SoundCheck { get; private set; }
+    public bool Help { get; private set; }
+    public string Error { get; private set; }
+
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var line = new CommandLine();
+        try
+        {
+            for (int i = 0; i < args.Count; i++)
+            {
+                string arg = args[i];
+                string Next() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{arg} needs a value");
+                switch (arg)
+                {
+                    case "--scene": line.Options.Scene = Next(); break;
+                    case "--frames": line.Options.Frames = Count(arg, Next(), min: 1); break;
+                    case "--screenshot": line.Options.ScreenshotFolder = Next(); break;
+                    case "--mute": line.Options.Mute = true; break;
+                    case "--windowed":
+                        int w = Count(arg, Next(), min: 64), h = Count(arg, Next(), min: 64);
+                        line.Options.Windowed = (w, h);
+                        break;
+                    case "--no-ads": line.Options.NoAds = true; break;
+                    case "--speed":
+                        var text = Next();
+                        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) || !(speed > 0) || speed > 100)
+                            throw new FormatException($"--speed wants a number above 0 and at most 100, not \"{text}\"");
+                        line.Options.Speed = speed;
+                        break;
+                    case "--settings": line.Options.SettingsFile = Next(); break;
+                    case "--contact-sheet": line.ContactSheet = Next(); break;
+                    case "--fixed-step": line.Options.FixedStep = true; break;
+                    case "--sound-check": line.SoundCheck = true; break;
+                    case "--help" or "-h": line.Help = true; break;
+                    default: throw new FormatException($"unknown option \"{arg}\"");
+                }
+            }
+        }
+        catch (FormatException e)
+        {
+            line.Error = e.Message;
+        }
+        return line;
+    }
+
+    private static int Count(string flag, string text, int min)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < min)
+            throw new FormatException($"{flag} wants a whole number of at least {min}, not \"{text}\"");
+        return n;
+    }
+}

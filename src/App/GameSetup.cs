@@ -1,0 +1,27 @@
+using PizzaPals.Platform;
+
+namespace PizzaPals.App;
+
+/// <summary>
+/// The one place where the program's build order is put together: the game's scenes from
+/// the content project first (position 0 is the main menu), then the host's own check
+/// scenes, which the game never loads by itself.
+/// </summary>
+internal static class GameSetup
+{
+    public static SceneRegistry BuildRegistry()
+    {
+        var registry = new SceneRegistry();
+        AddGameScenes(registry);
+        DesktopTestScene.Register(registry);
+        return registry;
+    }
+
+    // The content project's build order goes here once its scenes exist.
+    private static void AddGameScenes(SceneRegistry registry)
+    {
+    }
+
+    /// <summary>Where a run starts without --scene: the first scene in the build order.</summary>
+    public static string FirstScene(SceneRegistry registry) => registry.Get(0)?.Name;
+}

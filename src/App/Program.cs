@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using PizzaPals.Content;
+using PizzaPals.Platform;
+using PizzaPals.Platform.Desktop;
+
+namespace PizzaPals.App;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var line = CommandLine.Parse(args);
+        if (line.Help)
+        {
+            Console.Out.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (line.Error != null)
+        {
+            Console.Error.WriteLine(line.Error);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+
+        using var log = new LogFile(UserFolders.State);
+        Log.Info($"Pizza Pals starting (log {log.FilePath ?? "on stderr only"})");
+        try
+        {
+            if (line.ContactSheet != null) return WriteContactSheet(line.ContactSheet);
+            if (line.SoundCheck) return SoundCheck.Run();
+            return RunGame(line.Options);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"Pizza Pals stopped: {e}");
+            return 1;
+        }
+    }
+
+    private static int RunGame(HostOptions options)
+    {
+        var registry = GameSetup.BuildRegistry();
+        string start = options.Scene ?? GameSetup.FirstScene(registry);
+        var entry = start == null ? null : registry.Get(start);
+        if (entry?.Build == null)
+        {
+            Log.Error($"there is no scene \"{start}\" to start in; scenes: {string.Join(", ", registry.Entries.Where(e => e.Build != null).Select(e => e.Name))}");
+            return 2;
+        }
+
+        options.ArtRoot ??= Art.Root;
+        var engine = new Engine(registry);
+        engine.Settings = options.SettingsFile != null ? new SettingsStore(options.SettingsFile) : SettingsStore.OpenDefault();
+        AdsSimulation.Install(engine).Enabled = !options.NoAds;
+
+        using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
+        host.Starting += _ => engine.Boot(start);
+        host.Run();
+        Log.Info("Pizza Pals closed");
+        return 0;
+    }
+
+    private static RgbaImage LoadIcon()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "icon.svg");
+        try
+        {
+            var image = SvgRasterizer.Rasterize(File.ReadAllBytes(file), "icon.svg", 64, 64);
+            Unpremultiply(image);
+            return image;
+        }
+        catch (Exception e) when (e is IOException or ArtException)
+        {
+            Log.Warning($"no window icon: {e.Message}");
+            return null;
+        }
+    }
+
+    // The window system wants straight alpha.
+    private static void Unpremultiply(RgbaImage image)
+    {
+        var p = image.Pixels;
+        for (int i = 0; i < p.Length; i += 4)
+        {
+            int a = p[i + 3];
+            if (a == 0 || a == 255) continue;
+            for (int c = 0; c < 3; c++) p[i + c] = (byte)Math.Min(255, p[i + c] * 255 / a);
+        }
+    }
+
+    private static int WriteContactSheet(string file)
+    {
+        var watch = Stopwatch.StartNew();
+        var loader = new ArtLoader(Art.Root, new ArtDiskCache(Path.Combine(UserFolders.Cache, "art")));
+        int broken = ContactSheet.Write(loader, Art.All().Select(p => p + ".svg").ToList(), FontLocator.Find(), file);
+        Log.Info($"contact sheet {file} written in {watch.ElapsedMilliseconds} ms{(broken > 0 ? $"; {broken} art files are broken" : "")}");
+        return broken > 0 ? 1 : 0;
+    }
+}

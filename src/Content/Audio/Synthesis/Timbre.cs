@@ -1,0 +1,3 @@
+namespace PizzaPals.Content.Audio;
+
+internal enum Timbre { Sine, Triangle, SoftSquare }

@@ -1,0 +1,51 @@
+namespace PizzaPals.Platform.Desktop;
+
+/// <summary>
+/// Pixels of an art file at a pixel size: from the disk cache when it has them, else
+/// rasterised from the SVG and stored. Knows nothing of the graphics card, so tools and
+/// tests use it without a window.
+/// </summary>
+public sealed class ArtLoader
+{
+    private readonly Dictionary<string, byte[]> _contents = new();
+
+    public ArtLoader(string artRoot, ArtDiskCache cache = null)
+    {
+        ArtRoot = artRoot;
+        Cache = cache;
+    }
+
+    public string ArtRoot { get; }
+    public ArtDiskCache Cache { get; }
+
+    /// <summary>How many pictures were rasterised (not found in the cache) so far.</summary>
+    public int Rasterised { get; private set; }
+
+    /// <summary>The file's bytes (read once per run); a missing file is an error naming it.</summary>
+    public byte[] Content(string artPath)
+    {
+        if (_contents.TryGetValue(artPath, out var bytes)) return bytes;
+        var file = Path.Combine(ArtRoot, artPath);
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ArtException($"art file \"{artPath}\" cannot be read ({file}): {e.Message}", e);
+        }
+        _contents[artPath] = bytes;
+        return bytes;
+    }
+
+    public RgbaImage Load(string artPath, int width, int height)
+    {
+        var content = Content(artPath);
+        var key = ArtDiskCache.KeyFor(content, width, height);
+        if (Cache != null && Cache.TryRead(key, out var cached)) return cached;
+        var image = SvgRasterizer.Rasterize(content, artPath, width, height);
+        Rasterised++;
+        Cache?.Write(key, image);
+        return image;
+    }
+}

@@ -1,0 +1,103 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace PizzaPals.Platform.Desktop;
+
+/// <summary>
+/// The art on the graphics card: one texture per art file and size step, made on first
+/// use (or when a scene is loaded, for every sprite it refers to). A file that cannot be
+/// drawn is logged once, naming it, and then draws as nothing. Textures nobody asked for
+/// since the scene before last are let go, so a long play does not pile up pictures.
+/// </summary>
+public sealed class TextureStore : IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly ArtLoader _loader;
+    private readonly Dictionary<(string Path, float Step), Entry> _textures = new();
+    private readonly HashSet<string> _failed = new();
+    private int _generation;
+
+    public TextureStore(GraphicsDevice device, ArtLoader loader)
+    {
+        _device = device;
+        _loader = loader;
+    }
+
+    public ArtLoader Loader => _loader;
+    public int Count => _textures.Count;
+
+    /// <summary>The texture of a sprite drawn at a viewport scale (pixels per reference pixel), or null if it cannot be drawn.</summary>
+    public Texture2D Get(Sprite sprite, float viewportScale)
+    {
+        if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath)) return null;
+        float step = SizeSteps.RoundUp(viewportScale);
+        var key = (sprite.ArtPath, step);
+        if (_textures.TryGetValue(key, out var entry))
+        {
+            entry.Generation = _generation;
+            return entry.Texture;
+        }
+        if (_failed.Contains(sprite.ArtPath)) return null;
+        try
+        {
+            var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, step);
+            var image = _loader.Load(sprite.ArtPath, w, h);
+            var texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+            texture.SetData(image.Pixels);
+            DropOtherSteps(sprite.ArtPath);
+            _textures[key] = new Entry(texture) { Generation = _generation };
+            return texture;
+        }
+        catch (ArtException e)
+        {
+            _failed.Add(sprite.ArtPath);
+            Log.Error(e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Makes the textures of these sprites now; a new scene calls this with everything it refers to.</summary>
+    public int Preload(IEnumerable<Sprite> sprites, float viewportScale)
+    {
+        int made = 0;
+        foreach (var sprite in sprites)
+            if (Get(sprite, viewportScale) != null) made++;
+        return made;
+    }
+
+    /// <summary>A scene was loaded: textures untouched since the scene before it go.</summary>
+    public void NextScene()
+    {
+        _generation++;
+        foreach (var (key, entry) in _textures.ToArray())
+        {
+            if (entry.Generation >= _generation - 1) continue;
+            entry.Texture.Dispose();
+            _textures.Remove(key);
+        }
+    }
+
+    /// <summary>Art failed to load and will be drawn as nothing.</summary>
+    public bool HasFailed(string artPath) => _failed.Contains(artPath);
+
+    // The window changed size step: the old pictures of this file are no use now.
+    private void DropOtherSteps(string path)
+    {
+        foreach (var key in _textures.Keys.Where(k => k.Path == path).ToArray())
+        {
+            _textures[key].Texture.Dispose();
+            _textures.Remove(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _textures.Values) entry.Texture.Dispose();
+        _textures.Clear();
+    }
+
+    private sealed class Entry(Texture2D texture)
+    {
+        public Texture2D Texture { get; } = texture;
+        public int Generation;
+    }
+}

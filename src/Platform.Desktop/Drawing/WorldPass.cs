@@ -1,0 +1,209 @@
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace PizzaPals.Platform.Desktop;
+
+/// <summary>
+/// Draws the world back to front: sprites, lines and particles in the render queue's
+/// order. Renderers that meet sprite masks are cut by the stencil: before one of them is
+/// drawn, the stencil holds exactly the masks that apply to it (redrawn only when that set
+/// changes), and it shows where the stencil is set (inside) or where it is not (outside).
+/// </summary>
+internal sealed class WorldPass
+{
+    private enum Mode { Plain, Inside, Outside }
+
+    private readonly GraphicsDevice _device;
+    private readonly QuadBatch _batch;
+    private readonly TextureStore _textures;
+    private readonly Texture2D _softDot;
+    private readonly MeshBuilder _mesh = new();
+    private readonly List<IRenderable> _queue = new();
+    private readonly List<SpriteMask> _masks = new();
+    private readonly List<SpriteMask> _inStencil = new();
+    private readonly List<SpriteMask> _wanted = new();
+    private Vector2[] _points = new Vector2[64];
+    private float[] _widths = new float[64];
+    private Color[] _colors = new Color[64];
+
+    private WorldView _view;
+    private Mode _mode;
+    private bool _drawing;
+
+    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot)
+    {
+        _device = device;
+        _batch = batch;
+        _textures = textures;
+        _softDot = softDot;
+    }
+
+    /// <summary>How many renderers were drawn last frame (for the bench and tests).</summary>
+    public int Drawn { get; private set; }
+
+    public void Draw(Engine engine, WorldView view)
+    {
+        _view = view;
+        Drawn = 0;
+        RenderQueue.Collect(engine, _queue);
+        RenderQueue.CollectMasks(engine, _masks);
+        _inStencil.Clear();
+        _device.Clear(ClearOptions.Stencil, Microsoft.Xna.Framework.Color.Transparent, 1f, 0);
+        Start(Mode.Plain);
+
+        foreach (var r in _queue)
+        {
+            var mode = ModeOf(r);
+            if (mode == Mode.Inside && _wanted.Count == 0) continue; // no mask: nothing of it shows
+            if (mode != Mode.Plain && !SameMasks()) WriteStencil();
+            if (mode != _mode || !_drawing) Start(mode);
+            switch (r)
+            {
+                case SpriteRenderer sprite: DrawSprite(sprite); break;
+                case LineRenderer line: DrawLine(line); break;
+                case ParticleSystem particles: DrawParticles(particles); break;
+            }
+            Drawn++;
+        }
+        Stop();
+        _queue.Clear();
+        _masks.Clear();
+        _inStencil.Clear();
+    }
+
+    // Works out the masks that apply to the renderer into _wanted.
+    private Mode ModeOf(IRenderable r)
+    {
+        _wanted.Clear();
+        if (r.MaskInteraction == MaskInteraction.None) return Mode.Plain;
+        foreach (var m in _masks)
+            if (m.AppliesTo(r)) _wanted.Add(m);
+        if (r.MaskInteraction == MaskInteraction.VisibleInsideMask) return Mode.Inside;
+        return _wanted.Count == 0 ? Mode.Plain : Mode.Outside;
+    }
+
+    private bool SameMasks()
+    {
+        if (_wanted.Count != _inStencil.Count) return false;
+        for (int i = 0; i < _wanted.Count; i++)
+            if (!ReferenceEquals(_wanted[i], _inStencil[i])) return false;
+        return true;
+    }
+
+    private void WriteStencil()
+    {
+        Stop();
+        _device.Clear(ClearOptions.Stencil, Microsoft.Xna.Framework.Color.Transparent, 1f, 0);
+        float? cutoff = null;
+        foreach (var mask in _wanted)
+        {
+            var texture = _textures.Get(mask.Sprite, _view.ViewportScale);
+            if (texture == null) continue;
+            if (cutoff != mask.AlphaCutoff)
+            {
+                if (_batch.IsDrawing) _batch.End();
+                cutoff = mask.AlphaCutoff;
+                _batch.Begin(RenderStates.NoColour, RenderStates.WriteMask, RenderStates.Scissored, cutoff);
+            }
+            Picture(texture, mask.Transform.LocalToWorld, mask.LocalRect, false, false, Microsoft.Xna.Framework.Color.White);
+        }
+        if (_batch.IsDrawing) _batch.End();
+        _inStencil.Clear();
+        _inStencil.AddRange(_wanted);
+    }
+
+    private void Start(Mode mode)
+    {
+        Stop();
+        var stencil = mode switch
+        {
+            Mode.Inside => RenderStates.InsideMask,
+            Mode.Outside => RenderStates.OutsideMask,
+            _ => DepthStencilState.None,
+        };
+        _batch.Begin(BlendState.AlphaBlend, stencil, RenderStates.Scissored);
+        _mode = mode;
+        _drawing = true;
+    }
+
+    private void Stop()
+    {
+        if (!_drawing) return;
+        _batch.End();
+        _drawing = false;
+    }
+
+    private void DrawSprite(SpriteRenderer sprite)
+    {
+        var texture = _textures.Get(sprite.Sprite, _view.ViewportScale);
+        if (texture == null) return;
+        var color = Colors.Premultiplied(sprite.Color);
+        if (color.A == 0) return;
+        Picture(texture, sprite.Transform.LocalToWorld, sprite.LocalRect, sprite.FlipX, sprite.FlipY, color);
+    }
+
+    /// <summary>
+    /// A picture's local rectangle through the object's world matrix. Only x and y of the
+    /// result are kept, so a turn about y squeezes the picture (and mirrors it past 90°).
+    /// </summary>
+    private void Picture(Texture2D texture, Matrix4x4 m, (Vector2 Min, Vector2 Max) rect, bool flipX, bool flipY, Microsoft.Xna.Framework.Color color)
+    {
+        var tl = Corner(m, rect.Min.X, rect.Max.Y);
+        var tr = Corner(m, rect.Max.X, rect.Max.Y);
+        var bl = Corner(m, rect.Min.X, rect.Min.Y);
+        var br = Corner(m, rect.Max.X, rect.Min.Y);
+        float u0 = flipX ? 1 : 0, u1 = 1 - u0;
+        float v0 = flipY ? 1 : 0, v1 = 1 - v0;
+        _batch.Quad(texture, tl, tr, bl, br, color, u0, v0, u1, v1);
+    }
+
+    private XnaVector2 Corner(Matrix4x4 m, float x, float y)
+    {
+        float wx = x * m.M11 + y * m.M21 + m.M41;
+        float wy = x * m.M12 + y * m.M22 + m.M42;
+        var p = _view.ToPixels(wx, wy);
+        return new XnaVector2(p.X, p.Y);
+    }
+
+    private void DrawLine(LineRenderer line)
+    {
+        int n = line.PositionCount;
+        if (n == 0) return;
+        if (_points.Length < n)
+        {
+            int size = Math.Max(n, _points.Length * 2);
+            _points = new Vector2[size];
+            _widths = new float[size];
+            _colors = new Color[size];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            _points[i] = _view.ToPixels(line.GetWorldPosition(i));
+            _widths[i] = line.WidthAtPoint(i) * _view.PixelsPerUnit;
+            _colors[i] = line.ColorAtPoint(i);
+        }
+        _mesh.Clear();
+        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), line.RoundEnds, _mesh);
+        _mesh.DrawTo(_batch, _batch.White);
+    }
+
+    private void DrawParticles(ParticleSystem system)
+    {
+        var texture = system.Sprite != null ? _textures.Get(system.Sprite, _view.ViewportScale) : _softDot;
+        if (texture == null) return;
+        // A sprite keeps its proportions: the particle's size is its height.
+        float aspect = system.Sprite is { PixelSize.Y: > 0 } s ? s.PixelSize.X / s.PixelSize.Y : 1f;
+        foreach (ref readonly var p in system.Particles)
+        {
+            var color = Colors.Premultiplied(p.Color);
+            if (color.A == 0 || p.Size <= 0) continue;
+            var c = _view.ToPixels(p.Position);
+            float hh = p.Size * _view.PixelsPerUnit / 2f, hw = hh * aspect;
+            float a = -p.Rotation * MathF.PI / 180f; // y runs down on the card, so the turn reverses
+            float cos = MathF.Cos(a), sin = MathF.Sin(a);
+            XnaVector2 At(float x, float y) => new(c.X + x * cos - y * sin, c.Y + x * sin + y * cos);
+            _batch.Quad(texture, At(-hw, -hh), At(hw, -hh), At(-hw, hh), At(hw, hh), color);
+        }
+    }
+}

@@ -1,0 +1,196 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace PizzaPals.Platform.Desktop;
+
+/// <summary>
+/// The game's window: opens portrait 2:3 at a size that fits the screen, keeps the
+/// picture letterboxed when resized, and runs one engine frame per window frame:
+/// input in, engine step, sound follows the audio sources, then the frame is drawn.
+/// </summary>
+public sealed class DesktopHost : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Pizza Pals";
+    private const float ScreenFill = 0.9f;
+    private const float FixedFrame = 1f / 60f;
+
+    private readonly Engine _engine;
+    private readonly HostOptions _options;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly DesktopInput _input = new();
+    private readonly ScreenshotPlan _shots;
+    private readonly HashSet<Sprite> _sceneSprites = new();
+    private TextureStore _textures;
+    private TextDrawer _text;
+    private Renderer _renderer;
+    private SoundOutput _sound;
+    private AudioFollower _audio;
+    private int _frames;
+    private bool _lastFrame;
+    private bool _firstFramePresented;
+    private bool _resizing;
+
+    public DesktopHost(Engine engine, HostOptions options)
+    {
+        _engine = engine;
+        _options = options;
+        _shots = options.ScreenshotFolder != null ? new ScreenshotPlan(options.ScreenshotFolder) : null;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = true,
+            PreferMultiSampling = false,
+        };
+        var (w, h) = options.Windowed ?? FitToScreen();
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        IsFixedTimeStep = false;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        Exiting += (_, _) => { if (!_engine.App.QuitRequested) _engine.App.Quit(); };
+    }
+
+    public Engine Engine => _engine;
+    public Renderer Renderer => _renderer;
+
+    /// <summary>Pixels of the window icon (straight alpha), set when the window opens.</summary>
+    public RgbaImage Icon { get; set; }
+
+    /// <summary>Runs once the graphics device exists and before the first frame: load the first scene here.</summary>
+    public event Action<DesktopHost> Starting;
+
+    private static (int, int) FitToScreen()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        int h = Math.Max(300, (int)(mode.Height * ScreenFill));
+        int w = (int)MathF.Round(h * 2f / 3f);
+        if (w > mode.Width * ScreenFill)
+        {
+            w = (int)(mode.Width * ScreenFill);
+            h = (int)MathF.Round(w * 1.5f);
+        }
+        return (w, h);
+    }
+
+    protected override void LoadContent()
+    {
+        var cacheFolder = _options.CacheFolder ?? Path.Combine(UserFolders.Cache, "art");
+        _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, new ArtDiskCache(cacheFolder)));
+        _text = new TextDrawer(FontLocator.Find());
+        _renderer = new Renderer(GraphicsDevice, _textures, _text);
+        _sound = SoundOutput.Open(_options.Mute);
+        _audio = new AudioFollower(_sound.Mixer);
+        if (Icon != null) WindowIcon.Set(Window.Handle, Icon);
+        _engine.SceneLoaded += OnSceneLoaded;
+        SyncScreen();
+        Starting?.Invoke(this);
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        // Every picture the new scene refers to is made now, so no art loads mid-play and
+        // a broken file is reported with the scene that uses it.
+        var watch = Stopwatch.StartNew();
+        _textures.NextScene();
+        _sceneSprites.Clear();
+        SpriteReferences.In(scene, _sceneSprites);
+        SpriteReferences.In(_engine.PersistentScene, _sceneSprites);
+        int before = _textures.Loader.Rasterised;
+        int made = _textures.Preload(_sceneSprites, _engine.Screen.Scale);
+        Log.Info($"scene \"{scene.Name}\": {made} pictures ready ({_textures.Loader.Rasterised - before} rasterised) in {watch.ElapsedMilliseconds} ms");
+        _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
+    }
+
+    private void OnClientSizeChanged(object sender, EventArgs e)
+    {
+        if (_resizing) return;
+        var bounds = Window.ClientBounds;
+        // Minimised windows report nothing useful; keep the old buffer until they return.
+        if (bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (bounds.Width == _graphics.PreferredBackBufferWidth && bounds.Height == _graphics.PreferredBackBufferHeight) return;
+        _resizing = true;
+        try
+        {
+            _graphics.PreferredBackBufferWidth = bounds.Width;
+            _graphics.PreferredBackBufferHeight = bounds.Height;
+            _graphics.ApplyChanges();
+        }
+        finally { _resizing = false; }
+    }
+
+    private void SyncScreen()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        _engine.Screen.Resize(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        SyncScreen();
+        _input.Read(_engine.Input.Feed, _engine.Screen.Width, _engine.Screen.Height, IsActive);
+        float speed = _options.Speed > 0 ? _options.Speed : 1f;
+        if (_options.FixedStep) _engine.Step(FixedFrame * speed);
+        else _engine.StepFromClock(speed: speed);
+        (_engine.Ads as AdsSimulation)?.Tick(_engine.Clock.UnscaledDeltaTime);
+        _audio.Follow(_engine);
+        _sound.Pump();
+        IsMouseVisible = _engine.App.CursorVisible;
+        _frames++;
+        if (_options.Frames > 0 && _frames >= _options.Frames) _lastFrame = true;
+        if (_engine.App.QuitRequested && !_lastFrame) Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        SyncScreen();
+        _engine.Draw(() => _renderer.DrawFrame(_engine));
+        if (_shots != null)
+        {
+            var file = _shots.Due(_engine.Clock.RealTime);
+            if (file != null) Save(file);
+            if (_lastFrame) Save(_shots.Final);
+        }
+        base.Draw(gameTime);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (!_firstFramePresented)
+        {
+            _firstFramePresented = true;
+            var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info($"first frame presented {since.TotalMilliseconds:0} ms after start");
+        }
+        if (_lastFrame)
+        {
+            Log.Info($"{_frames} frames drawn; quitting");
+            Exit();
+        }
+    }
+
+    private void Save(string file)
+    {
+        try
+        {
+            Screenshot.Save(GraphicsDevice, file);
+            Log.Info($"screenshot {file}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"screenshot {file} failed: {e.Message}");
+        }
+    }
+
+    protected override void UnloadContent()
+    {
+        _engine.SceneLoaded -= OnSceneLoaded;
+        _sound?.Dispose();
+        _renderer?.Dispose();
+        _text?.Dispose();
+        _textures?.Dispose();
+    }
+}

@@ -1,0 +1,108 @@
+using System.Text.Json;
+
+namespace PizzaPals.Platform;
+
+/// <summary>
+/// The settings file's JSON. Keys are object names, so they can be any string; the few
+/// that are not valid text (a lone surrogate) cannot be a JSON name and are kept as
+/// their UTF-16 code units instead:
+/// <code>
+/// { "ints": { "Clean": 3, "Concent1": 1 },
+///   "intsByCodeUnits": [ { "key": [55296], "value": 1 } ] }
+/// </code>
+/// </summary>
+internal static class SettingsFile
+{
+    private const string Ints = "ints";
+    private const string ByCodeUnits = "intsByCodeUnits";
+
+    public static byte[] Write(IReadOnlyDictionary<string, int> values)
+    {
+        var keys = values.Keys.OrderBy(k => k, StringComparer.Ordinal).ToList();
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteStartObject(Ints);
+            foreach (var key in keys.Where(IsText)) w.WriteNumber(key, values[key]);
+            w.WriteEndObject();
+
+            var raw = keys.Where(k => !IsText(k)).ToList();
+            if (raw.Count > 0)
+            {
+                w.WriteStartArray(ByCodeUnits);
+                foreach (var key in raw)
+                {
+                    w.WriteStartObject();
+                    w.WriteStartArray("key");
+                    foreach (char c in key) w.WriteNumberValue((int)c);
+                    w.WriteEndArray();
+                    w.WriteNumber("value", values[key]);
+                    w.WriteEndObject();
+                }
+                w.WriteEndArray();
+            }
+            w.WriteEndObject();
+        }
+        return buffer.ToArray();
+    }
+
+    /// <summary>The values in the file; throws <see cref="FormatException"/> when it is not a settings file.</summary>
+    public static Dictionary<string, int> Read(byte[] bytes)
+    {
+        JsonDocument doc;
+        try { doc = JsonDocument.Parse(bytes); }
+        catch (JsonException e) { throw new FormatException($"not JSON: {e.Message}"); }
+
+        using (doc)
+        {
+            var root = doc.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) throw new FormatException("not a JSON object");
+            var values = new Dictionary<string, int>(StringComparer.Ordinal);
+
+            if (root.TryGetProperty(Ints, out var ints))
+            {
+                if (ints.ValueKind != JsonValueKind.Object) throw new FormatException($"\"{Ints}\" is not an object");
+                foreach (var p in ints.EnumerateObject()) values[p.Name] = Int(p.Value, p.Name);
+            }
+
+            if (root.TryGetProperty(ByCodeUnits, out var raw))
+            {
+                if (raw.ValueKind != JsonValueKind.Array) throw new FormatException($"\"{ByCodeUnits}\" is not an array");
+                foreach (var entry in raw.EnumerateArray())
+                {
+                    if (entry.ValueKind != JsonValueKind.Object
+                        || !entry.TryGetProperty("key", out var units) || units.ValueKind != JsonValueKind.Array
+                        || !entry.TryGetProperty("value", out var value))
+                        throw new FormatException($"an entry of \"{ByCodeUnits}\" is not {{ key, value }}");
+                    var chars = units.EnumerateArray().Select(u => u.TryGetUInt16(out var c)
+                        ? (char)c : throw new FormatException("a key code unit is not 0..65535")).ToArray();
+                    var key = new string(chars);
+                    values[key] = Int(value, key);
+                }
+            }
+            return values;
+        }
+    }
+
+    private static int Int(JsonElement e, string key) =>
+        e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var v)
+            ? v
+            : throw new FormatException($"the value of \"{key}\" is not a whole number");
+
+    /// <summary>True when the string is well-formed UTF-16 (every surrogate paired).</summary>
+    internal static bool IsText(string s)
+    {
+        for (int i = 0; i < s.Length; i++)
+        {
+            char c = s[i];
+            if (char.IsHighSurrogate(c))
+            {
+                if (i + 1 >= s.Length || !char.IsLowSurrogate(s[i + 1])) return false;
+                i++;
+            }
+            else if (char.IsLowSurrogate(c)) return false;
+        }
+        return true;
+    }
+}

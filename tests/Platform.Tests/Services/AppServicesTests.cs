@@ -1,0 +1,145 @@
+using System.Diagnostics;
+
+namespace PizzaPals.Platform.Tests.Services;
+
+public class AppServicesTests
+{
+    private sealed class RecordingLauncher : IProcessLauncher
+    {
+        public readonly List<ProcessStartInfo> Started = new();
+        public Exception Failure;
+
+        public void Start(ProcessStartInfo info)
+        {
+            Started.Add(info);
+            if (Failure != null) throw Failure;
+        }
+    }
+
+    private static (AppServices App, RecordingLauncher Launcher) Make()
+    {
+        var launcher = new RecordingLauncher();
+        return (new AppServices(launcher), launcher);
+    }
+
+    [Theory]
+    [InlineData(AppServices.PrivacyPage)]
+    [InlineData(AppServices.StorePage)]
+    [InlineData(AppServices.Promo1Page)]
+    [InlineData(AppServices.Promo2Page)]
+    [InlineData(AppServices.Promo3Page)]
+    public void A_configured_page_goes_to_the_opener_as_one_argument_without_a_shell(string name)
+    {
+        var (app, launcher) = Make();
+        var address = app.PageAddress(name);
+
+        Assert.True(app.OpenPage(address));
+
+        var info = Assert.Single(launcher.Started);
+        Assert.Equal("xdg-open", info.FileName);
+        Assert.Equal([address], info.ArgumentList);
+        Assert.Equal("", info.Arguments);
+        Assert.False(info.UseShellExecute);
+    }
+
+    [Fact]
+    public void An_address_full_of_shell_characters_stays_one_untouched_argument()
+    {
+        var (app, launcher) = Make();
+        const string odd = "https://pizzapals.example/a b?x=1&y='$(reboot)';`id`|cat \"q\"";
+        app.SetPage("odd", odd);
+        app.Opener = "/usr/bin/my opener";
+
+        Assert.True(app.OpenNamedPage("odd"));
+
+        var info = Assert.Single(launcher.Started);
+        Assert.Equal("/usr/bin/my opener", info.FileName);
+        Assert.Equal([odd], info.ArgumentList);
+        Assert.False(info.UseShellExecute);
+    }
+
+    [Theory]
+    [InlineData("https://elsewhere.example/")]
+    [InlineData("https://play.google.com/store/apps/details?id=com.pizzapals.game&referrer=x")] // starts like the store page
+    [InlineData("https://play.google.com/store/apps/details?id=com.pizzapals.gam")]            // the store page cut short
+    [InlineData("HTTPS://PLAY.GOOGLE.COM/store/apps/details?id=com.pizzapals.game")]
+    [InlineData(" https://play.google.com/store/apps/details?id=com.pizzapals.game")]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("--help")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void Anything_but_a_configured_page_is_refused_with_a_log_line(string address)
+    {
+        var (app, launcher) = Make();
+        Assert.Equal("https://play.google.com/store/apps/details?id=com.pizzapals.game", app.OwnStorePage);
+        using var log = Log.Capture();
+
+        Assert.False(app.OpenPage(address));
+
+        Assert.Empty(launcher.Started);
+        Assert.Equal(LogLevel.Warning, Assert.Single(log.Lines).Level);
+    }
+
+    [Fact]
+    public void An_unknown_page_name_is_refused()
+    {
+        var (app, launcher) = Make();
+        using var log = Log.Capture();
+        Assert.False(app.OpenNamedPage("promo4"));
+        Assert.Empty(launcher.Started);
+        Assert.Single(log.Lines);
+    }
+
+    [Fact]
+    public void The_store_page_follows_the_identifier_and_the_old_one_is_no_longer_allowed()
+    {
+        var (app, launcher) = Make();
+        var old = app.OwnStorePage;
+        app.ApplicationIdentifier = "org.kids.pizza";
+
+        Assert.Equal("https://play.google.com/store/apps/details?id=org.kids.pizza", app.OwnStorePage);
+        Assert.False(app.OpenPage(old));
+        Assert.True(app.OpenPage("https://play.google.com/store/apps/details?id=org.kids.pizza"));
+        Assert.Single(launcher.Started);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("javascript:alert(1)")]
+    [InlineData("--new-window")]
+    [InlineData("pizzapals.example/privacy")]
+    [InlineData("")]
+    public void Only_web_addresses_can_be_configured(string address)
+    {
+        var app = new AppServices(new RecordingLauncher());
+        Assert.Throws<ArgumentException>(() => app.SetPage("privacy", address));
+        Assert.Equal("https://pizzapals.example/privacy", app.PageAddress("privacy"));
+    }
+
+    [Fact]
+    public void A_failing_opener_is_logged_and_never_thrown()
+    {
+        var (app, launcher) = Make();
+        launcher.Failure = new System.ComponentModel.Win32Exception(2, "No such file or directory");
+        using var log = Log.Capture();
+
+        Assert.False(app.OpenNamedPage(AppServices.PrivacyPage));
+
+        var line = Assert.Single(log.Errors);
+        Assert.Contains("No such file or directory", line.Text);
+    }
+
+    [Fact]
+    public void Quit_raises_its_event_once_and_leaves_the_flag_up()
+    {
+        var app = new AppServices(new RecordingLauncher());
+        int raised = 0;
+        app.Quitting += () => raised++;
+
+        app.Quit();
+        app.Quit();
+
+        Assert.True(app.QuitRequested);
+        Assert.Equal(1, raised);
+    }
+}

@@ -52,7 +52,7 @@ public sealed class Camera : Component
     /// <summary>Screen pixels per world unit.</summary>
     public float PixelsPerUnit => Screen.Viewport.H / (2f * HalfHeight);
 
-    /// <summary>The part of the world in view (z: from the camera onwards, one unit deep as a marker).</summary>
+    /// <summary>The rectangle of the world in view, centred on the camera (at the camera's z).</summary>
     public Bounds ViewBounds
     {
         get

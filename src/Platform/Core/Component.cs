@@ -62,13 +62,13 @@ public abstract class Component : EngineObject
     protected virtual void OnPointerUp() { }
 
     /// <summary>Another 2D collider began to overlap a trigger on this object, or this object's trigger began to overlap it.</summary>
-    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected virtual void OnTriggerEnter2D(Collider2D other) { }
     /// <summary>A trigger overlap of this object ended (they separated, or one collider went away).</summary>
-    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected virtual void OnTriggerExit2D(Collider2D other) { }
     /// <summary>A solid 2D collider of this object began to touch another one, a rigid body moving at least one of them.</summary>
-    protected internal virtual void OnCollisionEnter2D(Collision2D collision) { }
+    protected virtual void OnCollisionEnter2D(Collision2D collision) { }
     /// <summary>That touch ended.</summary>
-    protected internal virtual void OnCollisionExit2D(Collision2D collision) { }
+    protected virtual void OnCollisionExit2D(Collision2D collision) { }
 
 
     // The engine calls these; components override the protected hooks above.
@@ -83,6 +83,10 @@ public abstract class Component : EngineObject
     internal void InvokeOnPointerDown() => OnPointerDown();
     internal void InvokeOnPointerDrag() => OnPointerDrag();
     internal void InvokeOnPointerUp() => OnPointerUp();
+    internal void InvokeOnCollisionExit2D(Collision2D collision) => OnCollisionExit2D(collision);
+    internal void InvokeOnCollisionEnter2D(Collision2D collision) => OnCollisionEnter2D(collision);
+    internal void InvokeOnTriggerExit2D(Collider2D other) => OnTriggerExit2D(other);
+    internal void InvokeOnTriggerEnter2D(Collider2D other) => OnTriggerEnter2D(other);
 
     public T GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);

@@ -111,7 +111,7 @@ public sealed partial class PhysicsWorld2D
         }
     }
 
-    private static bool IsDynamic(Collider2D c) => c.Fixture?.Body is { BodyType: BodyType.Dynamic } && c.OwnBody == null;
+    private static bool IsDynamic(Collider2D c) => c.Fixture?.Body is { BodyType: BodyType.Dynamic };
 
     private void Enter(Pair pair)
     {
@@ -121,20 +121,20 @@ public sealed partial class PhysicsWorld2D
         if (pair.Trigger)
         {
             pair.ToldA = true;
-            ComponentEvents.Send(a.GameObject, "OnTriggerEnter2D", c => c.OnTriggerEnter2D(b));
+            ComponentEvents.Send(a.GameObject, "OnTriggerEnter2D", c => c.InvokeOnTriggerEnter2D(b));
             if (!a.Live || !b.Live) return;
             pair.ToldB = true;
-            ComponentEvents.Send(b.GameObject, "OnTriggerEnter2D", c => c.OnTriggerEnter2D(a));
+            ComponentEvents.Send(b.GameObject, "OnTriggerEnter2D", c => c.InvokeOnTriggerEnter2D(a));
         }
         else
         {
             pair.ToldA = true;
             var forA = CollisionFor(a, b, pair, -pair.Normal);
-            ComponentEvents.Send(a.GameObject, "OnCollisionEnter2D", c => c.OnCollisionEnter2D(forA));
+            ComponentEvents.Send(a.GameObject, "OnCollisionEnter2D", c => c.InvokeOnCollisionEnter2D(forA));
             if (!a.Live || !b.Live) return;
             pair.ToldB = true;
             var forB = CollisionFor(b, a, pair, pair.Normal);
-            ComponentEvents.Send(b.GameObject, "OnCollisionEnter2D", c => c.OnCollisionEnter2D(forB));
+            ComponentEvents.Send(b.GameObject, "OnCollisionEnter2D", c => c.InvokeOnCollisionEnter2D(forB));
         }
     }
 
@@ -143,8 +143,8 @@ public sealed partial class PhysicsWorld2D
         var (a, b) = (pair.A, pair.B);
         if (pair.Trigger)
         {
-            if (pair.ToldA) ComponentEvents.Send(a.GameObject, "OnTriggerExit2D", c => c.OnTriggerExit2D(b));
-            if (pair.ToldB) ComponentEvents.Send(b.GameObject, "OnTriggerExit2D", c => c.OnTriggerExit2D(a));
+            if (pair.ToldA) ComponentEvents.Send(a.GameObject, "OnTriggerExit2D", c => c.InvokeOnTriggerExit2D(b));
+            if (pair.ToldB) ComponentEvents.Send(b.GameObject, "OnTriggerExit2D", c => c.InvokeOnTriggerExit2D(a));
         }
         else
         {
@@ -152,12 +152,12 @@ public sealed partial class PhysicsWorld2D
             if (pair.ToldA)
             {
                 var forA = CollisionFor(a, b, ended, Vector2.Zero);
-                ComponentEvents.Send(a.GameObject, "OnCollisionExit2D", c => c.OnCollisionExit2D(forA));
+                ComponentEvents.Send(a.GameObject, "OnCollisionExit2D", c => c.InvokeOnCollisionExit2D(forA));
             }
             if (pair.ToldB)
             {
                 var forB = CollisionFor(b, a, ended, Vector2.Zero);
-                ComponentEvents.Send(b.GameObject, "OnCollisionExit2D", c => c.OnCollisionExit2D(forB));
+                ComponentEvents.Send(b.GameObject, "OnCollisionExit2D", c => c.InvokeOnCollisionExit2D(forB));
             }
         }
     }

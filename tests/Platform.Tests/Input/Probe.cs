@@ -12,10 +12,10 @@ internal sealed class Probe : Component
     protected override void OnPointerDown() => Note("Down");
     protected override void OnPointerDrag() => Note("Drag");
     protected override void OnPointerUp() => Note("Up");
-    protected internal override void OnTriggerEnter2D(Collider2D other) => Note($"TriggerEnter({other.Name})");
-    protected internal override void OnTriggerExit2D(Collider2D other) => Note($"TriggerExit({other.Name})");
-    protected internal override void OnCollisionEnter2D(Collision2D collision) => Note($"CollisionEnter({collision.GameObject.Name})");
-    protected internal override void OnCollisionExit2D(Collision2D collision) => Note($"CollisionExit({collision.GameObject.Name})");
+    protected override void OnTriggerEnter2D(Collider2D other) => Note($"TriggerEnter({other.Name})");
+    protected override void OnTriggerExit2D(Collider2D other) => Note($"TriggerExit({other.Name})");
+    protected override void OnCollisionEnter2D(Collision2D collision) => Note($"CollisionEnter({collision.GameObject.Name})");
+    protected override void OnCollisionExit2D(Collision2D collision) => Note($"CollisionExit({collision.GameObject.Name})");
 }
 
 /// <summary>A stand-in for a sprite: something on the object that draws with a size and a sorting order.</summary>

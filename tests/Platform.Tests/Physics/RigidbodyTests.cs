@@ -216,6 +216,6 @@ public class RigidbodyTests
     private sealed class KeepCollision : Component
     {
         public Collision2D First;
-        protected internal override void OnCollisionEnter2D(Collision2D collision) => First ??= collision;
+        protected override void OnCollisionEnter2D(Collision2D collision) => First ??= collision;
     }
 }

@@ -118,7 +118,7 @@ public class TriggerTests
     {
         public int Entries;
 
-        protected internal override void OnTriggerEnter2D(Collider2D other)
+        protected override void OnTriggerEnter2D(Collider2D other)
         {
             ((BoxCollider2D)other).Enabled = false;
             Entries++;
@@ -130,6 +130,6 @@ public class TriggerTests
         public List<string> Calls = new();
         protected override void FixedUpdate() => Calls.Add("FixedUpdate");
         protected override void Update() => Calls.Add("Update");
-        protected internal override void OnTriggerEnter2D(Collider2D other) => Calls.Add("TriggerEnter");
+        protected override void OnTriggerEnter2D(Collider2D other) => Calls.Add("TriggerEnter");
     }
 }

@@ -12,7 +12,7 @@ internal static class Mastering
     {
         var data = buffer.Data;
         RemoveOffset(buffer);
-        FadeEdges(data);
+        if (!buffer.Loops) FadeEdges(data);
 
         var max = 0f;
         foreach (var s in data) max = MathF.Max(max, MathF.Abs(s));
@@ -20,25 +20,25 @@ internal static class Mastering
 
         var gain = peak * MathF.Max(drive, 1f) / max;
         for (var i = 0; i < data.Length; i++) data[i] *= gain;
-        Limiter.Apply(buffer, peak);
+        if (drive > 1f) Limiter.Apply(buffer, peak);
         return data;
     }
 
-    // Half a second of DC in a low sound would thump when the clip starts; take it out.
+    // An offset in a low sound would thump when the clip starts; take it out. A loop
+    // repeats, so its offset is simply its average.
     private static void RemoveOffset(SampleBuffer buffer)
     {
         var data = buffer.Data;
-        var hp = new OnePole(15f);
-        var laps = buffer.Loops ? 2 : 1;
-        for (var lap = 0; lap < laps; lap++)
+        if (buffer.Loops)
         {
-            var write = lap == laps - 1;
-            for (var i = 0; i < data.Length; i++)
-            {
-                var y = hp.HighPass(data[i]);
-                if (write) data[i] = y;
-            }
+            var sum = 0.0;
+            foreach (var s in data) sum += s;
+            var mean = (float)(sum / data.Length);
+            for (var i = 0; i < data.Length; i++) data[i] -= mean;
+            return;
         }
+        var hp = new OnePole(15f);
+        for (var i = 0; i < data.Length; i++) data[i] = hp.HighPass(data[i]);
     }
 
     private static void FadeEdges(float[] data)

@@ -6,6 +6,10 @@ namespace PizzaPals.Content.Audio;
 /// </summary>
 internal sealed class ToneVoice
 {
+    private const int TableSize = 2048;
+
+    private float[] _table;
+
     public Timbre Timbre { get; init; } = Timbre.Sine;
     /// <summary>How square a <see cref="Timbre.SoftSquare"/> gets (1 = nearly a sine).</summary>
     public float Hardness { get; init; } = 3f;
@@ -26,40 +30,65 @@ internal sealed class ToneVoice
     /// </summary>
     public void Play(SampleBuffer buffer, double start, double hz, float gate, float amp, double toHz = 0, float slide = -1f)
     {
+        var table = _table ??= BuildTable();
+        var envelope = Envelope;
         var first = SampleBuffer.ToSamples(start);
-        var count = buffer.Span(first, SampleBuffer.ToSamples(Envelope.Length(gate)) + 1);
+        var count = buffer.Span(first, SampleBuffer.ToSamples(envelope.Length(gate)) + 1);
         var slideTime = slide > 0f ? slide : MathF.Max(gate, 0.001f);
         var ratio = toHz > 0 ? Math.Log(toHz / hz) : 0.0;
-        var lp1 = new OnePole(LowPassHz);
-        var lp2 = new OnePole(LowPassHz);
+        var smoothing = LowPassHz > 0f ? 1f - MathF.Exp(-2f * MathF.PI * LowPassHz / SampleBuffer.Rate) : 1f;
+        float low1 = 0f, low2 = 0f;
         var phase = 0.0;
-        var squareScale = 1f / MathF.Tanh(Hardness);
+        var f = hz;
         var wobble = 1.0;
 
         for (var k = 0; k < count; k++)
         {
             var t = k / (float)SampleBuffer.Rate;
-            var f = hz;
-            if (ratio != 0.0) f *= Math.Exp(ratio * Math.Min(1.0, t / slideTime));
-            // The vibrato moves slowly: working it out every 16th sample is plenty.
-            if (Vibrato > 0f && t > VibratoDelay && (k & 15) == 0)
+            // Pitch and vibrato move slowly: working them out every 16th sample is plenty.
+            if ((k & 15) == 0)
             {
-                var since = t - VibratoDelay;
-                wobble = 1.0 + Vibrato * MathF.Min(1f, since / 0.2f) * MathF.Sin(2f * MathF.PI * VibratoHz * since);
+                if (ratio != 0.0) f = hz * Math.Exp(ratio * Math.Min(1.0, t / slideTime));
+                if (Vibrato > 0f && t > VibratoDelay)
+                {
+                    var since = t - VibratoDelay;
+                    wobble = 1.0 + Vibrato * MathF.Min(1f, since / 0.2f) * MathF.Sin(2f * MathF.PI * VibratoHz * since);
+                }
             }
             phase += f * wobble / SampleBuffer.Rate;
+            if (phase >= 1.0) phase -= Math.Floor(phase);
 
-            var v = Shape(phase, squareScale);
-            if (Octave > 0f) v += Octave * Shape(phase * 2.0, squareScale);
-            if (LowPassHz > 0f) v = lp2.LowPass(lp1.LowPass(v));
-            buffer.Add(first + k, v * amp * Envelope.At(t, gate));
+            var v = Lookup(table, phase);
+            if (Octave > 0f) v += Octave * Lookup(table, phase * 2.0);
+            low1 += smoothing * (v - low1);
+            low2 += smoothing * (low1 - low2);
+            buffer.Add(first + k, low2 * amp * envelope.At(t, gate));
         }
     }
 
-    private float Shape(double phase, float squareScale) => Timbre switch
+    private static float Lookup(float[] table, double phase)
     {
-        Timbre.Triangle => Wave.Triangle(phase),
-        Timbre.SoftSquare => Wave.SoftSquare(phase, Hardness, squareScale),
-        _ => Wave.Sine(phase),
-    };
+        var x = (phase - Math.Floor(phase)) * TableSize;
+        var i = (int)x;
+        var frac = (float)(x - i);
+        return table[i] + frac * (table[i + 1] - table[i]);
+    }
+
+    // One cycle of the wave, with a guard sample at the end for the interpolation.
+    private float[] BuildTable()
+    {
+        var table = new float[TableSize + 1];
+        var squareScale = 1f / MathF.Tanh(Hardness);
+        for (var i = 0; i <= TableSize; i++)
+        {
+            var phase = i / (double)TableSize;
+            table[i] = Timbre switch
+            {
+                Timbre.Triangle => Wave.Triangle(phase),
+                Timbre.SoftSquare => Wave.SoftSquare(phase, Hardness, squareScale),
+                _ => Wave.Sine(phase),
+            };
+        }
+        return table;
+    }
 }

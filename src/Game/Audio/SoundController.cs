@@ -1,0 +1,38 @@
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>The music toggle: mutes and unmutes "bensound-cute" for the rest of the run.</summary>
+public sealed class SoundController : Component
+{
+    public Sprite ButtonON;
+    public Sprite ButtonOFF;
+
+    protected override void Awake() => Show(GameManager.Instance.SoundON ? ButtonOFF : ButtonON);
+
+    protected override void OnPointerDown()
+    {
+        var gm = GameManager.Instance;
+        float volume;
+        Sprite look;
+        if (gm.SoundON)
+        {
+            gm.SoundON = false;
+            volume = 1;
+            look = ButtonON;
+        }
+        else
+        {
+            gm.SoundON = true;
+            volume = 0;
+            look = ButtonOFF;
+        }
+        Show(look);
+        if (GameObject.Find("bensound-cute")?.GetComponent<AudioSource>() is { } music) music.Volume = volume;
+    }
+
+    private void Show(Sprite sprite)
+    {
+        if (GetComponent<SpriteRenderer>() is { } r && sprite != null) r.Sprite = sprite;
+    }
+}

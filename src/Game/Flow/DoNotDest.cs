@@ -1,0 +1,55 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The back key, for the whole game: lives across scenes and maps the key to a move
+/// that depends on the active build-order position. Only one handler is ever live:
+/// a second copy removes itself, so one press acts once.
+/// </summary>
+public sealed class DoNotDest : Component
+{
+    private static DoNotDest _live;
+
+    protected override void Awake()
+    {
+        if (_live.Alive() && _live != this && !_live.IsDestroyPending)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        _live = this;
+        DontDestroyOnLoad(GameObject);
+    }
+
+    internal static void ResetStatic() => _live = null;
+
+    protected override void Update()
+    {
+        if (_live != this || !Input.BackPressed || GameManager.Instance.LoadingScene) return;
+        int p = SceneManager.ActiveSceneIndex;
+        if (p == 0)
+        {
+            var menu = FindObjectOfType<Sc00>();
+            menu?.ExitPopUp?.Transform.ScaleTo(Vector3.One, 0.1f);
+            if (GameObject.Find("Cos") != null && menu?.Concent.Alive() == true) menu.Concent.Transform.LocalScale = Vector3.Zero;
+            foreach (var name in new[] { "play-btn (1)", "play-btn (2)", "play-btn" })
+                if (GameObject.Find(name)?.GetComponent<Collider>() is { } c) c.Enabled = false;
+        }
+        else if (p == 1)
+        {
+            if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+            SceneManager.LoadScene(0);
+        }
+        else if (p == 6 || p == 7)
+        {
+            if (GameObject.Find("Bear") is { } bear) Destroy(bear);
+            SceneManager.LoadScene(4);
+        }
+        else if (p >= 2)
+        {
+            SceneManager.LoadScene(1);
+        }
+    }
+}

@@ -1,0 +1,18 @@
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>End-screen buttons whose back key goes one build-order position down.</summary>
+public sealed class FinalScene1 : Component
+{
+    public void Home() => SceneManager.LoadScene(0);
+
+    public void Replay() => SceneManager.LoadScene(1);
+
+    public void Rate() { }
+
+    protected override void Update()
+    {
+        if (Input.BackHeld) SceneManager.LoadScene(SceneManager.ActiveSceneIndex - 1);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Collections;
+using System.Globalization;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The hub between activity scenes: fills its bar in five seconds, asks for an
+/// interstitial at 80 %, then loads the scene that <see cref="SceneNumber"/> names.
+/// </summary>
+public sealed class LoadingScene : Component
+{
+    private static int _sceneNumber;
+    private static bool _staticReady;
+
+    /// <summary>The scene to load next; scenes set it before loading "LoadingScene".</summary>
+    public static int SceneNumber
+    {
+        get { EnsureStatic(); return _sceneNumber; }
+        set { EnsureStatic(); _sceneNumber = value; }
+    }
+
+    public Image LoadingBar;
+    public Text percentageText;
+
+    private float LoadingTime;
+    private bool barFilled;
+    private bool interstitialLoaded;
+
+    /// <summary>Scene names by number; 3 goes through the cleaning rule.</summary>
+    public static readonly string[] SceneNames =
+    {
+        "MainScene", "Stretching", "Scene-06", "Scene-01", "Scene-09", "SceneBox", "ChatScene", "Sauce",
+        "RecipieBook", "GummyPizzaScene1", "GummyPizzaScene2", "GummyPizzaScene5", "GummyPizzaScene8",
+        "GummyPizzaScene11", "Scene14", "Poking", "Scene-08", "Scene-03", "GummyPizzaScene4", "GummyPizzaScene6",
+        "GummyPizzaScene10", "FruitPizzaScene01", "FruitPizzaScene03", "FruitPizzaShapeSelection",
+        "FruitPizzaScene07", "MexicanPizzaScene03", "MexicanPizzaScene01",
+    };
+
+    // The first touch of the hub's static state marks the first loading screen of the process.
+    private static void EnsureStatic()
+    {
+        if (_staticReady) return;
+        _staticReady = true;
+        GameManager.Instance.LoadingScene = true;
+        _sceneNumber = 0;
+    }
+
+    internal static void ResetStatic()
+    {
+        _staticReady = false;
+        _sceneNumber = 0;
+    }
+
+    protected override void Start()
+    {
+        EnsureStatic();
+        GameObject.Find("bensound-cute")?.GetComponent<AudioSource>()?.Pause();
+        Camera.Main.Aspect = 0.6666667f;
+        if (LoadingBar != null) LoadingBar.FillAmount = 0;
+        barFilled = false;
+        LoadingTime = 0.2f;
+        interstitialLoaded = false;
+    }
+
+    protected override void Update()
+    {
+        float f = LoadingBar != null ? LoadingBar.FillAmount : 1f;
+        if (f < 1)
+        {
+            f += LoadingTime * Time.DeltaTime;
+            if (LoadingBar != null)
+            {
+                LoadingBar.FillAmount = f;
+                f = LoadingBar.FillAmount; // the image keeps it within 0..1
+            }
+            if (f * 100 >= 80 && !interstitialLoaded && SceneNumber != 0)
+            {
+                interstitialLoaded = true;
+                GameManager.Instance.AdsManager++;
+                BorvikAds.Show_Interstatial();
+                Log.Info(GameManager.Instance.AdsManager.ToString(CultureInfo.InvariantCulture));
+            }
+        }
+        else if (!barFilled)
+        {
+            barFilled = true;
+            StartCoroutine(goToNextScene());
+        }
+        if (percentageText != null) percentageText.Value = (f * 100).ToString("F0", CultureInfo.InvariantCulture);
+    }
+
+    private IEnumerator goToNextScene()
+    {
+        yield return new WaitForSeconds(0.12f);
+        GameObject.Find("bensound-cute")?.GetComponent<AudioSource>()?.Play();
+        GameManager.Instance.LoadingScene = false;
+        var name = TargetScene(SceneNumber);
+        if (name != null) SceneManager.LoadScene(name);
+    }
+
+    /// <summary>The scene a number names, applying the cleaning rule to 3 (which counts the pass).</summary>
+    public static string TargetScene(int number)
+    {
+        if (number < 0 || number >= SceneNames.Length) return null;
+        if (number != 3) return SceneNames[number];
+        int clean = Prefs.GetInt("Clean") + 1;
+        Prefs.SetInt("Clean", clean);
+        return clean == 25 || clean > 35 ? "CleaningScene" : "Scene-01";
+    }
+}

@@ -1,0 +1,200 @@
+using System.Collections;
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The main menu: records consent, starts the ads SDK and the banner, wakes the buttons,
+/// keeps the music and the jingle going and makes the mascot hop every nine seconds.
+/// </summary>
+public sealed class Sc00 : Component
+{
+    public GameObject ExitPopUp;
+    public GameObject Concent;
+    public GameObject[] AddsImages = Array.Empty<GameObject>();
+
+    public GameObject MainBtn;
+    public GameObject PrivacyBtn;
+    public GameObject ThirdBtn;
+    public GameObject BGSound;
+    public GameObject Tracksound;
+    public GameObject Chracter;
+    public int AdInt;
+
+    /// <summary>What each promotion picture opens: the game's own scenes (see docs/flow.md).</summary>
+    public string[] PromoScenes = { "PancakeScene", "ServingScene", "CleaningScene" };
+
+    private static readonly Vector3 HopSpot = new(-2.08f, -0.03f, 0);
+
+    protected override void Start()
+    {
+        Prefs.SetInt("Concent1", 1);
+        InitialiseAds();
+        StartCoroutine(MenuPass());
+    }
+
+    private static void InitialiseAds()
+    {
+        try
+        {
+            var sdk = Engine.Current.Ads;
+            if (sdk != null)
+            {
+                sdk.SetUserConsent(true);
+                sdk.SetUnderAgeOfConsent(false);
+                sdk.SetDoNotSell(false);
+                sdk.Initialize();
+            }
+        }
+        catch (Exception e) { Log.Warning($"ads: {e.Message}"); }
+        BorvikAds.ShowBanner(BorvikAds.BannerPositionX.BottomSmart);
+    }
+
+    // One pass of nine seconds, then a fresh pass, for as long as the menu lives.
+    private IEnumerator MenuPass()
+    {
+        while (true)
+        {
+            yield return new WaitForSeconds(0);
+            MainBtn = GameObject.Find("play-btn");
+            PrivacyBtn = GameObject.Find("play-btn (1)");
+            ThirdBtn = GameObject.Find("play-btn (2)");
+            BGSound = GameObject.Find("bensound-cute");
+            Chracter = GameObject.Find("boy");
+            Tracksound = GameObject.Find("Track1");
+
+            if (Prefs.GetInt("Concent1") == 1)
+            {
+                if (!GameManager.Instance.ADCHeck1)
+                {
+                    InitialiseAds();
+                    GameManager.Instance.ADCHeck1 = true;
+                }
+                if (Concent != null) Destroy(Concent);
+                EnableMenuButtons();
+            }
+            if (!GameManager.Instance.SoundON && BGSound?.GetComponent<AudioSource>() is { } music)
+            {
+                music.Volume = 1;
+                if (!music.IsPlaying) music.Play();
+            }
+            yield return new WaitForSeconds(2);
+            if (Tracksound?.GetComponent<AudioSource>() is { } jingle && !jingle.IsPlaying) jingle.Play();
+            Jump();
+            yield return new WaitForSeconds(7);
+        }
+    }
+
+    private void EnableMenuButtons()
+    {
+        SetRenderer(ThirdBtn, true);
+        SetRenderer(PrivacyBtn, true);
+        foreach (var b in new[] { ThirdBtn, PrivacyBtn, MainBtn })
+            if (b?.GetComponent<SpriteButton>() is { } button) button.Enabled = true;
+        foreach (var b in new[] { PrivacyBtn, ThirdBtn, MainBtn }) SetCollider(b, true);
+    }
+
+    private static void SetRenderer(GameObject go, bool on)
+    {
+        if (go?.GetComponent<SpriteRenderer>() is { } r) r.Enabled = on;
+    }
+
+    private static void SetCollider(GameObject go, bool on)
+    {
+        if (go?.GetComponent<Collider>() is { } c) c.Enabled = on;
+    }
+
+    public void Jump()
+    {
+        if (Chracter == null) Chracter = GameObject.Find("boy");
+        Chracter?.Transform.JumpTo(HopSpot, 1f, 1, 0.5f);
+    }
+
+    public IEnumerator NextLevel()
+    {
+        SetCollider(MainBtn ?? GameObject.Find("play-btn"), false);
+        yield return new WaitForSeconds(1);
+        GameObject.Find("LevelChanger")?.SendMessage("FadeToNextLevel");
+    }
+
+    public void Privacy() => Engine.Current.App.OpenNamedPage(AppServices.PrivacyPage);
+
+    public void Accept()
+    {
+        Prefs.SetInt("Concent1", 1);
+        InitialiseAds();
+        if (Concent != null) Destroy(Concent);
+        EnableMenuButtons();
+    }
+
+    public void Yes() => Engine.Current.App.Quit();
+
+    public void No() => Cross();
+
+    public void Cross()
+    {
+        if (Prefs.GetInt("Concent1") == 1)
+        {
+            SetCollider(GameObject.Find("play-btn (1)"), true);
+            SetCollider(GameObject.Find("play-btn"), true);
+        }
+        var popup = GameObject.Find("MainMenu")?.GetComponent<Sc00>()?.ExitPopUp;
+        if (popup != null) popup.Transform.LocalScale = Vector3.Zero;
+        if (GameObject.Find("Cos") != null && Concent.Alive()) Concent.Transform.ScaleTo(Vector3.One, 0.1f);
+    }
+
+    public void Addsss(int select)
+    {
+        AdInt = select;
+        Time.TimeScale = 1;
+        switch (select)
+        {
+            case 2:
+                Prefs.SetInt("Promo1", 0);
+                Prefs.SetInt("Promo2", 1);
+                OpenPromotion(2);
+                break;
+            case 1:
+                Prefs.SetInt("Promo2", 0);
+                OpenPromotion(1);
+                break;
+            case 0:
+                Prefs.SetInt("Promo1", 1);
+                Prefs.SetInt("Promo", 1);
+                OpenPromotion(0);
+                break;
+        }
+        if (AdInt >= 0 && AdInt < AddsImages.Length) AddsImages[AdInt]?.SetActive(false);
+        if (AddsImages.Length > 4)
+        {
+            AddsImages[3]?.SetActive(false);
+            AddsImages[4]?.SetActive(true);
+        }
+    }
+
+    public void AdClose()
+    {
+        Time.TimeScale = 1;
+        if (AddsImages.Length > 4)
+        {
+            AddsImages[3]?.SetActive(false);
+            AddsImages[4]?.SetActive(true);
+        }
+    }
+
+    /// <summary>The "more games" button: the promotion panel comes back.</summary>
+    public void AdOpen()
+    {
+        if (AddsImages.Length <= 4) return;
+        for (int i = 0; i < 3 && i < AddsImages.Length; i++) AddsImages[i]?.SetActive(true);
+        AddsImages[3]?.SetActive(true);
+        AddsImages[4]?.SetActive(false);
+    }
+
+    // The panel promotes the game's own mini-games, so a picture opens the scene itself.
+    private void OpenPromotion(int index)
+    {
+        if (index < PromoScenes.Length) SceneManager.LoadScene(PromoScenes[index]);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>Fills a scroll list with one button per sprite; a click sends a message with the item's number.</summary>
+public sealed class ScrollGenrator : Component
+{
+    public GameObject ItemTemplate;
+    public bool IsChildSpriteChange;
+    public GameObject SetToChild;
+    public Sprite[] ItemImageList = Array.Empty<Sprite>();
+    public GameObject ScriptObject;
+    public string methodName;
+
+    private int a;
+
+    protected override void Awake()
+    {
+        if (ItemImageList == null || ItemImageList.Length == 0 || ItemTemplate == null) return;
+        while (a < ItemImageList.Length)
+        {
+            var item = Instantiate(ItemTemplate);
+            a++;
+            item.Transform.SetParent(SetToChild?.Transform, false);
+            var holder = IsChildSpriteChange && item.Transform.ChildCount > 0 ? item.Transform.GetChild(0).GameObject : item;
+            if (holder.GetComponent<Image>() is { } image) image.Sprite = ItemImageList[a - 1];
+            item.Transform.LocalScale = Vector3.One;
+            item.Name = ItemImageList[0].Name + a;
+            item.SetActive(true);
+            int number = a;
+            item.GetComponent<Button>()?.OnClick.AddListener(() => ButtonClick(number));
+        }
+    }
+
+    public void ButtonClick(int val) => ScriptObject?.SendMessage(methodName, val);
+}

@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace PizzaPals.Desktop.Tests;
+
+/// <summary>
+/// A display for window tests: the session's own when DISPLAY is set, else an Xvfb this
+/// fixture starts (and stops). With neither, <see cref="Unavailable"/> says why, and the
+/// tests skip with that reason.
+/// </summary>
+public sealed class DisplayServer : IDisposable
+{
+    private readonly Process _xvfb;
+
+    public DisplayServer()
+    {
+        var existing = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(existing))
+        {
+            Display = existing;
+            return;
+        }
+        var xvfb = FindOnPath("Xvfb");
+        if (xvfb == null)
+        {
+            Unavailable = "no display: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb)";
+            return;
+        }
+        for (int number = 90; number < 110 && Display == null; number++)
+        {
+            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"/tmp/.X11-unix/X{number}")) continue;
+            var start = new ProcessStartInfo(xvfb) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (var a in new[] { $":{number}", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+            var process = Process.Start(start)!;
+            process.BeginErrorReadLine();
+            process.BeginOutputReadLine();
+            // Ready once its socket is there.
+            var clock = Stopwatch.StartNew();
+            while (!process.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}") && clock.ElapsedMilliseconds < 5000) Thread.Sleep(50);
+            if (process.HasExited || !File.Exists($"/tmp/.X11-unix/X{number}"))
+            {
+                if (!process.HasExited) process.Kill();
+                process.Dispose();
+                continue;
+            }
+            _xvfb = process;
+            Display = $":{number}";
+        }
+        if (Display == null) Unavailable = "Xvfb is installed but would not start";
+    }
+
+    public string Display { get; }
+
+    /// <summary>Why no display can be had, or null.</summary>
+    public string Unavailable { get; }
+
+    private static string FindOnPath(string program)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            var file = Path.Combine(dir, program);
+            if (File.Exists(file)) return file;
+        }
+        return null;
+    }
+
+    public void Dispose()
+    {
+        if (_xvfb == null) return;
+        try { _xvfb.Kill(); _xvfb.WaitForExit(5000); } catch (InvalidOperationException) { }
+        _xvfb.Dispose();
+    }
+}
+
+[CollectionDefinition(Name)]
+public sealed class DisplayCollection : ICollectionFixture<DisplayServer>
+{
+    public const string Name = "display";
+}

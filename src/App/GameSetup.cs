@@ -17,10 +17,7 @@ internal static class GameSetup
         return registry;
     }
 
-    // The content project's build order goes here once its scenes exist.
-    private static void AddGameScenes(SceneRegistry registry)
-    {
-    }
+    private static void AddGameScenes(SceneRegistry registry) => PizzaPals.Content.SceneCatalog.AddTo(registry);
 
     /// <summary>Where a run starts without --scene: the first scene in the build order.</summary>
     public static string FirstScene(SceneRegistry registry) => registry.Get(0)?.Name;

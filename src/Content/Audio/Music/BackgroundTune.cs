@@ -49,7 +49,11 @@ internal static class BackgroundTune
     private static void Section(SampleBuffer mix, SampleBuffer lead, int firstBar, string melody, string[] chords, Feel feel)
     {
         var origin = firstBar * StepsPerBar;
-        foreach (var note in Score.Parse(melody.Replace("|", " ")))
+        var notes = Score.Parse(melody.Replace("|", " "));
+        // A bar too long or short would shift every later section off the beat.
+        if (Score.Steps(notes) != chords.Length * 4)
+            throw new InvalidOperationException($"a section at bar {firstBar + 1} lasts {Score.Steps(notes)} steps, not {chords.Length * 4}");
+        foreach (var note in notes)
         {
             if (note.IsRest) continue;
             var at = (origin + note.Step) * Step;

@@ -2,7 +2,7 @@ namespace PizzaPals.Content.Audio;
 
 /// <summary>
 /// A two-pole filter with resonance, for the sounds that need a moving, singing
-/// band (whooshes, slurps, pours). Low, band and high outputs come from one step.
+/// band (whooshes, slurps, pours).
 /// </summary>
 internal struct StateVariableFilter
 {
@@ -19,9 +19,6 @@ internal struct StateVariableFilter
         _low = 0f; _band = 0f; _f = 0f; _damping = 1f;
         Set(cutoffHz, q);
     }
-
-    public float Low => _low;
-    public float Band => _band;
 
     public void Set(float cutoffHz, float q)
     {

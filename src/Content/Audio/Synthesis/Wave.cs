@@ -17,9 +17,7 @@ internal static class Wave
     /// A square with rounded edges: a sine pushed through tanh. Hardness 1 is almost a
     /// sine, 4 is a mellow square; the rounding keeps the buzz out for small ears.
     /// </summary>
-    public static float SoftSquare(double phase, float hardness) => SoftSquare(phase, hardness, 1f / MathF.Tanh(hardness));
-
-    /// <summary>As above with 1 / tanh(hardness) worked out once by the caller.</summary>
+    /// <param name="scale">1 / tanh(hardness), worked out once by the caller.</param>
     public static float SoftSquare(double phase, float hardness, float scale) => MathF.Tanh(hardness * Sine(phase)) * scale;
 
     /// <summary>Pitch of a MIDI note number (A4 = 69 = 440 Hz).</summary>

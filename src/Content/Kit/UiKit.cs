@@ -1,0 +1,64 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content;
+
+/// <summary>Screen-space pieces: a canvas and images, texts and buttons on it, in reference pixels (720 x 1080).</summary>
+public static class UiKit
+{
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    public static Canvas Canvas(this SceneBuilder b, string name = "Canvas", int order = 0)
+    {
+        var go = b.Object(name);
+        go.AddComponent<UiRect>();
+        var canvas = go.AddComponent<Canvas>();
+        canvas.SortingOrder = order;
+        return canvas;
+    }
+
+    /// <summary>An image pinned at an anchor of its parent, its size the art's own unless given.</summary>
+    public static Image Image(this SceneBuilder b, string name, string art, Transform parent, Vector2 position,
+        Vector2? anchor = null, Vector2? size = null)
+    {
+        var go = b.Object(name, parent);
+        var sprite = art == null ? null : Art.Get(art);
+        go.AddComponent<UiRect>().Place(anchor ?? Centre, position, size ?? sprite?.PixelSize ?? new Vector2(100, 100));
+        var image = go.AddComponent<Image>();
+        image.Sprite = sprite;
+        return image;
+    }
+
+    /// <summary>An image that fills its parent.</summary>
+    public static Image FullImage(this SceneBuilder b, string name, string art, Transform parent)
+    {
+        var go = b.Object(name, parent);
+        go.AddComponent<UiRect>().Stretch();
+        var image = go.AddComponent<Image>();
+        image.Sprite = art == null ? null : Art.Get(art);
+        return image;
+    }
+
+    public static Text Label(this SceneBuilder b, string name, string value, Transform parent, Vector2 position, float fontSize,
+        Vector2? size = null)
+    {
+        var go = b.Object(name, parent);
+        go.AddComponent<UiRect>().Place(Centre, position, size ?? new Vector2(400, fontSize * 1.4f));
+        var text = go.AddComponent<Text>();
+        text.Value = value;
+        text.FontSize = fontSize;
+        text.Color = Color.FromHex("#5B3A29");
+        return text;
+    }
+
+    /// <summary>An image button that sends a message to a target when clicked.</summary>
+    public static Button ImageButton(this SceneBuilder b, string name, string art, Transform parent, Vector2 position,
+        GameObject target, string message, Vector2? anchor = null)
+    {
+        var image = b.Image(name, art, parent, position, anchor);
+        var button = image.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        if (target != null) button.OnClick.AddPersistentListener(target, message);
+        return button;
+    }
+}

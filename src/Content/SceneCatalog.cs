@@ -1,0 +1,41 @@
+using PizzaPals.Content.Scenes;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content;
+
+/// <summary>
+/// The build order of the game (docs/flow.md): every scene name at its position, with the
+/// code that builds it where that scene exists.
+/// </summary>
+public static class SceneCatalog
+{
+    public static readonly string[] BuildOrder =
+    {
+        "MainScene", "PizzaSelection", "Scene-01", "Stretching", "Scene-08", "LoadingScene", "Scene-06",
+        "SceneBox", "RecipieBook", "Poking", "Scene-09", "Scene-03", "Scene14", "Sauce", "CleaningScene",
+        "ChatScene", "DeliveryScene", "ServingScene", "PancakeScene", "FruitPizzaShapeSelection",
+        "MexicanPizzaScene01", "MexicanPizzaScene02", "MexicanPizzaScene03", "GummyPizzaScene1",
+        "GummyPizzaScene2", "GummyPizzaScene3", "GummyPizzaScene4", "GummyPizzaScene5", "GummyPizzaScene6",
+        "GummyPizzaScene8", "GummyPizzaScene10", "GummyPizzaScene11", "FruitPizzaScene01", "FruitPizzaScene03",
+        "FruitPizzaScene04", "FruitPizzaScene05", "FruitPizzaScene07",
+    };
+
+    private static readonly Dictionary<string, Action<SceneBuilder>> _built = new()
+    {
+        [MainScene.Name] = MainScene.Build,
+        [PizzaSelection.Name] = PizzaSelection.Build,
+        [LoadingScene.Name] = LoadingScene.Build,
+        [RecipieBook.Name] = RecipieBook.Build,
+    };
+
+    /// <summary>Adds the game's scenes to a registry, in build order.</summary>
+    public static SceneRegistry AddTo(SceneRegistry registry)
+    {
+        foreach (var name in BuildOrder) registry.Add(name, _built.GetValueOrDefault(name));
+        return registry;
+    }
+
+    public static SceneRegistry Create() => AddTo(new SceneRegistry());
+
+    public static int PositionOf(string name) => Array.IndexOf(BuildOrder, name);
+}

@@ -1,0 +1,52 @@
+using System.Numerics;
+using PizzaPals.Platform;
+using Hub = PizzaPals.Game.LoadingScene;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>The loading screen: the oven glows, a pizza turns, and the cheesy bar fills in five seconds.</summary>
+public static class LoadingScene
+{
+    public const string Name = "LoadingScene";
+
+    public static void Build(SceneBuilder b)
+    {
+        b.Camera();
+        var canvas = b.Canvas();
+        var t = canvas.Transform;
+        b.FullImage("Background", "loading/background", t);
+
+        var spinner = b.Image("Pizza", "loading/pizza-spinner", t, new Vector2(0, 120));
+        spinner.GameObject.With<TweenAnimation>(a =>
+        {
+            a.Kind = TweenAnimationKind.LocalRotate;
+            a.IsRelative = true;
+            a.EndValue = new Vector3(0, 0, -360);
+            a.Duration = 2.5f;
+            a.Ease = Ease.Linear;
+            a.Loops = -1;
+        });
+        var hat = b.Image("Hat", "loading/chef-hat", t, new Vector2(0, 330));
+        hat.GameObject.With<TweenAnimation>(a =>
+        {
+            a.Kind = TweenAnimationKind.LocalMove;
+            a.EndValue = new Vector3(0, 350, 0);
+            a.Duration = 0.6f;
+            a.Ease = Ease.InOutSine;
+            a.Loops = -1;
+            a.LoopType = LoopType.Yoyo;
+        });
+
+        b.Image("BarFrame", "loading/bar-frame", t, new Vector2(0, -260));
+        var fill = b.Image("LoadingBar", "loading/bar-fill", t, new Vector2(0, -260));
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillAmount = 0;
+        var percent = b.Label("percentageText", "0", t, new Vector2(0, -340), 52);
+        percent.Color = Color.White;
+        percent.Outline = true;
+
+        var hub = b.Object("LoadingScene").AddComponent<Hub>();
+        hub.LoadingBar = fill;
+        hub.percentageText = percent;
+    }
+}

@@ -1,0 +1,140 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// The main menu: the mascot chef by the counter, a big Play button, the music toggle and the
+/// privacy button, the exit popup for the back key, the short-lived consent popup and the panel
+/// that offers the game's own mini-games.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = "MainScene";
+
+    public static void Build(SceneBuilder b)
+    {
+        b.Camera();
+        b.Background("mainmenu/background");
+        SharedObjects.EnsureMusic(b);
+        SharedObjects.EnsureBackKey(b);
+        SharedObjects.EnsureAds(b);
+        b.Sound("Track1", Audio.SoundLibrary.MenuJingle);
+
+        var menuObject = b.Object("MainMenu");
+        var menu = menuObject.AddComponent<Sc00>();
+
+        var logo = b.Sprite("logo", "mainmenu/logo", -0.2f, 3.75f, order: 5, scale: 0.8f);
+        logo.GameObject.With<TweenAnimation>(t =>
+        {
+            t.Kind = TweenAnimationKind.Scale;
+            t.EndValue = new Vector3(0.86f, 0.86f, 1);
+            t.Duration = 1.2f;
+            t.Ease = Ease.InOutSine;
+            t.Loops = -1;
+            t.LoopType = LoopType.Yoyo;
+        });
+
+        var boy = b.Sprite("boy", "mainmenu/boy", -2.08f, -0.03f, order: 10, scale: 0.8f);
+        boy.Pressable();
+        boy.Tap(menuObject, nameof(Sc00.Jump));
+
+        var play = b.Sprite("play-btn", "mainmenu/play-button", 1.05f, -0.2f, order: 20);
+        MenuButton(play, menuObject, nameof(Sc00.NextLevel));
+        play.GameObject.With<TweenAnimation>(t =>
+        {
+            t.Kind = TweenAnimationKind.Scale;
+            t.EndValue = new Vector3(1.08f, 1.08f, 1);
+            t.Duration = 0.7f;
+            t.Ease = Ease.InOutSine;
+            t.Loops = -1;
+            t.LoopType = LoopType.Yoyo;
+        });
+
+        var privacy = b.Sprite("play-btn (1)", "mainmenu/privacy-button", 2.45f, -3.55f, order: 20, scale: 0.95f);
+        MenuButton(privacy, menuObject, nameof(Sc00.Privacy));
+
+        var sound = b.Sprite("play-btn (2)", "shared/sound-on", -2.45f, -3.55f, order: 20);
+        MenuButton(sound, null, null);
+        sound.GameObject.With<SoundController>(s =>
+        {
+            s.ButtonON = Art.Get("shared/sound-on");
+            s.ButtonOFF = Art.Get("shared/sound-off");
+        });
+
+        var promos = PromoPanel(b, menuObject);
+        menu.AddsImages = promos;
+        menu.ExitPopUp = ExitPopup(b, menuObject);
+        menu.Concent = ConsentPopup(b, menuObject);
+
+        var changer = LevelFade.Build(b);
+        changer.GoogleAdmob = false;
+        changer.VexloAds = false;
+    }
+
+    // The menu buttons wake only once consent is recorded (in the menu's first frame).
+    private static void MenuButton(SpriteRenderer r, GameObject target, string message)
+    {
+        r.Pressable().Enabled = false;
+        var button = target != null ? r.Tap(target, message) : r.GameObject.AddComponent<SpriteButton>();
+        button.Enabled = false;
+        if (r.GameObject.Name != "play-btn") r.Enabled = false;
+    }
+
+    private static GameObject ExitPopup(SceneBuilder b, GameObject menu)
+    {
+        var panel = b.Sprite("ExitPopUp", "shared/popup-panel", 0, 0.4f, order: 300);
+        panel.Transform.LocalScale = Vector3.Zero;
+        var t = panel.Transform;
+        b.Sprite("wave", "mainmenu/boy", 0, 0.55f, order: 301, parent: t, scale: 0.42f);
+        b.Sprite("Yes", "shared/button-yes", -1.25f, -1.15f, order: 302, parent: t).Pressable();
+        t.Find("Yes").GameObject.GetComponent<SpriteRenderer>().Tap(menu, nameof(Sc00.Yes));
+        var no = b.Sprite("No", "shared/button-no", 1.25f, -1.15f, order: 302, parent: t);
+        no.Pressable();
+        no.Tap(menu, nameof(Sc00.No));
+        var cross = b.Sprite("Cross", "shared/button-close", 2.45f, 1.6f, order: 302, parent: t, scale: 0.75f);
+        cross.Pressable();
+        cross.Tap(menu, nameof(Sc00.Cross));
+        return panel.GameObject;
+    }
+
+    private static GameObject ConsentPopup(SceneBuilder b, GameObject menu)
+    {
+        var panel = b.Sprite("Cos", "mainmenu/consent-panel", 0, 0.3f, order: 350);
+        var accept = b.Sprite("Accept", "shared/button-yes", 0, -1.3f, order: 351, parent: panel.Transform);
+        accept.Pressable();
+        accept.Tap(menu, nameof(Sc00.Accept));
+        b.Sprite("shield", "mainmenu/privacy-button", 0, 0.6f, order: 351, parent: panel.Transform, scale: 1.2f);
+        return panel.GameObject;
+    }
+
+    // Entries 0-2: the three mini-game pictures; 3: the panel; 4: the small "more games" button.
+    private static GameObject[] PromoPanel(SceneBuilder b, GameObject menu)
+    {
+        var panel = b.Sprite("PromoPanel", "mainmenu/promo-panel", 0, 0.2f, order: 250);
+        var t = panel.Transform;
+        var pictures = new[] { "mainmenu/promo-pancakes", "mainmenu/promo-serving", "mainmenu/promo-cleaning" };
+        var spots = new[] { new Vector3(-1.3f, 1.1f, 0), new Vector3(1.3f, 1.1f, 0), new Vector3(0, -1.4f, 0) };
+        var entries = new GameObject[5];
+        for (int i = 0; i < 3; i++)
+        {
+            var pic = b.Sprite("Promo" + i, pictures[i], spots[i], order: 251, parent: t, scale: 0.9f);
+            pic.Pressable();
+            pic.Tap(menu, nameof(Sc00.Addsss), i);
+            entries[i] = pic.GameObject;
+        }
+        // Item number 0 sends no argument, which reaches Addsss as 0.
+        var close = b.Sprite("PromoClose", "shared/button-close", 2.3f, 2.75f, order: 252, parent: t, scale: 0.8f);
+        close.Pressable();
+        close.Tap(menu, nameof(Sc00.AdClose));
+        entries[3] = panel.GameObject;
+        panel.GameObject.SetActive(false);
+
+        var more = b.Sprite("MoreGames", "mainmenu/promo-pancakes", 0, -3.55f, order: 20, scale: 0.55f);
+        more.Pressable();
+        more.Tap(menu, nameof(Sc00.AdOpen));
+        entries[4] = more.GameObject;
+        return entries;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// The pizza selection: three pages of three cards on a strip, paged with two big arrows.
+/// A card starts its line through the loading screen (or loads its mini-game directly).
+/// </summary>
+public static class PizzaSelection
+{
+    public const string Name = "PizzaSelection";
+    public const float PageWidth = 7.67f;
+
+    /// <summary>A card: its picture, and either a scene number for the hub or a scene to load by name.</summary>
+    public readonly record struct Card(string Picture, int SceneNumber, string SceneName = null);
+
+    public static readonly Card[] Cards =
+    {
+        new("classic", 3), new("gummy", 9), new("fruit", 21),
+        new("mexican", 26), new("phone", 6), new("serving", 0, "ServingScene"),
+        new("box", 5), new("pancakes", 0, "PancakeScene"), new("recipes", 8),
+    };
+
+    // Two cards on top, one below, on every page.
+    private static readonly Vector3[] Spots = { new(-1.45f, 1.75f, 0), new(1.45f, 1.75f, 0), new(0, -1.55f, 0) };
+
+    public static void Build(SceneBuilder b)
+    {
+        b.Camera();
+        b.Background("selection/background");
+        b.Sound("Cl", "click");
+
+        var controller = b.Object("SelectionScene");
+        var selection = controller.AddComponent<SelectionScene>();
+
+        var strip = b.Object("Move");
+        for (int i = 0; i < Cards.Length; i++)
+        {
+            var card = Cards[i];
+            int page = i / 3;
+            var spot = Spots[i % 3] + new Vector3(page * PageWidth, 0, 0);
+            var frame = b.Sprite("Card " + card.Picture, "selection/card-frame", spot, order: 10, parent: strip.Transform, scale: 0.55f);
+            b.Sprite("picture", "selection/card-" + card.Picture, new Vector3(-0.01f, 0.23f, 0), order: 11, parent: frame.Transform);
+            frame.Pressable();
+            if (card.SceneName == null)
+            {
+                frame.Tap(controller, nameof(SelectionScene.Select), card.SceneNumber);
+            }
+            else
+            {
+                frame.GameObject.With<SceneSwitch>(s => s.SceneName = card.SceneName);
+                frame.Tap(frame.GameObject, nameof(SceneSwitch.Next));
+            }
+        }
+
+        var forward = b.Sprite("Button1", "selection/arrow-right", 2.45f, -4.05f, order: 30, scale: 0.9f);
+        forward.Pressable();
+        forward.Tap(controller, nameof(SelectionScene.Forward));
+        var backward = b.Sprite("Button2", "selection/arrow-left", -2.45f, -4.05f, order: 30, scale: 0.9f);
+        backward.Pressable().Enabled = false; // the strip starts on the first page
+        backward.Color = backward.Color.WithAlpha(0.3f);
+        backward.Tap(controller, nameof(SelectionScene.Backward));
+
+        selection.Move = strip;
+        selection.Button1 = forward.GameObject;
+        selection.Button2 = backward.GameObject;
+    }
+}

@@ -1,0 +1,47 @@
+using PizzaPals.Content;
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Acceptance;
+
+public class MenuToFirstSceneTests
+{
+    [Fact]
+    public void From_the_menu_a_child_pages_through_the_pizzas_and_the_classic_card_reaches_the_first_scene()
+    {
+        GameState.ResetForTests();
+        var engine = new Engine(SceneCatalog.Create());
+        var ads = AdsSimulation.Install(engine);
+        ads.InterstitialReady = true;
+        using var log = Log.Capture();
+        engine.Boot("MainScene");
+        var player = new VirtualPlayer(engine);
+
+        player.Wait(0.5f);
+        player.Tap("play-btn");
+        player.WaitForScene("PizzaSelection", 5);
+        player.Wait(0.2f);
+
+        player.Tap("Button1");
+        player.Wait(2.2f);
+        player.Tap("Button1");
+        player.Wait(2.2f);
+        player.Tap("Button2");
+        player.Wait(2.2f);
+        player.Tap("Button2");
+        player.Wait(2.2f);
+        Assert.Equal(0f, GameObject.Find("Move").Transform.Position.X);
+
+        player.Tap("Card classic");
+        Assert.Equal("LoadingScene", player.Scene);
+        player.WaitUntil(() => ads.IsOpen, 6, "the interstitial");
+        player.CloseAd();
+        Assert.False(ads.IsOpen);
+
+        player.Wait(2);
+        Assert.Equal("100", GameObject.Find("percentageText").GetComponent<Text>().Value);
+        Assert.Contains(log.Errors, e => e.Text == "cannot load scene \"Scene-01\": scene \"Scene-01\" is not built yet");
+        Assert.Equal(1, Prefs.GetInt("Clean"));
+    }
+}

@@ -1,0 +1,110 @@
+using PizzaPals.Game;
+using PizzaPals.Platform;
+using Hub = PizzaPals.Game.LoadingScene;
+
+namespace PizzaPals.Content.Tests.Flow;
+
+public class LoadingHubTests
+{
+    private static (FlowWorld World, Image Bar, Text Percent) Visit(int number)
+    {
+        var w = new FlowWorld("MainScene");
+        w.Step(3); // the menu starts the music
+        Hub.SceneNumber = number;
+        w.Engine.LoadScene("LoadingScene");
+        w.Step();
+        var hub = GameObject.Find("LoadingScene").GetComponent<Hub>();
+        return (w, hub.LoadingBar, hub.percentageText);
+    }
+
+    [Fact]
+    public void The_bar_fills_in_five_seconds_asks_for_an_ad_at_80_percent_and_hands_over_after_012_s()
+    {
+        var (w, bar, percent) = Visit(8);
+        using var log = Log.Capture();
+        w.Ads.ClearCalls();
+
+        w.Step(); // the hub's first frame
+        Assert.Equal("0", percent.Value);
+        int framesTo80 = w.StepUntil(() => w.Ads.Calls.Contains("ShowInterstitial()")) + 1;
+        Assert.InRange(framesTo80, 239, 241);            // about 4 s at 60 fps
+        Assert.Equal("80", percent.Value);
+        Assert.Equal(1, GameManager.Instance.AdsManager);
+        Assert.Contains("1", log.Texts);
+
+        int framesTo100 = w.StepUntil(() => bar.FillAmount >= 1) + framesTo80;
+        Assert.InRange(framesTo100, 299, 301);           // about 5 s
+        w.Step();
+        Assert.Equal("100", percent.Value);
+        int framesToLoad = w.StepUntil(() => w.Scene != "LoadingScene");
+        Assert.InRange(framesToLoad, 6, 8);               // 0.12 s
+        Assert.Equal("RecipieBook", w.Scene);
+        Assert.Equal(1, w.Ads.Calls.Count(c => c == "ShowInterstitial()"));
+        Assert.False(GameManager.Instance.LoadingScene);
+    }
+
+    [Fact]
+    public void Number_0_never_asks_for_an_interstitial()
+    {
+        var (w, _, _) = Visit(0);
+        w.Ads.ClearCalls();
+        w.Wait(6);
+        Assert.DoesNotContain("ShowInterstitial()", w.Ads.Calls);
+        Assert.Equal(0, GameManager.Instance.AdsManager);
+        Assert.Equal("MainScene", w.Scene);
+    }
+
+    [Fact]
+    public void The_music_pauses_for_the_whole_loading_screen_and_resumes_before_the_target()
+    {
+        var (w, _, _) = Visit(0);
+        var music = GameObject.Find("bensound-cute").GetComponent<AudioSource>();
+        w.Step(); // the hub starts
+        Assert.True(music.IsPaused);
+        w.StepUntil(() => w.Scene == "MainScene");
+        Assert.False(music.IsPaused);
+        Assert.True(music.IsPlaying);
+    }
+
+    [Fact]
+    public void An_unbuilt_target_logs_once_and_leaves_the_hub_on_screen()
+    {
+        var (w, bar, _) = Visit(3);
+        using var log = Log.Capture();
+        w.Wait(6);
+        Assert.Equal("LoadingScene", w.Scene);
+        Assert.Equal(1, bar.FillAmount);
+        Assert.Single(log.Errors, e => e.Text.Contains("\"Scene-01\""));
+    }
+
+    [Theory]
+    [InlineData(0, 1, "Scene-01")]
+    [InlineData(23, 24, "Scene-01")]
+    [InlineData(24, 25, "CleaningScene")]
+    [InlineData(25, 26, "Scene-01")]
+    [InlineData(34, 35, "Scene-01")]
+    [InlineData(35, 36, "CleaningScene")]
+    [InlineData(99, 100, "CleaningScene")]
+    public void Number_3_counts_passes_and_sends_the_25th_and_every_one_from_the_36th_to_cleaning(int before, int after, string scene)
+    {
+        var w = new FlowWorld("MainScene");
+        if (before > 0) Prefs.SetInt("Clean", before);
+        Assert.Equal(scene, Hub.TargetScene(3));
+        Assert.Equal(after, Prefs.GetInt("Clean"));
+        Assert.Equal("Stretching", Hub.TargetScene(1));
+        Assert.Null(Hub.TargetScene(27));
+        Assert.Equal(after, Prefs.GetInt("Clean")); // only number 3 counts
+        _ = w;
+    }
+
+    [Fact]
+    public void The_first_loading_screen_of_a_run_is_marked_and_later_ones_are_not()
+    {
+        var w = new FlowWorld("MainScene");
+        Hub.SceneNumber = 8;
+        Assert.True(GameManager.Instance.LoadingScene);
+        w.Engine.LoadScene("LoadingScene");
+        w.StepUntil(() => w.Scene == "RecipieBook");
+        Assert.False(GameManager.Instance.LoadingScene);
+    }
+}

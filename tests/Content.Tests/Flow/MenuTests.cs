@@ -1,0 +1,125 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Tests.Flow;
+
+public class MenuTests
+{
+    [Fact]
+    public void The_first_frame_records_consent_removes_the_popup_and_wakes_the_buttons()
+    {
+        var w = new FlowWorld();
+        Assert.NotNull(GameObject.Find("Cos"));
+        Assert.False(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
+        w.Step(3);
+        Assert.Equal(1, Prefs.GetInt("Concent1"));
+        Assert.Null(GameObject.Find("Cos"));
+        foreach (var name in new[] { "play-btn", "play-btn (1)", "play-btn (2)" })
+        {
+            var go = GameObject.Find(name);
+            Assert.True(go.GetComponent<Collider>().Enabled, name);
+            Assert.True(go.GetComponent<SpriteButton>().Enabled, name);
+            Assert.True(go.GetComponent<SpriteRenderer>().Enabled, name);
+        }
+        Assert.True(w.Ads.Initialized);
+        Assert.True(w.Ads.BannerVisible);
+    }
+
+    [Fact]
+    public void The_mascot_hops_two_seconds_in_and_then_every_nine_seconds()
+    {
+        var w = new FlowWorld();
+        var boy = GameObject.Find("boy").Transform;
+        float rest = boy.Position.Y;
+        var hops = new List<float>();
+        bool up = false;
+        for (int frame = 0; frame < 60 * 21; frame++)
+        {
+            w.Step();
+            bool nowUp = boy.Position.Y > rest + 0.3f;
+            if (nowUp && !up) hops.Add(frame / 60f);
+            up = nowUp;
+        }
+        Assert.Equal(3, hops.Count);
+        Assert.InRange(hops[0], 2.0f, 2.3f);
+        Assert.InRange(hops[1] - hops[0], 8.9f, 9.1f);
+        Assert.InRange(hops[2] - hops[1], 8.9f, 9.1f);
+    }
+
+    [Fact]
+    public void Play_pressed_twice_starts_one_fade_to_the_selection()
+    {
+        var w = new FlowWorld();
+        int loads = 0;
+        w.Engine.SceneLoaded += _ => loads++;
+        w.Step(3);
+        w.Tap("play-btn");
+        w.Tap("play-btn");
+        w.StepUntil(() => w.Scene == "PizzaSelection", 5);
+        w.Wait(2);
+        Assert.Equal(1, loads);
+    }
+
+    [Fact]
+    public void The_selection_waits_for_the_fade_to_finish()
+    {
+        var w = new FlowWorld();
+        w.Step(3);
+        w.Tap("play-btn");
+        w.Wait(1f + LevelFade.Duration - 0.1f);
+        Assert.Equal("MainScene", w.Scene);
+        w.Wait(0.2f);
+        Assert.Equal("PizzaSelection", w.Scene);
+    }
+
+    [Fact]
+    public void The_exit_popup_opens_on_back_disables_the_menu_and_closes_with_no()
+    {
+        var w = new FlowWorld();
+        GameManager.Instance.LoadingScene = false; // past the first loading screen
+        w.Step(3);
+        w.PressBack();
+        w.Wait(0.2f);
+        var popup = GameObject.Find("ExitPopUp").Transform;
+        Assert.Equal(Vector3.One, popup.LocalScale);
+        Assert.False(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
+
+        w.Tap("No");
+        Assert.Equal(Vector3.Zero, popup.LocalScale);
+        Assert.True(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
+        Assert.False(w.Engine.App.QuitRequested);
+
+        w.PressBack();
+        w.Wait(0.2f);
+        w.Tap("Yes");
+        Assert.True(w.Engine.App.QuitRequested);
+    }
+
+    [Fact]
+    public void Mute_holds_across_scenes_and_neither_the_menu_nor_the_selection_undo_it()
+    {
+        var w = new FlowWorld();
+        w.Step(3);
+        var music = GameObject.Find("bensound-cute").GetComponent<AudioSource>();
+        w.Tap("play-btn (2)");
+        Assert.True(GameManager.Instance.SoundON);
+        Assert.Equal(0, music.Volume);
+        Assert.Equal("sound-off", GameObject.Find("play-btn (2)").GetComponent<SpriteRenderer>().Sprite.Name);
+
+        w.Wait(10); // a whole menu pass
+        Assert.Equal(0, music.Volume);
+        w.Tap("play-btn");
+        w.StepUntil(() => w.Scene == "PizzaSelection");
+        w.Step(2);
+        Assert.Equal(0, music.Volume);
+        Assert.Same(music, GameObject.Find("bensound-cute").GetComponent<AudioSource>());
+
+        w.Engine.LoadScene(0);
+        w.Step(3);
+        Assert.Single(w.Engine.FindObjectsOfType<BGDont>());
+        Assert.Equal("sound-off", GameObject.Find("play-btn (2)").GetComponent<SpriteRenderer>().Sprite.Name);
+        w.Tap("play-btn (2)");
+        Assert.Equal(1, music.Volume); // unmuting gives full volume
+    }
+}

@@ -46,16 +46,7 @@ public static class Feedback
     {
         var r = b.Sprite(name, "shared/hand-pointer", 0, 0, order: 800);
         r.Enabled = false;
-        r.GameObject.With<TweenAnimation>(t =>
-        {
-            t.Kind = TweenAnimationKind.LocalMove;
-            t.IsRelative = true;
-            t.EndValue = new Vector3(-0.25f, 0.25f, 0);
-            t.Duration = 0.5f;
-            t.Ease = Ease.InOutSine;
-            t.Loops = -1;
-            t.LoopType = LoopType.Yoyo;
-        });
+        r.GameObject.Bob(new Vector3(-0.25f, 0.25f, 0), 0.5f);
         return r.GameObject;
     }
 

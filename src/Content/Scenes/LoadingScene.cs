@@ -17,25 +17,9 @@ public static class LoadingScene
         b.FullImage("Background", "loading/background", t);
 
         var spinner = b.Image("Pizza", "loading/pizza-spinner", t, new Vector2(0, 120));
-        spinner.GameObject.With<TweenAnimation>(a =>
-        {
-            a.Kind = TweenAnimationKind.LocalRotate;
-            a.IsRelative = true;
-            a.EndValue = new Vector3(0, 0, -360);
-            a.Duration = 2.5f;
-            a.Ease = Ease.Linear;
-            a.Loops = -1;
-        });
+        spinner.GameObject.Spin(-360, 2.5f);
         var hat = b.Image("Hat", "loading/chef-hat", t, new Vector2(0, 330));
-        hat.GameObject.With<TweenAnimation>(a =>
-        {
-            a.Kind = TweenAnimationKind.LocalMove;
-            a.EndValue = new Vector3(0, 350, 0);
-            a.Duration = 0.6f;
-            a.Ease = Ease.InOutSine;
-            a.Loops = -1;
-            a.LoopType = LoopType.Yoyo;
-        });
+        hat.GameObject.Bob(new Vector3(0, 20, 0), 0.6f);
 
         b.Image("BarFrame", "loading/bar-frame", t, new Vector2(0, -260));
         var fill = b.Image("LoadingBar", "loading/bar-fill", t, new Vector2(0, -260));

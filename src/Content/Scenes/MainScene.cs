@@ -26,15 +26,7 @@ public static class MainScene
         var menu = menuObject.AddComponent<Sc00>();
 
         var logo = b.Sprite("logo", "mainmenu/logo", -0.2f, 3.75f, order: 5, scale: 0.8f);
-        logo.GameObject.With<TweenAnimation>(t =>
-        {
-            t.Kind = TweenAnimationKind.Scale;
-            t.EndValue = new Vector3(0.86f, 0.86f, 1);
-            t.Duration = 1.2f;
-            t.Ease = Ease.InOutSine;
-            t.Loops = -1;
-            t.LoopType = LoopType.Yoyo;
-        });
+        logo.GameObject.Pulse(0.86f, 1.2f);
 
         var boy = b.Sprite("boy", "mainmenu/boy", -2.08f, -0.03f, order: 10, scale: 0.8f);
         boy.Pressable();
@@ -42,15 +34,7 @@ public static class MainScene
 
         var play = b.Sprite("play-btn", "mainmenu/play-button", 1.05f, -0.2f, order: 20);
         MenuButton(play, menuObject, nameof(Sc00.NextLevel));
-        play.GameObject.With<TweenAnimation>(t =>
-        {
-            t.Kind = TweenAnimationKind.Scale;
-            t.EndValue = new Vector3(1.08f, 1.08f, 1);
-            t.Duration = 0.7f;
-            t.Ease = Ease.InOutSine;
-            t.Loops = -1;
-            t.LoopType = LoopType.Yoyo;
-        });
+        play.GameObject.Pulse(1.08f, 0.7f);
 
         var privacy = b.Sprite("play-btn (1)", "mainmenu/privacy-button", 2.45f, -3.55f, order: 20, scale: 0.95f);
         MenuButton(privacy, menuObject, nameof(Sc00.Privacy));

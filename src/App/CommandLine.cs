@@ -14,7 +14,8 @@ internal sealed class CommandLine
           --screenshot DIR       save a PNG a second after each scene starts, and one at the end of --frames
           --mute                 no sound
           --windowed W H         open the window at W x H pixels
-          --no-ads               no simulated ads
+          --ads                  show the simulated ads (off by default)
+          --no-ads               no simulated ads, whatever the settings say
           --speed N              run the game clock N times faster
           --settings FILE        keep the settings in FILE
           --contact-sheet FILE   draw every art file on one PNG sheet with its name, then quit
@@ -48,7 +49,8 @@ internal sealed class CommandLine
                         int w = Count(arg, Next(), min: 64), h = Count(arg, Next(), min: 64);
                         line.Options.Windowed = (w, h);
                         break;
-                    case "--no-ads": line.Options.NoAds = true; break;
+                    case "--ads": line.Options.Ads = true; break;
+                    case "--no-ads": line.Options.Ads = false; break;
                     case "--speed":
                         var text = Next();
                         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var speed) || !(speed > 0) || speed > 100)

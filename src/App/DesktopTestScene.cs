@@ -24,7 +24,18 @@ internal static class DesktopTestScene
     public const float PizzaRadius = 1.2f;
     public static readonly Color SauceColor = Color.FromHex("#E8412C");
 
-    public static void Register(SceneRegistry registry) => registry.Add(Name, Build);
+    /// <summary>The same scene with the simulated banner, then the full-screen ad over it.</summary>
+    public const string AdsName = "DesktopTestAds";
+
+    public static void Register(SceneRegistry registry)
+    {
+        registry.Add(Name, Build);
+        registry.Add(AdsName, b =>
+        {
+            Build(b);
+            b.Object("Ads").AddComponent<AdsShowcase>();
+        });
+    }
 
     private static void Build(SceneBuilder b)
     {
@@ -34,7 +45,8 @@ internal static class DesktopTestScene
         var tile = Art.Get("desktop-test/tile");
         var disc = Art.Get("desktop-test/disc");
 
-        Picture(b, "Logo", Optional("mainmenu/logo"), new Vector3(0, 3.2f, 0), 0.6f, 0);
+        var logo = Picture(b, "Logo", Optional("mainmenu/logo"), new Vector3(0, 3.2f, 0), 0.6f, 0);
+        logo.AddComponent<ShineEffect>().Pause = 0.3f;
         Picture(b, "Boy", Optional("mainmenu/boy"), new Vector3(2.2f, -2.6f, 0), 0.45f, 1);
 
         // A plain tile of one colour.
@@ -117,13 +129,11 @@ internal static class DesktopTestScene
         text.Color = Color.White;
         text.Outline = true;
 
-        if (Optional("shared/button-next") is { } next)
-        {
-            var button = b.Object("Next", canvas.Transform);
-            button.AddComponent<UiRect>().Place(new Vector2(1f, 0f), new Vector2(-100, 100), new Vector2(150, 150));
-            button.AddComponent<Image>().Sprite = next;
-            button.AddComponent<Button>();
-        }
+        // A button that says in the log when it is clicked (the shared arrow, or a plain disc).
+        var button = b.Object("Next", canvas.Transform);
+        button.AddComponent<UiRect>().Place(new Vector2(1f, 0f), new Vector2(-100, 100), new Vector2(150, 150));
+        button.AddComponent<Image>().Sprite = Optional("shared/button-next") ?? Art.Get("desktop-test/disc");
+        canvas.AddComponent<InputEcho>().Watch(button.AddComponent<Button>());
     }
 
     private static SpriteRenderer Picture(SceneBuilder b, string name, Sprite sprite, Vector3 at, float scale, int order)

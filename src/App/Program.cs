@@ -30,6 +30,12 @@ internal static class Program
             if (line.SoundCheck) return SoundCheck.Run();
             return RunGame(line.Options);
         }
+        catch (FileNotFoundException e)
+        {
+            // Something the machine must provide (a font, the art folder): say what, not where in the code.
+            Log.Error($"Pizza Pals cannot run: {e.Message}");
+            return 1;
+        }
         catch (Exception e)
         {
             Log.Error($"Pizza Pals stopped: {e}");
@@ -51,7 +57,8 @@ internal static class Program
         options.ArtRoot ??= Art.Root;
         var engine = new Engine(registry);
         engine.Settings = options.SettingsFile != null ? new SettingsStore(options.SettingsFile) : SettingsStore.OpenDefault();
-        AdsSimulation.Install(engine).Enabled = !options.NoAds;
+        // A child playing on the desktop sees no ads unless someone turns the simulation on.
+        AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 
         using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
         host.Starting += _ => engine.Boot(start);

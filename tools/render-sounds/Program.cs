@@ -2,16 +2,16 @@ using System.Diagnostics;
 using PizzaPals.Tools.RenderSounds;
 using PizzaPals.Content.Audio;
 
-// render-sounds [OUTPUT-FOLDER] [--spectrograms] [NAME...]
+// render-sounds [OUTPUT-FOLDER] [--png] [NAME...]
 // Writes each sound as 16-bit mono WAV (default folder: the temp folder, so no WAV ends
-// up in the work tree), prints peak, RMS and render time, and with --spectrograms asks
-// sox, when it is installed, for a PNG of each file.
+// up in the work tree), prints peak, RMS and render time, and with --png asks sox, when
+// it is installed, for a frequency-over-time picture of each file.
 var folder = Path.Combine(Path.GetTempPath(), "pizzapals-sounds");
-var spectrograms = false;
+var pictures = false;
 var names = new List<string>();
 foreach (var arg in args)
 {
-    if (arg == "--spectrograms") spectrograms = true;
+    if (arg == "--png") pictures = true;
     else if (arg.Contains('/') || arg.Contains(Path.DirectorySeparatorChar)) folder = Path.GetFullPath(arg);
     else names.Add(arg);
 }
@@ -23,7 +23,7 @@ Console.WriteLine($"{"sound",-15} {"seconds",8} {"peak",6} {"rms",6} {"ms",7}  l
 foreach (var name in names)
 {
     var clip = SoundLibrary.Get(name);
-    if (clip == null) { failed++; continue; }
+    if (clip == null) { Console.Error.WriteLine($"no sound named \"{name}\""); failed++; continue; }
     var watch = Stopwatch.StartNew();
     var samples = clip.Samples;
     var ms = watch.Elapsed.TotalMilliseconds;
@@ -37,12 +37,12 @@ foreach (var name in names)
     // Names come from the library, never from the command line, so they are safe as file names.
     var wav = Path.Combine(folder, name + ".wav");
     Wav.Write(wav, samples, clip.SampleRate);
-    if (spectrograms) Spectrogram(wav, Path.ChangeExtension(wav, ".png"));
+    if (pictures) Picture(wav, Path.ChangeExtension(wav, ".png"));
 }
 Console.WriteLine($"written to {folder}");
 return failed == 0 ? 0 : 1;
 
-static void Spectrogram(string wav, string png)
+static void Picture(string wav, string png)
 {
     try
     {
@@ -55,6 +55,6 @@ static void Spectrogram(string wav, string png)
     }
     catch (System.ComponentModel.Win32Exception)
     {
-        Console.Error.WriteLine("sox is not installed; no spectrograms");
+        Console.Error.WriteLine("sox is not installed; no pictures");
     }
 }

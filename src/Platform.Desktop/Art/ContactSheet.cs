@@ -9,16 +9,19 @@ namespace PizzaPals.Platform.Desktop;
 /// </summary>
 public static class ContactSheet
 {
-    public const int Cell = 220;
-    public const int Label = 44;
+    public const int Cell = 160;
+    public const int Label = 40;
     public const int Gap = 12;
-    public const int Columns = 6;
+
+    /// <summary>Columns for a sheet of this many pictures: about square, at least four across.</summary>
+    public static int ColumnsFor(int count) => Math.Max(4, (int)Math.Ceiling(Math.Sqrt(count)));
 
     /// <summary>Writes the sheet and returns how many files could not be drawn.</summary>
     public static int Write(ArtLoader loader, IReadOnlyList<string> artPaths, string fontFile, string pngFile)
     {
-        int rows = Math.Max(1, (artPaths.Count + Columns - 1) / Columns);
-        int width = Gap + Columns * (Cell + Gap);
+        int columns = ColumnsFor(artPaths.Count);
+        int rows = Math.Max(1, (artPaths.Count + columns - 1) / columns);
+        int width = Gap + columns * (Cell + Gap);
         int height = Gap + rows * (Cell + Label + Gap);
         int broken = 0;
 
@@ -26,7 +29,7 @@ public static class ContactSheet
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(new SKColor(0x3A, 0x2A, 0x20));
         using var typeface = SKTypeface.FromFile(fontFile) ?? SKTypeface.Default;
-        using var font = new SKFont(typeface, 13);
+        using var font = new SKFont(typeface, 12);
         using var small = new SKFont(typeface, 11);
         using var ink = new SKPaint { Color = new SKColor(0xFF, 0xF4, 0xDC), IsAntialias = true };
         using var dim = new SKPaint { Color = new SKColor(0xD9, 0xC3, 0xA5), IsAntialias = true };
@@ -37,7 +40,7 @@ public static class ContactSheet
         for (int i = 0; i < artPaths.Count; i++)
         {
             var path = artPaths[i];
-            int x = Gap + i % Columns * (Cell + Gap), y = Gap + i / Columns * (Cell + Label + Gap);
+            int x = Gap + i % columns * (Cell + Gap), y = Gap + i / columns * (Cell + Label + Gap);
             Checkerboard(canvas, x, y, light, dark);
             string sizeNote;
             try
@@ -56,10 +59,10 @@ public static class ContactSheet
                 Log.Error(e.Message);
                 canvas.DrawRect(x, y, Cell, Cell, bad);
                 sizeNote = "broken";
-                canvas.DrawText(Shorten(e.Message, 34), x + 6, y + Cell / 2f, small, ink);
+                canvas.DrawText(Shorten(e.Message, 26), x + 6, y + Cell / 2f, small, ink);
             }
-            canvas.DrawText(Shorten(path, 32), x + Cell / 2f, y + Cell + 17, SKTextAlign.Center, font, ink);
-            canvas.DrawText(sizeNote, x + Cell / 2f, y + Cell + 34, SKTextAlign.Center, small, dim);
+            canvas.DrawText(Shorten(path, 24), x + Cell / 2f, y + Cell + 16, SKTextAlign.Center, font, ink);
+            canvas.DrawText(sizeNote, x + Cell / 2f, y + Cell + 31, SKTextAlign.Center, small, dim);
         }
         canvas.Flush();
 

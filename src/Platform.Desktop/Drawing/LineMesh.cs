@@ -6,7 +6,8 @@ namespace PizzaPals.Platform.Desktop;
 /// The triangles of a thick line through points in pixels: a strip whose width and colour
 /// follow each point, mitred at the joins (the mitre is held to twice the width, so a
 /// sharp turn does not spike), with half-disc caps when the ends are round. A line of one
-/// point (or of points all in one place) with round ends is a dot.
+/// point (or of points all in one place) with round ends is a dot. A feather adds a thin
+/// fringe fading to nothing all round, so edges look smooth without multisampling.
 /// </summary>
 public static class LineMesh
 {
@@ -19,7 +20,7 @@ public static class LineMesh
         void Triangle(int a, int b, int c);
     }
 
-    public static void Build(ReadOnlySpan<Vector2> points, ReadOnlySpan<float> widths, ReadOnlySpan<Color> colors, bool roundEnds, ISink sink)
+    public static void Build(ReadOnlySpan<Vector2> points, ReadOnlySpan<float> widths, ReadOnlySpan<Color> colors, bool roundEnds, ISink sink, float feather = 0f)
     {
         // Points in one place add nothing to the strip.
         Span<int> keep = points.Length <= 256 ? stackalloc int[points.Length] : new int[points.Length];
@@ -32,11 +33,11 @@ public static class LineMesh
         if (n == 0) return;
         if (n == 1)
         {
-            if (roundEnds) Disc(points[keep[0]], widths[keep[0]] / 2f, colors[keep[0]], sink);
+            if (roundEnds) Disc(points[keep[0]], widths[keep[0]] / 2f, colors[keep[0]], sink, feather);
             return;
         }
 
-        int previousLeft = -1, previousRight = -1;
+        int prevLeft = -1, prevRight = -1, prevOuterLeft = -1, prevOuterRight = -1;
         for (int k = 0; k < n; k++)
         {
             int i = keep[k];
@@ -61,24 +62,50 @@ public static class LineMesh
             }
             int left = sink.Vertex(p + normal * half * scale, colors[i]);
             int right = sink.Vertex(p - normal * half * scale, colors[i]);
+            int outerLeft = -1, outerRight = -1;
+            if (feather > 0)
+            {
+                var clear = colors[i] with { A = 0 };
+                outerLeft = sink.Vertex(p + normal * (half + feather) * scale, clear);
+                outerRight = sink.Vertex(p - normal * (half + feather) * scale, clear);
+            }
             if (k > 0)
             {
-                sink.Triangle(previousLeft, previousRight, left);
-                sink.Triangle(previousRight, right, left);
+                Quad(prevLeft, prevRight, left, right, sink);
+                if (feather > 0)
+                {
+                    Quad(prevOuterLeft, prevLeft, outerLeft, left, sink);
+                    Quad(prevRight, prevOuterRight, right, outerRight, sink);
+                }
             }
-            previousLeft = left;
-            previousRight = right;
+            (prevLeft, prevRight, prevOuterLeft, prevOuterRight) = (left, right, outerLeft, outerRight);
         }
 
         if (!roundEnds) return;
         int first = keep[0], last = keep[n - 1];
-        Cap(points[first], points[first] - points[keep[1]], widths[first] / 2f, colors[first], sink);
-        Cap(points[last], points[last] - points[keep[n - 2]], widths[last] / 2f, colors[last], sink);
+        Arc(points[first], points[first] - points[keep[1]], MathF.PI, widths[first] / 2f, colors[first], sink, feather);
+        Arc(points[last], points[last] - points[keep[n - 2]], MathF.PI, widths[last] / 2f, colors[last], sink, feather);
     }
 
-    /// <summary>Segments on a half circle of this radius in pixels: enough to look round, few for small ones.</summary>
-    public static int Segments(float radius, float fullTurn = 1f) =>
-        Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(Math.Max(radius, 0f)) * 4f * fullTurn), 4, 64);
+    /// <summary>
+    /// Segments on a half circle (or a whole one, with fullTurn 2) of this radius in pixels:
+    /// enough to look round, few for small ones, and even, so a cap reaches its tip.
+    /// </summary>
+    public static int Segments(float radius, float fullTurn = 1f)
+    {
+        int n = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(Math.Max(radius, 0f)) * 4f * fullTurn), 4, 128);
+        return n + (n & 1);
+    }
+
+    public static void Disc(Vector2 centre, float radius, Color color, ISink sink, float feather = 0f) =>
+        Arc(centre, new Vector2(1, 0), MathF.Tau, radius, color, sink, feather);
+
+    // a, b on one side and c, d on the other, in order along the strip.
+    private static void Quad(int a, int b, int c, int d, ISink sink)
+    {
+        sink.Triangle(a, b, c);
+        sink.Triangle(b, d, c);
+    }
 
     // The left of a direction (y down or up does not matter: both sides get the same width).
     private static Vector2 Normal(Vector2 d)
@@ -87,37 +114,28 @@ public static class LineMesh
         return len < 1e-6f ? new Vector2(0, 1) : new Vector2(-d.Y / len, d.X / len);
     }
 
-    // A half disc bulging out along 'outwards' from the end point.
-    private static void Cap(Vector2 centre, Vector2 outwards, float radius, Color color, ISink sink)
+    // A fan of the given sweep centred on 'towards' (a half disc bulging out of a line's end, or a whole disc).
+    private static void Arc(Vector2 centre, Vector2 towards, float sweep, float radius, Color color, ISink sink, float feather)
     {
         if (radius <= 0) return;
-        float baseAngle = MathF.Atan2(outwards.Y, outwards.X);
-        int segments = Segments(radius);
+        float start = MathF.Atan2(towards.Y, towards.X) - sweep / 2f;
+        int segments = Segments(radius, sweep / MathF.PI);
         int c = sink.Vertex(centre, color);
-        int previous = -1;
+        var clear = color with { A = 0 };
+        int previous = -1, previousOuter = -1;
         for (int s = 0; s <= segments; s++)
         {
-            float a = baseAngle - MathF.PI / 2f + MathF.PI * s / segments;
-            int v = sink.Vertex(centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, color);
-            if (previous >= 0) sink.Triangle(c, previous, v);
+            float a = start + sweep * s / segments;
+            var direction = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            int v = sink.Vertex(centre + direction * radius, color);
+            int outer = feather > 0 ? sink.Vertex(centre + direction * (radius + feather), clear) : -1;
+            if (previous >= 0)
+            {
+                sink.Triangle(c, previous, v);
+                if (feather > 0) Quad(previousOuter, previous, outer, v, sink);
+            }
             previous = v;
+            previousOuter = outer;
         }
-    }
-
-    public static void Disc(Vector2 centre, float radius, Color color, ISink sink)
-    {
-        if (radius <= 0) return;
-        int segments = Segments(radius, 2f);
-        int c = sink.Vertex(centre, color);
-        int first = -1, previous = -1;
-        for (int s = 0; s < segments; s++)
-        {
-            float a = MathF.Tau * s / segments;
-            int v = sink.Vertex(centre + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, color);
-            if (previous >= 0) sink.Triangle(c, previous, v);
-            else first = v;
-            previous = v;
-        }
-        sink.Triangle(c, previous, first);
     }
 }

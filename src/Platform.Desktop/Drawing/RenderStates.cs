@@ -33,8 +33,14 @@ internal static class RenderStates
         AlphaDestinationBlend = Blend.Zero,
     };
 
-    /// <summary>Light added on top (the shine sweep), premultiplied.</summary>
-    public static readonly BlendState Additive = BlendState.Additive;
+    /// <summary>Light added on top (the shine sweep); colours are premultiplied, so no alpha factor.</summary>
+    public static readonly BlendState Additive = new()
+    {
+        ColorSourceBlend = Blend.One,
+        ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
 
     private static DepthStencilState Test(CompareFunction function) => new()
     {

@@ -32,13 +32,13 @@ internal static class Shapes
         mesh.Triangle(c, previous, first);
     }
 
-    public static void Disc(MeshBuilder mesh, Vector2 centre, float radius, Color color) => LineMesh.Disc(centre, radius, color, mesh);
+    public static void Disc(MeshBuilder mesh, Vector2 centre, float radius, Color color) => LineMesh.Disc(centre, radius, color, mesh, feather: 1f);
 
     public static void Stroke(MeshBuilder mesh, Vector2 a, Vector2 b, float width, Color color)
     {
         ReadOnlySpan<Vector2> points = stackalloc Vector2[] { a, b };
         ReadOnlySpan<float> widths = stackalloc float[] { width, width };
         ReadOnlySpan<Color> colors = stackalloc Color[] { color, color };
-        LineMesh.Build(points, widths, colors, true, mesh);
+        LineMesh.Build(points, widths, colors, true, mesh, feather: 1f);
     }
 }

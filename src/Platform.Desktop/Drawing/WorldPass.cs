@@ -14,6 +14,9 @@ internal sealed class WorldPass
 {
     private enum Mode { Plain, Inside, Outside }
 
+    /// <summary>Pixels of soft edge around lines.</summary>
+    private const float Feather = 1.2f;
+
     private readonly GraphicsDevice _device;
     private readonly QuadBatch _batch;
     private readonly TextureStore _textures;
@@ -23,6 +26,7 @@ internal sealed class WorldPass
     private readonly List<SpriteMask> _masks = new();
     private readonly List<SpriteMask> _inStencil = new();
     private readonly List<SpriteMask> _wanted = new();
+    private readonly List<Vector2> _band = new();
     private Vector2[] _points = new Vector2[64];
     private float[] _widths = new float[64];
     private Color[] _colors = new Color[64];
@@ -116,16 +120,17 @@ internal sealed class WorldPass
     private void Start(Mode mode)
     {
         Stop();
-        var stencil = mode switch
-        {
-            Mode.Inside => RenderStates.InsideMask,
-            Mode.Outside => RenderStates.OutsideMask,
-            _ => DepthStencilState.None,
-        };
-        _batch.Begin(BlendState.AlphaBlend, stencil, RenderStates.Scissored);
+        _batch.Begin(BlendState.AlphaBlend, StencilOf(mode), RenderStates.Scissored);
         _mode = mode;
         _drawing = true;
     }
+
+    private static DepthStencilState StencilOf(Mode mode) => mode switch
+    {
+        Mode.Inside => RenderStates.InsideMask,
+        Mode.Outside => RenderStates.OutsideMask,
+        _ => DepthStencilState.None,
+    };
 
     private void Stop()
     {
@@ -141,6 +146,37 @@ internal sealed class WorldPass
         var color = Colors.Premultiplied(sprite.Color);
         if (color.A == 0) return;
         Picture(texture, sprite.Transform.LocalToWorld, sprite.LocalRect, sprite.FlipX, sprite.FlipY, color);
+        if (sprite.Shine is { IsSweeping: true } shine) DrawShine(sprite, shine, texture);
+    }
+
+    /// <summary>
+    /// The shine's band over the sprite, added as light: the band samples the sprite's own
+    /// picture, so it lights only where the sprite is and never spills past its shape.
+    /// </summary>
+    private void DrawShine(SpriteRenderer sprite, ShineEffect shine, Texture2D texture)
+    {
+        var (min, max) = sprite.LocalRect;
+        var size = max - min;
+        if (size.X == 0 || size.Y == 0) return;
+        ShineBand.Polygon(shine.Progress, shine.Width, shine.Angle, MathF.Abs(size.X / size.Y), _band);
+        if (_band.Count < 3) return;
+        var m = sprite.Transform.LocalToWorld;
+        _mesh.Clear();
+        foreach (var p in _band)
+        {
+            // The local rectangle is already flipped; the picture's u and v flip with it.
+            var local = min + p * size;
+            var pixel = Corner(m, local.X, local.Y);
+            float u = sprite.FlipX ? 1 - p.X : p.X, v = sprite.FlipY ? p.Y : 1 - p.Y;
+            _mesh.Vertex(new Vector2(pixel.X, pixel.Y), shine.Color * new Color(1, 1, 1, sprite.Color.A), new Vector2(u, v));
+        }
+        for (int i = 1; i + 1 < _band.Count; i++) _mesh.Triangle(0, i, i + 1);
+        var mode = _mode;
+        Stop();
+        _batch.Begin(RenderStates.Additive, StencilOf(mode), RenderStates.Scissored);
+        _drawing = true;
+        _mesh.DrawTo(_batch, texture);
+        Start(mode);
     }
 
     /// <summary>
@@ -184,7 +220,7 @@ internal sealed class WorldPass
             _colors[i] = line.ColorAtPoint(i);
         }
         _mesh.Clear();
-        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), line.RoundEnds, _mesh);
+        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), line.RoundEnds, _mesh, Feather);
         _mesh.DrawTo(_batch, _batch.White);
     }
 

@@ -75,18 +75,25 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         return (w, h);
     }
 
+    private static double SinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+
     protected override void LoadContent()
     {
+        double windowAt = SinceStart;
         var cacheFolder = _options.CacheFolder ?? Path.Combine(UserFolders.Cache, "art");
         _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, new ArtDiskCache(cacheFolder)));
         _text = new TextDrawer(FontLocator.Find());
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
+        double soundAt = SinceStart;
         _sound = SoundOutput.Open(_options.Mute);
         _audio = new AudioFollower(_sound.Mixer);
         if (Icon != null) WindowIcon.Set(Window.Handle, Icon);
+        MouseButtonEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
         SyncScreen();
+        double bootAt = SinceStart;
         Starting?.Invoke(this);
+        Log.Info($"start-up: window and device by {windowAt:0} ms, sound {soundAt:0} ms, first scene {bootAt:0}-{SinceStart:0} ms");
     }
 
     private void OnSceneLoaded(Scene scene)
@@ -162,8 +169,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (!_firstFramePresented)
         {
             _firstFramePresented = true;
-            var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
-            Log.Info($"first frame presented {since.TotalMilliseconds:0} ms after start");
+            Log.Info($"first frame presented {SinceStart:0} ms after start");
         }
         if (_lastFrame)
         {

@@ -17,7 +17,8 @@ public sealed class HostOptions
     /// <summary>Window size in pixels; null fits the window to the screen.</summary>
     public (int Width, int Height)? Windowed { get; set; }
 
-    public bool NoAds { get; set; }
+    /// <summary>Simulated ads: on with --ads, off with --no-ads; unset, the setting "ads" decides (off by default).</summary>
+    public bool? Ads { get; set; }
 
     /// <summary>The game clock runs this many times faster.</summary>
     public float Speed { get; set; } = 1f;

@@ -10,12 +10,10 @@ internal static unsafe class WindowIcon
 {
     private const uint PixelFormatAbgr8888 = 0x16762004; // bytes R, G, B, A in memory on little-endian machines
 
-    private static readonly string[] LibraryNames = { "libSDL2-2.0.so.0", "libSDL2.so", "SDL2.dll", "libSDL2-2.0.0.dylib", "SDL2" };
-
     public static void Set(IntPtr window, RgbaImage image)
     {
         if (window == IntPtr.Zero || image == null) return;
-        if (!TryLoad(out var sdl))
+        if (!Sdl.TryLoad(out var sdl))
         {
             Log.Warning("the window icon cannot be set: SDL was not found");
             return;
@@ -30,13 +28,5 @@ internal static unsafe class WindowIcon
             setIcon(window, surface); // SDL keeps its own copy of the pixels
             free(surface);
         }
-    }
-
-    private static bool TryLoad(out IntPtr handle)
-    {
-        foreach (var name in LibraryNames)
-            if (NativeLibrary.TryLoad(name, typeof(Microsoft.Xna.Framework.Game).Assembly, null, out handle)) return true;
-        handle = IntPtr.Zero;
-        return false;
     }
 }

@@ -15,8 +15,11 @@ public sealed class DesktopInput
     private readonly MouseTwoFingers _twoFingers = new();
     private readonly HashSet<int> _touchesDown = new();
     private readonly List<int> _gone = new();
+    private readonly List<MouseButtonEvents.Change> _clicks = new();
 
     private bool _touchReady;
+    private bool _wasActive = true;
+    private bool _staleLeft, _staleRight, _staleBack;
 
     // The touch panel exists once the window does; the mouse must not pose as a finger.
     private void PrepareTouch()
@@ -38,18 +41,41 @@ public sealed class DesktopInput
         var mouse = Mouse.GetState();
         var keys = Keyboard.GetState();
         var point = ToScreen(mouse.X, mouse.Y, windowHeight);
+        bool left = mouse.LeftButton == ButtonState.Pressed;
+        bool right = mouse.RightButton == ButtonState.Pressed;
+        bool back = keys.IsKeyDown(Keys.Escape) || mouse.XButton1 == ButtonState.Pressed;
 
-        if (!windowActive)
+        // Losing focus lets go of everything: the release may never reach us. What the
+        // buttons said then is stale, so only a change after it counts as a new press (a
+        // window without a window manager, as under Xvfb, may never get the focus at all).
+        if (!windowActive && _wasActive)
         {
             _twoFingers.Cancel(feed);
-            feed.Mouse(point, false);
-            feed.Back(false);
-            return;
+            _staleLeft = left;
+            _staleRight = right;
+            _staleBack = back;
+        }
+        if (windowActive) _staleLeft = _staleRight = _staleBack = false;
+        _wasActive = windowActive;
+        if (_staleLeft && !left) _staleLeft = false;
+        if (_staleRight && !right) _staleRight = false;
+        if (_staleBack && !back) _staleBack = false;
+        left &= !_staleLeft;
+        right &= !_staleRight;
+        back &= !_staleBack;
+
+        // Presses and releases in the order they happened, then where the mouse is now.
+        MouseButtonEvents.Drain(_clicks);
+        foreach (var c in _clicks)
+        {
+            var at = ToScreen(c.X, c.Y, windowHeight);
+            if (c.Button == MouseButtonEvents.Left && !_twoFingers.Active) feed.Mouse(at, c.Down);
+            else if (c.Button == MouseButtonEvents.Back) feed.Back(c.Down);
         }
 
-        bool twoFingers = _twoFingers.Update(feed, point, mouse.RightButton == ButtonState.Pressed, windowWidth);
-        feed.Mouse(point, !twoFingers && mouse.LeftButton == ButtonState.Pressed);
-        feed.Back(keys.IsKeyDown(Keys.Escape) || mouse.XButton1 == ButtonState.Pressed);
+        bool twoFingers = _twoFingers.Update(feed, point, right, windowWidth);
+        feed.Mouse(point, !twoFingers && left);
+        feed.Back(back);
         ReadTouches(feed, windowHeight);
     }
 

@@ -11,6 +11,64 @@ internal static class AppProcess
 
     public static Result Run(IEnumerable<string> args, IDictionary<string, string> environment = null, int timeoutMs = 60_000)
     {
+        using var running = Start(args, environment);
+        bool exited = running.Process.WaitForExit(timeoutMs);
+        if (!exited) running.Stop();
+        running.Process.WaitForExit(); // drains the output readers
+        return new Result(exited ? running.Process.ExitCode : -1, running.Output, !exited);
+    }
+
+    /// <summary>A program left running while the test talks to it; disposing stops it.</summary>
+    public sealed class Running : IDisposable
+    {
+        private readonly System.Text.StringBuilder _output = new();
+
+        internal Running(Process process)
+        {
+            Process = process;
+            process.OutputDataReceived += (_, e) => Add(e.Data);
+            process.ErrorDataReceived += (_, e) => Add(e.Data);
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+        }
+
+        public Process Process { get; }
+
+        public string Output { get { lock (_output) return _output.ToString(); } }
+
+        private void Add(string line)
+        {
+            if (line != null) lock (_output) _output.AppendLine(line);
+        }
+
+        /// <summary>Waits until the output holds the text; false when the time runs out or the program ends first.</summary>
+        public bool WaitFor(string text, int timeoutMs = 20_000)
+        {
+            var clock = Stopwatch.StartNew();
+            while (clock.ElapsedMilliseconds < timeoutMs)
+            {
+                if (Output.Contains(text)) return true;
+                if (Process.HasExited) return Output.Contains(text);
+                Thread.Sleep(50);
+            }
+            return false;
+        }
+
+        public void Stop()
+        {
+            try { if (!Process.HasExited) Process.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
+            Process.WaitForExit(10_000);
+        }
+
+        public void Dispose()
+        {
+            Stop();
+            Process.Dispose();
+        }
+    }
+
+    public static Running Start(IEnumerable<string> args, IDictionary<string, string> environment = null)
+    {
         var start = new ProcessStartInfo("dotnet")
         {
             UseShellExecute = false,
@@ -27,20 +85,19 @@ internal static class AppProcess
                 else start.Environment[k] = v;
             }
 
-        using var process = Process.Start(start)!;
-        var output = new System.Text.StringBuilder();
-        process.OutputDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
-        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
-        process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
-        bool exited = process.WaitForExit(timeoutMs);
-        if (!exited)
+        return new Running(Process.Start(start)!);
+    }
+
+    /// <summary>A program's full path when it is on PATH, else null.</summary>
+    public static string FindOnPath(string program)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
         {
-            try { process.Kill(entireProcessTree: true); } catch (InvalidOperationException) { }
-            process.WaitForExit();
+            if (dir.Length == 0) continue;
+            var file = Path.Combine(dir, program);
+            if (File.Exists(file)) return file;
         }
-        process.WaitForExit(); // drains the output readers
-        lock (output) return new Result(exited ? process.ExitCode : -1, output.ToString(), !exited);
+        return null;
     }
 
     /// <summary>A fresh folder under the temp folder, for one test's files (cache, state, screenshots).</summary>

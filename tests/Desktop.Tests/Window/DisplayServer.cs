@@ -19,7 +19,7 @@ public sealed class DisplayServer : IDisposable
             Display = existing;
             return;
         }
-        var xvfb = FindOnPath("Xvfb");
+        var xvfb = AppProcess.FindOnPath("Xvfb");
         if (xvfb == null)
         {
             Unavailable = "no display: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb)";
@@ -52,16 +52,6 @@ public sealed class DisplayServer : IDisposable
 
     /// <summary>Why no display can be had, or null.</summary>
     public string Unavailable { get; }
-
-    private static string FindOnPath(string program)
-    {
-        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
-        {
-            var file = Path.Combine(dir, program);
-            if (File.Exists(file)) return file;
-        }
-        return null;
-    }
 
     public void Dispose()
     {

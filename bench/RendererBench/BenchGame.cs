@@ -1,0 +1,146 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using PizzaPals.Platform;
+using PizzaPals.Platform.Desktop;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace PizzaPals.RendererBench;
+
+/// <summary>
+/// Opens a 720 x 1080 window and, in its first frame, times both ways of drawing each
+/// scene size: blocks of frames taken in turn, every frame waited for on the card (a
+/// one-pixel read-back), so the figures are whole-frame costs and not just queueing.
+/// </summary>
+internal sealed class BenchGame : Microsoft.Xna.Framework.Game
+{
+    private const int Warmup = 30;
+    private const int Block = 20;
+
+    private readonly int[] _sizes;
+    private readonly int _frames;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly XnaColor[] _pixel = new XnaColor[1];
+
+    public BenchGame(int[] sizes, int frames)
+    {
+        _sizes = sizes;
+        _frames = frames;
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = ScreenInfo.ReferenceWidth,
+            PreferredBackBufferHeight = ScreenInfo.ReferenceHeight,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+            SynchronizeWithVerticalRetrace = false,
+        };
+        IsFixedTimeStep = false;
+    }
+
+    public int ExitCode { get; private set; }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        try { RunAll(); }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine(e);
+            ExitCode = 1;
+        }
+        Exit();
+    }
+
+    private void RunAll()
+    {
+        var font = FontLocator.Find();
+        var cache = new ArtDiskCache(Path.Combine(UserFolders.Cache, "art"));
+        using var textures = new TextureStore(GraphicsDevice, new ArtLoader(PizzaPals.Content.Art.Root, cache));
+        using var text = new TextDrawer(font);
+        using var renderer = new Renderer(GraphicsDevice, textures, text);
+        using var plain = new SpriteBatch(GraphicsDevice);
+        var art = BenchScene.Art(8);
+        Console.WriteLine($"renderer bench: 720 x 1080, {art.Count} textures, {BenchScene.Masked} masked sprites, {BenchScene.Lines} lines, {_frames} frames each");
+
+        foreach (int n in _sizes)
+        {
+            var engine = BenchScene.Build(n, art);
+            engine.Screen.Resize(ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);
+            var sprites = engine.AllComponents<SpriteRenderer>().ToList();
+            var lines = engine.AllComponents<LineRenderer>().ToList();
+
+            void Ours() => engine.Draw(() => renderer.DrawFrame(engine));
+            void Plain() => DrawPlain(plain, textures, sprites, lines, engine.Screen.Scale);
+
+            for (int i = 0; i < Warmup; i++) { Ours(); Finish(); Plain(); Finish(); }
+            double ours = 0, baseline = 0;
+            int calls = 0;
+            for (int done = 0; done < _frames; done += Block)
+            {
+                ours += Time(Ours, Block);
+                renderer.Batch.DrawCalls = 0;
+                Ours();
+                calls = renderer.Batch.DrawCalls;
+                Finish();
+                baseline += Time(Plain, Block);
+            }
+            int timed = (_frames + Block - 1) / Block * Block;
+            double oursMs = ours / timed, plainMs = baseline / timed;
+            Console.WriteLine($"N = {n,6}: renderer {oursMs,7:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs,7:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.25)");
+        }
+    }
+
+    private double Time(Action frame, int count)
+    {
+        var watch = Stopwatch.StartNew();
+        for (int i = 0; i < count; i++)
+        {
+            frame();
+            Finish();
+        }
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    // Waits for the card to finish the frame.
+    private void Finish() => GraphicsDevice.GetBackBufferData(new Rectangle(0, 0, 1, 1), _pixel, 0, 1);
+
+    /// <summary>The same pictures at the same places with a plain SpriteBatch (no masks, no sorting); lines as stretched bars.</summary>
+    private void DrawPlain(SpriteBatch batch, TextureStore textures, List<SpriteRenderer> sprites, List<LineRenderer> lines, float scale)
+    {
+        var view = WorldView.Of(Engine.Current);
+        GraphicsDevice.Clear(XnaColor.Black);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend);
+        foreach (var s in sprites)
+        {
+            var texture = textures.Get(s.Sprite, scale);
+            var t = s.Transform;
+            var p = view.ToPixels(t.Position);
+            var size = s.LocalSize * view.PixelsPerUnit * new System.Numerics.Vector2(t.LossyScale.X, t.LossyScale.Y);
+            float rotation = -t.EulerAngles.Z * MathF.PI / 180f;
+            batch.Draw(texture, new XnaVector2(p.X, p.Y), null, XnaColor.White, rotation,
+                new XnaVector2(texture.Width / 2f, texture.Height / 2f), new XnaVector2(size.X / texture.Width, size.Y / texture.Height), SpriteEffects.None, 0);
+        }
+        var white = _white ??= MakeWhite();
+        foreach (var line in lines)
+        {
+            for (int i = 1; i < line.PositionCount; i++)
+            {
+                var a = view.ToPixels(line.GetWorldPosition(i - 1));
+                var b = view.ToPixels(line.GetWorldPosition(i));
+                var d = b - a;
+                float width = line.WidthAtPoint(i) * view.PixelsPerUnit;
+                batch.Draw(white, new XnaVector2(a.X, a.Y), null, XnaColor.White, MathF.Atan2(d.Y, d.X), new XnaVector2(0, 0.5f),
+                    new XnaVector2(d.Length(), width), SpriteEffects.None, 0);
+            }
+        }
+        batch.End();
+    }
+
+    private Texture2D _white;
+
+    private Texture2D MakeWhite()
+    {
+        var t = new Texture2D(GraphicsDevice, 1, 1);
+        t.SetData(new[] { XnaColor.White });
+        return t;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Collections;
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The table and the eating: the pizza slides in, the child lays ketchup, juice and a tissue
+/// from small pickers, and after Next every press takes a bite until the final buttons come.
+/// </summary>
+public sealed class SceneTapToEat : Component
+{
+    public GameObject[] Pannel = new GameObject[3];
+    public Sprite[] topping1 = Array.Empty<Sprite>();
+    public int topint;
+    public bool two;
+    public bool three;
+    public AudioSource[] SoundOne = Array.Empty<AudioSource>();
+
+    protected override void Start()
+    {
+        Prefs.SetInt("Value", 1);
+        GameObject.Find("Bear")?.Transform.MoveTo(new Vector3(0.2f, 0.73f, 0), 1f);
+        if (GameObject.Find("WoodPlate")?.GetComponent<SpriteRenderer>() is { } plate) plate.Enabled = false;
+    }
+
+    public void Ketchup()
+    {
+        if (GameObject.Find("arrow") is { } arrow) Destroy(arrow);
+        Play("Tick");
+        ShowPanel(1);
+        two = true;
+        check();
+    }
+
+    public void Juice()
+    {
+        if (GameObject.Find("arrow") is { } arrow) Destroy(arrow);
+        Play("Tick");
+        ShowPanel(2);
+        three = true;
+        check();
+    }
+
+    public void check()
+    {
+        if (two && three)
+            GameObject.Find("nextLvl")?.Transform.JumpTo(new Vector3(2.49f, 0.7f, 0), 1f, 1, 1f);
+    }
+
+    public void SelectKetchup(int select)
+    {
+        ShowPanel(0);
+        Lay(select, "par5", "a1", new Vector3(-2.12f, -2.09f, 0), "KetchupGame");
+    }
+
+    public void SelectJuice(int select)
+    {
+        ShowPanel(0);
+        Lay(select, "par6", "a2", new Vector3(2f, -2.09f, 0), "JuiceGame");
+    }
+
+    public void SelectTissue(int select) => Lay(select, null, "a1", new Vector3(2.35f, -2.63f, 0), "TissueGame");
+
+    // A new item jumps from its template's spot to the table and replaces the one there.
+    private void Lay(int select, string effect, string templateName, Vector3 target, string holderName)
+    {
+        topint = select;
+        Play("Tick");
+        if (effect != null && GameObject.Find(effect) is { } fx)
+        {
+            fx.GetComponent<ParticleSystem>()?.Play();
+            fx.GetComponent<AudioSource>()?.Play();
+        }
+        var template = GameObject.Find(templateName);
+        var holder = GameObject.Find(holderName);
+        if (template == null || holder == null) return;
+        var p = template.Transform.Position;
+        var item = Instantiate(template, new Vector3(p.X, p.Y, 0), Quaternion.Identity);
+        if (topint >= 0 && topint < topping1.Length && item.GetComponent<SpriteRenderer>() is { } r) r.Sprite = topping1[topint];
+        item.Transform.JumpTo(target, 1f, 1, 1f);
+        var previous = holder.Transform.ChildCount > 0 ? holder.Transform.GetChild(0).GameObject : null;
+        item.Transform.SetParent(holder.Transform, true);
+        if (previous != null) Destroy(previous, 0.5f);
+    }
+
+    public void Next()
+    {
+        Play("Tick");
+        if (GameObject.Find("Bear")?.GetComponent<SpriteRenderer>() is { } bear) bear.SortingOrder = 4;
+        foreach (var name in new[] { "nextLvl", "Pickers", "Canvas1" })
+            if (GameObject.Find(name) is { } go) Destroy(go);
+        var particle = GameObject.Find("Particle");
+        if (particle != null && particle.Transform.ChildCount > 0)
+            particle.Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>()?.Play();
+        if (GameObject.Find("bg") is { } bg)
+        {
+            if (bg.GetComponent<FinalScene>() is { } final) final.Enabled = true;
+            if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
+        }
+        if (GameObject.Find("text")?.GetComponent<SpriteRenderer>() is { } text) text.Enabled = true;
+        GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+        Play("Tick");
+        PraiseNow();
+    }
+
+    public void Home() => Leave(1, removeHome: true);
+
+    public void Replay() => Leave(1, removeHome: true);
+
+    public void Replay1()
+    {
+        Play("Tick");
+        var bites = GameObject.Find("ToppingParentEat");
+        if (bites != null)
+            foreach (var child in bites.Transform.Children.ToArray()) Destroy(child.GameObject);
+        PraiseNow();
+    }
+
+    public void Again() => Leave(3, removeHome: false);
+
+    private void Leave(int position, bool removeHome)
+    {
+        if (GameObject.Find("Bear") is { } bear) Destroy(bear);
+        if (removeHome && GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+        Play("Tick");
+        SceneManager.LoadScene(position);
+    }
+
+    private void PraiseNow()
+    {
+        if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
+        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+    }
+
+    private void ShowPanel(int shown)
+    {
+        for (int i = 0; i < Pannel.Length; i++) Pannel[i]?.SetActive(i == shown);
+    }
+
+    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
+}

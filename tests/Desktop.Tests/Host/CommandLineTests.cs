@@ -1,0 +1,76 @@
+using PizzaPals.App;
+
+namespace PizzaPals.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    [Theory]
+    [InlineData(new string[0], null)]
+    [InlineData(new[] { "--ads" }, true)]
+    [InlineData(new[] { "--no-ads" }, false)]
+    public void Simulated_ads_are_off_unless_asked_for(string[] args, bool? ads)
+    {
+        Assert.Equal(ads, CommandLine.Parse(args).Options.Ads);
+    }
+
+    [Fact]
+    public void Every_option_lands_in_the_run_settings()
+    {
+        var line = CommandLine.Parse(new[]
+        {
+            "--scene", "Stretching", "--frames", "120", "--screenshot", "/tmp/shots", "--mute", "--windowed", "480", "720",
+            "--no-ads", "--speed", "2.5", "--settings", "/tmp/s.json", "--fixed-step",
+        });
+
+        Assert.Null(line.Error);
+        var o = line.Options;
+        Assert.Equal(("Stretching", 120, "/tmp/shots"), (o.Scene, o.Frames, o.ScreenshotFolder));
+        Assert.Equal((480, 720), o.Windowed);
+        Assert.True(o.Mute && o.Ads == false && o.FixedStep);
+        Assert.Equal(2.5f, o.Speed);
+        Assert.Equal("/tmp/s.json", o.SettingsFile);
+    }
+
+    [Fact]
+    public void Nothing_given_means_the_main_menu_in_a_fitted_window_at_normal_speed()
+    {
+        var line = CommandLine.Parse(Array.Empty<string>());
+        Assert.Null(line.Error);
+        Assert.Equal((null, 0, null, 1f), (line.Options.Scene, line.Options.Frames, line.Options.Windowed, line.Options.Speed));
+    }
+
+    [Theory]
+    [InlineData("--frames")]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--frames", "ten")]
+    [InlineData("--windowed", "480")]
+    [InlineData("--windowed", "10", "10")]
+    [InlineData("--speed", "0")]
+    [InlineData("--speed", "NaN")]
+    [InlineData("--speed", "1e9")]
+    [InlineData("--fullscreen")]
+    public void Nonsense_is_an_error_that_names_the_option(params string[] args)
+    {
+        var line = CommandLine.Parse(args);
+        Assert.NotNull(line.Error);
+        Assert.Contains(args[0], line.Error);
+    }
+
+    [Fact]
+    public void The_contact_sheet_and_sound_check_are_their_own_runs()
+    {
+        Assert.Equal("/tmp/sheet.png", CommandLine.Parse(new[] { "--contact-sheet", "/tmp/sheet.png" }).ContactSheet);
+        Assert.True(CommandLine.Parse(new[] { "--sound-check" }).SoundCheck);
+    }
+
+    [Fact]
+    public void An_unknown_start_scene_stops_the_program_with_the_scenes_it_has()
+    {
+        var root = AppProcess.TempFolder("cli");
+        var run = AppProcess.Run(new[] { "--scene", "NoSuchScene", "--mute" }, AppProcess.IsolatedEnvironment(root));
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("no scene \"NoSuchScene\"", run.Output);
+        Assert.Contains("DesktopTest", run.Output);
+    }
+}

@@ -1,0 +1,41 @@
+using PizzaPals.Platform.Desktop;
+
+namespace PizzaPals.Desktop.Tests;
+
+public sealed class ScreenshotPlanTests
+{
+    [Fact]
+    public void One_picture_a_second_after_each_scene_starts_numbered_in_order()
+    {
+        var plan = new ScreenshotPlan("/shots");
+        plan.SceneEntered("MainScene", now: 2.0);
+
+        Assert.Null(plan.Due(2.0 + 59 / 60.0));
+        Assert.Equal("/shots/01-MainScene.png", plan.Due(2.0 + 60 / 60.0));
+        Assert.Null(plan.Due(10.0));
+
+        plan.SceneEntered("PizzaSelection", now: 10.0);
+        Assert.Equal("/shots/02-PizzaSelection.png", plan.Due(11.5));
+    }
+
+    [Fact]
+    public void A_scene_left_within_the_second_gets_no_picture()
+    {
+        var plan = new ScreenshotPlan("/shots");
+        plan.SceneEntered("LoadingScene", 0);
+        plan.SceneEntered("Scene-01", 0.5);
+        Assert.Null(plan.Due(1.2));
+        Assert.Equal("/shots/01-Scene-01.png", plan.Due(1.5));
+    }
+
+    [Theory]
+    [InlineData("../../etc/passwd", "______etc_passwd")]
+    [InlineData("a/b", "a_b")]
+    [InlineData("", "scene")]
+    public void Scene_names_never_lead_out_of_the_folder(string scene, string file)
+    {
+        var plan = new ScreenshotPlan("/shots");
+        plan.SceneEntered(scene, 0);
+        Assert.Equal($"/shots/01-{file}.png", plan.Due(1));
+    }
+}

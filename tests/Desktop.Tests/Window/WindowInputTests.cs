@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace PizzaPals.Desktop.Tests;
+
+/// <summary>
+/// Real window-system input into the running program: a quick click on a button, the
+/// Escape key, and the right button held as two fingers, sent with xdotool. The check
+/// scene says in the log what reached the game.
+/// </summary>
+[Collection(DisplayCollection.Name)]
+public sealed class WindowInputTests
+{
+    private readonly DisplayServer _display;
+
+    public WindowInputTests(DisplayServer display) => _display = display;
+
+    [SkippableFact]
+    public void A_click_the_back_key_and_two_fingers_reach_the_game()
+    {
+        Skip.If(_display.Unavailable != null, _display.Unavailable);
+        var xdotool = AppProcess.FindOnPath("xdotool");
+        Skip.If(xdotool == null, "xdotool is not installed (apt-get install xdotool)");
+        var env = AppProcess.IsolatedEnvironment(AppProcess.TempFolder("input"));
+        env["DISPLAY"] = _display.Display;
+
+        using var app = AppProcess.Start(new[] { "--scene", "DesktopTest", "--windowed", "720", "1080", "--mute" }, env);
+        Assert.True(app.WaitFor("first frame presented"), app.Output);
+        var window = Xdotool(xdotool, "search", "--sync", "--name", "Pizza Pals").Split('\n')[0].Trim();
+
+        // The "Next" button sits 100 reference pixels in from the bottom-right corner.
+        Xdotool(xdotool, "mousemove", "--window", window, "620", "980", "click", "1");
+        Assert.True(app.WaitFor("input check: \"Next\" clicked", 5000), app.Output);
+
+        Xdotool(xdotool, "key", "--window", window, "Escape");
+        Assert.True(app.WaitFor("input check: back key", 5000), app.Output);
+
+        Xdotool(xdotool, "mousemove", "--window", window, "500", "500", "mousedown", "3");
+        // Window y 500 is screen y 580 (y runs up); the mirror of x 500 in a 720 wide window is 220.
+        Assert.True(app.WaitFor("input check: two fingers at <500, 580> and <220, 580>", 5000), app.Output);
+        Xdotool(xdotool, "mouseup", "3");
+    }
+
+    private string Xdotool(string program, params string[] args)
+    {
+        var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = _display.Display;
+        using var p = Process.Start(start)!;
+        var output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit(10_000);
+        return output;
+    }
+}

@@ -5,18 +5,27 @@ namespace PizzaPals.Game;
 
 /// <summary>
 /// A named-clip sound service: one per run, with an effects output and a looping music
-/// output, reachable from anywhere through its static operations.
+/// output, reachable from anywhere through its static operations. The first one made
+/// registers and stays across scene loads; any later one removes itself.
+///
+/// The operations that check for an instance warn when there is none. The others
+/// (StopSfx, PlaySfxInDrag, PauseMusic, ...) are called from drags and scene changes
+/// every frame or in passing, so without an instance they quietly do nothing.
 /// </summary>
 public sealed class SoundManager : Component
 {
+    public const float MusicVolume = 0.6f;
+
     public AudioClip[] sounds = Array.Empty<AudioClip>();
     public AudioClip[] music = Array.Empty<AudioClip>();
 
     private static SoundManager soundMan;
-    private AudioSource sfxAudio;
-    private AudioSource musicAudio;
+    [NonSerialized] private AudioSource sfxAudio;
+    [NonSerialized] private AudioSource musicAudio;
+    [NonSerialized] private Coroutine _fade;
 
-    private static SoundManager Live => soundMan.Alive() && soundMan.GameObject.Alive() ? soundMan : null;
+    // A manager whose object was removed counts as none.
+    private static SoundManager Live => soundMan.Alive() && soundMan.GameObject.Alive() && !soundMan.GameObject.IsDestroyPending ? soundMan : null;
 
     internal static void ResetStatic() => soundMan = null;
 
@@ -59,7 +68,6 @@ public sealed class SoundManager : Component
         if (Check()) soundMan.PlaySound(clipName, soundMan.sounds, soundMan.sfxAudio, delay);
     }
 
-    // The operations without an instance check quietly do nothing when there is none.
     public static void PlaySfxClip(AudioClip clip) => Live?.PlaySound(clip, soundMan.sfxAudio);
 
     public static void StopSfx() => Live?.StopSound(soundMan.sfxAudio);
@@ -71,6 +79,7 @@ public sealed class SoundManager : Component
         if (Live != null) soundMan.sfxAudio.Loop = loop;
     }
 
+    /// <summary>Called every frame of a drag: starts the clip only when nothing is sounding, so it is never restarted mid-play.</summary>
     public static void PlaySfxInDrag(AudioClip clip)
     {
         var sfx = Live?.sfxAudio;
@@ -83,16 +92,19 @@ public sealed class SoundManager : Component
     public static void PlayMusic(string trackName)
     {
         if (!Check()) return;
+        soundMan.StopFade();
         soundMan.musicAudio.Time = 0;
-        soundMan.musicAudio.Volume = 0.6f;
+        soundMan.musicAudio.Volume = MusicVolume;
         soundMan.PlaySound(trackName, soundMan.music, soundMan.musicAudio);
     }
 
+    /// <summary>Fades the music out over the given real seconds and pauses it; 0 or less pauses at once.</summary>
     public static void PauseMusic(float fadeTime)
     {
         var live = Live;
         if (live == null) return;
-        if (fadeTime > 0) live.StartCoroutine(live.FadeMusicOut(fadeTime));
+        live.StopFade();
+        if (fadeTime > 0) live._fade = live.StartCoroutine(live.FadeMusicOut(fadeTime));
         else live.musicAudio.Pause();
     }
 
@@ -100,6 +112,7 @@ public sealed class SoundManager : Component
     {
         var live = Live;
         if (live == null) return;
+        live.StopFade();
         live.musicAudio.Volume = 1;
         live.musicAudio.Play();
     }
@@ -116,6 +129,7 @@ public sealed class SoundManager : Component
         if (clip != null) PlaySound(clip, output, delay);
     }
 
+    /// <summary>Assigns the clip and plays it from the start.</summary>
     public void PlaySound(AudioClip clip, AudioSource output)
     {
         output.Clip = clip;
@@ -131,6 +145,7 @@ public sealed class SoundManager : Component
 
     public void StopSound(AudioSource output) => output.Stop();
 
+    // Exact, case-sensitive names; the first in pool order wins.
     private static AudioClip Pick(string name, AudioClip[] pool)
     {
         foreach (var clip in pool ?? Array.Empty<AudioClip>())
@@ -139,7 +154,15 @@ public sealed class SoundManager : Component
         return null;
     }
 
-    // Real time, so a paused game still fades.
+    // A later pause, unpause or new track takes over from a fade still under way,
+    // which would otherwise pause the music again after it was brought back.
+    private void StopFade()
+    {
+        if (_fade != null) StopCoroutine(_fade);
+        _fade = null;
+    }
+
+    // Real time, so a game paused with time scale 0 still fades.
     private IEnumerator FadeMusicOut(float time)
     {
         float v0 = musicAudio.Volume;
@@ -150,6 +173,7 @@ public sealed class SoundManager : Component
             if (p >= 1)
             {
                 musicAudio.Pause();
+                _fade = null;
                 yield break;
             }
             musicAudio.Volume = (1 - p) * v0;

@@ -3,9 +3,10 @@ using PizzaPals.Platform;
 namespace PizzaPals.Game;
 
 /// <summary>
-/// Counts pieces arriving in its trigger; when all but three of the slots have been
-/// reached it sends its message and starts counting again. Each piece counts once:
-/// its collider is switched off on entry.
+/// Counts pieces arriving in its trigger; when all but three of the slots under
+/// <c>completeCheckGO</c> have been reached it sends <c>nextEvent</c> to <c>nextObj</c> and
+/// starts counting again. Each piece counts once: its box collider is switched off on
+/// entry, and a switched-off collider touches nothing more.
 /// </summary>
 public sealed class CompleteCheck : Component
 {
@@ -13,16 +14,14 @@ public sealed class CompleteCheck : Component
     public string nextEvent;
     public GameObject completeCheckGO;
 
-    private int triggeredObjs;
+    [NonSerialized] private int triggeredObjs;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.GetComponent<BoxCollider2D>() is { } box) box.Enabled = false;
         triggeredObjs++;
-        if (completeCheckGO != null && completeCheckGO.Transform.ChildCount == triggeredObjs + 3)
-        {
-            triggeredObjs = 0;
-            if (nextObj != null) nextObj.SendMessage(nextEvent);
-        }
+        if (!completeCheckGO.Alive() || completeCheckGO.Transform.ChildCount != triggeredObjs + 3) return;
+        triggeredObjs = 0;
+        if (nextObj.Alive()) nextObj.SendMessage(nextEvent);
     }
 }

@@ -15,6 +15,7 @@ internal sealed class CommandLine
           --mute                 no sound
           --windowed W H         open the window at W x H pixels
           --ads                  show the simulated ads (off by default)
+          --autoplay LINE        the scripted player plays LINE in the window (menu, classic)
           --no-ads               no simulated ads, whatever the settings say
           --speed N              run the game clock N times faster
           --settings FILE        keep the settings in FILE
@@ -26,6 +27,9 @@ internal sealed class CommandLine
 
     public HostOptions Options { get; } = new();
     public string ContactSheet { get; private set; }
+
+    /// <summary>A line for the scripted player to play in the window, or null.</summary>
+    public string Autoplay { get; private set; }
     public bool SoundCheck { get; private set; }
     public bool Help { get; private set; }
     public string Error { get; private set; }
@@ -50,6 +54,7 @@ internal sealed class CommandLine
                         line.Options.Windowed = (w, h);
                         break;
                     case "--ads": line.Options.Ads = true; break;
+                    case "--autoplay": line.Autoplay = Next(); break;
                     case "--no-ads": line.Options.Ads = false; break;
                     case "--speed":
                         var text = Next();

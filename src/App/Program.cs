@@ -28,7 +28,7 @@ internal static class Program
         {
             if (line.ContactSheet != null) return WriteContactSheet(line.ContactSheet);
             if (line.SoundCheck) return SoundCheck.Run();
-            return RunGame(line.Options);
+            return RunGame(line.Options, line.Autoplay);
         }
         catch (FileNotFoundException e)
         {
@@ -43,8 +43,19 @@ internal static class Program
         }
     }
 
-    private static int RunGame(HostOptions options)
+    private static int RunGame(HostOptions options, string autoplay)
     {
+        Action<PizzaPals.Content.Autoplay.VirtualPlayer> walkthrough = null;
+        if (autoplay != null)
+        {
+            walkthrough = PizzaPals.Content.Autoplay.Lines.Get(autoplay);
+            if (walkthrough == null)
+            {
+                Log.Error($"there is no autoplay line \"{autoplay}\"; lines: {string.Join(", ", PizzaPals.Content.Autoplay.Lines.Names)}");
+                return 2;
+            }
+            options.FixedStep = true; // the script counts frames of 1/60 s
+        }
         var registry = GameSetup.BuildRegistry();
         string start = options.Scene ?? GameSetup.FirstScene(registry);
         var entry = start == null ? null : registry.Get(start);
@@ -56,13 +67,22 @@ internal static class Program
 
         options.ArtRoot ??= Art.Root;
         var engine = new Engine(registry);
-        engine.Settings = options.SettingsFile != null ? new SettingsStore(options.SettingsFile) : SettingsStore.OpenDefault();
+        // A scripted run keeps its settings in memory unless told where, so a demo never
+        // moves a child's own counters.
+        engine.Settings = options.SettingsFile != null ? new SettingsStore(options.SettingsFile)
+            : walkthrough != null ? new SettingsStore() : SettingsStore.OpenDefault();
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 
         using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
-        host.Starting += _ => engine.Boot(start);
+        AutoplayScript script = null;
+        host.Starting += _ =>
+        {
+            engine.Boot(start);
+            if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough);
+        };
         host.Run();
+        script?.Dispose();
         Log.Info("Pizza Pals closed");
         return 0;
     }

@@ -62,6 +62,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>Runs once the graphics device exists and before the first frame: load the first scene here.</summary>
     public event Action<DesktopHost> Starting;
 
+    /// <summary>A scripted player that feeds the input instead of the mouse (autoplay).</summary>
+    public IFrameScript Script { get; set; }
+
     private static (int, int) FitToScreen()
     {
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
@@ -137,7 +140,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         SyncScreen();
-        _input.Read(_engine.Input.Feed, _engine.Screen.Width, _engine.Screen.Height, IsActive);
+        if (Script != null) Script.BeforeFrame();
+        else _input.Read(_engine.Input.Feed, _engine.Screen.Width, _engine.Screen.Height, IsActive);
         float speed = _options.Speed > 0 ? _options.Speed : 1f;
         if (_options.FixedStep) _engine.Step(FixedFrame * speed);
         else _engine.StepFromClock(speed: speed);
@@ -166,6 +170,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        Script?.AfterFrame();
         if (!_firstFramePresented)
         {
             _firstFramePresented = true;

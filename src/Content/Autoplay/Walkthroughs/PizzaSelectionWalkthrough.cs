@@ -1,0 +1,21 @@
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Autoplay;
+
+/// <summary>The selection: page to the card's page, press the card.</summary>
+public static class PizzaSelectionWalkthrough
+{
+    public static void Play(VirtualPlayer p, string card)
+    {
+        p.WaitForScene("PizzaSelection");
+        p.Wait(0.4f);
+        int index = Array.FindIndex(Scenes.PizzaSelection.Cards, c => c.Picture == card);
+        if (index < 0) throw new ArgumentException($"there is no \"{card}\" card");
+        for (int page = 0; page < index / 3; page++)
+        {
+            p.Tap("Button1");
+            p.Wait(2.2f);
+        }
+        p.Tap("Card " + card);
+    }
+}

@@ -23,6 +23,9 @@ internal static class DesktopTestScene
     public static readonly Vector2 PizzaAt = new(0f, -2.2f);
     public const float PizzaRadius = 1.2f;
     public static readonly Color SauceColor = Color.FromHex("#E8412C");
+    public static readonly Vector2 StampsAt = new(0f, 1.05f);
+    public const float StampClipRadius = 0.59f;
+    public static readonly Color StampColor = Color.FromHex("#2F80ED");
 
     /// <summary>The same scene with the simulated banner, then the full-screen ad over it.</summary>
     public const string AdsName = "DesktopTestAds";
@@ -80,6 +83,21 @@ internal static class DesktopTestScene
         shapeMask.UseSortingRange = true;
         shapeMask.BackSortingOrder = 20;
         shapeMask.FrontSortingOrder = 21;
+
+        // Hundreds of stamps rubbed on in one layer, cut to a disc (drawn once into a picture).
+        var stamps = b.Object("Stamps", localPosition: new Vector3(StampsAt, 0));
+        var layer = stamps.AddComponent<StampLayer>();
+        layer.SortingOrder = 25;
+        var clip = b.Object("StampClip", stamps.Transform);
+        clip.Transform.LocalScale = new Vector3(StampClipRadius / 0.98f, StampClipRadius / 0.98f, 1);
+        var clipMask = clip.AddComponent<SpriteMask>();
+        clipMask.Sprite = disc;
+        clipMask.UseSortingRange = true; // it cuts the layer only, nothing else
+        clipMask.BackSortingOrder = clipMask.FrontSortingOrder = -999;
+        layer.Clip = clipMask;
+        for (float y = -0.8f; y <= 0.8f; y += 0.1f)
+        for (float x = -0.8f; x <= 0.8f; x += 0.1f)
+            layer.Add(new Stamp(new Vector2(x, y), new Vector2(0.15f, 0.15f), tile, 0, StampColor));
 
         // A card turned half-way about y: squeezed to half its width.
         var turned = Picture(b, "Turned", tile, new Vector3(-2.3f, -2.6f, 0), 0.5f, 3);

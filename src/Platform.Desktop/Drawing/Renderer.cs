@@ -15,6 +15,7 @@ public sealed class Renderer : IDisposable
     private readonly WorldPass _world;
     private readonly UiPass _ui;
     private readonly AdsPass _ads;
+    private readonly StampCache _stamps;
 
     public Renderer(GraphicsDevice device, TextureStore textures, TextDrawer text)
     {
@@ -22,7 +23,8 @@ public sealed class Renderer : IDisposable
         Textures = textures;
         _batch = new QuadBatch(device);
         _softDot = MakeSoftDot(device, 32);
-        _world = new WorldPass(device, _batch, textures, _softDot);
+        _stamps = new StampCache(device, _batch, textures);
+        _world = new WorldPass(device, _batch, textures, _softDot, _stamps);
         _ui = new UiPass(_batch, textures, text);
         _ads = new AdsPass(_batch, textures, text);
     }
@@ -33,6 +35,9 @@ public sealed class Renderer : IDisposable
     /// <summary>World renderers and UI elements drawn in the last frame.</summary>
     public int WorldDrawn => _world.Drawn;
     public int UiDrawn => _ui.Drawn;
+
+    /// <summary>Stamps drawn into layer pictures in the last frame (new ones only, once cached).</summary>
+    public int StampsDrawn => _stamps.StampsDrawn;
 
     /// <summary>The game area in back-buffer pixels (y down).</summary>
     public static Rectangle GameArea(ScreenInfo screen)
@@ -47,6 +52,8 @@ public sealed class Renderer : IDisposable
     public void DrawFrame(Engine engine)
     {
         var pp = _device.PresentationParameters;
+        var view = WorldView.Of(engine);
+        _stamps.Update(engine, view); // pictures of stamp layers first: they draw into targets of their own
         _device.SetRenderTarget(null);
         _device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Colors.Opaque(Colors.Letterbox), 1f, 0);
@@ -58,7 +65,7 @@ public sealed class Renderer : IDisposable
         _batch.Rect(_batch.White, area.X, area.Y, area.Width, area.Height, Colors.Opaque(Colors.GameArea));
         _batch.End();
 
-        _world.Draw(engine, WorldView.Of(engine));
+        _world.Draw(engine, view);
         _ui.Draw(engine, area, engine.Screen.Scale);
         _ads.Draw(engine.Ads as AdsSimulation, engine.Screen, area);
     }
@@ -82,6 +89,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        _stamps.Dispose();
         _softDot.Dispose();
         _batch.Dispose();
     }

@@ -35,8 +35,11 @@ internal sealed class WorldPass
     private Mode _mode;
     private bool _drawing;
 
-    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot)
+    private readonly StampCache _stamps;
+
+    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot, StampCache stamps = null)
     {
+        _stamps = stamps;
         _device = device;
         _batch = batch;
         _textures = textures;
@@ -67,6 +70,7 @@ internal sealed class WorldPass
                 case SpriteRenderer sprite: DrawSprite(sprite); break;
                 case LineRenderer line: DrawLine(line); break;
                 case ParticleSystem particles: DrawParticles(particles); break;
+                case StampLayer layer: DrawStamps(layer); break;
             }
             Drawn++;
         }
@@ -200,6 +204,13 @@ internal sealed class WorldPass
         float wy = x * m.M12 + y * m.M22 + m.M42;
         var p = _view.ToPixels(wx, wy);
         return new XnaVector2(p.X, p.Y);
+    }
+
+    // A stamp layer is one picture, already cut to its clip, drawn like a sprite.
+    private void DrawStamps(StampLayer layer)
+    {
+        if (_stamps == null || !_stamps.TryGet(layer, out var texture, out var rect)) return;
+        Picture(texture, layer.Transform.LocalToWorld, rect, false, false, Microsoft.Xna.Framework.Color.White);
     }
 
     private void DrawLine(LineRenderer line)

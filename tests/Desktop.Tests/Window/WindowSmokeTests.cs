@@ -47,6 +47,9 @@ public sealed class WindowSmokeTests
         // Sauce shows on the pizza and not past its edge.
         AssertColor(image, Pixel(0f, -2.2f), "#E8412C", "the sauce on the pizza");
         AssertColor(image, Pixel(0.92f, -2.2f + 0.92f), "#FFF4DC", "sauce outside the pizza");
+        // A layer of stamps shows inside its clip and nowhere past it.
+        AssertColor(image, Pixel(0f, 1.05f), "#2F80ED", "the stamps inside their clip");
+        AssertColor(image, Pixel(0.45f, 1.5f), "#FFF4DC", "stamps past their clip");
         // The title on its brown panel is written in white.
         int white = 0;
         for (int y = 25; y < 55; y++)

@@ -1,0 +1,197 @@
+using System.Numerics;
+using Microsoft.Xna.Framework.Graphics;
+using XnaVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace PizzaPals.Platform.Desktop;
+
+/// <summary>
+/// Keeps every stamp layer (rubbed sauce, cheese) drawn into a picture of its own, cut to
+/// the layer's clip shape. New stamps laid on top are added to the picture; only a change
+/// underneath, a new clip or a much larger view draws it again. So a pizza rubbed for a
+/// minute costs one quad a frame, not thousands.
+/// </summary>
+internal sealed class StampCache : IDisposable
+{
+    /// <summary>The largest side of a layer's picture, in pixels.</summary>
+    public const int MaxSide = 2048;
+
+    private sealed class Entry
+    {
+        public RenderTarget2D Target;
+        public int Version = -1;
+        public int Drawn;
+        public float PixelsPerUnit;
+        public Vector2 Min, Max;
+    }
+
+    private readonly GraphicsDevice _device;
+    private readonly QuadBatch _batch;
+    private readonly TextureStore _textures;
+    private readonly Dictionary<StampLayer, Entry> _entries = new();
+    private readonly List<StampLayer> _gone = new();
+
+    public StampCache(GraphicsDevice device, QuadBatch batch, TextureStore textures)
+    {
+        _device = device;
+        _batch = batch;
+        _textures = textures;
+    }
+
+    /// <summary>Stamps drawn into pictures in the last update (for the bench and tests).</summary>
+    public int StampsDrawn { get; private set; }
+
+    /// <summary>Brings every layer's picture up to date; call before the frame's own drawing starts.</summary>
+    public void Update(Engine engine, WorldView view)
+    {
+        StampsDrawn = 0;
+        foreach (var (layer, entry) in _entries)
+            if (layer.IsDestroyed) _gone.Add(layer);
+        foreach (var layer in _gone)
+        {
+            _entries[layer].Target?.Dispose();
+            _entries.Remove(layer);
+        }
+        _gone.Clear();
+
+        foreach (var layer in engine.AllComponents<StampLayer>())
+        {
+            if (!layer.IsActiveAndEnabled || !layer.HasContent) continue;
+            if (!_entries.TryGetValue(layer, out var entry)) _entries[layer] = entry = new Entry();
+            Refresh(layer, entry, view);
+        }
+    }
+
+    /// <summary>The layer's picture and the rectangle it covers in the layer's own space.</summary>
+    public bool TryGet(StampLayer layer, out Texture2D texture, out (Vector2 Min, Vector2 Max) rect)
+    {
+        if (_entries.TryGetValue(layer, out var e) && e.Target != null && e.Drawn > 0)
+        {
+            texture = e.Target;
+            rect = (e.Min, e.Max);
+            return true;
+        }
+        texture = null;
+        rect = default;
+        return false;
+    }
+
+    private void Refresh(StampLayer layer, Entry entry, WorldView view)
+    {
+        var scale = layer.Transform.LossyScale;
+        float wanted = view.PixelsPerUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        if (wanted <= 0) return;
+        var (min, max) = Area(layer);
+        bool fits = entry.Target != null && !entry.Target.IsContentLost
+                    && min.X >= entry.Min.X && min.Y >= entry.Min.Y && max.X <= entry.Max.X && max.Y <= entry.Max.Y;
+        // A view that grew a lot deserves a sharper picture; a smaller one just scales down.
+        bool sharpEnough = entry.PixelsPerUnit >= wanted / 1.25f || entry.PixelsPerUnit * 0.999f >= MaxPixelsPerUnit(entry.Min, entry.Max);
+        if (fits && sharpEnough && layer.AppendedSince(entry.Version))
+        {
+            if (entry.Version == layer.Version) return;
+            Draw(layer, entry, from: entry.Drawn, clear: false);
+            return;
+        }
+
+        // Start again: room for the whole area (with a margin when nothing bounds it), at the view's sharpness.
+        if (layer.Clip == null)
+        {
+            var grow = (max - min) * 0.25f + new Vector2(0.5f);
+            min -= grow;
+            max += grow;
+        }
+        float ppu = MathF.Min(wanted, MaxPixelsPerUnit(min, max));
+        int w = Math.Max(1, (int)MathF.Ceiling((max.X - min.X) * ppu));
+        int h = Math.Max(1, (int)MathF.Ceiling((max.Y - min.Y) * ppu));
+        if (entry.Target == null || entry.Target.Width != w || entry.Target.Height != h)
+        {
+            entry.Target?.Dispose();
+            entry.Target = new RenderTarget2D(_device, w, h, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, 0,
+                RenderTargetUsage.PreserveContents);
+        }
+        entry.PixelsPerUnit = ppu;
+        entry.Min = min;
+        entry.Max = max;
+        Draw(layer, entry, from: 0, clear: true);
+    }
+
+    private static float MaxPixelsPerUnit(Vector2 min, Vector2 max)
+    {
+        float side = MathF.Max(max.X - min.X, max.Y - min.Y);
+        return side <= 0 ? float.MaxValue : MaxSide / side;
+    }
+
+    // The part of the layer that can show: the clip's box when there is one, else the stamps' box.
+    private static (Vector2 Min, Vector2 Max) Area(StampLayer layer)
+    {
+        if (layer.Clip is { Sprite: not null } clip)
+        {
+            var m = ClipToLayer(layer, clip);
+            var (a, b) = clip.LocalRect;
+            var p1 = Vector2.Transform(new Vector2(a.X, a.Y), m);
+            var p2 = Vector2.Transform(new Vector2(b.X, a.Y), m);
+            var p3 = Vector2.Transform(new Vector2(a.X, b.Y), m);
+            var p4 = Vector2.Transform(new Vector2(b.X, b.Y), m);
+            return (Vector2.Min(Vector2.Min(p1, p2), Vector2.Min(p3, p4)), Vector2.Max(Vector2.Max(p1, p2), Vector2.Max(p3, p4)));
+        }
+        return layer.LocalBounds;
+    }
+
+    // The clip's own space into the layer's space, in the plane.
+    private static Matrix3x2 ClipToLayer(StampLayer layer, SpriteMask clip)
+    {
+        Matrix4x4.Invert(layer.Transform.LocalToWorld, out var toLayer);
+        var m = clip.Transform.LocalToWorld * toLayer;
+        return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+    }
+
+    private void Draw(StampLayer layer, Entry entry, int from, bool clear)
+    {
+        var previous = _device.GetRenderTargets();
+        _device.SetRenderTarget(entry.Target);
+        if (clear) _device.Clear(ClearOptions.Target | ClearOptions.Stencil, Microsoft.Xna.Framework.Color.Transparent, 1f, 0);
+        else _device.Clear(ClearOptions.Stencil, Microsoft.Xna.Framework.Color.Transparent, 1f, 0);
+
+        var stencil = DepthStencilState.None;
+        if (layer.Clip is { Sprite: not null } clip && _textures.Get(clip.Sprite, entry.PixelsPerUnit / Sprite.ReferencePixelsPerUnit) is { } clipTexture)
+        {
+            _batch.Begin(RenderStates.NoColour, RenderStates.WriteMask, RasterizerState.CullNone, clip.AlphaCutoff);
+            var m = ClipToLayer(layer, clip);
+            var (a, b) = clip.LocalRect;
+            _batch.Quad(clipTexture,
+                Pixel(entry, Vector2.Transform(new Vector2(a.X, b.Y), m)), Pixel(entry, Vector2.Transform(new Vector2(b.X, b.Y), m)),
+                Pixel(entry, Vector2.Transform(new Vector2(a.X, a.Y), m)), Pixel(entry, Vector2.Transform(new Vector2(b.X, a.Y), m)),
+                Microsoft.Xna.Framework.Color.White);
+            _batch.End();
+            stencil = RenderStates.InsideMask;
+        }
+
+        _batch.Begin(BlendState.AlphaBlend, stencil, RasterizerState.CullNone);
+        var stamps = layer.Stamps;
+        float artScale = entry.PixelsPerUnit / Sprite.ReferencePixelsPerUnit;
+        for (int i = from; i < stamps.Count; i++)
+        {
+            var s = stamps[i];
+            var texture = _textures.Get(s.Sprite, artScale);
+            if (texture == null) continue;
+            var color = Colors.Premultiplied(s.Color);
+            var (min, max) = StampLayer.LocalRect(s);
+            _batch.Quad(texture, Pixel(entry, new Vector2(min.X, max.Y)), Pixel(entry, new Vector2(max.X, max.Y)),
+                Pixel(entry, new Vector2(min.X, min.Y)), Pixel(entry, new Vector2(max.X, min.Y)), color);
+        }
+        _batch.End();
+        StampsDrawn += stamps.Count - from;
+        entry.Drawn = stamps.Count;
+        entry.Version = layer.Version;
+        _device.SetRenderTargets(previous);
+    }
+
+    // A point of the layer's space on the picture (pixels from its top-left, y down).
+    private static XnaVector2 Pixel(Entry e, Vector2 local) =>
+        new((local.X - e.Min.X) * e.PixelsPerUnit, (e.Max.Y - local.Y) * e.PixelsPerUnit);
+
+    public void Dispose()
+    {
+        foreach (var e in _entries.Values) e.Target?.Dispose();
+        _entries.Clear();
+    }
+}

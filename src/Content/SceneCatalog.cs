@@ -26,6 +26,7 @@ public static class SceneCatalog
         [PizzaSelection.Name] = PizzaSelection.Build,
         [LoadingScene.Name] = LoadingScene.Build,
         [RecipieBook.Name] = RecipieBook.Build,
+        [CleaningScene.Name] = CleaningScene.Build,
     };
 
     /// <summary>Adds the game's scenes to a registry, in build order.</summary>

@@ -69,12 +69,12 @@ public class LoadingHubTests
     [Fact]
     public void An_unbuilt_target_logs_once_and_leaves_the_hub_on_screen()
     {
-        var (w, bar, _) = Visit(3);
+        var (w, bar, _) = Visit(6);
         using var log = Log.Capture();
         w.Wait(6);
         Assert.Equal("LoadingScene", w.Scene);
         Assert.Equal(1, bar.FillAmount);
-        Assert.Single(log.Errors, e => e.Text.Contains("\"Scene-01\""));
+        Assert.Single(log.Errors, e => e.Text.Contains("\"ChatScene\""));
     }
 
     [Theory]

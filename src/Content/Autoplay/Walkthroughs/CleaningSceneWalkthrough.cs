@@ -15,6 +15,13 @@ public static class CleaningSceneWalkthrough
 {
     public static void Play(VirtualPlayer p)
     {
+        CleanUp(p);
+        LeaveByNext(p);
+    }
+
+    /// <summary>Every stage, up to the Next button coming in.</summary>
+    public static void CleanUp(VirtualPlayer p)
+    {
         p.WaitForScene(Kitchen.Name);
         p.Wait(0.3f);
 
@@ -59,8 +66,10 @@ public static class CleaningSceneWalkthrough
 
         var next = GameObject.Find("Next").Transform;
         p.WaitUntil(() => MathF.Abs(next.Position.X - 2.23f) < 0.01f, 4, "the Next button");
-        p.Tap("Next");
     }
+
+    /// <summary>Taps Next; the kitchen asks for the next scene in that frame.</summary>
+    public static void LeaveByNext(VirtualPlayer p) => p.Tap("Next");
 
     /// <summary>Presses a thing in its middle and drags that middle onto a point, still holding.</summary>
     private static void Carry(VirtualPlayer p, string name, Vector3 onto, int frames = 24)

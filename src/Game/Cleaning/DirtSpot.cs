@@ -1,0 +1,66 @@
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// A dirty spot on the floor that fades while its tool rubs over it: a hundredth of its
+/// opacity a frame, so about 1.7 s of scrubbing at 60 frames a second. The last spot of a
+/// stage sends the tool away and brings on what comes next.
+/// </summary>
+[Requires(typeof(Collider))]
+public abstract class DirtSpot : Component
+{
+    // The spot's opacity: 1 is all dirt, below 0.01 it is clean.
+    private float x = 1;
+
+    /// <summary>The spot's hint marker, cleared with the spot.</summary>
+    public GameObject Ind;
+
+    /// <summary>The tool that cleans this spot, found by name when the spot starts.</summary>
+    public GameObject Tractor;
+
+    /// <summary>The name of the tool that cleans this kind of spot.</summary>
+    protected abstract string ToolName { get; }
+
+    /// <summary>How many spots the stage has.</summary>
+    protected abstract int SpotCount { get; }
+
+    /// <summary>What the stage sets off once its last spot is clean.</summary>
+    protected abstract void StageDone();
+
+    protected override void Start() => Tractor = GameObject.Find(ToolName);
+
+    protected override void Update()
+    {
+        if (!Touching()) return;
+        x -= 0.01f;
+        var sprite = GetComponent<SpriteRenderer>();
+        if (sprite != null) sprite.Color = new Color(1, 1, 1, x);
+        Chores.PlayFirstChildParticles(Tractor);
+        Chores.PlayUnlessPlaying("Slim (4)");
+        if (x < 0.01f) Cleaned();
+    }
+
+    private bool Touching()
+    {
+        var own = GetComponent<Collider>();
+        var tool = Tractor.Alive() ? Tractor.GetComponent<Collider>() : null;
+        if (own == null || !own.Enabled || tool == null || !tool.Enabled) return false;
+        return own.Bounds.Intersects2D(tool.Bounds);
+    }
+
+    private void Cleaned()
+    {
+        Destroy(this);
+        Destroy(GetComponent<Collider>());
+        if (Ind != null && Ind.GetComponent<SpriteRenderer>() is { } marker) marker.Color = Color.Clear;
+        var gm = GameManager.Instance;
+        gm.Count++;
+        if (gm.Count != SpotCount) return;
+        Destroy(Tractor.GetComponent<Drag3>());
+        Destroy(Tractor.GetComponent<Collider>());
+        Tractor.Transform.MoveX(-20, 1);
+        gm.Count = 0;
+        StageDone();
+    }
+}

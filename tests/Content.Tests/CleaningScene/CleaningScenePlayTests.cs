@@ -1,0 +1,85 @@
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+using Kitchen = PizzaPals.Content.Scenes.CleaningScene;
+
+namespace PizzaPals.Content.Tests.CleaningScene;
+
+/// <summary>The real kitchen, cleaned from start to finish through the pointer only.</summary>
+public class CleaningScenePlayTests
+{
+    private const string NotBuiltYet = "cannot load build-order position 2: scene \"Scene-01\" is not built yet";
+
+    private static (Engine Engine, VirtualPlayer Player, AdsSimulation Ads) Open(string start = Kitchen.Name)
+    {
+        GameState.ResetForTests();
+        var engine = new Engine(SceneCatalog.Create());
+        var ads = AdsSimulation.Install(engine);
+        ads.InterstitialReady = false;
+        engine.Boot(start);
+        return (engine, new VirtualPlayer(engine), ads);
+    }
+
+    // Scene-01 may not exist yet: then the request is the log line that says so.
+    private static void AssertWentToPositionTwo(Engine engine, LogCapture log)
+    {
+        if (engine.Registry.Get(2).Build != null) Assert.Equal(2, engine.ActiveSceneIndex);
+        else
+        {
+            Assert.Equal(Kitchen.Name, engine.ActiveSceneName);
+            Assert.Contains(NotBuiltYet, log.Texts);
+        }
+    }
+
+    [Fact]
+    public void A_child_cleans_the_whole_kitchen_and_Next_goes_to_position_two()
+    {
+        var (engine, p, ads) = Open();
+        GameManager.Instance.Count = 5; // left over from another scene
+        using var log = Log.Capture();
+
+        CleaningSceneWalkthrough.CleanUp(p);
+
+        Assert.Contains("HideBanner()", ads.Calls);
+        // Every spot was scrubbed away, every thing is in its place, the bin and the tools are gone.
+        Assert.Empty(EngineObject.FindObjectsOfType<DirtSpot>());
+        foreach (var (art, _, _, _) in Kitchen.ShelfThings)
+        {
+            Assert.Null(GameObject.Find(art));
+            Assert.Equal(Color.White, GameObject.Find(art + "1").GetComponent<SpriteRenderer>().Color);
+        }
+        Assert.Equal(50, GameObject.Find("bin").Transform.Position.X, 3);
+        foreach (var tool in new[] { "dust-cleaner", "floor-dust-clean1", "floor-dust-clean", "water-clean" })
+            Assert.Equal(-20, GameObject.Find(tool).Transform.Position.X, 3);
+        Assert.Equal(50, GameObject.Find("sponge").Transform.Position.X, 3);
+        // The freezer is shut again in its corner, its food hidden behind the door.
+        var freezer = GameObject.Find("Freezer");
+        Assert.Equal("freezer-closed", freezer.GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.Equal(0.45f, freezer.Transform.LocalScale.X, 3);
+        foreach (var (art, _) in Kitchen.FreezerFood)
+            Assert.Equal(0, GameObject.Find(art + "1").GetComponent<SpriteRenderer>().Color.A);
+        Assert.Equal(0, GameManager.Instance.Count);
+
+        CleaningSceneWalkthrough.LeaveByNext(p);
+
+        AssertWentToPositionTwo(engine, log);
+        Assert.DoesNotContain(log.Errors, e => e.Text != NotBuiltYet);
+    }
+
+    [Fact]
+    public void The_twenty_fifth_classic_pass_cleans_the_kitchen_first()
+    {
+        var (engine, p, _) = Open("LoadingScene");
+        Prefs.SetInt("Clean", 24);
+        LoadingScene.SceneNumber = 3;
+        using var log = Log.Capture();
+
+        LoadingSceneWalkthrough.Play(p);
+        Assert.Equal(Kitchen.Name, p.Scene);
+        CleaningSceneWalkthrough.Play(p);
+
+        Assert.Equal(25, Prefs.GetInt("Clean"));
+        AssertWentToPositionTwo(engine, log);
+    }
+}

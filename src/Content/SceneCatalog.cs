@@ -27,6 +27,7 @@ public static class SceneCatalog
         [LoadingScene.Name] = LoadingScene.Build,
         [RecipieBook.Name] = RecipieBook.Build,
         [CleaningScene.Name] = CleaningScene.Build,
+        [Scene06.Name] = Scene06.Build,
     };
 
     /// <summary>Adds the game's scenes to a registry, in build order.</summary>

@@ -6,6 +6,7 @@ public static class Lines
     private static readonly Dictionary<string, Action<VirtualPlayer>> _lines = new()
     {
         ["menu"] = MenuToLoading,
+        ["table"] = Scene06Walkthrough.Play,
     };
 
     public static IEnumerable<string> Names => _lines.Keys;

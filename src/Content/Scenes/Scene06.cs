@@ -1,0 +1,161 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// The table: the baked pizza slides in, the child lays ketchup, juice and a tissue from the
+/// picker bar, and after Next every tap takes a bite until the final buttons come.
+/// </summary>
+public static class Scene06
+{
+    public const string Name = "Scene-06";
+
+    /// <summary>Every ketchup, juice and tissue look, by the index its choice button passes.</summary>
+    public static readonly string[] Choices =
+    {
+        "eating/ketchup", "eating/mustard", "eating/mayo",
+        "eating/juice-orange", "eating/juice-apple", "eating/juice-berry",
+        "eating/tissue", "eating/tissue-pink", "eating/tissue-yellow",
+    };
+
+    public const int ItemOrder = 30;
+    public const int BarOrder = 60;
+
+    public static void Build(SceneBuilder b)
+    {
+        b.Camera();
+        var feedback = Feedback.Build(b);
+        SharedObjects.EnsureHomeButton(b);
+        if (GameObject.Find("Bear") == null) TablePizza.Build(b);
+
+        var bg = b.Background("eating/table-background");
+        var bgCollider = bg.GameObject.AddComponent<BoxCollider>();
+        bgCollider.Size = new Vector3(6.7f, 10f, BoxCollider.DrawnDepth);
+        bgCollider.Enabled = false; // the bites start with Next
+        bg.GameObject.AddComponent<EatScript>();
+        bg.GameObject.AddComponent<FinalScene>().Enabled = false;
+
+        var controller = b.Object("SceneTapToEat");
+        var eat = controller.AddComponent<SceneTapToEat>();
+        controller.AddComponent<BiteReady>();
+        eat.SoundOne = feedback.SoundOne;
+        eat.topping1 = Choices.Select(Art.Get).ToArray();
+
+        Bites(b);
+        Table(b);
+        eat.Pannel = Pickers(b, controller);
+
+        var next = b.Sprite("nextLvl", "shared/button-next", 4.6f, 0.7f, order: 70);
+        next.Pressable();
+        next.Tap(controller, nameof(SceneTapToEat.Next));
+        next.GameObject.Pulse(1.1f, 0.6f);
+
+        var hint = b.Sprite("text", "eating/tap-hint", 0, 3.3f, order: 65);
+        hint.Enabled = false;
+        var particle = b.Object("Particle");
+        b.Stars("Celebrate", new Vector3(0.2f, 0.8f, 0), particle.Transform);
+
+        FinalButtons(b, controller);
+    }
+
+    private static void Bites(SceneBuilder b)
+    {
+        var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
+        var mask = template.AddComponent<SpriteMask>();
+        mask.Sprite = Art.Get("eating/bite-mask");
+        mask.UseSortingRange = true;
+        mask.BackSortingOrder = 0;
+        mask.FrontSortingOrder = ItemOrder - 1; // the pizza and all on it, not the table things
+        b.Sound("EatSound", "bite");
+        var hand = b.Sprite("Han", "shared/hand-pointer", 0, 3, order: 80, scale: 0.8f);
+        hand.Color = hand.Color.WithAlpha(0.9f);
+    }
+
+    // The holders start with one thing each; the templates wait where new things appear.
+    private static void Table(SceneBuilder b)
+    {
+        Holder(b, "KetchupGame", "eating/ketchup", new Vector3(-2.12f, -2.09f, 0));
+        Holder(b, "JuiceGame", "eating/juice-glass-empty", new Vector3(2f, -2.09f, 0));
+        Holder(b, "TissueGame", "eating/tissue", new Vector3(2.35f, -2.63f, 0));
+        Template(b, "a1", new Vector3(-1.5f, -4.2f, 0));
+        Template(b, "a2", new Vector3(1.5f, -4.2f, 0));
+
+        var ketchupFx = b.Sparkles("par5", new Vector3(-2.12f, -2.09f, 0));
+        ketchupFx.GameObject.AddSound("squish");
+        var juiceFx = b.Sparkles("par6", new Vector3(2f, -2.09f, 0));
+        juiceFx.GameObject.AddSound("slurp");
+    }
+
+    private static void Holder(SceneBuilder b, string name, string art, Vector3 at)
+    {
+        var holder = b.Object(name);
+        b.Sprite(name + " item", art, at, ItemOrder, holder.Transform, 0.75f);
+    }
+
+    private static void Template(SceneBuilder b, string name, Vector3 at)
+    {
+        var r = b.Sprite(name, null, at, ItemOrder);
+        r.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
+    }
+
+    // 0: the bar with ketchup, juice and tissue; 1: the ketchup looks; 2: the juice looks.
+    private static GameObject[] Pickers(SceneBuilder b, GameObject controller)
+    {
+        var container = b.Object("Pickers");
+        var bar = b.Sprite("PickerBar", "eating/picker-bar", 0, -4.2f, BarOrder, container.Transform);
+        Button(b, "icon-ketchup", -1.7f, bar.Transform, controller, nameof(SceneTapToEat.Ketchup));
+        Button(b, "icon-juice", 0f, bar.Transform, controller, nameof(SceneTapToEat.Juice));
+        Button(b, "icon-tissue", 1.7f, bar.Transform, controller, nameof(SceneTapToEat.SelectTissue), 6);
+
+        var ketchup = ChoicePanel(b, "KetchupChoices", container, controller, nameof(SceneTapToEat.SelectKetchup), 0);
+        var juice = ChoicePanel(b, "JuiceChoices", container, controller, nameof(SceneTapToEat.SelectJuice), 3);
+
+        var arrow = b.Sprite("arrow", "shared/hand-pointer", -1.3f, -3.5f, order: 90, scale: 0.8f);
+        arrow.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
+        return new[] { bar.GameObject, ketchup, juice };
+    }
+
+    private static GameObject ChoicePanel(SceneBuilder b, string name, GameObject container, GameObject controller, string message, int first)
+    {
+        var panel = b.Sprite(name, "eating/choice-panel", 0, -3.9f, BarOrder, container.Transform);
+        for (int i = 0; i < 3; i++)
+        {
+            var slot = b.Sprite("Slot " + (first + i), "eating/choice-button", -1.7f + 1.7f * i, 0, BarOrder + 1, panel.Transform);
+            var look = b.Sprite("Look", Choices[first + i], Vector3.Zero, BarOrder + 2, slot.Transform, 0.45f);
+            slot.Pressable();
+            slot.Tap(controller, message, first + i);
+            _ = look;
+        }
+        panel.GameObject.SetActive(false);
+        return panel.GameObject;
+    }
+
+    private static void Button(SceneBuilder b, string icon, float x, Transform parent, GameObject controller, string message, int item = 0)
+    {
+        var r = b.Sprite(icon, "eating/" + icon, x, 0.05f, BarOrder + 1, parent);
+        r.Pressable();
+        r.Tap(controller, message, item);
+    }
+
+    private static void FinalButtons(SceneBuilder b, GameObject controller)
+    {
+        var group = b.Sprite("FinalBtn", "eating/final-panel", 0, -3.6f, order: 100);
+        group.Transform.LocalScale = Vector3.Zero;
+        var t = group.Transform;
+        (string Art, string Message)[] buttons =
+        {
+            ("shared/button-home", nameof(SceneTapToEat.Home)),
+            ("shared/button-replay", nameof(SceneTapToEat.Replay)),
+            ("eating/button-eat-again", nameof(SceneTapToEat.Replay1)),
+            ("eating/button-new-pizza", nameof(SceneTapToEat.Again)),
+        };
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var r = b.Sprite(buttons[i].Message, buttons[i].Art, -2.1f + 1.4f * i, 0, 101, t);
+            r.Pressable();
+            r.Tap(controller, buttons[i].Message);
+        }
+    }
+}

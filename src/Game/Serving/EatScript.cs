@@ -1,0 +1,57 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The bite: every press on the object lays a copy of the mask "DepthMask" at the press
+/// point, so whatever is drawn "outside masks" vanishes there. The eating scene bites the
+/// pizza with it; the poking scene pokes dimples into the dough "MBMix3", which wobbles.
+/// Only the press counts: the object never follows the finger.
+/// </summary>
+public sealed class EatScript : DragFollow
+{
+    public const float Reach = 12f;
+
+    /// <summary>Where the last press landed, in world units.</summary>
+    public Vector3 offset;
+
+    protected override bool PressOnly => true;
+
+    protected override void OnPress()
+    {
+        var m = Input.MousePosition;
+        offset = Camera.Main.ScreenToWorldPoint(new Vector3(m.X, m.Y, 0));
+        AddMask(offset.X, offset.Y);
+    }
+
+    /// <summary>One bite at a world point; nothing far off the table, nothing without a mask template.</summary>
+    public void AddMask(float x, float y)
+    {
+        if (!(x > -Reach && x < Reach && y > -Reach && y < Reach)) return;
+        var template = GameObject.Find("DepthMask");
+        if (template == null) return;
+
+        var point = new Vector3(x, y, 0);
+        var bite = Instantiate(template, point, Quaternion.Identity);
+        GameObject.Find("EatSound")?.GetComponent<AudioSource>()?.Play();
+
+        if (GameObject.Find("Han") is { } hand)
+            hand.Transform.MoveTo(point, 0.2f).OnComplete(New);
+
+        if (GameObject.Find("ToppingParentEat") is { } parent)
+            bite.Transform.SetParent(parent.Transform, true);
+
+        if (GameObject.Find("MBMix3") is { } dough)
+        {
+            bite.Transform.SetParent(dough.Transform, true);
+            dough.Transform.PunchScale(new Vector3(0.08f), 0.2f, 1, 1f).OnComplete(Hogeya);
+        }
+    }
+
+    /// <summary>The hand has reached the bite: back up out of the way.</summary>
+    public void New() => GameObject.Find("Han")?.Transform.MoveTo(new Vector3(0, 3, 0), 0.2f);
+
+    /// <summary>The poked dough has wobbled: settle at its full size.</summary>
+    public void Hogeya() => GameObject.Find("MBMix3")?.Transform.ScaleTo(Vector3.One, 0.2f);
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+using PizzaPals.Content;
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Tests.Scene06;
+
+public class Scene06Tests
+{
+    private static VirtualPlayer Table()
+    {
+        GameState.ResetForTests();
+        var engine = new Engine(SceneCatalog.Create());
+        engine.Boot(Scenes.Scene06.Name);
+        var p = new VirtualPlayer(engine);
+        p.Step(2);
+        return p;
+    }
+
+    private static int Bites() => GameObject.Find("ToppingParentEat")?.Transform.ChildCount ?? -1;
+
+    [Fact]
+    public void The_table_is_laid_the_pizza_is_eaten_and_the_final_buttons_come()
+    {
+        var p = Table();
+        using var log = Log.Capture();
+        Scene06Walkthrough.Play(p);
+
+        Assert.Equal(8, Bites());
+        Assert.Equal(1, Prefs.GetInt("Value"));
+        Assert.Equal("ketchup", GameObject.Find("KetchupGame").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.Equal(1, GameObject.Find("KetchupGame").Transform.ChildCount); // the old bottle went
+        Assert.Null(GameObject.Find("nextLvl"));
+        Assert.Empty(log.Errors);
+
+        p.Tap("Replay1"); // eat again: the pizza is whole
+        Assert.Equal(0, Bites());
+
+        p.Tap("Home");
+        Assert.Equal(1, p.Engine.ActiveSceneIndex);
+        Assert.Null(GameObject.Find("Bear"));
+        Assert.Null(GameObject.Find("HOMEBTN"));
+    }
+
+    [Fact]
+    public void Next_waits_for_both_the_ketchup_and_the_juice_panels()
+    {
+        var p = Table();
+        var next = GameObject.Find("nextLvl").Transform;
+        var start = next.Position;
+        p.Tap("icon-ketchup");
+        p.Tap("Slot 1");
+        p.Tap("icon-ketchup");
+        p.Wait(1.5f);
+        Assert.Equal(start, next.Position);
+        p.Tap("Slot 2");
+        p.Tap("icon-juice");
+        p.Wait(1.2f);
+        Assert.Equal(2.49f, next.Position.X, 3);
+    }
+
+    [Fact]
+    public void Bites_come_only_after_next_and_only_within_the_table()
+    {
+        var p = Table();
+        var eat = GameObject.Find("bg").GetComponent<EatScript>();
+        p.Tap(new Vector3(0.2f, 0.73f, 0));
+        Assert.Equal(0, Bites());
+
+        p.Tap("icon-ketchup");
+        p.Tap("Slot 0");
+        p.Tap("icon-juice");
+        p.Tap("Slot 3");
+        p.Wait(1.2f);
+        p.Tap("nextLvl");
+        p.Tap(new Vector3(0.2f, 0.73f, 0));
+        Assert.Equal(1, Bites());
+        eat.AddMask(20, 0); // far off the table: no bite, no sound
+        Assert.Equal(1, Bites());
+    }
+
+    [Fact]
+    public void Again_keeps_the_home_button_and_starts_a_new_pizza_at_position_3()
+    {
+        var p = Table();
+        GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>().Again();
+        p.Step();
+        Assert.Equal(3, p.Engine.ActiveSceneIndex);
+        Assert.NotNull(GameObject.Find("HOMEBTN"));
+        Assert.Null(GameObject.Find("Bear"));
+    }
+}

@@ -26,6 +26,8 @@ public static class SceneCatalog
         [PizzaSelection.Name] = PizzaSelection.Build,
         [LoadingScene.Name] = LoadingScene.Build,
         [RecipieBook.Name] = RecipieBook.Build,
+        [Scene01.Name] = Scene01.Build,
+        [Sauce.Name] = Sauce.Build,
         [CleaningScene.Name] = CleaningScene.Build,
         [Scene06.Name] = Scene06.Build,
     };

@@ -39,9 +39,8 @@ public class MenuToFirstSceneTests
         player.CloseAd();
         Assert.False(ads.IsOpen);
 
-        player.Wait(2);
-        Assert.Equal("100", GameObject.Find("percentageText").GetComponent<Text>().Value);
-        Assert.Contains(log.Errors, e => e.Text == "cannot load scene \"Scene-01\": scene \"Scene-01\" is not built yet");
+        player.WaitForScene("Scene-01", 3);
         Assert.Equal(1, Prefs.GetInt("Clean"));
+        Assert.Empty(log.Errors);
     }
 }

@@ -1,0 +1,308 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+using Kind = PizzaPals.Game.MixingItems.objItemTypes;
+using Layer = PizzaPals.Game.MixingItems.ItemMoveOrScale;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// Mixing the dough: a big bowl hops onto the kitchen table and the ingredient badges light
+/// up one by one down the left side. Each badge brings its ingredient in from the right: milk
+/// to pour, flour to tip, salt and sugar to shake, a tray of butter to tap piece by piece,
+/// and two eggs to crack. The bowl fills layer by layer; then the spoon comes and the child
+/// stirs until the dough is a smooth ball and Next slides in.
+/// </summary>
+public static class Scene01
+{
+    public const string Name = "Scene-01";
+    public const int SceneCall = 1;
+
+    public static readonly Vector3 BowlAt = new(0, -0.6f, 0);
+    /// <summary>The middle of the bowl's opening, where every content layer sits.</summary>
+    public static readonly Vector3 Opening = BowlAt + new Vector3(0, 0.5f, 0);
+    public static readonly Vector2 XArea = new(-1.8f, 1.8f);
+    public static readonly Vector2 YArea = new(-1.5f, 2.6f);
+    /// <summary>Where an item waits to be picked up, and where it comes in from.</summary>
+    public static readonly Vector3 ItemRest = new(0.45f, -3.6f, 0);
+    public static readonly Vector3 ItemStart = new(5.2f, -3.6f, 0);
+    public static readonly Vector3 EggSpot = new(-0.21f, 2.21f, 0);
+    public static readonly Vector3 SecondEggStart = new(4.6f, 2.21f, 0);
+    public static readonly Vector3 SpoonStart = new(4.8f, 1.0f, 0);
+    public static readonly Vector2 SpoonAt = new(0.6f, 1.0f);
+    public static readonly Vector3 NextStart = new(4.6f, -3.9f, 0);
+
+    /// <summary>The ingredients in the order their badges light up.</summary>
+    public static readonly string[] Items = { "MilkJug", "FlourBowl", "SaltShaker", "SugarShaker", "ButterTray", "Eggs" };
+    private static readonly string[] Icons = { "milk", "flour", "salt", "sugar", "butter", "egg" };
+
+    public const int BowlBackOrder = 10, BowlFrontOrder = 30, ItemOrder = 40, IconOrder = 60, ButtonOrder = 700;
+
+    public static void Build(SceneBuilder b)
+    {
+        b.Camera();
+        b.Background("kitchen/table-background");
+        var feedback = Feedback.Build(b);
+        GameObject.Find("ring4").AddSound("sparkle");
+        SharedObjects.EnsureHomeButton(b);
+        b.Sound("Items_Call_S (1)", "stir", loop: true, volume: 0.7f);
+
+        var controller = b.Object("Scene01");
+        var scene = controller.AddComponent<Game.Scene01>();
+        scene.SceneCall = SceneCall;
+        scene.spoonx = SpoonAt.X;
+        scene.spoony = SpoonAt.Y;
+
+        var layers = Bowl(b, controller);
+        var glow = b.Sprite("DropGlow", "mixing/drop-zone-glow", Opening, order: BowlFrontOrder + 1);
+        glow.Enabled = false;
+        var stars = feedback.TaskParticles.GameObject.Transform;
+        GameObject.Find("StarParticle").Transform.Position = Opening + new Vector3(0, 0.6f, 0);
+        stars.Position = Opening;
+
+        var items = new GameObject[Items.Length];
+        items[0] = Milk(b, controller, layers, glow);
+        items[1] = Flour(b, controller, layers, glow);
+        items[2] = Shaker(b, controller, "SaltShaker", "salt", layers.Salt, glow, new Vector2(0.7f, 2.1f));
+        items[3] = Shaker(b, controller, "SugarShaker", "sugar", layers.Sugar, glow, new Vector2(-0.6f, 2.1f));
+        items[4] = Butter(b, controller, layers.Butter);
+        items[5] = Eggs(b, controller);
+        foreach (var item in items) item.SetActive(false);
+
+        var icons = new GameObject[Icons.Length];
+        for (int i = 0; i < Icons.Length; i++)
+        {
+            var icon = b.Sprite("icon-" + Icons[i], "mixing/icon-" + Icons[i], -2.68f, 3.1f - i * 1.08f, order: IconOrder, scale: 0.92f);
+            icon.Pressable();
+            icon.Tap(controller, nameof(Game.Scene01.ActiveItem), i);
+            icon.GameObject.AddComponent<ShineEffect>();
+            HintOn(b, icon.GameObject, new Vector3(0.5f, -0.45f, 0));
+            icons[i] = icon.GameObject;
+        }
+        scene.UiIcon = icons;
+        scene.MixingItems = items;
+
+        var spoon = b.Sprite("Spoon", "mixing/spoon", SpoonStart, order: 15);
+        HintOn(b, spoon.GameObject, new Vector3(0.35f, 0.6f, 0));
+
+        var next = b.Sprite("NextButton", "shared/button-next", NextStart, order: ButtonOrder);
+        next.Pressable();
+        next.Tap(controller, nameof(Game.Scene01.NextLevel)).PressMessage = nameof(Game.Scene01.Sound);
+        next.GameObject.Pulse(1.1f, 0.6f);
+    }
+
+    private sealed record Layers(GameObject Milk, GameObject Flour, GameObject Salt, GameObject Sugar, GameObject Butter);
+
+    // The bowl: its back, the content layers (children of "bowl", the stirred one last) and its front.
+    private static Layers Bowl(SceneBuilder b, GameObject controller)
+    {
+        var set = b.Object("BowlSet", null, BowlAt);
+        set.With<JumpIn>(j =>
+        {
+            j.MoveFrom = BowlAt + new Vector3(-6f, 0, 0);
+            j.DelayIn = 0.3f;
+            j.TimeIn = 0.8f;
+            j.EndSound = Audio.SoundLibrary.Get("plop");
+            j.TargetObject = controller;
+            j.MethodName = nameof(Game.Scene01.EnableIcon);
+        });
+        var shadow = b.Sprite("bowl-shadow", "kitchen/shadow", 0, -1.75f, order: 1, parent: set.Transform);
+        shadow.Transform.LocalScale = new Vector3(1.45f, 1.2f, 1);
+        b.Sprite("bowl-back", "mixing/bowl-back", 0, 0, order: BowlBackOrder, parent: set.Transform);
+        b.Sprite("bowl-front", "mixing/bowl-front", 0, 0, order: BowlFrontOrder, parent: set.Transform);
+
+        var bowl = b.Object("bowl", set.Transform, new Vector3(0, 0.5f, 0)).Transform;
+        GameObject Grows(string name, string art, int order, float x = 0, float y = 0)
+        {
+            var r = b.Sprite(name, art, x, y, order, bowl);
+            r.Transform.LocalScale = Vector3.Zero;
+            return r.GameObject;
+        }
+        var milk = Grows("MilkLayer", "mixing/bowl-milk", 11);
+        var flour = Grows("FlourLayer", "mixing/bowl-flour", 12, 0, 0.05f);
+        var salt = Grows("SaltLayer", "mixing/bowl-salt", 13, 0.45f, 0.1f);
+        var sugar = Grows("SugarLayer", "mixing/bowl-sugar", 13, -0.5f, 0.1f);
+        var butter = b.Object("ButterLayer", bowl, new Vector3(0, 0.1f, 0));
+        Grows("Egg0", "mixing/bowl-egg", 14, -0.55f, 0.05f);
+        Grows("Egg1", "mixing/bowl-egg", 14, 0.6f, -0.15f);
+
+        var frames = new Sprite[11];
+        for (int slot = 0; slot < frames.Length; slot++) frames[slot] = Art.Get("mixing/dough-stir-" + Math.Max(1, slot));
+        var final = Grows("FinalLayer", "mixing/dough-stir-1", 14);
+        final.With<DragRotation>(d => d.Mixing = frames);
+        return new Layers(milk, flour, salt, sugar, butter);
+    }
+
+    /// <summary>An ingredient item waiting off to the right; it slides to the table when its badge is tapped.</summary>
+    private static MixingItems Item(SceneBuilder b, string name, string art, GameObject controller, SpriteRenderer glow)
+    {
+        var r = b.Sprite(name, art, ItemStart, order: ItemOrder);
+        var item = r.GameObject.AddComponent<MixingItems>();
+        item.isIAmFirst = true;
+        item.ItemOldPosToGoBack = ItemRest;
+        item.BackEase = Ease.OutBack;
+        item.ItemScaleToHint = true;
+        item.XArea = XArea;
+        item.YArea = YArea;
+        item.isOnDownSoundPlay = true;
+        item.mouseDownItemSound = Audio.SoundLibrary.Get("pop");
+        item.isItemSoundPlay = true;
+        item.selectMoveScale = Layer.itemScale;
+        item.isItemLayerUp = true;
+        item.isParticlePlay = true;
+        item.OutFromScreen = true;
+        item.onCompleteCall = MixingItems.OnCompleteCall.MethodCall;
+        item.reciverObject = controller;
+        item.MethodName = nameof(Game.Scene01.EnableIcon);
+        item.isEndParticlePlay = true;
+        item.partic = GameObject.Find("StarParticle").GetComponent<ParticleSystem>();
+        item.isPlaySoundOnEndActivity = true;
+        item.endSound = Audio.SoundLibrary.Get("chime");
+        if (glow != null)
+        {
+            // The bowl glows while something is held over the table, to show where it goes.
+            item.onEvent1.AddListener(() => glow.Enabled = true);
+            item.onEvent2.AddListener(() => glow.Enabled = false);
+        }
+        return item;
+    }
+
+    private static GameObject Milk(SceneBuilder b, GameObject controller, Layers layers, SpriteRenderer glow)
+    {
+        var item = Item(b, "MilkJug", "mixing/milk-jug", controller, glow);
+        item.ItemsType = Kind.Liquied;
+        item.isChangeObjectImage = true;
+        item.ChangeImage = new[] { Art.Get("mixing/milk-jug"), Art.Get("mixing/milk-jug-held") };
+        // The tilt is drawn in the pouring frames, so the jug itself does not turn.
+        item.ChangeSpriteofItem = Enumerable.Range(1, 4).Select(i => Art.Get("mixing/jug-pour-" + i)).ToArray();
+        item.ItemPositionInArea = new Vector2(1.45f, 1.35f);
+        item.BowlItemLayerToScaleup = layers.Milk;
+        item.ItemSound = Audio.SoundLibrary.Get("pour");
+        var drops = Splash(b, "MilkDrops", item.Transform, new Vector3(-1.25f, -1.3f, 0), "shared/glitter-dot", Color.FromHex("#FFFFFF"));
+        drops.Direction = 90;
+        drops.SpreadAngle = 120;
+        item.ItemParticle = drops.GameObject;
+        HintOn(b, item.GameObject, new Vector3(0.3f, 0.2f, 0));
+        return item.GameObject;
+    }
+
+    private static GameObject Flour(SceneBuilder b, GameObject controller, Layers layers, SpriteRenderer glow)
+    {
+        var item = Item(b, "FlourBowl", "mixing/flour-bowl-empty", controller, glow);
+        item.ItemsType = Kind.PowderBowl;
+        var heap = b.Sprite("FlourHeap", "mixing/flour-heap", 0, 0.32f, order: ItemOrder + 1, parent: item.Transform);
+        item.selectMoveScaledown = Layer.itemScale;
+        item.isItemLayerDown = true;
+        item.PowderItemLayerDown = heap.GameObject;
+        item.itemRotateValue = new Vector3(0, 0, 115);
+        item.ItemPositionInArea = new Vector2(1.35f, 1.45f);
+        item.BowlItemLayerToScaleup = layers.Flour;
+        item.ItemSound = Audio.SoundLibrary.Get("flour");
+        // Out of the opening: after the tilt "up" points left and a little down, at the bowl.
+        var dust = Splash(b, "FlourDust", item.Transform, new Vector3(0, 0.6f, 0), "mixing/flour-puff", Color.White);
+        dust.Direction = 90;
+        dust.SpreadAngle = 40;
+        dust.StartSpeed = new FloatRange(1f, 2f);
+        dust.StartSize = new FloatRange(0.25f, 0.45f);
+        item.ItemParticle = dust.GameObject;
+        return item.GameObject;
+    }
+
+    private static GameObject Shaker(SceneBuilder b, GameObject controller, string name, string what, GameObject layer,
+        SpriteRenderer glow, Vector2 spot)
+    {
+        var item = Item(b, name, "mixing/" + what + "-shaker", controller, glow);
+        item.ItemsType = Kind.SaltandSuger;
+        item.isChangeObjectImage = true;
+        item.ChangeImage = new[] { Art.Get("mixing/" + what + "-shaker"), Art.Get("mixing/" + what + "-shaker-shake") };
+        item.ItemPositionInArea = spot;
+        // Long enough for the 2.8 s shake to be over before the shaker is sent away.
+        item.scaleUpTime = 3f;
+        item.BowlItemLayerToScaleup = layer;
+        item.ItemSound = Audio.SoundLibrary.Get("shake");
+        // The cap is at the top; upside down its "up" points into the bowl.
+        var grains = Splash(b, name + "Grains", item.Transform, new Vector3(0, 1.0f, 0), "mixing/" + what + "-grains", Color.White);
+        grains.Direction = 90;
+        grains.SpreadAngle = 30;
+        grains.StartSpeed = new FloatRange(0.5f, 1.2f);
+        grains.StartSize = new FloatRange(0.3f, 0.45f);
+        grains.RateOverTime = 8;
+        item.ItemParticle = grains.GameObject;
+        return item.GameObject;
+    }
+
+    // The tray is tapped, never dragged: each tap tosses one piece into the bowl.
+    private static GameObject Butter(SceneBuilder b, GameObject controller, GameObject bowlLayer)
+    {
+        // Below the bowl's front, so the tossed pieces drop in behind its rim.
+        var item = Item(b, "ButterTray", "mixing/butter-tray", controller, null);
+        item.GetComponent<SpriteRenderer>().SortingOrder = 12;
+        item.ItemsType = Kind.ButterClick;
+        item.IsClickAble = true;
+        item.isItemSoundPlay = false;
+        item.isParticlePlay = false;
+        item.mouseDownItemSound = Audio.SoundLibrary.Get("plop");
+        item.bowlForParent = bowlLayer;
+        float[] xs = { -0.72f, 0.04f, 0.8f };
+        item.TryeButterPiece = xs.Select((x, i) =>
+            b.Sprite("butter-piece" + (i + 1), "mixing/butter-piece", x, 0.34f, order: 13, parent: item.Transform).GameObject).ToArray();
+        HintOn(b, item.GameObject, new Vector3(0.35f, 0.1f, 0));
+        return item.GameObject;
+    }
+
+    private static GameObject Eggs(SceneBuilder b, GameObject controller)
+    {
+        var eggs = b.Object("Eggs");
+        Egg(b, eggs.Transform, controller, "egg-1", EggSpot, nameof(Game.Scene01.EggClick));
+        Egg(b, eggs.Transform, controller, "egg-11", SecondEggStart, nameof(Game.Scene01.EggClick1));
+        var clip = new AnimationClip("crack")
+            .WithFrames(0.22f, Art.Get("mixing/egg-cracked-1"), Art.Get("mixing/egg-cracked-2"), Art.Get("mixing/egg-cracked-3"))
+            .Event(0, nameof(AudioSource.Play));
+        foreach (var name in new[] { "EggAnim", "EggAnim1" })
+        {
+            var anim = b.Sprite(name, "mixing/egg-cracked-1", EggSpot, order: ItemOrder + 2, parent: eggs.Transform);
+            anim.Transform.LocalScale = Vector3.Zero;
+            anim.GameObject.AddSound("crack");
+            var animator = anim.GameObject.AddComponent<Animator>();
+            animator.Controller = new AnimatorController().State("crack", clip);
+            animator.Enabled = false;
+        }
+        return eggs;
+    }
+
+    private static void Egg(SceneBuilder b, Transform parent, GameObject controller, string name, Vector3 at, string message)
+    {
+        var egg = b.Sprite(name, "mixing/egg", at, order: ItemOrder + 1, parent: parent);
+        egg.Pressable();
+        egg.Tap(controller, message);
+        egg.GameObject.Pulse(1.08f, 0.5f);
+    }
+
+    /// <summary>A pouring effect on an item; the item plays it for as long as it pours.</summary>
+    private static ParticleSystem Splash(SceneBuilder b, string name, Transform item, Vector3 at, string art, Color color)
+    {
+        var p = b.Object(name, item, at).AddComponent<ParticleSystem>();
+        p.Sprite = Art.Get(art);
+        p.StartColor = color;
+        p.Duration = 2f;
+        p.RateOverTime = 18;
+        p.Lifetime = new FloatRange(0.5f, 0.9f);
+        p.StartSpeed = new FloatRange(0.6f, 1.4f);
+        p.StartSize = new FloatRange(0.12f, 0.22f);
+        p.Gravity = new Vector2(0, -5f);
+        p.SortingOrder = BowlFrontOrder - 1;
+        return p;
+    }
+
+    /// <summary>A bobbing hand on something to grab or tap; the first press on it hides the hand.</summary>
+    private static void HintOn(SceneBuilder b, GameObject target, Vector3 at)
+    {
+        var hand = b.Sprite("hint", "shared/hand-pointer", at, order: 800, parent: target.Transform, scale: 0.8f);
+        hand.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
+        target.With<TagRemove>(t =>
+        {
+            t.Remove = true;
+            t.ChildNumber = target.Transform.ChildCount - 1;
+        });
+    }
+}

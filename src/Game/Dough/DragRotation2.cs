@@ -1,0 +1,55 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The second stirring stage: seven frames in 2 s bands over 14 s, then <see cref="Next"/>
+/// (the pan's lid) comes on, a caption shows while the sauce cooks, the screen blinks dark
+/// for a moment, the lid goes off to the left on the finished sauce and "bowlFlour (8)" slides in.
+/// </summary>
+public class DragRotation2 : DragRotation
+{
+    public GameObject Next;
+    public GameObject Del;
+    public float posx;
+    public float posy;
+
+    private static readonly float[] BandTops = { 2, 4, 6, 8, 10, 12, 14 };
+    private static readonly int[] BandSlots = { 0, 1, 2, 3, 4, 5, 6 };
+
+    protected override float FinishTime => 14f;
+
+    protected override int SlotAt(float t) => Band(t, BandTops, BandSlots);
+
+    protected override void FinishMove()
+    {
+        if (Next.Alive()) Next.Transform.LocalMoveTo(new Vector3(posx, posy, 0), 1f).Ease(Ease.Linear);
+    }
+
+    protected override void RemoveTool()
+    {
+        if (Del.Alive()) Destroy(Del);
+    }
+
+    protected override void Finale()
+    {
+        if (GameObject.Find("Text") is not { } text) return;
+        text.Transform.ScaleTo(Vector3.One, 1f).Delay(1.2f);
+        text.Transform.ScaleTo(Vector3.Zero, 1f).Delay(3.8f).OnComplete(Cooked);
+    }
+
+    private void Cooked()
+    {
+        if (GameObject.Find("BlackFade1")?.GetComponent<Image>() is { } fade)
+        {
+            fade.Enabled = true;
+            fade.FadeTo(1f, 0f);
+            fade.FadeTo(0f, 1f).Delay(2f);
+        }
+        ShowSlot(7);
+        if (Next.Alive()) Next.Transform.LocalMoveTo(new Vector3(-111f, posy, 0), 1f).Ease(Ease.Linear).Delay(3f);
+        GameObject.Find("smoke2")?.GetComponent<ParticleSystem>()?.Play();
+        GameObject.Find("bowlFlour (8)")?.Transform.LocalMoveTo(new Vector3(2.26f, -1.4f, 0), 1f).Ease(Ease.Linear);
+    }
+}

@@ -1,0 +1,50 @@
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Tests.Scene01;
+
+public class Scene01PlayTests
+{
+    private static readonly string[] Layers = { "MilkLayer", "FlourLayer", "SaltLayer", "SugarLayer", "Egg0", "Egg1" };
+
+    [Fact]
+    public void A_child_fills_the_bowl_stirs_the_dough_and_goes_on_to_stretching()
+    {
+        GameState.ResetForTests();
+        using var log = Log.Capture();
+        var engine = new Engine(SceneCatalog.Create());
+        engine.Boot(Scenes.Scene01.Name);
+
+        // Watch the bowl as the child plays: every layer comes in, the dough goes through its frames.
+        var grown = new HashSet<string>();
+        var doughFrames = new HashSet<string>();
+        int butterInBowl = 0;
+        var player = new VirtualPlayer(engine, () =>
+        {
+            engine.Step(VirtualPlayer.Frame);
+            if (engine.ActiveSceneName != Scenes.Scene01.Name) return;
+            foreach (var name in Layers)
+                if (GameObject.Find(name)?.Transform.LocalScale.X >= 0.99f) grown.Add(name);
+            if (GameObject.Find("ButterLayer") is { } butter) butterInBowl = Math.Max(butterInBowl, butter.Transform.ChildCount);
+            if (GameObject.Find("FinalLayer")?.GetComponent<SpriteRenderer>() is { } dough && dough.Transform.LocalScale.X > 0)
+                doughFrames.Add(dough.Sprite.Name);
+        });
+
+        Scene01Walkthrough.Play(player);
+
+        Assert.Equal("LoadingScene", engine.ActiveSceneName);
+        Assert.Equal(1, PizzaPals.Game.LoadingScene.SceneNumber);
+        Assert.Equal(Layers, Layers.Where(grown.Contains));
+        Assert.Equal(3, butterInBowl);
+        Assert.Equal(10, doughFrames.Count);
+        Assert.Empty(log.Errors);
+
+        // The hub goes on to the stretching scene once that exists.
+        if (engine.Registry.Get("Stretching").Build != null)
+            player.WaitForScene("Stretching", 10);
+        else
+            player.WaitUntil(() => log.Contains("cannot load scene \"Stretching\": scene \"Stretching\" is not built yet"), 10, "the hub");
+    }
+}

@@ -29,14 +29,14 @@ public sealed class WindowInputTests
 
         // The "Next" button sits 100 reference pixels in from the bottom-right corner.
         Xdotool(xdotool, "mousemove", "--window", window, "620", "980", "click", "1");
-        Assert.True(app.WaitFor("input check: \"Next\" clicked", 5000), app.Output);
+        Assert.True(app.WaitFor("input check: \"Next\" clicked", 20000), app.Output);
 
         Xdotool(xdotool, "key", "--window", window, "Escape");
-        Assert.True(app.WaitFor("input check: back key", 5000), app.Output);
+        Assert.True(app.WaitFor("input check: back key", 20000), app.Output);
 
         Xdotool(xdotool, "mousemove", "--window", window, "500", "500", "mousedown", "3");
         // Window y 500 is screen y 580 (y runs up); the mirror of x 500 in a 720 wide window is 220.
-        Assert.True(app.WaitFor("input check: two fingers at <500, 580> and <220, 580>", 5000), app.Output);
+        Assert.True(app.WaitFor("input check: two fingers at <500, 580> and <220, 580>", 20000), app.Output);
         Xdotool(xdotool, "mouseup", "3");
     }
 

@@ -28,6 +28,10 @@ public static class SceneCatalog
         [RecipieBook.Name] = RecipieBook.Build,
         [Scene01.Name] = Scene01.Build,
         [Sauce.Name] = Sauce.Build,
+        [Poking.Name] = Poking.Build,
+        [Scene03.Name] = Scene03.Build,
+        [Scene09.Name] = Scene09.Build,
+        [Stretching.Name] = Stretching.Build,
         [CleaningScene.Name] = CleaningScene.Build,
         [Scene06.Name] = Scene06.Build,
     };

@@ -1,6 +1,7 @@
 using System.Numerics;
 using PizzaPals.Content;
 using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Game;
 using PizzaPals.Platform;
 

@@ -1,6 +1,6 @@
 using PizzaPals.Platform;
 
-namespace PizzaPals.Content.Autoplay;
+namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>The loading screen: watch the bar, close the ad if one shows, wait for the next scene.</summary>
 public static class LoadingSceneWalkthrough

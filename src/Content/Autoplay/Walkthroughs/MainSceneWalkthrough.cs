@@ -1,4 +1,4 @@
-namespace PizzaPals.Content.Autoplay;
+namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>The main menu: wait for the buttons to wake, press Play.</summary>
 public static class MainSceneWalkthrough

@@ -1,6 +1,6 @@
 using PizzaPals.Platform;
 
-namespace PizzaPals.Content.Autoplay;
+namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>The selection: page to the card's page, press the card.</summary>
 public static class PizzaSelectionWalkthrough

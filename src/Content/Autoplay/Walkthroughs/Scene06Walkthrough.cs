@@ -1,7 +1,7 @@
 using System.Numerics;
 using PizzaPals.Platform;
 
-namespace PizzaPals.Content.Autoplay;
+namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>The table: ketchup, juice and a tissue, Next, a ring of bites, and the final buttons.</summary>
 public static class Scene06Walkthrough

@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using System.Numerics;
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+using Hub = PizzaPals.Game.LoadingScene;
+
+namespace PizzaPals.Content.Tests.Stretching;
+
+public class StretchingSceneTests
+{
+    private static VirtualPlayer Start()
+    {
+        GameState.ResetForTests();
+        var engine = new Engine(SceneCatalog.Create());
+        AdsSimulation.Install(engine).Enabled = false;
+        engine.Boot(Scenes.Stretching.Name);
+        return new VirtualPlayer(engine);
+    }
+
+    private static int Pulls => GameManager1.Instance.countMaxPower;
+    private static Transform Hand(string name) => GameObject.Find(name).Transform;
+    private static float Fill => GameObject.Find("InnerBar").GetComponent<Image>().FillAmount;
+
+    // Two fingers, one on each hand, pull apart to the screen's edges and back four times.
+    private static void StretchWithTwoFingers(VirtualPlayer p)
+    {
+        var feed = p.Engine.Input.Feed;
+        float y = Scenes.Stretching.HandY;
+        float x = Hand(DragBounds1.RightHand).Position.X;
+        feed.TouchDown(0, p.ToScreen(new Vector3(-x, y, 0)));
+        feed.TouchDown(1, p.ToScreen(new Vector3(x, y, 0)));
+        p.Step();
+        for (int pull = 0; pull < 4; pull++)
+        {
+            foreach (var to in new[] { 3.2f, 1.8f })
+            {
+                float from = x;
+                for (int i = 1; i <= 20; i++)
+                {
+                    x = from + (to - from) * i / 20f;
+                    feed.TouchMove(0, p.ToScreen(new Vector3(-x, y, 0)));
+                    feed.TouchMove(1, p.ToScreen(new Vector3(x, y, 0)));
+                    p.Step();
+                }
+            }
+        }
+        feed.TouchUp(0, p.ToScreen(new Vector3(-x, y, 0)));
+        feed.TouchUp(1, p.ToScreen(new Vector3(x, y, 0)));
+        p.Step();
+    }
+
+    private static void WaitForButtons(VirtualPlayer p) =>
+        p.WaitUntil(() => !p.Engine.Tweens.IsTweening(GameObject.Find("Forward")) && Hand("Forward").Position.Y > -4, 6, "the buttons");
+
+    [Fact]
+    public void With_one_mouse_a_child_stretches_the_dough_four_times_and_Forward_goes_on_to_poking()
+    {
+        var p = Start();
+        using var log = Log.Capture();
+        StretchingWalkthrough.Play(p);
+
+        Assert.Equal(4, Pulls);
+        Assert.Equal("LoadingScene", p.Scene);
+        Assert.Equal(15, Hub.SceneNumber);
+        p.WaitUntil(() => p.Scene != "LoadingScene", 7, "the hub to hand over");
+        Assert.Equal(Scenes.Poking.Name, p.Scene);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void Two_fingers_stretch_it_too_and_the_dough_gives_way_with_the_hands_locked()
+    {
+        var p = Start();
+        p.Wait(0.3f);
+        var left = Hand(DragBounds1.LeftHand);
+        StretchWithTwoFingers(p);
+
+        Assert.Equal(4, Pulls);
+        Assert.True(GameObject.Find("given").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(left.GameObject.GetComponent<DragBounds1>().Enabled);
+        Assert.Equal(-Scenes.Stretching.HandRestX, left.Position.X, 3);
+        Assert.Equal(Scenes.Stretching.HandY, left.Position.Y, 3);
+        p.Wait(0.6f);
+        Assert.Equal(1f, Fill, 3);
+
+        WaitForButtons(p);
+        foreach (var name in new[] { "RestBtn", "Home", "Rate", "Back", "Forward" })
+        {
+            var b = GameObject.Find(name).GetComponent<Collider>().Bounds;
+            Assert.True(b.Min.X > -3.34f && b.Max.X < 3.34f && b.Min.Y > -5 && b.Max.Y < 5, $"{name} is on screen");
+            Assert.True(b.Size.X >= 1.2f, $"{name} is big enough for a finger");
+        }
+    }
+
+    [Fact]
+    public void Stretching_again_after_the_finale_starts_from_an_empty_bar()
+    {
+        var p = Start();
+        p.Wait(0.3f);
+        StretchWithTwoFingers(p);
+        WaitForButtons(p);
+
+        p.Tap("RestBtn");
+        p.Wait(0.6f);
+        Assert.Equal(0, Pulls);
+        Assert.Equal(0f, Fill);
+        Assert.True(Hand(DragBounds1.LeftHand).GameObject.GetComponent<DragBounds1>().Enabled);
+        Assert.False(GameObject.Find("given").GetComponent<SpriteRenderer>().Enabled);
+        Assert.True(Hand("RestBtn").Position.Y < -5, "the stretch-again button has gone");
+
+        StretchWithTwoFingers(p);
+        Assert.Equal(4, Pulls);
+    }
+
+    [Theory]
+    [InlineData("Home", "PizzaSelection")]
+    [InlineData("Back", "Scene-01")]
+    public void The_finale_home_and_back_buttons_load_their_build_positions(string button, string scene)
+    {
+        var p = Start();
+        p.Wait(0.3f);
+        StretchWithTwoFingers(p);
+        WaitForButtons(p);
+        p.Tap(button);
+        p.Step();
+        Assert.Equal(scene, p.Scene);
+    }
+
+    [Fact]
+    public void The_rate_button_opens_the_games_store_page()
+    {
+        var p = Start();
+        var opened = new List<ProcessStartInfo>();
+        p.Engine.App.Launcher = new Recorder(opened);
+        p.Wait(0.3f);
+        StretchWithTwoFingers(p);
+        WaitForButtons(p);
+        p.Tap("Rate");
+
+        Assert.Equal(p.Engine.App.OwnStorePage, Assert.Single(Assert.Single(opened).ArgumentList));
+        Assert.Equal(Scenes.Stretching.Name, p.Scene);
+    }
+
+    private sealed class Recorder(List<ProcessStartInfo> into) : IProcessLauncher
+    {
+        public void Start(ProcessStartInfo info) => into.Add(info);
+    }
+}

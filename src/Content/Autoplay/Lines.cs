@@ -1,3 +1,5 @@
+using PizzaPals.Content.Autoplay.Walkthroughs;
+
 namespace PizzaPals.Content.Autoplay;
 
 /// <summary>Whole runs the scripted player knows, by name (for --autoplay and the acceptance tests).</summary>

@@ -32,6 +32,7 @@ public static class SceneCatalog
         [Scene03.Name] = Scene03.Build,
         [Scene09.Name] = Scene09.Build,
         [Stretching.Name] = Stretching.Build,
+        [Scene14.Name] = Scene14.Build,
         [CleaningScene.Name] = CleaningScene.Build,
         [Scene06.Name] = Scene06.Build,
     };

@@ -1,0 +1,46 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Autoplay.Walkthroughs;
+
+/// <summary>
+/// Cuts every vegetable the way a child does: waits for it to lie on the board, grabs the
+/// knife by its handle, drags it onto the vegetable (the knife takes over from there), lets
+/// go, and waits for the knife to come back. Then taps Next when it has slid in.
+/// </summary>
+public static class Scene14Walkthrough
+{
+    public static void Play(VirtualPlayer p)
+    {
+        p.Wait(0.5f);
+        foreach (var name in VegetableKnife.VegetableNames)
+        {
+            var vegetable = GameObject.Find(name);
+            if (vegetable == null) continue;
+            p.WaitUntil(() => KnifeReady() && MathF.Abs(vegetable.Transform.Position.X) < 0.01f, 10, $"the {name} on the board");
+            Cut(p, vegetable);
+        }
+        var next = GameObject.Find("next");
+        p.WaitUntil(() => KnifeReady() && MathF.Abs(next.Transform.Position.X - VegetableKnife.NextX) < 0.01f, 10, "the Next button");
+        p.Tap("next");
+        p.WaitUntil(() => p.Scene != Scenes.Scene14.Name, 2, "the next scene");
+    }
+
+    private static void Cut(VirtualPlayer p, GameObject vegetable)
+    {
+        var knife = GameObject.Find(VegetableKnife.KnifeName);
+        var grab = p.Where(VegetableKnife.KnifeName);
+        p.Press(grab);
+        // The finger carries the knife's middle onto the middle of the vegetable.
+        var onto = vegetable.GetComponent<SpriteRenderer>().Bounds.Center + (grab - knife.Transform.Position);
+        p.DragTo(onto with { Z = 0 }, 24);
+        p.Wait(0.2f);
+        p.Release();
+        p.WaitUntil(() => !KnifeReady(), 1, "the knife to start cutting");
+    }
+
+    /// <summary>The knife is the child's: it has a drag component that is not on its way out.</summary>
+    public static bool KnifeReady() =>
+        GameObject.Find(VegetableKnife.KnifeName)?.GetComponent<VegetableKnife>() is { IsDestroyPending: false };
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// Cutting the vegetables: a board on the kitchen table, the knife resting at its right and
+/// one vegetable on the board; the others wait off to the right. A hand shows the knife
+/// going onto the vegetable. Each vegetable is chopped five times, its four slices pop up in
+/// front of it and then fly to their heap on the platter at the top. After the tomato the
+/// Next button slides in and goes on to the sauce; the small skip button at the top right
+/// goes straight to the toppings.
+/// </summary>
+public static class Scene14
+{
+    public const string Name = "Scene14";
+
+    /// <summary>Where the vegetable on the board lies (the knife's chops assume x 0).</summary>
+    public static readonly Vector3 BoardSpot = new(0, -0.9f, 0);
+    public const float WaitingX = 10f;
+    public static readonly Vector3 BoardAt = new(0, -1.1f, 0);
+    public static readonly Vector3 PlatterAt = new(0.62f, 2.85f, 0);
+    /// <summary>The slices pop up on the board in front of the vegetable, right to left like the chops.</summary>
+    public static readonly Vector3 SlicesAt = new(0, -2.55f, 0);
+    public static readonly float[] SliceX = { 1.05f, 0.35f, -0.35f, -1.05f };
+    public static readonly Vector3 NextAt = new(VegetableKnife.NextX, -4.05f, 0);
+    public const float NextWaitingX = 5f;
+    public static readonly Vector3 SkipAt = new(2.7f, 4.35f, 0);
+
+    public const int BoardOrder = 0, PlatterOrder = 5, VegetableOrder = 10, SliceOrder = 20, KnifeOrder = 30, ButtonOrder = 700;
+
+    /// <summary>The art name of each vegetable, in cutting order.</summary>
+    public static readonly string[] ArtNames = { "carrot", "onion", "kiwi", "pepper-red", "pepper-yellow", "tomato" };
+
+    public static void Build(SceneBuilder b)
+    {
+        b.Camera();
+        b.Background("kitchen/table-background");
+        Feedback.Build(b);
+        SharedObjects.EnsureHomeButton(b);
+
+        b.Sprite("board", "cutting/board", BoardAt, order: BoardOrder);
+        b.Sprite("platter", "cutting/slice-holder", PlatterAt, order: PlatterOrder);
+
+        for (int i = 0; i < ArtNames.Length; i++)
+        {
+            Vegetable(b, i);
+            Slices(b, i);
+        }
+
+        b.Sound("Cut", "chop");
+        b.Sound("Part", "sparkle");
+        b.Sparkles("flower_partilces", PlatterAt).Sprite = Art.Get("cutting/flower");
+
+        var controller = b.Object("Cutting");
+        controller.With<Cutting>(c =>
+        {
+            c.Slice = new[] { Art.Get("cutting/knife"), Art.Get("cutting/knife-held") };
+            c.SceneName = "Sauce";
+        });
+
+        var knife = b.Sprite(VegetableKnife.KnifeName, "cutting/knife", VegetableKnife.RestPlace, order: KnifeOrder);
+        knife.GameObject.AddComponent<Drag1>();
+
+        var next = b.Sprite("next", "shared/button-next", NextAt with { X = NextWaitingX }, order: ButtonOrder);
+        next.Pressable();
+        next.Tap(controller, nameof(Cutting.Skip1));
+        next.GameObject.Pulse(1.08f, 0.6f);
+
+        var skip = b.Sprite("skip", "cutting/button-skip", SkipAt, order: ButtonOrder, scale: 0.85f);
+        skip.Pressable();
+        skip.Tap(controller, nameof(Cutting.Next2));
+
+        HintHand(b);
+    }
+
+    private static void Vegetable(SceneBuilder b, int i)
+    {
+        var name = VegetableKnife.VegetableNames[i];
+        var at = i == 0 ? BoardSpot : BoardSpot with { X = WaitingX };
+        var art = "cutting/veg-" + ArtNames[i];
+        var veg = b.Sprite(name, art, at, order: VegetableOrder);
+        veg.GameObject.With<Objects>(o =>
+        {
+            o.New = new Sprite[6];
+            o.New[0] = Art.Get(art);
+            for (int k = 1; k <= 5; k++) o.New[k] = Art.Get($"{art}-{k}");
+        });
+    }
+
+    // Four slices at scale 0 in a holder; each chop pops one up.
+    private static void Slices(SceneBuilder b, int i)
+    {
+        var holder = b.Object(VegetableKnife.HolderNames[i], null, SlicesAt);
+        for (int s = 0; s < SliceX.Length; s++)
+        {
+            var slice = b.Sprite("slice", $"cutting/veg-{ArtNames[i]}-slice", SliceX[s], 0, order: SliceOrder + s, parent: holder.Transform);
+            slice.Transform.LocalScale = Vector3.Zero;
+        }
+    }
+
+    // The hand slides from the knife's handle onto the vegetable, again and again, until the
+    // last vegetable is done (the knife then hides it).
+    private static void HintHand(SceneBuilder b)
+    {
+        var hand = GameObject.Find("hand");
+        var fingertip = new Vector3(0.42f, -0.6f, 0); // from the fingertip to the middle of the picture
+        var path = b.Object("hand path", null, VegetableKnife.RestPlace + new Vector3(0.3f, -0.4f, 0) + fingertip);
+        hand.Transform.SetParent(path.Transform, false);
+        hand.Transform.LocalPosition = Vector3.Zero;
+        hand.GetComponent<SpriteRenderer>().Enabled = true;
+        path.With<TweenAnimation>(t =>
+        {
+            t.Kind = TweenAnimationKind.Move;
+            t.EndValue = BoardSpot + new Vector3(0.3f, -0.4f, 0) + fingertip;
+            t.Duration = 1.4f;
+            t.Ease = Ease.InOutSine;
+            t.Loops = -1;
+            t.LoopType = LoopType.Restart;
+        });
+    }
+}

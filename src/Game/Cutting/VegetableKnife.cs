@@ -1,0 +1,243 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The knife on the cutting board. The child drags it; the moment its point is over the
+/// vegetable on the board, the knife leaves the finger and cuts by itself: five chops,
+/// hopping along the vegetable, one new picture and one slice per chop. Then the vegetable
+/// slides off, its slices fly to their place on the platter, the knife hops back to its rest
+/// and the next vegetable slides on; after the last one the Next button comes in.
+///
+/// While the knife cuts it has no drag component at all (the cut removes it), so nothing the
+/// finger does can start a second cut; <see cref="Come"/> puts a fresh one on it.
+/// The twins differ only in their last vegetable.
+/// </summary>
+public abstract class VegetableKnife : DragFollow
+{
+    public const string KnifeName = "knife-1";
+    /// <summary>Places in the cutting queue.</summary>
+    public static class Veg
+    {
+        public const int Carrot = 0, Onion = 1, Kiwi = 2, Red = 3, Yellow = 4, Tomato = 5;
+    }
+
+    public const float HopHeight = 1f;
+    public const float ChopHop = 0.3f;
+    public const float RestHop = 0.5f;
+    public const float CutY = -0.01f;
+    public const float GoneX = -10f;
+    public const float SlideTime = 1f;
+    public const float NextX = 2.16f;
+
+    public static readonly IReadOnlyList<string> VegetableNames = new[] { "carrot", "onion", "kiwi", "red", "yellow", "tomato" };
+    public static readonly IReadOnlyList<string> HolderNames = new[] { "Nodel", "Nodel1", "Nodel2", "Nodel3", "Nodel4", "Nodel5" };
+    public static readonly Vector3 RestPlace = new(2.161f, -0.99f, 0);
+
+    /// <summary>Where the knife lands for chop 1 to 5 of each vegetable (the first hop and x1 to x4).</summary>
+    private static readonly float[][] ChopX =
+    {
+        new[] { 1.06f, 0.76f, 0.11f, -0.38f, -0.91f },
+        new[] { 0.72f, 0.45f, 0.21f, 0f, -0.27f },
+        new[] { 0.72f, 0.45f, 0.21f, 0f, -0.27f },
+        new[] { 0.72f, 0.45f, 0.21f, 0f, -0.27f },
+        new[] { 0.72f, 0.45f, 0.21f, 0f, -0.27f },
+        new[] { 0.72f, 0.45f, 0.21f, 0f, -0.27f },
+    };
+
+    /// <summary>Where each vegetable's slices gather on the platter.</summary>
+    private static readonly Vector3[] CollectionSpots =
+    {
+        new(1.39f, 3.46f, 0), new(-0.14f, 3.42f, 0), new(1.34f, 2.86f, 0),
+        new(-0.16f, 2.86f, 0), new(1.39f, 2.4f, 0), new(-0.15f, 2.4f, 0),
+    };
+
+    private GameObject Sound;
+    private GameObject carrot, onion, kiwi, red, yellow, tomato;
+    private GameObject knife;
+    private GameObject gameo, gameo1, gameo2, gameo3, gameo4, gameo5;
+    // Kept from the editor's list; the knife's looks come from Cutting.Slice.
+    private List<Sprite> Slice = new();
+
+    [NonSerialized] private Action[][] _chops;
+
+    /// <summary>The index of the vegetable whose fifth chop ends the scene.</summary>
+    protected abstract int LastVegetable { get; }
+
+    protected override bool HidesCursor => true;
+    protected override float ReturnHomeTime => 0.5f;
+    protected override bool ReportsReleaseLast => true;
+
+    protected override void Start()
+    {
+        Sound = GameObject.Find("Cut");
+        carrot = GameObject.Find("carrot");
+        onion = GameObject.Find("onion");
+        kiwi = GameObject.Find("kiwi");
+        red = GameObject.Find("red");
+        yellow = GameObject.Find("yellow");
+        tomato = GameObject.Find("tomato");
+        knife = GameObject.Find(KnifeName);
+        gameo = GameObject.Find("Nodel");
+        gameo1 = GameObject.Find("Nodel1");
+        gameo2 = GameObject.Find("Nodel2");
+        gameo3 = GameObject.Find("Nodel3");
+        gameo4 = GameObject.Find("Nodel4");
+        gameo5 = GameObject.Find("Nodel5");
+        // A knife given back while the finger is still down gets that finger's release
+        // without a press: it then stays where it is instead of flying to the origin.
+        DefPos = Transform.Position;
+    }
+
+    // A drag that began before this component was on the knife (the finger kept down
+    // through a whole cut) does not move it: the child lifts and grabs the knife again.
+    protected override bool AllowMove(ref Vector3 target) => Held;
+
+    protected override void OnPress() => Look(1);
+
+    protected override void OnRelease() => Look(0);
+
+    protected override void OnDragged()
+    {
+        if (GameObject.Name != KnifeName) return;
+        var p = Transform.Position;
+        for (int i = 0; i < VegetableNames.Count; i++)
+        {
+            var renderer = Vegetable(i)?.GetComponent<SpriteRenderer>();
+            if (renderer == null) continue;
+            var b = renderer.Bounds;
+            if (p.X > b.Min.X && p.X < b.Max.X && p.Y > b.Min.Y && p.Y < b.Max.Y)
+            {
+                StartCut(i);
+                return;
+            }
+        }
+    }
+
+    private void StartCut(int v)
+    {
+        // The release of this press will never be reported: the knife is no longer the
+        // finger's, so the pointer shows again now rather than staying hidden.
+        Destroy(this);
+        Cursor.Visible = true;
+        HopTo(ChopX[v][0], ChopHop, Chops[v][0]);
+    }
+
+    /// <summary>Chop k (1 to 5) of vegetable v: its next picture, the chop sound, and on to the next spot.</summary>
+    private void Chop(int v, int k)
+    {
+        var vegetable = Vegetable(v);
+        vegetable.GetComponent<SpriteRenderer>().Sprite = vegetable.GetComponent<Objects>().New[k];
+        Sound.GetComponent<AudioSource>().Play();
+        if (k < 5)
+        {
+            HopTo(ChopX[v][k], ChopHop, Chops[v][k]);
+            Holder(v).Transform.GetChild(k - 1).ScaleTo(new Vector3(1, 1, 0), 0.2f);
+            return;
+        }
+
+        vegetable.Transform.MoveX(GoneX, SlideTime).OnComplete(Come);
+        var following = v == LastVegetable ? null : NextVegetable(v);
+        if (following != null)
+        {
+            following.Transform.MoveX(0, SlideTime).Delay(SlideTime);
+        }
+        else
+        {
+            GameObject.Find("next").Transform.MoveX(NextX, SlideTime).Delay(SlideTime);
+            GameObject.Find("hand").GetComponent<SpriteRenderer>().FadeTo(0, 0);
+        }
+        knife.Transform.JumpTo(RestPlace, HopHeight, 1, RestHop);
+        var holder = Holder(v).Transform;
+        holder.JumpTo(CollectionSpots[v], HopHeight, 1, RestHop);
+        holder.ScaleTo(new Vector3(0.5f, 0.5f, 0), RestHop);
+    }
+
+    /// <summary>The cut vegetable has slid away: the knife is the child's again.</summary>
+    public void Come()
+    {
+        knife.AddComponent(GetType());
+        Look(0);
+        GameObject.Find("flower_partilces").GetComponent<ParticleSystem>().Play();
+        GameObject.Find("Part").GetComponent<AudioSource>().Play();
+    }
+
+    // ---- the chop handlers, each run by the end of the knife's previous hop ----
+
+    public void New() => Chop(Veg.Carrot, 1);
+    public void New1() => Chop(Veg.Carrot, 2);
+    public void New2() => Chop(Veg.Carrot, 3);
+    public void New3() => Chop(Veg.Carrot, 4);
+    public void New4() => Chop(Veg.Carrot, 5);
+
+    public void Onion() => Chop(Veg.Onion, 1);
+    public void Onion1() => Chop(Veg.Onion, 2);
+    public void Onion2() => Chop(Veg.Onion, 3);
+    public void Onion3() => Chop(Veg.Onion, 4);
+    public void Onion4() => Chop(Veg.Onion, 5);
+
+    public void Kiwi() => Chop(Veg.Kiwi, 1);
+    public void Kiwi1() => Chop(Veg.Kiwi, 2);
+    public void Kiwi2() => Chop(Veg.Kiwi, 3);
+    public void Kiwi3() => Chop(Veg.Kiwi, 4);
+    public void Kiwi4() => Chop(Veg.Kiwi, 5);
+
+    public void Red() => Chop(Veg.Red, 1);
+    public void Red1() => Chop(Veg.Red, 2);
+    public void Red2() => Chop(Veg.Red, 3);
+    public void Red3() => Chop(Veg.Red, 4);
+    public void Red4() => Chop(Veg.Red, 5);
+
+    public void Yellow() => Chop(Veg.Yellow, 1);
+    public void Yellow1() => Chop(Veg.Yellow, 2);
+    public void Yellow2() => Chop(Veg.Yellow, 3);
+    public void Yellow3() => Chop(Veg.Yellow, 4);
+    public void Yellow4() => Chop(Veg.Yellow, 5);
+
+    public void Tomato() => Chop(Veg.Tomato, 1);
+    public void Tomato1() => Chop(Veg.Tomato, 2);
+    public void Tomato2() => Chop(Veg.Tomato, 3);
+    public void Tomato3() => Chop(Veg.Tomato, 4);
+    public void Tomato4() => Chop(Veg.Tomato, 5);
+
+    private Action[][] Chops => _chops ??= new[]
+    {
+        new Action[] { New, New1, New2, New3, New4 },
+        new Action[] { Onion, Onion1, Onion2, Onion3, Onion4 },
+        new Action[] { Kiwi, Kiwi1, Kiwi2, Kiwi3, Kiwi4 },
+        new Action[] { Red, Red1, Red2, Red3, Red4 },
+        new Action[] { Yellow, Yellow1, Yellow2, Yellow3, Yellow4 },
+        new Action[] { Tomato, Tomato1, Tomato2, Tomato3, Tomato4 },
+    };
+
+    // ---- helpers ----
+
+    private void HopTo(float x, float duration, Action then) =>
+        knife.Transform.JumpTo(new Vector3(x, CutY, 0), HopHeight, 1, duration).OnComplete(then);
+
+    private void Look(int slice)
+    {
+        var sprites = FindObjectOfType<Cutting>()?.Slice;
+        var renderer = (knife ?? GameObject).GetComponent<SpriteRenderer>();
+        if (renderer != null && sprites != null && slice < sprites.Length) renderer.Sprite = sprites[slice];
+    }
+
+    private GameObject Vegetable(int v) => v switch
+    {
+        Veg.Carrot => carrot, Veg.Onion => onion, Veg.Kiwi => kiwi, Veg.Red => red, Veg.Yellow => yellow, Veg.Tomato => tomato, _ => null,
+    };
+
+    private GameObject Holder(int v) => v switch
+    {
+        Veg.Carrot => gameo, Veg.Onion => gameo1, Veg.Kiwi => gameo2, Veg.Red => gameo3, Veg.Yellow => gameo4, Veg.Tomato => gameo5, _ => null,
+    };
+
+    // The next vegetable in the queue that the scene has (absent ones are passed over).
+    private GameObject NextVegetable(int v)
+    {
+        for (int i = v + 1; i <= LastVegetable; i++)
+            if (Vegetable(i) != null) return Vegetable(i);
+        return null;
+    }
+}

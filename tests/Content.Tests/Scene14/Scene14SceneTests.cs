@@ -1,0 +1,110 @@
+using System.Numerics;
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+using Hub = PizzaPals.Game.LoadingScene;
+
+namespace PizzaPals.Content.Tests.Scene14;
+
+public class Scene14SceneTests
+{
+    private static VirtualPlayer Start()
+    {
+        GameState.ResetForTests();
+        var engine = new Engine(SceneCatalog.Create());
+        AdsSimulation.Install(engine).Enabled = false;
+        engine.Boot(Scenes.Scene14.Name);
+        return new VirtualPlayer(engine);
+    }
+
+    private static SpriteRenderer Picture(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
+
+    [Fact]
+    public void A_child_cuts_all_six_vegetables_onto_the_platter_and_Next_goes_through_the_hub_to_the_sauce()
+    {
+        var p = Start();
+        using var log = Log.Capture();
+        Scene14Walkthrough.Play(p);
+
+        Assert.Equal("LoadingScene", p.Scene);
+        Assert.Equal(Cutting.SauceNumber, Hub.SceneNumber);
+        Assert.Empty(log.Errors);
+
+        p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith("cannot load scene \"Sauce\"")), 7, "the hub to hand over");
+        if (SceneCatalog.Create().Get("Sauce").Build != null) Assert.Equal("Sauce", p.Scene);
+        else Assert.Contains("cannot load scene \"Sauce\": scene \"Sauce\" is not built yet", log.Texts);
+    }
+
+    [Fact]
+    public void Every_vegetable_ends_cut_through_off_the_board_and_its_four_slices_lie_on_the_platter()
+    {
+        var p = Start();
+        var platter = Picture("platter").Bounds;
+        // Play it up to the moment before Next is tapped.
+        p.Wait(0.5f);
+        foreach (var name in VegetableKnife.VegetableNames)
+        {
+            var vegetable = GameObject.Find(name);
+            p.WaitUntil(() => Scene14Walkthrough.KnifeReady() && MathF.Abs(vegetable.Transform.Position.X) < 0.01f, 10, name);
+            var knife = GameObject.Find(VegetableKnife.KnifeName).Transform.Position;
+            p.Press(knife);
+            p.DragTo(vegetable.Transform.Position with { Z = 0 }, 12);
+            p.Release();
+        }
+        p.WaitUntil(Scene14Walkthrough.KnifeReady, 5, "the last knife back");
+        p.Wait(1.1f);
+
+        for (int i = 0; i < 6; i++)
+        {
+            var vegetable = GameObject.Find(VegetableKnife.VegetableNames[i]);
+            Assert.Equal(-10f, vegetable.Transform.Position.X, 3);
+            Assert.EndsWith("-5", Picture(vegetable.Name).Sprite.Name);
+            var holder = GameObject.Find(VegetableKnife.HolderNames[i]).Transform;
+            for (int s = 0; s < 4; s++)
+            {
+                var slice = holder.GetChild(s).GameObject.GetComponent<SpriteRenderer>().Bounds;
+                Assert.True(platter.Contains2D(slice.Min) && platter.Contains2D(slice.Max), $"{holder.Name} slice {s} is off the platter");
+            }
+        }
+        Assert.Equal(VegetableKnife.NextX, GameObject.Find("next").Transform.Position.X, 3);
+        Assert.Equal(0f, Picture("hand").Color.A);
+    }
+
+    [Fact]
+    public void The_skip_button_during_a_cut_goes_through_the_hub_to_the_toppings()
+    {
+        var p = Start();
+        using var log = Log.Capture();
+        p.Wait(0.5f);
+        var knife = GameObject.Find(VegetableKnife.KnifeName).Transform.Position;
+        p.Press(knife);
+        p.DragTo(Vector3.Zero with { Y = Scenes.Scene14.BoardSpot.Y }, 12);
+        p.Release();
+        p.Wait(0.5f); // mid-cut
+        p.Tap("skip");
+        p.Step(2);
+
+        Assert.Equal("LoadingScene", p.Scene);
+        Assert.Equal(Cutting.ToppingsNumber, Hub.SceneNumber);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void At_the_start_only_the_carrot_lies_on_the_board_and_the_hand_shows_the_knife()
+    {
+        var p = Start();
+        p.Wait(1);
+        var view = new Bounds(Vector3.Zero, new Vector3(6.67f, 10, 1));
+        var onScreen = VegetableKnife.VegetableNames.Where(n => view.Intersects2D(Picture(n).Bounds)).ToArray();
+        Assert.Equal(new[] { "carrot" }, onScreen);
+        Assert.False(view.Intersects2D(Picture("next").Bounds));
+        Assert.True(Picture("hand").Enabled && Picture("hand").Color.A == 1);
+        Assert.True(view.Contains2D(Picture(VegetableKnife.KnifeName).Bounds.Center));
+        // The knife can be grabbed: the topmost thing under its middle is the knife.
+        var middle = p.Where(VegetableKnife.KnifeName);
+        p.Press(middle);
+        Assert.Equal(VegetableKnife.KnifeName, p.Engine.Pointer.Pressed?.Name);
+        p.Release();
+    }
+}

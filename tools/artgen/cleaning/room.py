@@ -2,7 +2,9 @@
 
 python3 room.py  (from this folder) rewrites the files in art/cleaning/.
 """
-from svglib import *
+import os, sys
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', 'dough-scenes'))
+from svglib import *  # the drawing helpers the dough scenes' art shares
 
 # Where the scene puts things, in pixels of the 720 x 1080 background (108 px a unit).
 SHELF_A, SHELF_B = 232, 383      # tops of the two shelf boards

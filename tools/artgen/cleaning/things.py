@@ -3,7 +3,9 @@ eight pieces of rubbish. Each sits on its own canvas with a soft shadow under it
 
 python3 things.py  (from this folder) rewrites the files in art/cleaning/.
 """
-from svglib import *
+import os, sys
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', 'dough-scenes'))
+from svglib import *  # the drawing helpers the dough scenes' art shares
 
 SIZE = 116
 

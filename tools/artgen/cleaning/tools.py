@@ -2,7 +2,9 @@
 
 python3 tools.py  (from this folder) rewrites the files in art/cleaning/.
 """
-from svglib import *
+import os, sys
+sys.path.insert(0, os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', 'dough-scenes'))
+from svglib import *  # the drawing helpers the dough scenes' art shares
 
 # ---- tools ----
 

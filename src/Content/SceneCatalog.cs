@@ -33,6 +33,7 @@ public static class SceneCatalog
         [Scene09.Name] = Scene09.Build,
         [Stretching.Name] = Stretching.Build,
         [Scene14.Name] = Scene14.Build,
+        [Scene08.Name] = Scene08.Build,
         [CleaningScene.Name] = CleaningScene.Build,
         [Scene06.Name] = Scene06.Build,
     };

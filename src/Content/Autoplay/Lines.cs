@@ -9,6 +9,7 @@ public static class Lines
     {
         ["menu"] = MenuToLoading,
         ["table"] = Scene06Walkthrough.Play,
+        ["classic"] = ClassicLine.Play,
     };
 
     public static IEnumerable<string> Names => _lines.Keys;

@@ -67,7 +67,7 @@ public static class Scene06
         mask.Sprite = Art.Get("eating/bite-mask");
         mask.UseSortingRange = true;
         mask.BackSortingOrder = 0;
-        mask.FrontSortingOrder = ItemOrder - 1; // the pizza and all on it, not the table things
+        mask.FrontSortingOrder = 1999; // the pizza and all on it; the table things are never masked
         b.Sound("EatSound", "bite");
         var hand = b.Sprite("Han", "shared/hand-pointer", 0, 3, order: 80, scale: 0.8f);
         hand.Color = hand.Color.WithAlpha(0.9f);

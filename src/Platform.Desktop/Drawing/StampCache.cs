@@ -139,7 +139,7 @@ internal sealed class StampCache : IDisposable
     // The clip's own space into the layer's space, in the plane.
     private static Matrix3x2 ClipToLayer(StampLayer layer, SpriteMask clip)
     {
-        Matrix4x4.Invert(layer.Transform.LocalToWorld, out var toLayer);
+        Matrix4x4.Invert(layer.Transform.LocalToWorld with { M33 = 1 }, out var toLayer); // a flat (z 0) scale still maps the plane
         var m = clip.Transform.LocalToWorld * toLayer;
         return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
     }

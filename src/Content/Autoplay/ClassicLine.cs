@@ -1,0 +1,53 @@
+using PizzaPals.Content.Autoplay.Walkthroughs;
+
+namespace PizzaPals.Content.Autoplay;
+
+/// <summary>
+/// The whole classic pizza, main menu to the final buttons, as a child plays it: every scene's
+/// walkthrough in the order of the game's flow, with the loading screen between them (and
+/// the kitchen to clean first on the passes that bring it).
+/// </summary>
+public static class ClassicLine
+{
+    public static void Play(VirtualPlayer p)
+    {
+        MainSceneWalkthrough.Play(p);
+        PizzaSelectionWalkthrough.Play(p, "classic");
+        Hub(p);
+        if (p.Scene == "CleaningScene")
+        {
+            Arrive(p, "CleaningScene");
+            CleaningSceneWalkthrough.Play(p);
+            p.WaitForScene("Scene-01", 5);
+        }
+        Scene("Scene-01", Scene01Walkthrough.Play);
+        Scene("Stretching", StretchingWalkthrough.Play);
+        Scene("Poking", PokingWalkthrough.Play);
+        Scene("Scene-09", Scene09Walkthrough.Play);
+        Scene("Scene-03", Scene03Walkthrough.Play);
+        Scene("Scene14", Scene14Walkthrough.Play);
+        Scene("Sauce", SauceWalkthrough.Play);
+        Scene("Scene-08", Scene08Walkthrough.Play);
+        Arrive(p, Scenes.Scene06.Name);
+        Scene06Walkthrough.Play(p);
+
+        void Scene(string name, Action<VirtualPlayer> walkthrough)
+        {
+            Arrive(p, name);
+            walkthrough(p);
+            Hub(p);
+        }
+    }
+
+    private static void Arrive(VirtualPlayer p, string name)
+    {
+        p.WaitForScene(name, 10);
+        p.Step(2); // the scene's objects start
+    }
+
+    private static void Hub(VirtualPlayer p)
+    {
+        p.WaitUntil(() => p.Scene == "LoadingScene", 10, "the loading screen");
+        LoadingSceneWalkthrough.Play(p);
+    }
+}

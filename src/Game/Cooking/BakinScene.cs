@@ -1,0 +1,81 @@
+using System.Collections;
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The oven on the background: one press on the parked pizza slides it into the oven, lights
+/// the fire, brings the clock in to tick for eight seconds, rings the bell, gives the pizza
+/// and its toppings their baked tint and slides the Next button in (11.6 s after the press).
+/// Next sends the pizza off to the right, out of view, and on through the loading scene to
+/// the table, where it slides back in.
+/// </summary>
+public sealed class BakinScene : Component
+{
+    /// <summary>The brick front of the oven, brought forward when the fire lights.</summary>
+    public GameObject Grill;
+
+    public static readonly Color BakedTint = new(1f, 1f, 211f / 255f, 1f);
+    public static readonly Vector3 MouthScale = new(0.3110722f, 0.09977788f, 0);
+    public static readonly Vector3 MouthAt = new(0.9f, 1.27f, 0);
+    public static readonly Vector3 BelowAt = new(0, -3.57f, 0);
+    public static readonly Vector3 InsideAt = new(0, 1.08f, 0);
+    public static readonly Vector3 GoneAt = new(10f, -0.68f, 0);
+    public const float NextX = 2.5f;
+    public const float TickingSeconds = 8f;
+
+    /// <summary>Seconds from the press on the pizza until the Next button is in place.</summary>
+    public const float NextInPlaceAfter = 0.3f + 1f + 0.3f + TickingSeconds + 1f + 1f;
+
+    public IEnumerator BakingTime()
+    {
+        Destroy(GameObject.Find("ARROWAfter"));
+        Play("Tick");
+        var bear = GameObject.Find("Bear");
+        // The collider came with the button; the table scene must not find a pressable pizza.
+        if (bear.GetComponent<SpriteButton>() is { } button)
+        {
+            Destroy(button);
+            if (bear.GetComponent<Collider2D>() is { } surface) Destroy(surface);
+        }
+        yield return new WaitForSeconds(0.3f);
+
+        bear.Transform.ScaleTo(MouthScale, 1f);
+        bear.Transform.LocalMoveTo(MouthAt, 1f);
+        yield return new WaitForSeconds(1f);
+
+        GameObject.Find("Fire").GetComponent<ParticleSystem>().Play();
+        Play("FireSound");
+        Grill.GetComponent<SpriteRenderer>().SortingOrder = 1;
+        Destroy(GameObject.Find("bg").GetComponent<SpriteRenderer>());
+        bear.Transform.ScaleTo(new Vector3(1, 1, 0), 0);
+        bear.Transform.LocalMoveTo(BelowAt, 0);
+        yield return new WaitForSeconds(0.3f);
+
+        bear.Transform.LocalMoveTo(InsideAt, 1f);
+        GameObject.Find("clock").Transform.JumpTo(Vector3.Zero, 1f, 1, 1f).Delay(2f);
+        Play("Timer");
+        yield return new WaitForSeconds(TickingSeconds);
+
+        Play("TimerDone");
+        GameObject.Find("Timer").GetComponent<AudioSource>().Stop();
+        bear.GetComponent<SpriteRenderer>().Color = BakedTint;
+        var toppings = GameObject.Find("ToppingParent").Transform;
+        for (int i = 0; i < toppings.ChildCount; i++)
+            if (toppings.GetChild(i).GameObject.GetComponent<SpriteRenderer>() is { } piece) piece.Color = BakedTint;
+        GameObject.Find("NextBtn").Transform.MoveX(NextX, 1f).Delay(1f);
+    }
+
+    public void NextLevel()
+    {
+        var bear = GameObject.Find("Bear");
+        bear?.Transform.MoveTo(GoneAt, 0.1f);
+        Destroy(GameObject.Find("HOMEBTN"));
+        PizzaKeeper.KeepForTheTable(bear);
+        LoadingScene.SceneNumber = 2;
+        SceneManager.LoadScene("LoadingScene");
+    }
+
+    private static void Play(string name) => GameObject.Find(name).GetComponent<AudioSource>().Play();
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The topping picker on the table: a topping button chooses what to place, and from then on
+/// every tap inside the pizza area drops one piece of it there, bouncing in with its own size
+/// and turn. Only the press is used; the table itself never moves.
+///
+/// Toppings 0 to 13 have one picture each, 14 and 15 are two looks of the same one (either
+/// may come), 16 is the cheese piece, counted: the fifth one tells the topping scene.
+/// </summary>
+public sealed class ToppingScript : DragFollow
+{
+    public const int TwoLooks = 14;
+    public const int CheesePiece = 16;
+    public const float AreaHalf = 4f;
+
+    public Sprite[] topping1;
+
+    private bool top1;
+    private int topint;
+    private int cheese;
+    // Here the world point of the last press, not a grab offset.
+    [NonSerialized] private Vector3 offset;
+
+    protected override bool PressOnly => true;
+
+    public void ToppinSelect(int select)
+    {
+        GameObject.Find("IND").GetComponent<Animator>().Enabled = true;
+        Play("Tick");
+        topint = select;
+        if (select == CheesePiece)
+        {
+            GameManager.Instance.LayerSelect = 2;
+            GameManager.Instance.Raycast = 0;
+        }
+        top1 = true;
+        Play("Click1");
+
+        // The first choice ends the rubbing for good.
+        var bear = GameObject.Find("Bear");
+        if (bear?.GetComponent<RaycastCheck6>() is { } painter) Destroy(painter);
+        if (bear?.GetComponent<BoxCollider>() is { } surface) Destroy(surface);
+
+        // Each new choice lands above everything placed before it.
+        GameObject.Find("ToppingDummy").GetComponent<SpriteRenderer>().SortingOrder += 1;
+
+        GameObject.Find("nextLvl")?.Transform.MoveX(2.5f, 0.5f).Delay(4f);
+    }
+
+    protected override void OnPress()
+    {
+        offset = PointerWorld();
+        if (!top1 || !Inside(offset)) return;
+
+        Play("Tick");
+        var template = GameObject.Find("ToppingDummy");
+        var piece = Instantiate(template, new Vector3(offset.X, offset.Y, 0), Quaternion.Identity);
+        piece.Transform.SetParent(GameObject.Find("ToppingParent").Transform, true);
+
+        var look = piece.GetComponent<SpriteRenderer>();
+        if (topint >= 0 && topint < TwoLooks) look.Sprite = topping1[topint];
+        else if (topint == TwoLooks || topint == TwoLooks + 1) look.Sprite = topping1[Rand.Range(TwoLooks, TwoLooks + 2)];
+        else if (topint == CheesePiece)
+        {
+            look.Sprite = topping1[CheesePiece];
+            cheese++;
+            if (cheese == 5) GameObject.Find("ToppingScene")?.SendMessage("CheeseDone_new");
+        }
+
+        float s = Rand.Range(0.5f, 1f);
+        piece.Transform.ScaleTo(new Vector3(s, s, 0), 0.3f).Ease(Ease.InOutBounce);
+        int a = Rand.Range(0, 180);
+        piece.Transform.RotateTo(new Vector3(0, 0, a), 0.2f).Ease(Ease.OutBounce);
+        Play("Click2");
+    }
+
+    /// <summary>Strictly inside the pizza area, a square of 8 world units round the middle of the view.</summary>
+    public static bool Inside(Vector3 w) => w.X > -AreaHalf && w.X < AreaHalf && w.Y > -AreaHalf && w.Y < AreaHalf;
+
+    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
+}

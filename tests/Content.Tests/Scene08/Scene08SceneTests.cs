@@ -1,0 +1,188 @@
+using System.Numerics;
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+using Hub = PizzaPals.Game.LoadingScene;
+
+namespace PizzaPals.Content.Tests.Scene08;
+
+public class Scene08SceneTests
+{
+    private static VirtualPlayer Start(int shape = 0)
+    {
+        GameState.ResetForTests();
+        GameManager.Instance.pizzaDough = shape;
+        var engine = new Engine(SceneCatalog.Create());
+        AdsSimulation.Install(engine).Enabled = false;
+        engine.Boot(Scenes.Scene08.Name);
+        return new VirtualPlayer(engine);
+    }
+
+    private static GameObject[] Pizzas(Engine engine) =>
+        engine.LoadedScenes().SelectMany(s => s.AllObjects()).Where(g => g.Name == "Bear" && !g.IsDestroyed).Distinct().ToArray();
+
+    private static StampLayer Stamps(GameObject bear) => bear.GetComponentInChildren<StampLayer>();
+
+    private static Transform Pieces(GameObject bear) => bear.Transform.Find("ToppingParent");
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(2, 3)]
+    [InlineData(3, 4)]
+    public void A_child_dresses_and_bakes_the_pizza_and_Next_hands_it_on_through_the_hub(int shape, int sauce)
+    {
+        var p = Start(shape);
+        using var log = Log.Capture();
+
+        Scene08Walkthrough.Play(p, sauce);
+
+        Assert.Equal("LoadingScene", p.Scene);
+        Assert.Equal(2, Hub.SceneNumber);
+        Assert.Null(GameObject.Find("HOMEBTN"));
+
+        var bear = Assert.Single(Pizzas(p.Engine));
+        Assert.Same(p.Engine.PersistentScene, bear.Scene);
+        Assert.Equal($"toppings/base-{Scenes.Scene08.Shapes[shape]}.svg", bear.GetComponent<SpriteRenderer>().Sprite.ArtPath);
+        Assert.Equal(BakinScene.BakedTint, bear.GetComponent<SpriteRenderer>().Color);
+
+        // Sauce and cheese ride along as stamps, cut to the pizza's own shape.
+        var stamps = Stamps(bear);
+        Assert.Contains(stamps.Stamps, s => s.Sprite.ArtPath == $"toppings/sauce-{Scenes.Scene08.SauceNames[sauce - 1]}-stamp.svg");
+        Assert.Contains(stamps.Stamps, s => s.Sprite.ArtPath == "toppings/cheese-stamp.svg" && s.SortingOrder == 4);
+        Assert.Same(bear.Transform.Find("BearMask").GameObject.GetComponent<SpriteMask>(), stamps.Clip);
+        Assert.Equal(bear.GetComponent<SpriteRenderer>().Sprite, stamps.Clip.Sprite);
+        Assert.Equal("WoodPlate", stamps.Transform.Parent.Name);
+
+        // Every piece placed, tinted; the baked look showing; nothing pressable left on the pizza.
+        var pieces = Pieces(bear);
+        Assert.Equal(1 + 3 + 5 + 3 + 3 * 3, pieces.ChildCount);
+        for (int i = 0; i < pieces.ChildCount; i++)
+            Assert.Equal(BakinScene.BakedTint, pieces.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
+        Assert.Empty(bear.GetComponentsInChildren<Collider>(true));
+        Assert.Null(bear.GetComponent<SpriteButton>());
+        Assert.Empty(log.Errors);
+
+        p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith("cannot load scene \"Scene-06\"")), 7, "the hub to hand over");
+        if (SceneCatalog.Create().Get("Scene-06").Build != null) Assert.Equal("Scene-06", p.Scene);
+        else Assert.Contains("cannot load scene \"Scene-06\": scene \"Scene-06\" is not built yet", log.Texts);
+        Assert.Single(Pizzas(p.Engine));
+    }
+
+    [Fact]
+    public void The_parked_pizza_lies_flat_before_the_oven_with_its_plate_and_the_oven_sequence_ends_inside_the_oven()
+    {
+        var p = Start();
+        GameObject bear = null;
+        TestRunUntilParked(p, ref bear);
+
+        Assert.Equal(ToppingScene.ParkedAt, bear.Transform.Position);
+        Assert.Equal(ToppingScene.ParkedScale, bear.Transform.LocalScale);
+        Assert.Equal(ToppingScene.PlateDropY, bear.Transform.Find("WoodPlate").LocalPosition.Y, 2f);
+        Assert.Null(GameObject.Find("table"));
+        Assert.Null(GameObject.Find("ToppingScene"));
+        Assert.Null(GameObject.Find("Canvas1"));
+        Assert.Equal(1f, GameObject.Find("ARROWAfter").GetComponent<SpriteRenderer>().Color.A, 3);
+
+        p.Tap(bear.Transform.Position);
+        p.Wait(BakinScene.NextInPlaceAfter + 0.1f);
+        Assert.Equal(BakinScene.InsideAt, bear.Transform.Position);
+        Assert.Equal(1, GameObject.Find("Grill").GetComponent<SpriteRenderer>().SortingOrder);
+        Assert.Null(GameObject.Find("bg").GetComponent<SpriteRenderer>());
+        Assert.Equal(Vector3.Zero, GameObject.Find("clock").Transform.Position);
+        Assert.True(GameObject.Find("Fire").GetComponent<ParticleSystem>().IsPlaying);
+        Assert.True(GameObject.Find("FireSound").GetComponent<AudioSource>().IsPlaying);
+        Assert.False(GameObject.Find("Timer").GetComponent<AudioSource>().IsPlaying);
+    }
+
+    // Plays up to the parked pizza: sauce, cheese, one topping, Done.
+    private static void TestRunUntilParked(VirtualPlayer p, ref GameObject bear)
+    {
+        p.Wait(0.5f);
+        p.Tap("sb2 (1)");
+        p.Wait(0.3f);
+        p.Tap("Sauce1");
+        bear = GameObject.Find("Bear");
+        var middle = bear.Transform.Position;
+        var cheese = GameObject.Find("ToppingScene").GetComponent<ToppingScene>().ToppingButtons[1];
+        foreach (var checkpoint in GameObject.FindGameObjectsWithTag("bee").Select(c => c.Transform.Position).ToArray())
+        {
+            p.Press(checkpoint);
+            p.Wait(0.05f);
+            p.Release();
+        }
+        p.WaitUntil(() => cheese.ActiveSelf, 1, "the cheese button");
+        p.Tap(cheese.Name);
+        p.Tap("MeatButton");
+        p.Wait(0.8f);
+        p.Tap("Topping2");
+        p.Tap(middle);
+        p.WaitUntil(() => GameObject.Find("nextLvl").Transform.Position.X <= 2.51f, 6, "Done");
+        p.Tap("nextLvl");
+        var parked = bear;
+        p.WaitUntil(() => parked.GetComponent<SpriteButton>() != null, 3, "the parked pizza");
+        p.Wait(0.8f);
+    }
+
+    [Fact]
+    public void Home_in_the_middle_of_dressing_takes_the_pizza_away_and_a_second_visit_shows_one_pizza()
+    {
+        var p = Start();
+        using var log = Log.Capture();
+        p.Wait(0.5f);
+        p.Tap("sb2 (1)");
+        p.Wait(0.3f);
+        p.Tap("Sauce1");
+        p.Press(GameObject.Find("Bear").Transform.Position);
+        p.DragTo(GameObject.Find("Bear").Transform.Position + new Vector3(1, 0.5f, 0), 10);
+        p.Release();
+
+        p.Tap("HOMEBTN");
+        p.WaitForScene("PizzaSelection", 2);
+        Assert.Empty(Pizzas(p.Engine));
+
+        p.Engine.LoadScene(Scenes.Scene08.Name);
+        p.Step(2);
+        var bear = Assert.Single(Pizzas(p.Engine));
+        Assert.Equal(0, Stamps(bear).Count);
+        Assert.Equal(1, Pieces(bear).ChildCount); // the baked look only
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void The_back_key_leaves_no_pizza_behind_and_a_pizza_handed_on_but_never_eaten_is_gone_at_the_next_scene()
+    {
+        var p = Start();
+        new GameObject("BackKey").AddComponent<DoNotDest>();
+        p.Wait(0.5f);
+        p.PressBack();
+        p.WaitForScene("PizzaSelection", 2);
+        Assert.Empty(Pizzas(p.Engine));
+
+        // Handed on to the table, then the child backs out of the loading screen.
+        p.Engine.LoadScene(Scenes.Scene08.Name);
+        p.Step(2);
+        GameObject.Find("bg").GetComponent<BakinScene>().NextLevel();
+        p.Step();
+        Assert.Equal("LoadingScene", p.Scene);
+        Assert.Single(Pizzas(p.Engine));
+        p.Engine.LoadScene("PizzaSelection");
+        p.Step(2);
+        Assert.Empty(Pizzas(p.Engine));
+    }
+
+    [Fact]
+    public void A_pizza_still_around_from_an_earlier_visit_is_cleared_when_the_scene_is_built_again()
+    {
+        var p = Start();
+        var first = GameObject.Find("Bear");
+        EngineObject.DontDestroyOnLoad(first);
+        p.Engine.LoadScene(Scenes.Scene08.Name);
+        p.Step(2);
+
+        var bear = Assert.Single(Pizzas(p.Engine));
+        Assert.NotSame(first, bear);
+        Assert.Same(bear, GameObject.Find("Bear"));
+    }
+}

@@ -9,14 +9,7 @@ namespace PizzaPals.Content.Tests.Poking;
 
 public class PokingSceneTests
 {
-    private static VirtualPlayer Start()
-    {
-        GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).Enabled = false;
-        engine.Boot(Scenes.Poking.Name);
-        return new VirtualPlayer(engine);
-    }
+    private static VirtualPlayer Start() => GameRun.Start(Scenes.Poking.Name);
 
     private static Transform[] Dimples() =>
         GameObject.Find("MBMix3").Transform.Children.Where(c => c.Name == "DepthMask(Clone)").ToArray();

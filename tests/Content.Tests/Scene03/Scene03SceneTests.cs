@@ -8,14 +8,7 @@ namespace PizzaPals.Content.Tests.Scene03;
 
 public class Scene03SceneTests
 {
-    private static VirtualPlayer Start()
-    {
-        GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).Enabled = false;
-        engine.Boot(Scenes.Scene03.Name);
-        return new VirtualPlayer(engine);
-    }
+    private static VirtualPlayer Start() => GameRun.Start(Scenes.Scene03.Name);
 
     private static SpriteRenderer Sprite(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>();
 

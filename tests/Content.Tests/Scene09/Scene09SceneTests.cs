@@ -9,14 +9,7 @@ namespace PizzaPals.Content.Tests.Scene09;
 
 public class Scene09SceneTests
 {
-    private static VirtualPlayer Start()
-    {
-        GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).Enabled = false;
-        engine.Boot(Scenes.Scene09.Name);
-        return new VirtualPlayer(engine);
-    }
+    private static VirtualPlayer Start() => GameRun.Start(Scenes.Scene09.Name);
 
     [Fact]
     public void A_child_rolls_the_ball_into_a_sheet_and_Next_goes_through_the_hub_to_the_shapes()

@@ -9,14 +9,7 @@ namespace PizzaPals.Content.Tests.Scene14;
 
 public class Scene14SceneTests
 {
-    private static VirtualPlayer Start()
-    {
-        GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).Enabled = false;
-        engine.Boot(Scenes.Scene14.Name);
-        return new VirtualPlayer(engine);
-    }
+    private static VirtualPlayer Start() => GameRun.Start(Scenes.Scene14.Name);
 
     private static SpriteRenderer Picture(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
 

@@ -10,14 +10,7 @@ namespace PizzaPals.Content.Tests.Stretching;
 
 public class StretchingSceneTests
 {
-    private static VirtualPlayer Start()
-    {
-        GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).Enabled = false;
-        engine.Boot(Scenes.Stretching.Name);
-        return new VirtualPlayer(engine);
-    }
+    private static VirtualPlayer Start() => GameRun.Start(Scenes.Stretching.Name);
 
     private static int Pulls => GameManager1.Instance.countMaxPower;
     private static Transform Hand(string name) => GameObject.Find(name).Transform;

@@ -100,6 +100,7 @@ public static class MainScene
         var t = panel.Transform;
         var pictures = new[] { "mainmenu/promo-pancakes", "mainmenu/promo-serving", "mainmenu/promo-cleaning" };
         var spots = new[] { new Vector3(-1.3f, 1.1f, 0), new Vector3(1.3f, 1.1f, 0), new Vector3(0, -1.4f, 0) };
+        var games = menu.GetComponent<Sc00>().PromoScenes;
         var entries = new GameObject[5];
         for (int i = 0; i < 3; i++)
         {
@@ -107,6 +108,14 @@ public static class MainScene
             pic.Pressable();
             pic.Tap(menu, nameof(Sc00.Addsss), i);
             entries[i] = pic.GameObject;
+            // A game that is not in this build yet shows a padlock and takes no press.
+            if (b.Engine.Registry.Get(games[i])?.Build == null)
+            {
+                pic.GameObject.GetComponent<Collider>().Enabled = false;
+                pic.GameObject.GetComponent<SpriteButton>().Enabled = false;
+                pic.Color = new Color(0.7f, 0.7f, 0.7f, 0.6f);
+                b.Sprite("lock", "shared/lock-icon", Vector3.Zero, order: 253, parent: pic.Transform, scale: 1.6f);
+            }
         }
         // Item number 0 sends no argument, which reaches Addsss as 0.
         var close = b.Sprite("PromoClose", "shared/button-close", 2.3f, 2.75f, order: 252, parent: t, scale: 0.8f);
@@ -115,7 +124,7 @@ public static class MainScene
         entries[3] = panel.GameObject;
         panel.GameObject.SetActive(false);
 
-        var more = b.Sprite("MoreGames", "mainmenu/promo-pancakes", 0, -3.55f, order: 20, scale: 0.55f);
+        var more = b.Sprite("MoreGames", "mainmenu/promo-cleaning", 0, -3.55f, order: 20, scale: 0.55f);
         more.Pressable();
         more.Tap(menu, nameof(Sc00.AdOpen));
         entries[4] = more.GameObject;

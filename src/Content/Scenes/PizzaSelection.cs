@@ -26,6 +26,24 @@ public static class PizzaSelection
     // Two cards on top, one below, on every page.
     private static readonly Vector3[] Spots = { new(-1.45f, 1.75f, 0), new(1.45f, 1.75f, 0), new(0, -1.55f, 0) };
 
+    /// <summary>Whether the scene a card starts is in the game yet.</summary>
+    public static bool Playable(SceneBuilder b, Card card)
+    {
+        string first = card.SceneName ?? (card.SceneNumber == 3 ? "Scene-01" : PizzaPals.Game.LoadingScene.SceneNames.ElementAtOrDefault(card.SceneNumber));
+        return first != null && b.Engine.Registry.Get(first)?.Build != null;
+    }
+
+    // A line that is not in the game yet shows a padlock and takes no press, so no child is
+    // ever left on a loading screen that goes nowhere.
+    private static void Lock(SceneBuilder b, SpriteRenderer frame)
+    {
+        frame.GameObject.GetComponent<Collider>().Enabled = false;
+        frame.GameObject.GetComponent<SpriteButton>().Enabled = false;
+        frame.Color = new Color(0.8f, 0.8f, 0.8f, 1f);
+        frame.Transform.Find("picture").GameObject.GetComponent<SpriteRenderer>().Color = new Color(0.7f, 0.7f, 0.7f, 0.6f);
+        b.Sprite("lock", "shared/lock-icon", new Vector3(0, 0.23f, 0), order: 12, parent: frame.Transform, scale: 2.2f);
+    }
+
     public static void Build(SceneBuilder b)
     {
         b.Camera();
@@ -53,6 +71,7 @@ public static class PizzaSelection
                 frame.GameObject.With<SceneSwitch>(s => s.SceneName = card.SceneName);
                 frame.Tap(frame.GameObject, nameof(SceneSwitch.Next));
             }
+            if (!Playable(b, card)) Lock(b, frame);
         }
 
         var forward = b.Sprite("Button1", "selection/arrow-right", 2.45f, -4.05f, order: 30, scale: 0.9f);

@@ -80,6 +80,19 @@ public class SelectionTests
     }
 
     [Fact]
+    public void A_card_whose_line_is_not_in_the_game_yet_is_locked_and_takes_no_press()
+    {
+        var w = Selection();
+        Assert.False(Usable("Card gummy"));
+        Assert.NotNull(GameObject.Find("Card gummy").Transform.Find("lock"));
+        w.Tap("Card gummy");
+        w.Step(2);
+        Assert.Equal("PizzaSelection", w.Scene);
+        Assert.True(Usable("Card classic"));
+        Assert.Null(GameObject.Find("Card classic").Transform.Find("lock"));
+    }
+
+    [Fact]
     public void The_recipe_book_lists_one_button_per_line_and_a_click_opens_that_page()
     {
         var w = new FlowWorld("RecipieBook");

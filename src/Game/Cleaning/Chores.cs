@@ -12,6 +12,9 @@ internal static class Chores
         if (!source.IsPlaying) source.Play();
     }
 
+    /// <summary>Plays the sound object of that name from the top, even if it is sounding.</summary>
+    public static void Play(string name) => GameObject.Find(name).GetComponent<AudioSource>().Play();
+
     public static void StopIfPlaying(string name)
     {
         var source = GameObject.Find(name).GetComponent<AudioSource>();

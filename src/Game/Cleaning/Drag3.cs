@@ -32,7 +32,8 @@ public sealed class Drag3 : DragFollow
     protected override void OnPress()
     {
         if (Sprite != null) Sprite.SortingOrder = HeldOrder;
-        Chores.PlayUnlessPlaying("Slim");
+        // Every pick-up pops, even one straight after another.
+        Chores.Play("Slim");
         switch (Tag)
         {
             case "1":

@@ -138,6 +138,8 @@ public sealed class Sc00 : Component
         {
             SetCollider(GameObject.Find("play-btn (1)"), true);
             SetCollider(GameObject.Find("play-btn"), true);
+            // The third button is the music toggle here; left off, it would stay dead until the menu is entered again.
+            SetCollider(GameObject.Find("play-btn (2)"), true);
         }
         var popup = GameObject.Find("MainMenu")?.GetComponent<Sc00>()?.ExitPopUp;
         if (popup != null) popup.Transform.LocalScale = Vector3.Zero;

@@ -88,6 +88,7 @@ public class MenuTests
         w.Tap("No");
         Assert.Equal(Vector3.Zero, popup.LocalScale);
         Assert.True(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
+        Assert.True(GameObject.Find("play-btn (2)").GetComponent<Collider>().Enabled); // the music toggle works again
         Assert.False(w.Engine.App.QuitRequested);
 
         w.PressBack();

@@ -62,6 +62,23 @@ public class Drag3Tests
     }
 
     [Fact]
+    public void A_second_pick_up_while_the_pop_still_sounds_pops_again_from_the_top()
+    {
+        var k = Ready("dust-cleaner");
+        var pop = Kitchen.Find("Slim").GetComponent<AudioSource>();
+
+        k.Press("dust-cleaner");
+        int first = pop.State.PlayId;
+        k.Release();
+        k.Step(5);
+        Assert.True(pop.IsPlaying);
+        k.Press("dust-cleaner");
+
+        Assert.NotEqual(first, pop.State.PlayId);
+        Assert.True(pop.Time < 1f / 60f + 0.001f, $"the pop carried on at {pop.Time} s");
+    }
+
+    [Fact]
     public void Picking_up_rubbish_bounces_the_bin_in_and_letting_go_lays_the_piece_back_down()
     {
         var k = Ready("r0");

@@ -79,9 +79,11 @@ public sealed class SceneTapToEat : Component
         var item = Instantiate(template, new Vector3(p.X, p.Y, 0), Quaternion.Identity);
         if (topint >= 0 && topint < topping1.Length && item.GetComponent<SpriteRenderer>() is { } r) r.Sprite = topping1[topint];
         item.Transform.JumpTo(target, 1f, 1, 1f);
-        var previous = holder.Transform.ChildCount > 0 ? holder.Transform.GetChild(0).GameObject : null;
+        // Everything already in the holder goes, not only its first child: after a quick
+        // second choice the first new item would otherwise stay on the table for good.
+        var previous = holder.Transform.Children.Select(c => c.GameObject).ToArray();
         item.Transform.SetParent(holder.Transform, true);
-        if (previous != null) Destroy(previous, 0.5f);
+        foreach (var old in previous) Destroy(old, 0.5f);
     }
 
     public void Next()

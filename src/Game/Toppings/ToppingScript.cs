@@ -40,9 +40,10 @@ public sealed class ToppingScript : DragFollow
         top1 = true;
         Play("Click1");
 
-        // The first choice ends the rubbing for good.
+        // The first choice ends the rubbing for good: every painter goes (a quick second
+        // sauce choice leaves two on the pizza).
         var bear = GameObject.Find("Bear");
-        if (bear?.GetComponent<RaycastCheck6>() is { } painter) Destroy(painter);
+        foreach (var painter in bear?.GetComponents<RaycastCheck6>() ?? Array.Empty<RaycastCheck6>()) Destroy(painter);
         if (bear?.GetComponent<BoxCollider>() is { } surface) Destroy(surface);
 
         // Each new choice lands above everything placed before it.

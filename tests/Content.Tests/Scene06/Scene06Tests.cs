@@ -61,6 +61,31 @@ public class Scene06Tests
         Assert.Equal(2.49f, next.Position.X, 3);
     }
 
+    // A second choice before the first has settled still leaves one item: the last one.
+    [Theory]
+    [InlineData("KetchupGame", 0, 1)]
+    [InlineData("JuiceGame", 3, 5)]
+    [InlineData("TissueGame", 7, 8)]
+    public void A_quick_second_choice_replaces_everything_in_the_holder(string holder, int first, int second)
+    {
+        var p = Table();
+        var eat = GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>();
+        Action<int> select = holder switch
+        {
+            "KetchupGame" => eat.SelectKetchup,
+            "JuiceGame" => eat.SelectJuice,
+            _ => eat.SelectTissue,
+        };
+        select(first);
+        p.Step(6);
+        select(second);
+        p.Wait(1.5f);
+
+        var items = GameObject.Find(holder).Transform;
+        Assert.Equal(1, items.ChildCount);
+        Assert.Equal(Scenes.Scene06.Choices[second].Split('/')[1], items.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+    }
+
     [Fact]
     public void Bites_come_only_after_next_and_only_within_the_table()
     {

@@ -27,17 +27,28 @@ public sealed class WindowInputTests
         Assert.True(app.WaitFor("first frame presented"), app.Output);
         var window = Xdotool(xdotool, "search", "--sync", "--name", "Pizza Pals").Split('\n')[0].Trim();
 
-        // The "Next" button sits 100 reference pixels in from the bottom-right corner.
-        Xdotool(xdotool, "mousemove", "--window", window, "620", "980", "click", "1");
-        Assert.True(app.WaitFor("input check: \"Next\" clicked", 20000), app.Output);
+        // The "Next" button sits 100 reference pixels in from the bottom-right corner. On a busy
+        // machine the first event can reach a window that is not listening yet: send it again.
+        Assert.True(Retry(() => Xdotool(xdotool, "mousemove", "--window", window, "620", "980", "click", "1"),
+            () => app.WaitFor("input check: \"Next\" clicked", 4000)), app.Output);
 
-        Xdotool(xdotool, "key", "--window", window, "Escape");
-        Assert.True(app.WaitFor("input check: back key", 20000), app.Output);
+        Assert.True(Retry(() => Xdotool(xdotool, "key", "--window", window, "Escape"),
+            () => app.WaitFor("input check: back key", 4000)), app.Output);
 
         Xdotool(xdotool, "mousemove", "--window", window, "500", "500", "mousedown", "3");
         // Window y 500 is screen y 580 (y runs up); the mirror of x 500 in a 720 wide window is 220.
         Assert.True(app.WaitFor("input check: two fingers at <500, 580> and <220, 580>", 20000), app.Output);
         Xdotool(xdotool, "mouseup", "3");
+    }
+
+    private static bool Retry(Action send, Func<bool> arrived)
+    {
+        for (int attempt = 0; attempt < 5; attempt++)
+        {
+            send();
+            if (arrived()) return true;
+        }
+        return false;
     }
 
     private string Xdotool(string program, params string[] args)

@@ -135,10 +135,14 @@ public class SauceTests
         Assert.All(Counter.Stamps.Stamps, s => Assert.Equal("pesto", s.Sprite.Name));
     }
 
-    [Fact]
-    public void Nothing_is_painted_while_the_topping_panel_is_open_nor_after_the_first_topping_even_with_painting_allowed()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)] // two sauce choices: two painters, and both go
+    public void Nothing_is_painted_while_the_topping_panel_is_open_nor_after_the_first_topping_even_with_painting_allowed(int sauces)
     {
         var counter = Counter.Start().ChooseSauce();
+        for (int n = 2; n <= sauces; n++) Counter.Scene.Sel(n);
+        counter.Engine.Frames(1);
         Counter.Scene.MeetSetup();
         counter.Finger.Press(0, 0).DragTo(0.5f, 0).Release();
         Assert.Equal(0, Counter.Stamps.Count);
@@ -149,7 +153,7 @@ public class SauceTests
         counter.Finger.Press(0, 0).DragTo(0.5f, 0).Release();
 
         Assert.Equal(0, Counter.Stamps.Count);
-        Assert.Null(Counter.Bear.GetComponent<RaycastCheck6>());
+        Assert.Empty(Counter.Bear.GetComponents<RaycastCheck6>());
         Assert.Null(Counter.Bear.GetComponent<BoxCollider>());
     }
 

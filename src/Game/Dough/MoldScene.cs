@@ -17,6 +17,8 @@ public sealed class MoldScene : Component
     public GameObject Next;
     public GameObject Dough;
 
+    [NonSerialized] private bool _pressing;
+
     protected override void Start() => moldNumber = 0;
 
     /// <summary>Shape buttons: 1 for the first mould, and so on.</summary>
@@ -32,6 +34,9 @@ public sealed class MoldScene : Component
     /// <summary>The chosen mould's tap: press it into the dough (the argument is not used).</summary>
     public IEnumerator MoldTouch(int shape)
     {
+        // A quick second tap, before the button goes off, would press a second time.
+        if (_pressing) yield break;
+        _pressing = true;
         Sound?.GetComponent<AudioSource>()?.Play();
         yield return new WaitForSeconds(0.5f);
 

@@ -28,6 +28,8 @@ public sealed class Scene01 : Component
     // Which frame of a main-ingredient set each of the eleven stirring slots shows.
     private static readonly int[] SauceFrames = { 0, 0, 1, 1, 2, 2, 3, 4, 5, 5, 6 };
 
+    [NonSerialized] private bool _chosen;
+
     protected override void Start()
     {
         BorvikAds.ShowBanner(BorvikAds.BannerPositionX.BottomSmart);
@@ -105,6 +107,9 @@ public sealed class Scene01 : Component
     /// <summary>The main-ingredient choice, n = 1 to 4.</summary>
     public void Sel(int n)
     {
+        // The panel is still there for 0.2 s: a second tap must not bring a second ingredient.
+        if (_chosen) return;
+        _chosen = true;
         var main = MainItemsForSauce[n - 1];
         var bowlFlour = GameObject.Find("bowlFlour");
         GameObject.Find("bowl").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite = main;

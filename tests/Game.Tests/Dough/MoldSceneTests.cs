@@ -124,4 +124,30 @@ public class MoldSceneTests
         Assert.Equal(2, Controller.moldNumber);
         Assert.Equal(1, GameManager.Instance.pizzaDough);
     }
+
+    // A child taps twice before the press is under way: the press still happens once,
+    // and the last mould does not run past the end of the list.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_quick_second_tap_while_the_mould_is_going_down_presses_it_once(int shape)
+    {
+        var engine = World();
+        engine.Frames(1);
+        Controller.SelectShape(shape);
+        engine.Frames(1);
+        float x = -3 + 1.5f * shape;
+        var p = new Pointer(engine);
+        using var log = Log.Capture();
+        p.Tap(x, 0);
+        engine.Frames(10);
+        p.Tap(x, 0);
+        engine.Frames(60);
+
+        Assert.Equal(shape, Controller.moldNumber);
+        Assert.Equal(shape - 1, GameManager.Instance.pizzaDough);
+        Assert.Empty(log.Errors);
+        for (int k = 1; k <= Shapes; k++)
+            if (k != shape) Assert.NotNull(Controller.Molds[k - 1].GetComponent<Collider>());
+    }
 }

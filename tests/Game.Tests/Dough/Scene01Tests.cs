@@ -211,6 +211,23 @@ public class Scene01Tests
         Assert.Equal(expected.Select(i => set[i].Name), frames);
     }
 
+    // The panel takes 0.2 s to go: a second choice tapped meanwhile would bring a second
+    // ingredient (and later a second spoon drag).
+    [Fact]
+    public void A_second_choice_while_the_panel_shrinks_is_ignored()
+    {
+        var e = Kitchen();
+        e.Frames(1);
+        Controller.Sel(1);
+        e.Frames(3);
+        Controller.Sel(3);
+        e.Frames(30);
+        Assert.Equal(-1.48f, At("bowlFlour").X, 3);
+        Assert.Equal(-5f, At("Salt (3)").X);
+        Assert.Equal("main0", Shown("heap"));
+        Assert.Equal(Sets[0][0].Name, Shown("FinalLayer"));
+    }
+
     [Fact]
     public void A_choice_outside_one_to_four_only_swaps_the_pictures_and_hides_the_panel()
     {

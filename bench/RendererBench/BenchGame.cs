@@ -20,13 +20,17 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
 
     private readonly int[] _sizes;
     private readonly int _frames;
+    private readonly bool _toppings;
     private readonly GraphicsDeviceManager _graphics;
     private readonly XnaColor[] _pixel = new XnaColor[1];
 
-    public BenchGame(int[] sizes, int frames)
+    /// <param name="sizes">Scattered-sprite scenes to time; none to skip them.</param>
+    /// <param name="toppings">Also play the topping scene through and time it, cached and not.</param>
+    public BenchGame(int[] sizes, int frames, bool toppings)
     {
         _sizes = sizes;
         _frames = frames;
+        _toppings = toppings;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = ScreenInfo.ReferenceWidth,
@@ -58,35 +62,62 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         using var text = new TextDrawer(font);
         using var renderer = new Renderer(GraphicsDevice, textures, text);
         using var plain = new SpriteBatch(GraphicsDevice);
-        var art = BenchScene.Art(8);
-        Console.WriteLine($"renderer bench: 720 x 1080, {art.Count} textures, {BenchScene.Masked} masked sprites, {BenchScene.Lines} lines, {_frames} frames each");
-
-        foreach (int n in _sizes)
+        if (_sizes.Length > 0)
         {
-            var engine = BenchScene.Build(n, art);
-            engine.Screen.Resize(ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);
-            var sprites = engine.AllComponents<SpriteRenderer>().ToList();
-            var lines = engine.AllComponents<LineRenderer>().ToList();
-
-            void Ours() => engine.Draw(() => renderer.DrawFrame(engine));
-            void Plain() => DrawPlain(plain, textures, sprites, lines, engine.Screen.Scale);
-
-            for (int i = 0; i < Warmup; i++) { Ours(); Finish(); Plain(); Finish(); }
-            double ours = 0, baseline = 0;
-            int calls = 0;
-            for (int done = 0; done < _frames; done += Block)
+            var art = BenchScene.Art(8);
+            Console.WriteLine($"renderer bench: 720 x 1080, {art.Count} textures, {BenchScene.Masked} masked sprites, {BenchScene.Lines} lines, {_frames} frames each");
+            foreach (int n in _sizes)
             {
-                ours += Time(Ours, Block);
-                renderer.Batch.DrawCalls = 0;
-                Ours();
-                calls = renderer.Batch.DrawCalls;
-                Finish();
-                baseline += Time(Plain, Block);
+                var engine = BenchScene.Build(n, art);
+                engine.Screen.Resize(ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);
+                var (oursMs, plainMs, calls) = Compare(renderer, plain, textures, engine, engine.AllComponents<SpriteRenderer>().ToList());
+                Console.WriteLine($"N = {n,6}: renderer {oursMs,7:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs,7:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.25)");
             }
-            int timed = (_frames + Block - 1) / Block * Block;
-            double oursMs = ours / timed, plainMs = baseline / timed;
-            Console.WriteLine($"N = {n,6}: renderer {oursMs,7:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs,7:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.25)");
         }
+        if (_toppings) RunToppings(renderer, plain, textures);
+    }
+
+    private void RunToppings(Renderer renderer, SpriteBatch plain, TextureStore textures)
+    {
+        Console.WriteLine($"topping scene: 720 x 1080, {ToppingsCase.RubFrames} frames of rubbing then {ToppingsCase.Toppings} toppings, every frame drawn");
+        var played = ToppingsCase.Run(engine =>
+        {
+            engine.Draw(() => renderer.DrawFrame(engine));
+            Finish();
+        });
+        Console.WriteLine("(a) cached: the drawn frame (renderer and card; the engine's Step not counted), target under 16.7 ms and flat:");
+        foreach (var (what, ms) in played.Windows) Console.WriteLine(ToppingsCase.Report(what, ms));
+
+        var all = played.Stamps.Concat(played.Pieces).ToList();
+        var uncached = ToppingsCase.BuildUncached(all);
+        // Our renderer sorts by order (ties as made); the plain loop gets them already in that order.
+        var sprites = uncached.AllComponents<SpriteRenderer>().OrderBy(r => r.SortingOrder).ToList();
+        var (oursMs, plainMs, calls) = Compare(renderer, plain, textures, uncached, sprites);
+        Console.WriteLine($"(b) uncached: {played.Stamps.Count} stamps + {played.Pieces.Count} pieces as plain sprites, {_frames} frames each:");
+        Console.WriteLine($"  renderer {oursMs:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.25)");
+    }
+
+    // Our renderer and the plain loop on one engine's sprites, in alternating blocks so drift hits both alike.
+    private (double Ours, double Plain, int Calls) Compare(Renderer renderer, SpriteBatch plain, TextureStore textures, Engine engine, List<SpriteRenderer> sprites)
+    {
+        var lines = engine.AllComponents<LineRenderer>().ToList();
+        void Ours() => engine.Draw(() => renderer.DrawFrame(engine));
+        void Plain() => DrawPlain(plain, textures, sprites, lines, engine.Screen.Scale);
+
+        for (int i = 0; i < Warmup; i++) { Ours(); Finish(); Plain(); Finish(); }
+        double ours = 0, baseline = 0;
+        int calls = 0;
+        for (int done = 0; done < _frames; done += Block)
+        {
+            ours += Time(Ours, Block);
+            renderer.Batch.DrawCalls = 0;
+            Ours();
+            calls = renderer.Batch.DrawCalls;
+            Finish();
+            baseline += Time(Plain, Block);
+        }
+        int timed = (_frames + Block - 1) / Block * Block;
+        return (ours / timed, baseline / timed, calls);
     }
 
     private double Time(Action frame, int count)
@@ -116,7 +147,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
             var p = view.ToPixels(t.Position);
             var size = s.LocalSize * view.PixelsPerUnit * new System.Numerics.Vector2(t.LossyScale.X, t.LossyScale.Y);
             float rotation = -t.EulerAngles.Z * MathF.PI / 180f;
-            batch.Draw(texture, new XnaVector2(p.X, p.Y), null, XnaColor.White, rotation,
+            batch.Draw(texture, new XnaVector2(p.X, p.Y), null, Colors.Premultiplied(s.Color), rotation,
                 new XnaVector2(texture.Width / 2f, texture.Height / 2f), new XnaVector2(size.X / texture.Width, size.Y / texture.Height), SpriteEffects.None, 0);
         }
         var white = _white ??= MakeWhite();

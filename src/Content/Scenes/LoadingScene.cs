@@ -21,11 +21,12 @@ public static class LoadingScene
         var hat = b.Image("Hat", "loading/chef-hat", t, new Vector2(0, 330));
         hat.GameObject.Bob(new Vector3(0, 20, 0), 0.6f);
 
-        b.Image("BarFrame", "loading/bar-frame", t, new Vector2(0, -260));
-        var fill = b.Image("LoadingBar", "loading/bar-fill", t, new Vector2(0, -260));
+        // the bar sits on the floor below the oven, clear of the log pile and the peel
+        b.Image("BarFrame", "loading/bar-frame", t, new Vector2(0, -330));
+        var fill = b.Image("LoadingBar", "loading/bar-fill", t, new Vector2(0, -330));
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0;
-        var percent = b.Label("percentageText", "0", t, new Vector2(0, -340), 52);
+        var percent = b.Label("percentageText", "0", t, new Vector2(0, -415), 52);
         percent.Color = Color.White;
         percent.Outline = true;
 

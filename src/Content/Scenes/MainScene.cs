@@ -25,7 +25,7 @@ public static class MainScene
         var menuObject = b.Object("MainMenu");
         var menu = menuObject.AddComponent<Sc00>();
 
-        var logo = b.Sprite("logo", "mainmenu/logo", -0.2f, 3.75f, order: 5, scale: 0.8f);
+        var logo = b.Sprite("logo", "mainmenu/logo", 0, 3.7f, order: 5, scale: 0.8f);
         logo.GameObject.Pulse(0.86f, 1.2f);
 
         var boy = b.Sprite("boy", "mainmenu/boy", -2.08f, -0.03f, order: 10, scale: 0.8f);

@@ -44,6 +44,16 @@ public static class PizzaSelection
         b.Sprite("lock", "shared/lock-icon", new Vector3(0, 0.23f, 0), order: 12, parent: frame.Transform, scale: 2.2f);
     }
 
+    // A hand taps at the first card, so a child who cannot read knows where to start; it rides
+    // on the card and pages away with it. (The card is drawn at 0.55, so local units are larger.)
+    private static void PointAt(SceneBuilder b, SpriteRenderer frame)
+    {
+        float k = 1 / frame.Transform.LocalScale.X;
+        var hand = b.Sprite("hint", "shared/hand-pointer", new Vector3(0.75f * k, -0.95f * k, 0), order: 13,
+            parent: frame.Transform, scale: k);
+        hand.GameObject.Bob(new Vector3(-0.25f * k, 0.25f * k, 0), 0.5f);
+    }
+
     public static void Build(SceneBuilder b)
     {
         b.Camera();
@@ -72,6 +82,7 @@ public static class PizzaSelection
                 frame.Tap(frame.GameObject, nameof(SceneSwitch.Next));
             }
             if (!Playable(b, card)) Lock(b, frame);
+            else if (i == 0) PointAt(b, frame);
         }
 
         var forward = b.Sprite("Button1", "selection/arrow-right", 2.45f, -4.05f, order: 30, scale: 0.9f);

@@ -52,7 +52,8 @@ public static class Scene06
         next.Tap(controller, nameof(SceneTapToEat.Next));
         next.GameObject.Pulse(1.1f, 0.6f);
 
-        var hint = b.Sprite("text", "eating/tap-hint", 0, 3.3f, order: 65);
+        // up on the wall, above the pizza it points to, so it covers no slice
+        var hint = b.Sprite("text", "eating/tap-hint", 0, 4.1f, order: 65, scale: 0.8f);
         hint.Enabled = false;
         var particle = b.Object("Particle");
         b.Stars("Celebrate", new Vector3(0.2f, 0.8f, 0), particle.Transform);

@@ -15,6 +15,14 @@ internal sealed class StampCache : IDisposable
     /// <summary>The largest side of a layer's picture, in pixels.</summary>
     public const int MaxSide = 2048;
 
+    /// <summary>
+    /// New stamps wait at most this many frames (or until this many have gathered) before they are
+    /// added to the picture: drawing into a picture and showing it in the same frame stalls a
+    /// software renderer, so a rubbing finger pays for it a few times a second, not every frame.
+    /// </summary>
+    public const int AppendEveryFrames = 6;
+    public const int AppendAtStamps = 12;
+
     private sealed class Entry
     {
         public RenderTarget2D Target;
@@ -22,6 +30,7 @@ internal sealed class StampCache : IDisposable
         public int Drawn;
         public float PixelsPerUnit;
         public Vector2 Min, Max;
+        public int FramesWaiting;
     }
 
     private readonly GraphicsDevice _device;
@@ -88,6 +97,7 @@ internal sealed class StampCache : IDisposable
         if (fits && sharpEnough && layer.AppendedSince(entry.Version))
         {
             if (entry.Version == layer.Version) return;
+            if (++entry.FramesWaiting < AppendEveryFrames && layer.Count - entry.Drawn < AppendAtStamps) return;
             Draw(layer, entry, from: entry.Drawn, clear: false);
             return;
         }
@@ -180,6 +190,7 @@ internal sealed class StampCache : IDisposable
         }
         _batch.End();
         StampsDrawn += stamps.Count - from;
+        entry.FramesWaiting = 0;
         entry.Drawn = stamps.Count;
         entry.Version = layer.Version;
         _device.SetRenderTargets(previous);

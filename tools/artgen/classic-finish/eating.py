@@ -1,4 +1,5 @@
 """Lay the table and eat: the laid table, the plate, sauces, juices, napkins, pickers, the bite, final buttons."""
+import math
 import random
 from common import *
 from kitchen_bits import wall, window, tomato
@@ -22,14 +23,21 @@ def table_background():
     doc = Doc(W, H)
     doc.add(wall(doc, 0, 200, color='#FFF4DC'))
     doc.add(g(window(doc, 250, 36, 220, 150, arch=False), transform='translate(0 -8)'))
-    # little framed pictures either side: a heart and a star, no words
-    for x, kind in [(90, 'heart'), (630, 'star')]:
-        doc.add(rect(x - 52, 40, 104, 96, 14, fill=doc.lin((0, '#E3AE78'), (1, '#B47743')), **OL()))
-        doc.add(rect(x - 38, 54, 76, 68, 8, fill='#BDE7FF', stroke=O, stroke_width='3'))
+    # little framed pictures hung either side of the window, clear of the home button's corner;
+    # a heart and a flower, no words, and no star (a star would read as the Rate button)
+    for x, kind in [(184, 'heart'), (536, 'flower')]:
+        doc.add(path(f'M{x - 26} 52L{x} 30L{x + 26} 52', fill='none', stroke='#A86B3C', stroke_width='4', stroke_linecap='round'),
+                circle(x, 30, 5, fill='#B8C4CC', **OL(2.5)))
+        doc.add(rect(x - 42, 50, 84, 80, 12, fill=doc.lin((0, '#E3AE78'), (1, '#B47743')), **OL()))
+        doc.add(rect(x - 30, 62, 60, 56, 7, fill='#BDE7FF', stroke=O, stroke_width='3'))
         if kind == 'heart':
-            doc.add(path('M0 12C-22 -2 -20 -20 -8 -20C-3 -20 0 -16 0 -12C0 -16 3 -20 8 -20C20 -20 22 -2 0 12Z', fill='#FF7BAC', **OL(3), transform=f'translate({x} 92) scale(1.2)'))
+            doc.add(path('M0 12C-22 -2 -20 -20 -8 -20C-3 -20 0 -16 0 -12C0 -16 3 -20 8 -20C20 -20 22 -2 0 12Z', fill='#FF7BAC', **OL(3), transform=f'translate({x} 94)'))
         else:
-            doc.add(path(round_star(x, 90, 24, 11), fill='#FFC93C', **OL(3)))
+            doc.add(path(f'M{x} 104V116', stroke='#5DAE47', stroke_width='5', stroke_linecap='round'))
+            for i in range(5):
+                a = math.radians(90 + 72 * i)
+                doc.add(circle(x + 9 * math.cos(a), 92 - 9 * math.sin(a), 7, fill='#FF7BAC', **OL(2.5)))
+            doc.add(circle(x, 92, 6, fill='#FFC93C', **OL(2.5)))
     # the tablecloth, its far edge, and the hem hanging over the front
     top = 176
     doc.add(rect(0, top - 16, W, 24, fill='#A86B3C', **OL()))

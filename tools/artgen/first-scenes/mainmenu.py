@@ -102,9 +102,10 @@ def background():
     doc.add(rect(0, 0, 720, 30, fill=doc.lin((0, '#C98B55'), (1, '#A86B3C'))), path('M0 30H720', stroke=O, stroke_width='4'))
     doc.add(tiles(doc, 518, 720))
     doc.add(checker_trim(doc, 498))
-    doc.add(window(doc, 60, 150, 240, 300))
+    # the logo hangs across the top, so the window and the slice sign sit below it
+    doc.add(window(doc, 60, 286, 240, 164))
     doc.add(plant(doc, 236, 458, 0.8))
-    doc.add(slice_sign(doc, 520, 160, 1.0, 4))
+    doc.add(slice_sign(doc, 618, 300, 0.5, 4))
     doc.add(counter(doc, 712))
     doc.add(utensil_jar(doc, 70, 716))
     doc.add(tomato_bowl(doc, 636, 716))

@@ -238,14 +238,17 @@ def background():
         x = -10 + 740 * t
         y = 40 + 160 * t * (1 - t)
         doc.add(path(f'M{f(x - 26)} {f(y - 4)}L{f(x + 26)} {f(y - 4)}L{f(x)} {f(y + 44)}Z', fill=cols[i % 5], **OL(3)))
-    # a round wall clock and a shelf at the sides
-    doc.add(circle(630, 210, 52, fill='#FFFFFF', **OL()), circle(630, 210, 44, fill='none', stroke='#48AAE8', stroke_width='8'),
-            path('M630 210V180M630 210L650 222', stroke=O, stroke_width='6', stroke_linecap='round'), circle(630, 210, 6, fill='#E8412C', **OL(2)))
-    doc.add(rect(20, 330, 150, 20, 8, fill=doc.lin((0, '#E3AE78'), (1, '#B47743')), **OL()))
+    # a round wall clock and a shelf low at the sides, where the cards leave the wall bare
+    cx, cy = 622, 574
+    doc.add(circle(cx, cy, 44, fill='#FFFFFF', **OL()), circle(cx, cy, 36, fill='none', stroke='#48AAE8', stroke_width='7'),
+            path(f'M{cx} {cy}V{cy - 24}M{cx} {cy}L{cx + 16} {cy + 10}', stroke=O, stroke_width='5', stroke_linecap='round'),
+            circle(cx, cy, 5, fill='#E8412C', **OL(2)))
+    sy = 624
+    doc.add(rect(20, sy, 150, 20, 8, fill=doc.lin((0, '#E3AE78'), (1, '#B47743')), **OL()))
     jar = doc.lin((0, '#FFFFFF'), (1, '#DCE4E9'), x2=1, y2=0)
-    for x, c, h in [(52, '#FFC93C', 70), (96, '#E8412C', 56), (138, '#5DAE47', 64)]:
-        doc.add(rect(x - 20, 330 - h, 40, h, 10, fill=jar, **OL(3)), rect(x - 16, 330 - h * 0.55, 32, h * 0.5, 6, fill=c, opacity=0.85),
-                rect(x - 22, 330 - h - 10, 44, 14, 5, fill=shade(c, -0.1), **OL(3)))
+    for x, c, h in [(52, '#FFC93C', 62), (96, '#E8412C', 50), (138, '#5DAE47', 56)]:
+        doc.add(rect(x - 20, sy - h, 40, h, 10, fill=jar, **OL(3)), rect(x - 16, sy - h * 0.55, 32, h * 0.5, 6, fill=c, opacity=0.85),
+                rect(x - 22, sy - h - 10, 44, 14, 5, fill=shade(c, -0.1), **OL(3)))
     doc.add(counter(doc, 880, doors=False))
     doc.add(plant(doc, 70, 884, 0.9), tomato_bowl(doc, 640, 884, 0.9))
     return doc

@@ -70,7 +70,8 @@ public static class Scene06
         mask.BackSortingOrder = 0;
         mask.FrontSortingOrder = 1999; // the pizza and all on it; the table things are never masked
         b.Sound("EatSound", "bite");
-        var hand = b.Sprite("Han", "shared/hand-pointer", 0, 3, order: 80, scale: 0.8f);
+        // The eating hand waits above the table and comes down to the first bite.
+        var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: 80, scale: 0.8f);
         hand.Color = hand.Color.WithAlpha(0.9f);
     }
 

@@ -64,23 +64,54 @@ def sauce_stamp(name):
     return doc
 
 
+def shred_d(x, y, length, width, angle, bend, rnd):
+    """One soft shred: a short curved strip whose width wobbles and whose ends melt round."""
+    a = math.radians(angle)
+    ux, uy = math.cos(a), math.sin(a)
+    nx, ny = -uy, ux
+    n = 7
+    wob, phase, twist = rnd.uniform(0.08, 0.16), rnd.uniform(0, math.tau), rnd.uniform(-0.6, 0.6)
+    mid, left, right = [], [], []
+    for i in range(n + 1):
+        t = i / n
+        s = (t - 0.5) * length
+        # a gentle bow with a little twist, so no two shreds bend alike
+        off = bend * (1 - (2 * t - 1) ** 2) + twist * bend * math.sin(2 * math.pi * t)
+        mid.append((x + ux * s + nx * off, y + uy * s + ny * off))
+    for i, (cx, cy) in enumerate(mid):
+        t = i / n
+        hw = width / 2 * (0.8 + 0.2 * math.sin(math.pi * t)) * (1 + wob * math.sin(t * 9 + phase))
+        left.append((cx + nx * hw, cy + ny * hw))
+        right.append((cx - nx * hw, cy - ny * hw))
+    # round caps: one point past each end on the middle line
+    r = width * 0.45
+    tip0 = (mid[0][0] - ux * r, mid[0][1] - uy * r)
+    tip1 = (mid[-1][0] + ux * r, mid[-1][1] + uy * r)
+    return smooth([tip0] + left + [tip1] + right[::-1])
+
+
 def cheese_stamp():
-    """A pinch of grated cheese: short rounded strands in a little heap."""
+    """A pinch of grated cheese: a few soft shreds melting into each other, with gaps between."""
     doc = Doc(90, 90)
     rnd = random.Random(12)
-    strands = ''
-    for i in range(9):
-        a = rnd.uniform(0, 180)
-        x, y = 45 + rnd.uniform(-20, 20), 45 + rnd.uniform(-20, 20)
-        L = rnd.uniform(22, 34)
-        dx, dy = math.cos(math.radians(a)) * L / 2, math.sin(math.radians(a)) * L / 2
-        d = f'M{f(x - dx)} {f(y - dy)}Q{f(x + dy * 0.3)} {f(y - dx * 0.3)} {f(x + dx)} {f(y + dy)}'
-        col = ['#FFD75A', '#FFC93C', '#FFE48A'][i % 3]
-        strands += (path(d, fill='none', stroke='#E3A21E', stroke_width='13', stroke_linecap='round')
-                    + path(d, fill='none', stroke=col, stroke_width='8.5', stroke_linecap='round'))
-        strands += path(d, fill='none', stroke='#FFF6C8', stroke_width='2.5', stroke_linecap='round', opacity=0.7,
-                        transform='translate(-1.5 -2)')
-    doc.add(strands)
+    # a faint melted pool so overlapping pinches join up into one layer
+    pool = doc.rad((0, '#FFD75A', 0.4), (0.6, '#FFC93C', 0.18), (1, '#FFC93C', 0))
+    doc.add(circle(45, 45, 33, fill=pool))
+    shreds = [(30, 32, 24, 15, 2.5), (56, 27, 22, -20, -2), (64, 52, 24, 70, 2.5), (38, 62, 24, -10, -2.5),
+              (23, 50, 18, 60, 2), (47, 45, 22, 35, -2.5), (62, 69, 15, 20, 1.5)]
+    out = ''
+    for i, (x, y, L, ang, bend) in enumerate(shreds):
+        x, y = x + rnd.uniform(-2, 2), y + rnd.uniform(-2, 2)
+        w = rnd.uniform(6, 7.5)
+        d = shred_d(x, y, L, w, ang + rnd.uniform(-8, 8), bend, rnd)
+        # the darker edge fades out in two soft steps instead of a hard line
+        out += path(d, fill='none', stroke='#E39E1E', stroke_width='4.5', stroke_linejoin='round', opacity=0.25)
+        out += path(d, fill='none', stroke='#EDA826', stroke_width='2.5', stroke_linejoin='round', opacity=0.6)
+        out += path(d, fill=['#FFC93C', '#FFCF4C', '#FFC637'][i % 3])
+        # a light streak along the upper side of each shred
+        hx, hy = x - 1.2, y - 1.6
+        out += path(shred_d(hx, hy, L * 0.5, w * 0.3, ang, bend * 0.7, rnd), fill='#FFF1A8', opacity=0.8)
+    doc.add(out)
     return doc
 
 

@@ -129,7 +129,60 @@ def list_item():
     doc.add(round_face(doc, 460, 54, 34, GREEN, depth=4))
     doc.add(g(arrow_right(0.55), transform='translate(460 52) scale(0.55)'))
     doc.add(path('M130 24H420', stroke='#FFFFFF', stroke_width='6', stroke_linecap='round', opacity=0.8))
+    doc.add(row_steps(doc))
     return doc
+
+
+# The middle of every row: bowl, rolling pin and oven, faded like a pencil note, so each
+# line reads as "mix, roll, bake" without fighting the line's own icon.
+SOFT = '#BE9C82'
+
+
+def soft_bowl(doc, x, y):
+    body = doc.lin((0, '#DCEFF8'), (1, '#BFDDEC'))
+    out = ellipse(x, y + 25, 26, 3.5, fill=SOFT, opacity=0.25)
+    out += path(f'M{x - 16} {y - 8}Q{x - 8} {y - 20} {x + 2} {y - 16}Q{x + 12} {y - 22} {x + 16} {y - 8}Z', fill='#FFFBF2', **OL(2.5, stroke=SOFT))
+    out += path(f'M{x + 6} {y - 6}L{x + 20} {y - 26}', stroke=SOFT, stroke_width='3', stroke_linecap='round')
+    out += ellipse(x + 22, y - 29, 4, 6, fill='#E9EEF1', transform=f'rotate(35 {x + 22} {y - 29})', **OL(2.5, stroke=SOFT))
+    out += path(f'M{x - 24} {y - 6}H{x + 24}Q{x + 22} {y + 22} {x} {y + 22}Q{x - 22} {y + 22} {x - 24} {y - 6}Z', fill=body, **OL(3, stroke=SOFT))
+    out += path(f'M{x - 16} {y + 2}Q{x - 13} {y + 12} {x - 5} {y + 15}', fill='none', stroke='#FFFFFF', stroke_width='3', stroke_linecap='round', opacity=0.7)
+    return out
+
+
+def soft_pin(doc, x, y):
+    wood = doc.lin((0, '#EED5B6'), (1, '#DDB690'))
+    out = ellipse(x, y + 16, 30, 9, fill='#F8E8CA', **OL(2.5, stroke=SOFT))
+    pin = (rect(x - 20, y - 8, 40, 14, 7, fill=wood, **OL(2.5, stroke=SOFT))
+           + rect(x - 31, y - 4.5, 12, 7, 3.5, fill=wood, **OL(2.5, stroke=SOFT))
+           + rect(x + 19, y - 4.5, 12, 7, 3.5, fill=wood, **OL(2.5, stroke=SOFT))
+           + path(f'M{x - 14} {y - 4}H{x + 12}', stroke='#FFFFFF', stroke_width='2.5', stroke_linecap='round', opacity=0.7))
+    return out + g(pin, transform=f'rotate(-10 {x} {y})')
+
+
+def soft_oven(doc, x, y):
+    body = doc.lin((0, '#EEF2F4'), (1, '#D7DFE4'))
+    glow = doc.rad((0, '#FFE9B8'), (1, '#F7C49A'))
+    out = ellipse(x, y + 27, 26, 3.5, fill=SOFT, opacity=0.25)
+    out += rect(x - 24, y - 24, 48, 48, 9, fill=body, **OL(3, stroke=SOFT))
+    out += path(f'M{x - 24} {y - 13}H{x + 24}', stroke=SOFT, stroke_width='2.5')
+    out += circle(x - 14, y - 18.5, 3, fill='#F2B3A6') + circle(x - 5, y - 18.5, 3, fill='#F2B3A6')
+    out += rect(x + 6, y - 20.5, 12, 4, 2, fill=SOFT, opacity=0.6)
+    out += rect(x - 17, y - 7, 34, 25, 6, fill=glow, **OL(2.5, stroke=SOFT))
+    out += ellipse(x, y + 10, 11, 4, fill='#EFC58F', **OL(2, stroke=SOFT))
+    return out
+
+
+def row_steps(doc):
+    xs = (178, 270, 362)
+    out = soft_bowl(doc, xs[0], 56) + soft_pin(doc, xs[1], 54) + soft_oven(doc, xs[2], 56)
+    # little dotted hops from one step to the next
+    for a, b in zip(xs, xs[1:]):
+        mx = (a + b) / 2
+        out += path(f'M{mx - 12} {58}Q{mx} {50} {mx + 10} {58}', fill='none', stroke=SOFT, stroke_width='3.5', stroke_linecap='round',
+                    stroke_dasharray='0.1 7')
+        out += path(f'M{mx + 6} {52}L{mx + 12} {59}L{mx + 3} {61}', fill='none', stroke=SOFT, stroke_width='3', stroke_linecap='round',
+                    stroke_linejoin='round')
+    return out
 
 
 def icon(kind):

@@ -15,4 +15,13 @@ internal static class GameRun
         engine.Boot(scene);
         return new VirtualPlayer(engine);
     }
+
+    /// <summary>The scene asked the loading screen for <paramref name="number"/>, and the hub then loaded <paramref name="next"/>.</summary>
+    public static void AssertHandsOver(VirtualPlayer p, int number, string next)
+    {
+        Assert.Equal("LoadingScene", p.Scene);
+        Assert.Equal(number, PizzaPals.Game.LoadingScene.SceneNumber);
+        p.WaitUntil(() => p.Scene != "LoadingScene", 7, "the hub to hand over");
+        Assert.Equal(next, p.Scene);
+    }
 }

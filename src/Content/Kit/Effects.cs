@@ -65,4 +65,22 @@ public static class Effects
         p.SortingOrder = order;
         return p;
     }
+
+    /// <summary>Drops falling from something that pours; it plays for as long as the pouring lasts.</summary>
+    public static ParticleSystem Pour(this SceneBuilder b, string name, Transform parent, Vector3 at, string art, Color color,
+        int order, float rate, FloatRange speed, FloatRange size, float? direction = null)
+    {
+        var p = b.Object(name, parent, at).AddComponent<ParticleSystem>();
+        p.Sprite = Art.Get(art);
+        p.StartColor = color;
+        p.Duration = 2f;
+        p.RateOverTime = rate;
+        if (direction is float d) p.Direction = d;
+        p.Lifetime = new FloatRange(0.5f, 0.9f);
+        p.StartSpeed = speed;
+        p.StartSize = size;
+        p.Gravity = new Vector2(0, -5f);
+        p.SortingOrder = order;
+        return p;
+    }
 }

@@ -50,6 +50,18 @@ public static class Feedback
         return r.GameObject;
     }
 
+    /// <summary>A bobbing hand on something to grab or tap; the first press on it hides the hand.</summary>
+    public static void HintOnTap(SceneBuilder b, GameObject target, Vector3 at)
+    {
+        var hand = b.Sprite("hint", "shared/hand-pointer", at, order: 800, parent: target.Transform, scale: 0.8f);
+        hand.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
+        target.With<Game.TagRemove>(t =>
+        {
+            t.Remove = true;
+            t.ChildNumber = target.Transform.ChildCount - 1;
+        });
+    }
+
     private static ParticleSystem Ring(SceneBuilder b, string name)
     {
         var p = b.Object(name).AddComponent<ParticleSystem>();

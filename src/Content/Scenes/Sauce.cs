@@ -167,7 +167,7 @@ public static class Sauce
         item.partic = GameObject.Find("StarParticle").GetComponent<ParticleSystem>();
         item.isPlaySoundOnEndActivity = true;
         item.endSound = Audio.SoundLibrary.Get("chime");
-        HintOn(b, r.GameObject, new Vector3(0.45f, -0.2f, 0));
+        Feedback.HintOnTap(b, r.GameObject, new Vector3(0.45f, -0.2f, 0));
         return item;
     }
 
@@ -275,7 +275,7 @@ public static class Sauce
     private static void Spoon(SceneBuilder b, string name, string art)
     {
         var spoon = b.Sprite(name, art, SpoonStart, order: 15);
-        HintOn(b, spoon.GameObject, new Vector3(0.35f, 0.6f, 0));
+        Feedback.HintOnTap(b, spoon.GameObject, new Vector3(0.35f, 0.6f, 0));
     }
 
     // The caption while the lid is on, and the dark blink while the sauce simmers.
@@ -291,33 +291,8 @@ public static class Sauce
         fade.Enabled = false;
     }
 
-    private static ParticleSystem Splash(SceneBuilder b, string name, Transform item, Vector3 at, Color color)
-    {
-        var p = b.Object(name, item, at).AddComponent<ParticleSystem>();
-        p.Sprite = Art.Get("shared/glitter-dot");
-        p.StartColor = color;
-        p.Duration = 2f;
-        p.RateOverTime = 22;
-        p.Direction = 90;
-        p.Lifetime = new FloatRange(0.5f, 0.9f);
-        p.StartSpeed = new FloatRange(0.8f, 1.8f);
-        p.StartSize = new FloatRange(0.14f, 0.26f);
-        p.Gravity = new Vector2(0, -5f);
-        p.SortingOrder = PanFrontOrder - 1;
-        return p;
-    }
-
-    /// <summary>A bobbing hand on something to grab; the first press on it hides the hand.</summary>
-    private static void HintOn(SceneBuilder b, GameObject target, Vector3 at)
-    {
-        var hand = b.Sprite("hint", "shared/hand-pointer", at, order: 800, parent: target.Transform, scale: 0.8f);
-        hand.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
-        target.With<TagRemove>(t =>
-        {
-            t.Remove = true;
-            t.ChildNumber = target.Transform.ChildCount - 1;
-        });
-    }
+    private static ParticleSystem Splash(SceneBuilder b, string name, Transform item, Vector3 at, Color color) =>
+        b.Pour(name, item, at, "shared/glitter-dot", color, PanFrontOrder - 1, 22, new FloatRange(0.8f, 1.8f), new FloatRange(0.14f, 0.26f), direction: 90);
 
     // Children were added after the hand: point the tap-to-hide at it again.
     private static void FixHint(GameObject target)

@@ -76,14 +76,14 @@ public static class Scene01
             icon.Pressable();
             icon.Tap(controller, nameof(Game.Scene01.ActiveItem), i);
             icon.GameObject.AddComponent<ShineEffect>();
-            HintOn(b, icon.GameObject, new Vector3(0.5f, -0.45f, 0));
+            Feedback.HintOnTap(b, icon.GameObject, new Vector3(0.5f, -0.45f, 0));
             icons[i] = icon.GameObject;
         }
         scene.UiIcon = icons;
         scene.MixingItems = items;
 
         var spoon = b.Sprite("Spoon", "mixing/spoon", SpoonStart, order: 15);
-        HintOn(b, spoon.GameObject, new Vector3(0.35f, 0.6f, 0));
+        Feedback.HintOnTap(b, spoon.GameObject, new Vector3(0.35f, 0.6f, 0));
 
         var next = b.Sprite("NextButton", "shared/button-next", NextStart, order: ButtonOrder);
         next.Pressable();
@@ -182,7 +182,7 @@ public static class Scene01
         drops.Direction = 90;
         drops.SpreadAngle = 120;
         item.ItemParticle = drops.GameObject;
-        HintOn(b, item.GameObject, new Vector3(0.3f, 0.2f, 0));
+        Feedback.HintOnTap(b, item.GameObject, new Vector3(0.3f, 0.2f, 0));
         return item.GameObject;
     }
 
@@ -246,7 +246,7 @@ public static class Scene01
         float[] xs = { -0.72f, 0.04f, 0.8f };
         item.TryeButterPiece = xs.Select((x, i) =>
             b.Sprite("butter-piece" + (i + 1), "mixing/butter-piece", x, 0.34f, order: 13, parent: item.Transform).GameObject).ToArray();
-        HintOn(b, item.GameObject, new Vector3(0.35f, 0.1f, 0));
+        Feedback.HintOnTap(b, item.GameObject, new Vector3(0.35f, 0.1f, 0));
         return item.GameObject;
     }
 
@@ -279,30 +279,6 @@ public static class Scene01
     }
 
     /// <summary>A pouring effect on an item; the item plays it for as long as it pours.</summary>
-    private static ParticleSystem Splash(SceneBuilder b, string name, Transform item, Vector3 at, string art, Color color)
-    {
-        var p = b.Object(name, item, at).AddComponent<ParticleSystem>();
-        p.Sprite = Art.Get(art);
-        p.StartColor = color;
-        p.Duration = 2f;
-        p.RateOverTime = 18;
-        p.Lifetime = new FloatRange(0.5f, 0.9f);
-        p.StartSpeed = new FloatRange(0.6f, 1.4f);
-        p.StartSize = new FloatRange(0.12f, 0.22f);
-        p.Gravity = new Vector2(0, -5f);
-        p.SortingOrder = BowlFrontOrder - 1;
-        return p;
-    }
-
-    /// <summary>A bobbing hand on something to grab or tap; the first press on it hides the hand.</summary>
-    private static void HintOn(SceneBuilder b, GameObject target, Vector3 at)
-    {
-        var hand = b.Sprite("hint", "shared/hand-pointer", at, order: 800, parent: target.Transform, scale: 0.8f);
-        hand.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
-        target.With<TagRemove>(t =>
-        {
-            t.Remove = true;
-            t.ChildNumber = target.Transform.ChildCount - 1;
-        });
-    }
+    private static ParticleSystem Splash(SceneBuilder b, string name, Transform item, Vector3 at, string art, Color color) =>
+        b.Pour(name, item, at, art, color, BowlFrontOrder - 1, 18, new FloatRange(0.6f, 1.4f), new FloatRange(0.12f, 0.22f));
 }

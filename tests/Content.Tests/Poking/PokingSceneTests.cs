@@ -21,10 +21,7 @@ public class PokingSceneTests
         using var log = Log.Capture();
         PokingWalkthrough.Play(p);
 
-        Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(4, Hub.SceneNumber);
-        p.WaitUntil(() => p.Scene != "LoadingScene", 7, "the hub to hand over");
-        Assert.Equal(Scenes.Scene09.Name, p.Scene);
+        GameRun.AssertHandsOver(p, 4, Scenes.Scene09.Name);
         Assert.Empty(log.Errors);
     }
 

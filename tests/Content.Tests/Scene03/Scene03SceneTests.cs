@@ -25,10 +25,7 @@ public class Scene03SceneTests
         Scene03Walkthrough.PlayShape(p, shape);
 
         Assert.Equal(shape - 1, GameManager.Instance.pizzaDough);
-        Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(14, Hub.SceneNumber);
-        p.WaitUntil(() => p.Scene != "LoadingScene", 7, "the hub to hand over");
-        Assert.Equal("Scene14", p.Scene);
+        GameRun.AssertHandsOver(p, 14, "Scene14");
         Assert.Empty(log.Errors);
     }
 

@@ -21,10 +21,7 @@ public class Scene09SceneTests
 
         Scene09Walkthrough.Play(p);
 
-        Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(17, Hub.SceneNumber);
-        p.WaitUntil(() => p.Scene != "LoadingScene", 7, "the hub to hand over");
-        Assert.Equal(Scenes.Scene03.Name, p.Scene);
+        GameRun.AssertHandsOver(p, 17, Scenes.Scene03.Name);
         Assert.Empty(log.Errors);
     }
 

@@ -55,10 +55,7 @@ public class StretchingSceneTests
         StretchingWalkthrough.Play(p);
 
         Assert.Equal(4, Pulls);
-        Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(15, Hub.SceneNumber);
-        p.WaitUntil(() => p.Scene != "LoadingScene", 7, "the hub to hand over");
-        Assert.Equal(Scenes.Poking.Name, p.Scene);
+        GameRun.AssertHandsOver(p, 15, Scenes.Poking.Name);
         Assert.Empty(log.Errors);
     }
 

@@ -12,28 +12,28 @@ public static class TweenExtensions
     // ---- position ----
 
     public static Tween MoveTo(this Transform t, Vector3 end, float duration) =>
-        Add(t, new Vector3Tween(() => t.Position, v => t.Position = v, end, duration));
+        Add(t, ValueTween.Vector3(() => t.Position, v => t.Position = v, end, duration));
 
     public static Tween LocalMoveTo(this Transform t, Vector3 end, float duration) =>
-        Add(t, new Vector3Tween(() => t.LocalPosition, v => t.LocalPosition = v, end, duration));
+        Add(t, ValueTween.Vector3(() => t.LocalPosition, v => t.LocalPosition = v, end, duration));
 
     public static Tween MoveX(this Transform t, float x, float duration) =>
-        Add(t, new FloatTween(() => t.Position.X, v => t.Position = t.Position with { X = v }, x, duration));
+        Add(t, ValueTween.Float(() => t.Position.X, v => t.Position = t.Position with { X = v }, x, duration));
 
     public static Tween MoveY(this Transform t, float y, float duration) =>
-        Add(t, new FloatTween(() => t.Position.Y, v => t.Position = t.Position with { Y = v }, y, duration));
+        Add(t, ValueTween.Float(() => t.Position.Y, v => t.Position = t.Position with { Y = v }, y, duration));
 
     public static Tween MoveZ(this Transform t, float z, float duration) =>
-        Add(t, new FloatTween(() => t.Position.Z, v => t.Position = t.Position with { Z = v }, z, duration));
+        Add(t, ValueTween.Float(() => t.Position.Z, v => t.Position = t.Position with { Z = v }, z, duration));
 
     public static Tween LocalMoveX(this Transform t, float x, float duration) =>
-        Add(t, new FloatTween(() => t.LocalPosition.X, v => t.LocalPosition = t.LocalPosition with { X = v }, x, duration));
+        Add(t, ValueTween.Float(() => t.LocalPosition.X, v => t.LocalPosition = t.LocalPosition with { X = v }, x, duration));
 
     public static Tween LocalMoveY(this Transform t, float y, float duration) =>
-        Add(t, new FloatTween(() => t.LocalPosition.Y, v => t.LocalPosition = t.LocalPosition with { Y = v }, y, duration));
+        Add(t, ValueTween.Float(() => t.LocalPosition.Y, v => t.LocalPosition = t.LocalPosition with { Y = v }, y, duration));
 
     public static Tween LocalMoveZ(this Transform t, float z, float duration) =>
-        Add(t, new FloatTween(() => t.LocalPosition.Z, v => t.LocalPosition = t.LocalPosition with { Z = v }, z, duration));
+        Add(t, ValueTween.Float(() => t.LocalPosition.Z, v => t.LocalPosition = t.LocalPosition with { Z = v }, z, duration));
 
     /// <summary>Hops to a world point; the height is added along world +y on top of the straight path.</summary>
     public static Tween JumpTo(this Transform t, Vector3 end, float height, int jumps, float duration) =>
@@ -46,16 +46,16 @@ public static class TweenExtensions
     // ---- scale ----
 
     public static Tween ScaleTo(this Transform t, Vector3 end, float duration) =>
-        Add(t, new Vector3Tween(() => t.LocalScale, v => t.LocalScale = v, end, duration));
+        Add(t, ValueTween.Vector3(() => t.LocalScale, v => t.LocalScale = v, end, duration));
 
     /// <summary>The same scale on all three axes.</summary>
     public static Tween ScaleTo(this Transform t, float end, float duration) => t.ScaleTo(new Vector3(end), duration);
 
     public static Tween ScaleX(this Transform t, float x, float duration) =>
-        Add(t, new FloatTween(() => t.LocalScale.X, v => t.LocalScale = t.LocalScale with { X = v }, x, duration));
+        Add(t, ValueTween.Float(() => t.LocalScale.X, v => t.LocalScale = t.LocalScale with { X = v }, x, duration));
 
     public static Tween ScaleY(this Transform t, float y, float duration) =>
-        Add(t, new FloatTween(() => t.LocalScale.Y, v => t.LocalScale = t.LocalScale with { Y = v }, y, duration));
+        Add(t, ValueTween.Float(() => t.LocalScale.Y, v => t.LocalScale = t.LocalScale with { Y = v }, y, duration));
 
     /// <summary>Kicks the scale out by strength (added to the current scale) and wobbles it back to exactly where it was.</summary>
     public static Tween PunchScale(this Transform t, Vector3 strength, float duration, int vibrato = 10, float elasticity = 1f) =>
@@ -82,14 +82,14 @@ public static class TweenExtensions
 
     /// <summary>Fades the alpha only, so a tint running at the same time keeps its colour.</summary>
     public static Tween FadeTo(this IColorTarget target, float alpha, float duration) =>
-        AddTo(target, new FloatTween(() => target.Color.A, a => target.Color = target.Color with { A = a }, alpha, duration));
+        AddTo(target, ValueTween.Float(() => target.Color.A, a => target.Color = target.Color with { A = a }, alpha, duration));
 
     public static Tween ColorTo(this IColorTarget target, Color end, float duration) =>
-        AddTo(target, new ColorTween(() => target.Color, c => target.Color = c, end, duration));
+        AddTo(target, ValueTween.Color(() => target.Color, c => target.Color = c, end, duration));
 
     /// <summary>Drives a fill amount (0 to 1).</summary>
     public static Tween FillTo(this IFillTarget target, float amount, float duration) =>
-        AddTo(target, new FloatTween(() => target.FillAmount, f => target.FillAmount = f, amount, duration));
+        AddTo(target, ValueTween.Float(() => target.FillAmount, f => target.FillAmount = f, amount, duration));
 
     // ---- pause, play and kill every tween of an object ----
 

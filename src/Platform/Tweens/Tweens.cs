@@ -12,16 +12,16 @@ public static class Tweens
     private static TweenManager Manager => Engine.Current.Tweens;
 
     public static Tween To(Func<float> getter, Action<float> setter, float end, float duration, GameObject owner = null) =>
-        Manager.Add(new FloatTween(getter, setter, end, duration), owner);
+        Manager.Add(ValueTween.Float(getter, setter, end, duration), owner);
 
     public static Tween To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration, GameObject owner = null) =>
-        Manager.Add(new Vector2Tween(getter, setter, end, duration), owner);
+        Manager.Add(ValueTween.Vector2(getter, setter, end, duration), owner);
 
     public static Tween To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration, GameObject owner = null) =>
-        Manager.Add(new Vector3Tween(getter, setter, end, duration), owner);
+        Manager.Add(ValueTween.Vector3(getter, setter, end, duration), owner);
 
     public static Tween To(Func<Color> getter, Action<Color> setter, Color end, float duration, GameObject owner = null) =>
-        Manager.Add(new ColorTween(getter, setter, end, duration), owner);
+        Manager.Add(ValueTween.Color(getter, setter, end, duration), owner);
 
     /// <summary>Turns a rotation to (or, with <see cref="RotateMode.Add"/>, by) Euler angles in degrees.</summary>
     public static Tween Rotate(Func<Quaternion> getter, Action<Quaternion> setter, Vector3 angles, float duration,

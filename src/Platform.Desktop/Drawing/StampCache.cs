@@ -62,9 +62,10 @@ internal sealed class StampCache : IDisposable
         }
         _gone.Clear();
 
-        foreach (var layer in engine.AllComponents<StampLayer>())
+        // Only the renderers switched on take part; the render world already keeps that set.
+        foreach (var r in RenderWorld.Of(engine).Renderers)
         {
-            if (!layer.IsActiveAndEnabled || !layer.HasContent) continue;
+            if (r is not StampLayer layer || !layer.IsActiveAndEnabled || !layer.HasContent) continue;
             if (!_entries.TryGetValue(layer, out var entry)) _entries[layer] = entry = new Entry();
             Refresh(layer, entry, view);
         }

@@ -24,17 +24,17 @@ public static class SceneCatalog
     {
         [MainScene.Name] = MainScene.Build,
         [PizzaSelection.Name] = PizzaSelection.Build,
-        [LoadingScene.Name] = LoadingScene.Build,
+        [LoadingBarScene.Name] = LoadingBarScene.Build,
         [RecipieBook.Name] = RecipieBook.Build,
-        [Scene01.Name] = Scene01.Build,
+        [MixingBowlScene.Name] = MixingBowlScene.Build,
         [Sauce.Name] = Sauce.Build,
-        [Poking.Name] = Poking.Build,
+        [PokingDoughScene.Name] = PokingDoughScene.Build,
         [Scene03.Name] = Scene03.Build,
         [Scene09.Name] = Scene09.Build,
         [Stretching.Name] = Stretching.Build,
         [Scene14.Name] = Scene14.Build,
         [Scene08.Name] = Scene08.Build,
-        [CleaningScene.Name] = CleaningScene.Build,
+        [KitchenCleanupScene.Name] = KitchenCleanupScene.Build,
         [Scene06.Name] = Scene06.Build,
     };
 

@@ -2,7 +2,7 @@ using PizzaPals.Content.Autoplay;
 using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Game;
 using PizzaPals.Platform;
-using Kitchen = PizzaPals.Content.Scenes.CleaningScene;
+using Kitchen = PizzaPals.Content.Scenes.KitchenCleanupScene;
 
 namespace PizzaPals.Content.Tests.CleaningScene;
 

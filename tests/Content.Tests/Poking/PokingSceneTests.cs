@@ -9,7 +9,7 @@ namespace PizzaPals.Content.Tests.Poking;
 
 public class PokingSceneTests
 {
-    private static VirtualPlayer Start() => GameRun.Start(Scenes.Poking.Name);
+    private static VirtualPlayer Start() => GameRun.Start(Scenes.PokingDoughScene.Name);
 
     private static Transform[] Dimples() =>
         GameObject.Find("MBMix3").Transform.Children.Where(c => c.Name == "DepthMask(Clone)").ToArray();
@@ -57,6 +57,6 @@ public class PokingSceneTests
         p.Step(1);
         Assert.True(cheer.IsPlaying);
         p.Wait(0.7f);
-        Assert.Equal(Scenes.Poking.NextAt.X, next.Position.X, 2);
+        Assert.Equal(Scenes.PokingDoughScene.NextAt.X, next.Position.X, 2);
     }
 }

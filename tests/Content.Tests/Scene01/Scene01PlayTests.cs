@@ -15,7 +15,7 @@ public class Scene01PlayTests
         GameState.ResetForTests();
         using var log = Log.Capture();
         var engine = new Engine(SceneCatalog.Create());
-        engine.Boot(Scenes.Scene01.Name);
+        engine.Boot(Scenes.MixingBowlScene.Name);
 
         // Watch the bowl as the child plays: every layer comes in, the dough goes through its frames.
         var grown = new HashSet<string>();
@@ -24,7 +24,7 @@ public class Scene01PlayTests
         var player = new VirtualPlayer(engine, () =>
         {
             engine.Step(VirtualPlayer.Frame);
-            if (engine.ActiveSceneName != Scenes.Scene01.Name) return;
+            if (engine.ActiveSceneName != Scenes.MixingBowlScene.Name) return;
             foreach (var name in Layers)
                 if (GameObject.Find(name)?.Transform.LocalScale.X >= 0.99f) grown.Add(name);
             if (GameObject.Find("ButterLayer") is { } butter) butterInBowl = Math.Max(butterInBowl, butter.Transform.ChildCount);

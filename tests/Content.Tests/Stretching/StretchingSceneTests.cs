@@ -55,7 +55,7 @@ public class StretchingSceneTests
         StretchingWalkthrough.Play(p);
 
         Assert.Equal(4, Pulls);
-        GameRun.AssertHandsOver(p, 15, Scenes.Poking.Name);
+        GameRun.AssertHandsOver(p, 15, Scenes.PokingDoughScene.Name);
         Assert.Empty(log.Errors);
     }
 

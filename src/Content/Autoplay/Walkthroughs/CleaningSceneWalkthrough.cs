@@ -1,7 +1,7 @@
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
-using Kitchen = PizzaPals.Content.Scenes.CleaningScene;
+using Kitchen = PizzaPals.Content.Scenes.KitchenCleanupScene;
 
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 

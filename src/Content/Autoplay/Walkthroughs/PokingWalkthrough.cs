@@ -24,9 +24,9 @@ public static class PokingWalkthrough
             p.Wait(0.45f);
         }
         var next = GameObject.Find("Next");
-        p.WaitUntil(() => next.Transform.Position.X <= Scenes.Poking.NextAt.X + 0.01f, 15, "the Next button");
+        p.WaitUntil(() => next.Transform.Position.X <= Scenes.PokingDoughScene.NextAt.X + 0.01f, 15, "the Next button");
         p.Wait(0.5f);
         p.Tap("Next");
-        p.WaitUntil(() => p.Scene != Scenes.Poking.Name, 2, "the next scene");
+        p.WaitUntil(() => p.Scene != Scenes.PokingDoughScene.Name, 2, "the next scene");
     }
 }

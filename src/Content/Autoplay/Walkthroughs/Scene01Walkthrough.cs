@@ -1,7 +1,7 @@
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
-using Mixing = PizzaPals.Content.Scenes.Scene01;
+using Mixing = PizzaPals.Content.Scenes.MixingBowlScene;
 
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 

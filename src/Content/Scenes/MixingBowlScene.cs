@@ -13,7 +13,7 @@ namespace PizzaPals.Content.Scenes;
 /// and two eggs to crack. The bowl fills layer by layer; then the spoon comes and the child
 /// stirs until the dough is a smooth ball and Next slides in.
 /// </summary>
-public static class Scene01
+public static class MixingBowlScene
 {
     public const string Name = "Scene-01";
     public const int SceneCall = 1;

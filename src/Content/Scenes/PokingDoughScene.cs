@@ -1,7 +1,7 @@
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
-using Controller = PizzaPals.Game.Poking;
+
 
 namespace PizzaPals.Content.Scenes;
 
@@ -10,7 +10,7 @@ namespace PizzaPals.Content.Scenes;
 /// every press pokes a dimple where it lands (the dough wobbles). Ten seconds in, a cheer
 /// and the Next button, which goes on to rolling.
 /// </summary>
-public static class Poking
+public static class PokingDoughScene
 {
     public const string Name = "Poking";
 
@@ -42,7 +42,7 @@ public static class Poking
         var finger = b.Sprite("finger", "poking/finger", 0, 0.94f, order: 60, parent: hand.Transform);
         finger.GameObject.Bob(new Vector3(0, -0.3f, 0), 0.6f);
 
-        b.Object("Poking").AddComponent<Controller>();
+        b.Object("Poking").AddComponent<Game.Poking>();
 
         var next = b.Sprite("Next", "shared/button-next", NextAt + new Vector3(3, 0, 0), order: 700);
         next.Pressable();
@@ -53,7 +53,7 @@ public static class Poking
             t.Kind = TweenAnimationKind.Move;
             t.EndValue = NextAt;
             t.Duration = 0.6f;
-            t.Delay = Controller.PraiseAfter;
+            t.Delay = Game.Poking.PraiseAfter;
             t.Ease = Ease.OutBack;
         });
     }

@@ -11,7 +11,7 @@ namespace PizzaPals.Content.Scenes;
 /// into the freezer and Next. The rubbish and the shelf things lie on the floor over the later
 /// stains and puddles, so clearing them shows the next job.
 /// </summary>
-public static class CleaningScene
+public static class KitchenCleanupScene
 {
     public const string Name = "CleaningScene";
 

@@ -1,11 +1,11 @@
 using System.Numerics;
 using PizzaPals.Platform;
-using Hub = PizzaPals.Game.LoadingScene;
+
 
 namespace PizzaPals.Content.Scenes;
 
 /// <summary>The loading screen: the oven glows, a pizza turns, and the cheesy bar fills in five seconds.</summary>
-public static class LoadingScene
+public static class LoadingBarScene
 {
     public const string Name = "LoadingScene";
 
@@ -30,7 +30,7 @@ public static class LoadingScene
         percent.Color = Color.White;
         percent.Outline = true;
 
-        var hub = b.Object("LoadingScene").AddComponent<Hub>();
+        var hub = b.Object("LoadingScene").AddComponent<Game.LoadingScene>();
         hub.LoadingBar = fill;
         hub.percentageText = percent;
     }

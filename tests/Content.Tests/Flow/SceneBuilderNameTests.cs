@@ -1,0 +1,17 @@
+using PizzaPals.Content.Scenes;
+
+namespace PizzaPals.Content.Tests.Flow;
+
+public class SceneBuilderNameTests
+{
+    // A builder named like a game component forces an alias in every file that uses both.
+    [Fact]
+    public void No_scene_builder_shares_its_name_with_a_game_type()
+    {
+        var gameTypes = typeof(PizzaPals.Game.GameState).Assembly.GetTypes().Select(t => t.Name).ToHashSet();
+        var builders = typeof(MainScene).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(MainScene).Namespace && t.IsClass && t.IsAbstract && t.IsSealed)
+            .Select(t => t.Name);
+        Assert.Empty(builders.Where(gameTypes.Contains));
+    }
+}

@@ -7,7 +7,7 @@ namespace PizzaPals.Content;
 /// The build order of the game (docs/flow.md): every scene name at its position, with the
 /// code that builds it where that scene exists.
 /// </summary>
-public static class SceneCatalog
+public static partial class SceneCatalog
 {
     public static readonly string[] BuildOrder =
     {
@@ -20,8 +20,12 @@ public static class SceneCatalog
         "FruitPizzaScene04", "FruitPizzaScene05", "FruitPizzaScene07",
     };
 
-    private static readonly Dictionary<string, Action<SceneBuilder>> _built = new()
+    private static readonly Dictionary<string, Action<SceneBuilder>> _built = Built();
+
+    private static Dictionary<string, Action<SceneBuilder>> Built()
     {
+        var built = new Dictionary<string, Action<SceneBuilder>>
+        {
         [MainScene.Name] = MainScene.Build,
         [PizzaSelection.Name] = PizzaSelection.Build,
         [LoadingBarScene.Name] = LoadingBarScene.Build,
@@ -36,7 +40,23 @@ public static class SceneCatalog
         [Scene08.Name] = Scene08.Build,
         [KitchenCleanupScene.Name] = KitchenCleanupScene.Build,
         [Scene06.Name] = Scene06.Build,
-    };
+        };
+        // Each recipe line and activity registers its scenes in its own file (SceneCatalog.<Line>.cs).
+        AddGummy(built);
+        AddFruit(built);
+        AddMexican(built);
+        AddOrders(built);
+        AddBox(built);
+        AddPancakes(built);
+        return built;
+    }
+
+    static partial void AddGummy(Dictionary<string, Action<SceneBuilder>> built);
+    static partial void AddFruit(Dictionary<string, Action<SceneBuilder>> built);
+    static partial void AddMexican(Dictionary<string, Action<SceneBuilder>> built);
+    static partial void AddOrders(Dictionary<string, Action<SceneBuilder>> built);
+    static partial void AddBox(Dictionary<string, Action<SceneBuilder>> built);
+    static partial void AddPancakes(Dictionary<string, Action<SceneBuilder>> built);
 
     /// <summary>Adds the game's scenes to a registry, in build order.</summary>
     public static SceneRegistry AddTo(SceneRegistry registry)

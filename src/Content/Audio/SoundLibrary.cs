@@ -9,7 +9,7 @@ namespace PizzaPals.Content.Audio;
 /// samples the first time something plays it, so start-up stays quick. The same name
 /// always gives the same clip object and the same samples.
 /// </summary>
-public static class SoundLibrary
+public static partial class SoundLibrary
 {
     public const string Music = "bensound-cute";
     public const string MenuJingle = "Track1";
@@ -65,6 +65,20 @@ public static class SoundLibrary
         PraiseJingles.Register(catalog);
         MenuTune.Register(catalog);
         BackgroundTune.Register(catalog);
+        // Each recipe line and activity adds its own sounds (SoundLibrary.<Line>.cs).
+        AddGummy(catalog);
+        AddFruit(catalog);
+        AddMexican(catalog);
+        AddOrders(catalog);
+        AddBox(catalog);
+        AddPancakes(catalog);
         return catalog;
     }
+
+    static partial void AddGummy(SoundCatalog catalog);
+    static partial void AddFruit(SoundCatalog catalog);
+    static partial void AddMexican(SoundCatalog catalog);
+    static partial void AddOrders(SoundCatalog catalog);
+    static partial void AddBox(SoundCatalog catalog);
+    static partial void AddPancakes(SoundCatalog catalog);
 }

@@ -3,14 +3,34 @@ using PizzaPals.Content.Autoplay.Walkthroughs;
 namespace PizzaPals.Content.Autoplay;
 
 /// <summary>Whole runs the scripted player knows, by name (for --autoplay and the acceptance tests).</summary>
-public static class Lines
+public static partial class Lines
 {
-    private static readonly Dictionary<string, Action<VirtualPlayer>> _lines = new()
+    private static readonly Dictionary<string, Action<VirtualPlayer>> _lines = All();
+
+    private static Dictionary<string, Action<VirtualPlayer>> All()
     {
-        ["menu"] = MenuToLoading,
-        ["table"] = Scene06Walkthrough.Play,
-        ["classic"] = ClassicLine.Play,
-    };
+        var lines = new Dictionary<string, Action<VirtualPlayer>>
+        {
+            ["menu"] = MenuToLoading,
+            ["table"] = Scene06Walkthrough.Play,
+            ["classic"] = ClassicLine.Play,
+        };
+        // Each recipe line and activity adds its runs in its own file (Lines.<Line>.cs).
+        AddGummy(lines);
+        AddFruit(lines);
+        AddMexican(lines);
+        AddOrders(lines);
+        AddBox(lines);
+        AddPancakes(lines);
+        return lines;
+    }
+
+    static partial void AddGummy(Dictionary<string, Action<VirtualPlayer>> lines);
+    static partial void AddFruit(Dictionary<string, Action<VirtualPlayer>> lines);
+    static partial void AddMexican(Dictionary<string, Action<VirtualPlayer>> lines);
+    static partial void AddOrders(Dictionary<string, Action<VirtualPlayer>> lines);
+    static partial void AddBox(Dictionary<string, Action<VirtualPlayer>> lines);
+    static partial void AddPancakes(Dictionary<string, Action<VirtualPlayer>> lines);
 
     public static IEnumerable<string> Names => _lines.Keys;
 

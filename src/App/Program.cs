@@ -30,6 +30,11 @@ internal static class Program
             if (line.SoundCheck) return SoundCheck.Run();
             return RunGame(line.Options, line.Autoplay);
         }
+        catch (SettingsException e)
+        {
+            Log.Error($"Pizza Pals cannot use its settings: {e.Message}");
+            return 2;
+        }
         catch (FileNotFoundException e)
         {
             // Something the machine must provide (a font, the art folder): say what, not where in the code.

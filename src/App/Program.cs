@@ -70,12 +70,18 @@ internal static class Program
             return 2;
         }
 
-        options.ArtRoot ??= Art.Root;
-        var engine = new Engine(registry);
         // A scripted run keeps its settings in memory unless told where, so a demo never
         // moves a child's own counters.
-        engine.Settings = options.SettingsFile != null ? new SettingsStore(options.SettingsFile)
+        var settings = options.SettingsFile != null ? new SettingsStore(options.SettingsFile)
             : walkthrough != null ? new SettingsStore() : SettingsStore.OpenDefault();
+        if (DisplayCheck.Missing() is { } noDisplay)
+        {
+            Log.Error(noDisplay);
+            return 1;
+        }
+
+        options.ArtRoot ??= Art.Root;
+        var engine = new Engine(registry) { Settings = settings };
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 

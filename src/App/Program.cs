@@ -81,21 +81,32 @@ internal static class Program
         }
 
         options.ArtRoot ??= Art.Root;
+        // Every picture is checked while the window opens; a missing one stops the game before any scene is half built.
+        var artCheck = Task.Run(() => Art.Broken());
         var engine = new Engine(registry) { Settings = settings };
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 
         using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
         AutoplayScript script = null;
+        int exitCode = 0;
         host.Starting += _ =>
         {
+            var broken = artCheck.Result;
+            if (broken.Count > 0)
+            {
+                Log.Error($"Pizza Pals cannot start: {broken.Count} art file{(broken.Count == 1 ? " is" : "s are")} missing or broken in {Art.Root}: {string.Join(", ", broken)}. Reinstall the game to get them back.");
+                exitCode = 1;
+                host.Exit();
+                return;
+            }
             engine.Boot(start);
             if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough);
         };
         host.Run();
         script?.Dispose();
         Log.Info("Pizza Pals closed");
-        return 0;
+        return exitCode;
     }
 
     private static RgbaImage LoadIcon()

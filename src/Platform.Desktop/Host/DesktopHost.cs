@@ -97,7 +97,14 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         double windowAt = SinceStart;
         var cacheFolder = _options.CacheFolder ?? Path.Combine(UserFolders.Cache, "art");
-        _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, new ArtDiskCache(cacheFolder)));
+        var cache = new ArtDiskCache(cacheFolder);
+        _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, cache));
+        // Old versions and unused sizes of pictures go while the game runs, so the cache stops growing.
+        _ = Task.Run(() =>
+        {
+            int removed = cache.Prune(_options.ArtRoot);
+            if (removed > 0) Log.Info($"art cache: {removed} stale pictures removed");
+        });
         _text = new TextDrawer(FontLocator.Find());
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         double soundAt = SinceStart;

@@ -10,10 +10,10 @@ namespace PizzaPals.Platform.Desktop;
 /// is the pointer, touches are touches, Escape and the mouse's back button are the back
 /// key, and the right button makes two fingers (<see cref="MouseTwoFingers"/>).
 ///
-/// The pointer's place, the left button and the mouse's back button come from the window's own
-/// events (<see cref="WindowEvents"/>), in the order they happened, so a click between two
+/// The pointer's place, the left button and the back key come from the window's own
+/// events (<see cref="WindowEvents"/>), in the order they happened, so a tap between two
 /// frames is kept and a drag follows the pointer whatever moved it. Only without SDL's
-/// event watch are they polled. The right button, Escape and touches are polled.
+/// event watch are they polled. The right button and touches are polled.
 /// </summary>
 public sealed class DesktopInput
 {
@@ -69,7 +69,6 @@ public sealed class DesktopInput
         {
             WindowEvents.Drain(_changes);
             Apply(feed, _changes, windowHeight);
-            _backKey = Keyboard.GetState().IsKeyDown(Keys.Escape);
         }
         else
         {
@@ -107,6 +106,10 @@ public sealed class DesktopInput
                     break;
                 case WindowEvents.What.BackButton:
                     _backButton = c.Down;
+                    feed.Back(_backKey || _backButton);
+                    break;
+                case WindowEvents.What.BackKey:
+                    _backKey = c.Down;
                     feed.Back(_backKey || _backButton);
                     break;
             }

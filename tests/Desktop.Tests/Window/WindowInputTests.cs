@@ -4,7 +4,7 @@ namespace PizzaPals.Desktop.Tests;
 
 /// <summary>
 /// Real window-system input into the running program: a quick click on a button, the
-/// Escape key, a drag with absolute and with relative moves, and the right button
+/// Escape key tapped, a drag with absolute and with relative moves, and the right button
 /// held as two fingers, sent with xdotool. The check
 /// scene says in the log what reached the game.
 /// </summary>
@@ -16,7 +16,7 @@ public sealed class WindowInputTests
     public WindowInputTests(DisplayServer display) => _display = display;
 
     [SkippableFact]
-    public void A_click_the_back_key_drags_and_two_fingers_reach_the_game()
+    public void A_click_key_taps_drags_and_two_fingers_reach_the_game()
     {
         Skip.If(_display.Unavailable != null, _display.Unavailable);
         var xdotool = AppProcess.FindOnPath("xdotool");
@@ -36,6 +36,15 @@ public sealed class WindowInputTests
         const string back = "input check: back key";
         Assert.True(Retry(() => Xdotool(xdotool, "key", "--window", window, "Escape"),
             () => app.WaitFor(back, 4000)), app.Output);
+        // A tap has no time between its down and its up: every one still counts.
+        int backs = app.Count(back);
+        for (int tap = 0; tap < 3; tap++)
+        {
+            Xdotool(xdotool, "key", "--delay", "0", "--window", window, "Escape");
+            Thread.Sleep(150);
+        }
+        Assert.True(app.WaitUntil(_ => app.Count(back) >= backs + 3, 4000), $"{app.Count(back) - backs} of 3 taps arrived\n{app.Output}");
+
         // The red tile is carried by the left button with absolute moves (a touch screen, a
         // pen, a remote desktop), then back with relative ones (a mouse). It sits at world
         // (-1.6, 0.5): window pixel (187, 486); 216 pixels are two world units.

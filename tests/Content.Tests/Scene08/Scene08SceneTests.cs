@@ -64,9 +64,7 @@ public class Scene08SceneTests
         Assert.Null(bear.GetComponent<SpriteButton>());
         Assert.Empty(log.Errors);
 
-        p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith("cannot load scene \"Scene-06\"")), 7, "the hub to hand over");
-        if (SceneCatalog.Create().Get("Scene-06").Build != null) Assert.Equal("Scene-06", p.Scene);
-        else Assert.Contains("cannot load scene \"Scene-06\": scene \"Scene-06\" is not built yet", log.Texts);
+        p.WaitForScene("Scene-06", 7);
         Assert.Single(Pizzas(p.Engine));
     }
 

@@ -24,9 +24,7 @@ public class Scene14SceneTests
         Assert.Equal(Cutting.SauceNumber, Hub.SceneNumber);
         Assert.Empty(log.Errors);
 
-        p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith("cannot load scene \"Sauce\"")), 7, "the hub to hand over");
-        if (SceneCatalog.Create().Get("Sauce").Build != null) Assert.Equal("Sauce", p.Scene);
-        else Assert.Contains("cannot load scene \"Sauce\": scene \"Sauce\" is not built yet", log.Texts);
+        p.WaitForScene("Sauce", 7);
     }
 
     [Fact]

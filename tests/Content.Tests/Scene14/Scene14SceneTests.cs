@@ -21,7 +21,7 @@ public class Scene14SceneTests
         Scene14Walkthrough.Play(p);
 
         Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(Cutting.SauceNumber, Hub.SceneNumber);
+        Assert.Equal(7, Hub.SceneNumber);
         Assert.Empty(log.Errors);
 
         p.WaitForScene("Sauce", 7);
@@ -77,7 +77,7 @@ public class Scene14SceneTests
         p.Step(2);
 
         Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(Cutting.ToppingsNumber, Hub.SceneNumber);
+        Assert.Equal(16, Hub.SceneNumber);
         Assert.Empty(log.Errors);
     }
 

@@ -211,16 +211,6 @@ public sealed partial class Engine
         foreach (var child in go.Transform.Children) SetScene(child.GameObject, scene);
     }
 
-    /// <summary>The active object with exactly this name in the active scene or among persistent objects.</summary>
-    public GameObject Find(string name)
-    {
-        if (name == null) return null;
-        foreach (var scene in LoadedScenes())
-            foreach (var go in scene.AllObjects())
-                if (go.Name == name && !go.IsDestroyed && go.ActiveInHierarchy) return go;
-        return null;
-    }
-
     public GameObject[] FindWithTag(string tag) =>
         LoadedScenes().SelectMany(s => s.AllObjects()).Where(g => g.Tag == tag && !g.IsDestroyed && g.ActiveInHierarchy).ToArray();
 

@@ -84,6 +84,7 @@ public sealed partial class Engine
     public void Step(float unscaledDeltaTime)
     {
         MakeCurrent();
+        using var running = Running();
         Clock.BeginFrame(unscaledDeltaTime);
 
         Guard("input", Input.BeginFrame);

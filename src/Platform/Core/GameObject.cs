@@ -143,6 +143,9 @@ public sealed class GameObject : EngineObject
     /// <summary>The active object with exactly this name in the loaded scenes or among persistent objects.</summary>
     public static GameObject Find(string name) => Engine.Current.Find(name);
 
+    /// <summary>Find for an object that may be absent by design: a miss is not recorded (see <see cref="Engine.MissedFinds"/>).</summary>
+    public static GameObject FindOptional(string name) => Engine.Current.FindOptional(name);
+
     public static GameObject[] FindGameObjectsWithTag(string tag) => Engine.Current.FindWithTag(tag);
 
     internal void OnParentChanged(Transform oldRoot)

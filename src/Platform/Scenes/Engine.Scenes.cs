@@ -52,6 +52,7 @@ public sealed partial class Engine
         if (_pendingLoad == null) return;
         var entry = _pendingLoad;
         _pendingLoad = null;
+        using var running = Running();
 
         // The old scene goes entirely (persistent objects stay).
         foreach (var root in ActiveScene.Roots.ToArray()) RemoveObject(root);

@@ -96,6 +96,7 @@ public sealed partial class Engine
 
     internal void Destroy(EngineObject target, float delay)
     {
+        CheckNotDrawing($"destroying {target}");
         if (target.IsDestroyPending) return;
         if (delay > 0)
         {

@@ -76,8 +76,14 @@ public sealed partial class Engine
     public Scene ActiveScene { get; private set; }
     public Scene PersistentScene { get; }
 
-    /// <summary>True while the host draws; the scene graph must not change then.</summary>
+    /// <summary>True while the host draws; the scene graph must not change then (a change throws).</summary>
     public bool IsDrawing { get; private set; }
+
+    /// <summary>Drawing reads the scene graph as it stands: making, destroying or moving objects, adding components or loading a scene then is a fault.</summary>
+    internal void CheckNotDrawing(string change)
+    {
+        if (IsDrawing) throw new InvalidOperationException($"the scene graph is locked while drawing: {change}");
+    }
 
     public void MakeCurrent() => Current = this;
 

@@ -16,6 +16,7 @@ public sealed class GameObject : EngineObject
     {
         Name = name ?? "GameObject";
         Engine = Engine.Current;
+        if (scene != null) Engine.CheckNotDrawing($"creating \"{Name}\"");
         Transform = new Transform(this);
         Id = Engine.NextObjectId();
         Scene = scene;
@@ -71,6 +72,7 @@ public sealed class GameObject : EngineObject
     {
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)
             throw new ArgumentException($"{type.Name} is not a component type");
+        if (Scene != null) Engine.CheckNotDrawing($"adding {type.Name} to \"{Name}\"");
         foreach (var required in ComponentTypeInfo.Of(type).Requires)
             if (GetComponent(required) == null) AddComponent(ComponentTypeInfo.Of(required).DefaultConcrete);
         var component = (Component)Activator.CreateInstance(type);

@@ -33,6 +33,7 @@ public sealed partial class Engine
 
     private bool Request(SceneRegistry.Entry entry, string what)
     {
+        CheckNotDrawing($"loading {what}");
         if (entry == null)
         {
             Log.Error($"cannot load {what}: it is not in the build order");

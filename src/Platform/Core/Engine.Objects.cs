@@ -41,12 +41,12 @@ public sealed partial class Engine
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Call(c, "Awake", c.InvokeAwake);
+            Call(c, "Awake", static c => c.InvokeAwake());
         }
         if (c.Enabled && !c.EnabledCalled && !c.IsDestroyed && c.GameObject.ActiveInHierarchy)
         {
             c.EnabledCalled = true;
-            Call(c, "OnEnable", c.InvokeOnEnable);
+            Call(c, "OnEnable", static c => c.InvokeOnEnable());
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Engine
     {
         if (!c.EnabledCalled) return;
         c.EnabledCalled = false;
-        Call(c, "OnDisable", c.InvokeOnDisable);
+        Call(c, "OnDisable", static c => c.InvokeOnDisable());
     }
 
     internal void OnComponentEnabledChanged(Component c)
@@ -164,7 +164,7 @@ public sealed partial class Engine
         if (c.GameObject.InWorld)
         {
             Sleep(c);
-            if (c.Awoken) Call(c, "OnDestroy", c.InvokeOnDestroy);
+            if (c.Awoken) Call(c, "OnDestroy", static c => c.InvokeOnDestroy());
         }
         Coroutines.StopAll(c);
         c.IsDestroyed = true;

@@ -22,11 +22,13 @@ namespace PizzaPals.Game;
 ///   component and the object's collider are already on their way out, so no later pointer
 ///   event reaches it and no release follows; anything still to happen runs on tweens
 ///   (delays, completions), not on this component's routines, which end with it.</item>
+/// <item><see cref="Catches"/> (optional): whether a zone takes this particular object.</item>
 /// <item><see cref="PressEffects"/> and <see cref="ReleaseEffects"/>: what the target does
 ///   while the object is held (a door opens) and when it is let go outside (the door closes).</item>
 /// </list>
-/// Scene objects it uses by name: "hand", the hint hand pointing at the object. Its sprite is
-/// hidden at the press and shown again at a release that is not a drop (no "hand" is fine).
+/// Scene objects it uses by name: "hand", the hint hand pointing at the object (a member may
+/// name another one through <see cref="HintHand"/>). Its sprite is hidden at the press and
+/// shown again at a release that is not a drop (no such hand is fine).
 ///
 /// Order of a press: offset and DefPos (core), <see cref="DragFollow.ActionDownEvent"/>, hand
 /// hidden, <see cref="PressEffects"/>. A drag step: move (core), ActionMoveEvent, the zone
@@ -48,6 +50,9 @@ public abstract class DropOnTargetDrag : DragFollow
 
     protected override bool ReportsReleaseLast => true;
 
+    /// <summary>The hint hand that points at this object: hidden while it is held, shown again after a miss.</summary>
+    protected virtual string HintHand => "hand";
+
     /// <summary>Where the object was at its last press (the place it flies back to).</summary>
     public Vector3 HomePosition => DefPos;
 
@@ -68,7 +73,7 @@ public abstract class DropOnTargetDrag : DragFollow
         foreach (var zone in DropZones())
         {
             if (zone == null || zone.IsDestroyPending || zone.GetComponent<SpriteRenderer>() is not { } outline) continue;
-            if (!StrictlyInside(outline.Bounds, p)) continue;
+            if (!StrictlyInside(outline.Bounds, p) || !Catches(zone)) continue;
             Destroy(this);
             if (GetComponent<Collider>() is { } collider) Destroy(collider);
             DropOn(zone);
@@ -86,6 +91,12 @@ public abstract class DropOnTargetDrag : DragFollow
 
     /// <summary>The targets whose outlines catch the object, in the order they are tested.</summary>
     protected abstract IEnumerable<GameObject> DropZones();
+
+    /// <summary>
+    /// Whether this object is one the zone takes (the mould takes only its two bowls); one it
+    /// does not take stays in the child's hand over it and goes home when let go.
+    /// </summary>
+    protected virtual bool Catches(GameObject zone) => true;
 
     /// <summary>The drop sequence: the object was caught by <paramref name="zone"/>.</summary>
     protected abstract void DropOn(GameObject zone);
@@ -114,8 +125,8 @@ public abstract class DropOnTargetDrag : DragFollow
 
     protected static void Stop(string source) => Named(source)?.GetComponent<AudioSource>()?.Stop();
 
-    private static void ShowHand(bool shown)
+    private void ShowHand(bool shown)
     {
-        if (Named("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
+        if (Named(HintHand)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
     }
 }

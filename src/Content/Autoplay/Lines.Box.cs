@@ -12,6 +12,6 @@ public static partial class Lines
         MainSceneWalkthrough.Play(p);
         PizzaSelectionWalkthrough.Play(p, "box");
         LoadingSceneWalkthrough.Play(p);
-        BoxDecorationWalkthrough.Play(p);
+        SceneBoxWalkthrough.Play(p);
     }
 }

@@ -24,7 +24,7 @@ public class BoxDecorationSceneTests
     {
         var p = Start();
         using var log = Log.Capture();
-        BoxDecorationWalkthrough.Play(p, design: 2, ribbon: 3, sticker: 3);
+        SceneBoxWalkthrough.Play(p, design: 2, ribbon: 3, sticker: 3);
 
         Assert.Equal("box/box-green.svg", Layer(0).Sprite.ArtPath);
         Assert.Equal("box/ribbon-green.svg", Layer(2).Sprite.ArtPath);
@@ -50,14 +50,14 @@ public class BoxDecorationSceneTests
         Assert.False(Awake("stickers icon"));
 
         // One stroke: paper goes down, the box is not wrapped yet.
-        BoxDecorationWalkthrough.Rub(p, rows: 1);
+        SceneBoxWalkthrough.Rub(p, rows: 1);
         var paper = GameObject.Find("TargetRaycstParent").GetComponent<StampLayer>();
         Assert.True(paper.Count > 40, $"{paper.Count} stamps"); // one a frame while the finger is down
         Assert.True(GameManager.Instance.Box);
         Assert.InRange(GameManager.Instance.CountRay, 1, 24);
         Assert.False(GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled);
 
-        BoxDecorationWalkthrough.Rub(p);
+        SceneBoxWalkthrough.Rub(p);
         Assert.False(GameManager.Instance.Box);
         Assert.Equal(1, GameManager.Instance.CountRay);
         Assert.Null(GameObject.Find("Colliders"));
@@ -76,7 +76,7 @@ public class BoxDecorationSceneTests
         Assert.Null(GameObject.Find("StickerPanel"));
 
         p.TapUi("Choice1");
-        BoxDecorationWalkthrough.Rub(p);
+        SceneBoxWalkthrough.Rub(p);
         Assert.False(GameManager.Instance.Box);
 
         p.Tap("box-icon");
@@ -94,7 +94,7 @@ public class BoxDecorationSceneTests
     {
         var p = Start();
         p.TapUi("Choice1");
-        BoxDecorationWalkthrough.Rub(p);
+        SceneBoxWalkthrough.Rub(p);
         p.Tap("ribon icon");
         p.Wait(0.3f);
         p.TapUi("Choice1");
@@ -138,7 +138,7 @@ public class BoxDecorationSceneTests
     public void The_final_buttons_go_home_replay_the_scene_and_rate_behind_the_gate()
     {
         var p = Start();
-        BoxDecorationWalkthrough.Play(p);
+        SceneBoxWalkthrough.Play(p);
         var pages = Flow.Gate.RecordPages(p);
         p.Tap("Rate");
         Assert.Empty(pages.Started);
@@ -149,7 +149,7 @@ public class BoxDecorationSceneTests
         p.Step(2);
         Assert.Equal(Box.Name, p.Scene);
         Assert.True(GameManager.Instance.Box);
-        BoxDecorationWalkthrough.Play(p);
+        SceneBoxWalkthrough.Play(p);
         p.Tap("Home");
         p.Step(2);
         Assert.Equal("PizzaSelection", p.Scene);

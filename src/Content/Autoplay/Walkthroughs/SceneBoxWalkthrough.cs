@@ -9,7 +9,7 @@ namespace PizzaPals.Content.Autoplay.Walkthroughs;
 /// The box: choose a design, rub the paper on row by row until the box is wrapped, then a
 /// ribbon and a sticker from their panels, Next, and the final buttons.
 /// </summary>
-public static class BoxDecorationWalkthrough
+public static class SceneBoxWalkthrough
 {
     public static void Play(VirtualPlayer p) => Play(p, design: 0, ribbon: 1, sticker: 2);
 

@@ -22,6 +22,12 @@ public sealed class VirtualPlayer
     }
 
     public Engine Engine { get; }
+
+    /// <summary>Asks the window for a picture of the next frame (with --screenshot); nothing in tests.</summary>
+    public Action<string> Snapshot { get; init; }
+
+    /// <summary>A picture of this moment, named after what it shows.</summary>
+    public void Picture(string label) => Snapshot?.Invoke(label);
     public string Scene => Engine.ActiveSceneName;
 
     public void Step(int frames = 1)
@@ -111,6 +117,14 @@ public sealed class VirtualPlayer
         var go = GameObject.Find(objectName) ?? throw new InvalidOperationException($"no \"{objectName}\" in \"{Scene}\"");
         var bounds = go.GetComponent<Collider>()?.Bounds ?? go.GetComponent<SpriteRenderer>()?.Bounds;
         return bounds?.Center ?? go.Transform.Position;
+    }
+
+    /// <summary>Taps the middle of a screen element (a button on the canvas) by its name.</summary>
+    public void TapUi(string objectName)
+    {
+        var go = GameObject.Find(objectName) ?? throw new InvalidOperationException($"no \"{objectName}\" in \"{Scene}\"");
+        var rect = go.GetComponent<UiRect>() ?? throw new InvalidOperationException($"\"{objectName}\" is not on the screen's canvas");
+        TapScreen(rect.ScreenRect.Center);
     }
 
     public void PressBack()

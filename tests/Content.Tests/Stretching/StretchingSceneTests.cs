@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using PizzaPals.Content.Autoplay;
 using PizzaPals.Content.Autoplay.Walkthroughs;
@@ -122,19 +121,13 @@ public class StretchingSceneTests
     public void The_rate_button_opens_the_games_store_page()
     {
         var p = Start();
-        var opened = new List<ProcessStartInfo>();
-        p.Engine.App.Launcher = new Recorder(opened);
+        var opened = OpenedPages.On(p.Engine);
         p.Wait(0.3f);
         StretchWithTwoFingers(p);
         WaitForButtons(p);
         p.Tap("Rate");
 
-        Assert.Equal(p.Engine.App.OwnStorePage, Assert.Single(Assert.Single(opened).ArgumentList));
+        Assert.Equal(p.Engine.App.OwnStorePage, opened.Single());
         Assert.Equal(Scenes.Stretching.Name, p.Scene);
-    }
-
-    private sealed class Recorder(List<ProcessStartInfo> into) : IProcessLauncher
-    {
-        public void Start(ProcessStartInfo info) => into.Add(info);
     }
 }

@@ -103,6 +103,7 @@ public static class PancakeStackScene
         picture.SortingOrder = CakeOrder;
         cake.AddComponent<BoxCollider2D>().Size = GrabBox;
         cake.AddComponent<PanDrag>();
+        cake.AddComponent<PancakeSettle>();
         return cake;
     }
 

@@ -45,9 +45,23 @@ public sealed class PanDrag : DragFollow
         float level = PanGameManager.Instance.positiony;
         foreach (var (at, lowest) in Floors)
             if (level == at) y = Clamp(y, lowest, limit - BelowLimit);
+        // Never into the stack: let go inside it, the physics would throw it out.
+        y = MathF.Min(MathF.Max(y, AboveStack()), limit);
         target = target with { Y = y };
         return true;
     }
+
+    /// <summary>How low the pancake may go above the top of the stack (a gap of <see cref="StackGap"/>).</summary>
+    public float AboveStack()
+    {
+        if (A == null) return float.MinValue;
+        float top = float.MinValue;
+        foreach (var child in A.Transform.Children)
+            if (child != Transform && !child.GameObject.IsDestroyPending) top = MathF.Max(top, child.Position.Y);
+        return top == float.MinValue ? top : top + BodySize.Y + StackGap;
+    }
+
+    public const float StackGap = 0.1f;
 
     // Never throws on a limit placed below the floor: the limit wins.
     private static float Clamp(float v, float min, float max) => MathF.Min(MathF.Max(v, min), max);

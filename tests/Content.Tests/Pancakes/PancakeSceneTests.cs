@@ -143,6 +143,45 @@ public class PancakeSceneTests
     }
 
     [Fact]
+    public void A_tall_stack_stands_and_climbs_every_level_up_to_the_last()
+    {
+        var p = Start();
+        Stack(p, 46);
+        p.Wait(1f);
+
+        var camera = Camera.Main;
+        Assert.Equal(46, Pm.scorecount);
+        Assert.Equal(25f, Pm.positiony);
+        Assert.Equal(25.5f, GameObject.Find("Pan").Transform.Position.Y);
+        Assert.Equal(17.41f, camera.Transform.Position.Y, 3);
+        Assert.InRange(camera.Zoom, 0.29f, 0.3f);
+        Assert.False(Walk.GameIsOver());
+        // Every pancake still on the plate, none lying askew.
+        var stack = GameObject.Find("A").Transform.Children;
+        Assert.Equal(46, stack.Count);
+        Assert.All(stack, c => Assert.InRange(Euler.Signed(c.EulerAngles.Z), -3f, 3f));
+        Assert.Equal(Scenes.PancakeStackScene.PlateTop + 46 * 0.36f, Walk.StackTop().Position.Y + 0.18f, 0);
+    }
+
+    // Half a pancake is 1.1 wide: one whose middle is past the edge of the one below tips off.
+    [Theory]
+    [InlineData(0.6f, false)]
+    [InlineData(-0.9f, false)]
+    [InlineData(1.3f, true)]
+    [InlineData(-1.5f, true)]
+    public void A_well_placed_pancake_stays_and_a_badly_placed_one_slides_off(float offset, bool falls)
+    {
+        var p = Start();
+        Stack(p, 3);
+        float top = Walk.StackTop().Position.X;
+        Walk.Drop(p, top + offset);
+        p.Wait(3f);
+
+        Assert.Equal(falls, Walk.GameIsOver());
+        Assert.Equal(falls ? 3 : 4, Pm.scorecount);
+    }
+
+    [Fact]
     public void Best_5_then_ten_releases_raise_the_best_during_play_and_the_fall_keeps_9_with_the_crown()
     {
         var p = Start(best: 5);

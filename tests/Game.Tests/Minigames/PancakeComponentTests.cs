@@ -162,6 +162,29 @@ public class PancakeComponentTests
     [InlineData(null, "")]
     public void A_score_text_shows_its_number(string text, string number) => Assert.Equal(number, ScoreNumber.TrailingNumber(text));
 
+    [Theory]
+    [InlineData(8f, 8.46f)]    // the stack has grown past the level's floor of 5: the pancake stays above it
+    [InlineData(2f, 5f)]       // a low stack: the level's floor
+    [InlineData(9.8f, 10f)]    // the stack up at the pan: the limit wins
+    public void The_pancake_is_never_pulled_into_the_stack(float stackTop, float expected)
+    {
+        var engine = TestWorld.Start(b =>
+        {
+            b.Object("PanLimit", null, new Vector3(0, 10, 0));
+            var a = b.Object("A");
+            b.Object("pan3", a.Transform, new Vector3(0, stackTop - 0.36f, 0));
+            b.Object("pan4", a.Transform, new Vector3(0.2f, stackTop, 0));
+            var cake = b.Object("cake", null, new Vector3(0, 7, 0));
+            cake.AddComponent<BoxCollider2D>().Size = new Vector2(2, 1);
+            cake.AddComponent<PanDrag>();
+        });
+        PanGameManager.Instance.positiony = 7f;
+        Camera.Main.Transform.Position = new Vector3(0, 5, Camera.DefaultZ);
+        Camera.Main.Zoom = 0.5f;
+        new Pointer(engine).Press(0, 7).DragTo(0, -2);
+        Assert.Equal(expected, GameObject.Find("cake").Transform.Position.Y, 3);
+    }
+
     // The pancake's drag: never above the pan's limit, never lower than the level allows.
     [Theory]
     [InlineData(4.5f, 4.5f, -9f, 2f)]

@@ -79,7 +79,7 @@ public static class PancakeStackScene
         b.Sprite("clock", "pancakes/clock", new Vector3(3.4f, 6.2f, 0), PropOrder);
         b.Sprite("shelf (1)", "pancakes/shelf", new Vector3(-5.6f, 2.5f, 0), PropOrder, scale: 1.4f);
         b.Sprite("window (1)", "pancakes/window", new Vector3(4.5f, 9.5f, 0), PropOrder, scale: 1.6f);
-        b.Sprite("window (2)", "pancakes/window", new Vector3(-7.5f, 15f, 0), PropOrder, scale: 2.6f);
+        b.Sprite("window (2)", "pancakes/window", new Vector3(-9f, 8f, 0), PropOrder, scale: 2.6f);
         b.Sprite("clock (1)", "pancakes/clock", new Vector3(6.5f, 21f, 0), PropOrder, scale: 2.2f);
         b.Sprite("shelf (2)", "pancakes/shelf", new Vector3(7f, 28f, 0), PropOrder, scale: 2.6f);
     }

@@ -10,6 +10,7 @@ public static class GameState
         PanGameManager.Reset();
         LoadingScene.ResetStatic();
         DoNotDest.ResetStatic();
+        GrownUpGate.ResetStatic();
         SoundManager.ResetStatic();
     }
 }

@@ -99,6 +99,13 @@ public sealed class VirtualPlayer
         Step();
     }
 
+    /// <summary>Taps the middle of a named screen-space element (a popup's button).</summary>
+    public void TapUi(string objectName)
+    {
+        var rect = GameObject.Find(objectName)?.GetComponent<UiRect>() ?? throw new InvalidOperationException($"no UI element \"{objectName}\" in \"{Scene}\"");
+        TapScreen(rect.ScreenRect.Center);
+    }
+
     /// <summary>Closes the simulated interstitial with its close button, as a child would.</summary>
     public void CloseAd()
     {
@@ -117,14 +124,6 @@ public sealed class VirtualPlayer
         var go = GameObject.Find(objectName) ?? throw new InvalidOperationException($"no \"{objectName}\" in \"{Scene}\"");
         var bounds = go.GetComponent<Collider>()?.Bounds ?? go.GetComponent<SpriteRenderer>()?.Bounds;
         return bounds?.Center ?? go.Transform.Position;
-    }
-
-    /// <summary>Taps the middle of a screen element (a button on the canvas) by its name.</summary>
-    public void TapUi(string objectName)
-    {
-        var go = GameObject.Find(objectName) ?? throw new InvalidOperationException($"no \"{objectName}\" in \"{Scene}\"");
-        var rect = go.GetComponent<UiRect>() ?? throw new InvalidOperationException($"\"{objectName}\" is not on the screen's canvas");
-        TapScreen(rect.ScreenRect.Center);
     }
 
     public void PressBack()

@@ -306,15 +306,17 @@ public class PancakeSceneTests
     }
 
     [Fact]
-    public void Rate_opens_the_games_store_page()
+    public void Rate_opens_the_games_store_page_once_a_grown_up_answers_the_gate()
     {
         var p = Start();
-        var opened = OpenedPages.On(p.Engine);
+        var opened = Flow.Gate.RecordPages(p).Started;
         Stack(p, 1);
         DropOnTheFloor(p);
         p.TapUi("Rate");
+        Assert.Empty(opened);
+        Flow.Gate.Answer(p);
 
-        Assert.Equal(p.Engine.App.OwnStorePage, opened.Single());
+        Assert.Equal(p.Engine.App.OwnStorePage, Assert.Single(Assert.Single(opened).ArgumentList));
         Assert.Equal(Scenes.PancakeStackScene.Name, p.Scene);
     }
 

@@ -267,6 +267,21 @@ public class PancakeSceneTests
     }
 
     [Fact]
+    public void A_quick_tap_lets_the_pancake_drop_straight_from_the_pan_onto_the_stack()
+    {
+        var p = Start();
+        Stack(p, 2);
+        var cake = Walk.WaitForCake(p);
+        p.Tap(cake.Transform.Position);
+        Walk.WaitForCalm(p);
+
+        Assert.False(cake.IsDestroyed);
+        Assert.Equal(3, Pm.scorecount);
+        Assert.Equal(cake.Transform, Walk.StackTop());
+        Assert.False(Walk.GameIsOver());
+    }
+
+    [Fact]
     public void Stacked_pancakes_above_the_pans_limit_go_at_the_next_release()
     {
         var p = Start();

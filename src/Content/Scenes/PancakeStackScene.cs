@@ -93,6 +93,14 @@ public static class PancakeStackScene
         b.Object("PanLimit", pan.Transform);
         var front = b.Sprite("PanFront", "pancakes/pan-front", new Vector3(0, 0, -0.1f), CakeOrder, pan.Transform);
         front.Transform.LocalPosition = new Vector3(0, 0, -0.1f);
+        // A little steam keeps rising from the hot pan (under the front wall, so the pan keeps three children).
+        var steam = b.Smoke("steam", new Vector3(0, 0.35f, 0.1f), front.Transform, order: PanOrder);
+        steam.Loop = true;
+        steam.PlayOnAwake = true;
+        steam.RateOverTime = 2;
+        steam.StartSize = new FloatRange(0.3f, 0.55f);
+        steam.StartSpeed = new FloatRange(0.3f, 0.6f);
+        steam.StartColor = new Color(1, 1, 1, 0.45f);
     }
 
     private static GameObject Cake()

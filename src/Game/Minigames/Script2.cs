@@ -138,6 +138,19 @@ public sealed class Script2 : Component
             // Straight away, not by tween: the next pancake is put in the pan this same moment.
             if (GameObject.Find("Pan") is { } pan) pan.Transform.Position = pan.Transform.Position with { Y = level.PanY };
             _camera?.Transform.MoveY(level.CameraY, CameraClimb).Ease(Platform.Ease.Linear);
+            Cheer(level.PanY);
+        }
+    }
+
+    // A climb is a success: a sparkle of stars at the raised pan and a chime (not at the fall).
+    private void Cheer(float panY)
+    {
+        if (!Pm.timestop) return;
+        GameObject.Find("LevelUp")?.GetComponent<AudioSource>()?.Play();
+        if (GameObject.Find("StarParticle") is { } stars)
+        {
+            stars.Transform.Position = new Vector3(0f, panY - 1f, 0f);
+            stars.GetComponent<ParticleSystem>()?.Play();
         }
     }
 

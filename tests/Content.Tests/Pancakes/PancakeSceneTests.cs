@@ -122,6 +122,7 @@ public class PancakeSceneTests
         Assert.Equal(7f, Pm.positiony);
         Assert.Equal(7f, GameObject.Find("Pan").Transform.Position.Y);
         Assert.Equal(7f, Walk.CakeInPan().Transform.Position.Y, 4); // the next pancake is in the raised pan
+        Assert.NotEqual(0, GameObject.Find("LevelUp").GetComponent<AudioSource>().State.PlayId); // a chime for the climb
 
         var zooms = new List<float> { camera.Zoom };
         for (int frame = 1; frame <= 40; frame++)

@@ -29,6 +29,7 @@ public static class PancakeStackScene
     public const int WallOrder = -100, PropOrder = -90, FloorOrder = -80, PlateOrder = 0, PanOrder = 1, CakeOrder = 2;
     public const int HintOrder = 800;
 
+    // One per look of pancake; look 0 never shows its sad face (the game asks for a look above 0).
     private static readonly string[] SadFaces = { "pancake-sad-1", "pancake-sad-1", "pancake-sad-2", "pancake-sad-3", "pancake-sad-4", "pancake-sad-5" };
 
     public static void Build(SceneBuilder b)
@@ -70,8 +71,7 @@ public static class PancakeStackScene
     // The tall wall the camera climbs, the floor, and a few things on the wall at every height.
     private static void Room(SceneBuilder b)
     {
-        var wall = b.Sprite("bg", "pancakes/wall", new Vector3(0, 15f, 0), WallOrder, scale: 4f);
-        wall.GameObject.Layer = 2;
+        b.Sprite("bg", "pancakes/wall", new Vector3(0, 15f, 0), WallOrder, scale: 4f);
         b.Sprite("Floor", "pancakes/floor", new Vector3(0, FloorTop - 0.62f, 0), FloorOrder, scale: 2f);
         // Placed clear of the scores on the left at every level of the camera.
         b.Sprite("window", "pancakes/window", new Vector3(-1.75f, -0.6f, 0), PropOrder);

@@ -130,7 +130,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _sound = SoundOutput.Open(_options.Mute);
         _audio = new AudioFollower(_sound.Mixer);
         if (Icon != null) WindowIcon.Set(Window.Handle, Icon);
-        MouseButtonEvents.Install();
+        WindowEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
         SyncScreen();
         // Scripted and fixed-step runs keep their own pace (as fast as they can go).

@@ -82,6 +82,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>A scripted player that feeds the input instead of the mouse (autoplay).</summary>
     public IFrameScript Script { get; set; }
 
+    /// <summary>Saves a picture of the next frame drawn (when screenshots are on), named after the label.</summary>
+    public void AskScreenshot(string label) => _shots?.Ask(label);
+
     private static (int, int) FitToScreen()
     {
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;

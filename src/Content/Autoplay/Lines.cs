@@ -22,6 +22,7 @@ public static partial class Lines
         AddOrders(lines);
         AddBox(lines);
         AddPancakes(lines);
+        AddAll(lines);
         return lines;
     }
 
@@ -31,6 +32,7 @@ public static partial class Lines
     static partial void AddOrders(Dictionary<string, Action<VirtualPlayer>> lines);
     static partial void AddBox(Dictionary<string, Action<VirtualPlayer>> lines);
     static partial void AddPancakes(Dictionary<string, Action<VirtualPlayer>> lines);
+    static partial void AddAll(Dictionary<string, Action<VirtualPlayer>> lines);
 
     public static IEnumerable<string> Names => _lines.Keys;
 

@@ -1,0 +1,96 @@
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Autoplay;
+
+/// <summary>
+/// The whole game in one sitting, the way a child spends an afternoon with it: every line
+/// and activity back to back through the selection (classic with the kitchen to clean first,
+/// gummy, fruit, Mexican, phone orders with the delivery, the serving counter, the box,
+/// pancakes, and the classic pizza once more). After each one the player goes home the way
+/// a child does (the final Home button, else the corner home button, else the back key),
+/// and what the engine holds at the selection is counted, to compare with the first visit.
+/// A line that is not in the game yet is left out, with one log line naming it.
+/// </summary>
+public static class WholeGame
+{
+    public const string Selection = "PizzaSelection";
+
+    /// <summary>The lines, in the order they are played.</summary>
+    public static readonly IReadOnlyList<string> Order =
+        new[] { "classic", "gummy", "fruit", "mexican", "orders", "serving", "box", "pancakes", "classic" };
+
+    /// <summary>A stop at the selection: after which line (the first is "start"), and what the engine held there.</summary>
+    public sealed record Visit(string After, EngineCensus Census);
+
+    /// <summary>How long the selection is watched before counting: its cards have come in and the click has faded.</summary>
+    public const float SettleSeconds = 1.5f;
+
+    public static IReadOnlyList<Visit> Play(VirtualPlayer p)
+    {
+        var missing = Order.Distinct().Where(name => Lines.Get(name) == null).ToList();
+        if (missing.Count > 0) Log.Info($"autoplay \"all\" leaves out the lines not in the game yet: {string.Join(", ", missing)}");
+
+        // The kitchen needs cleaning on the 25th classic pass: make the first one of this run that pass.
+        p.Engine.Settings.SetInt("Clean", 24);
+
+        MainSceneWalkthrough.Play(p);
+        var visits = new List<Visit> { new("start", Settle(p)) };
+        Log.Info($"autoplay \"all\": at the selection first: {visits[0].Census}");
+        foreach (var name in Order)
+        {
+            var line = Lines.Get(name);
+            if (line == null) continue;
+            BackToMenu(p);
+            line(p);
+            ReturnToSelection(p);
+            var visit = new Visit(name, Settle(p));
+            visits.Add(visit);
+            var grown = visit.Census.Above(visits[0].Census);
+            Log.Info($"autoplay \"all\": back at the selection after {name}: {visit.Census}");
+            if (grown.Count > 0) Log.Warning($"autoplay \"all\": {name} left behind {string.Join("; ", grown)}");
+        }
+        return visits;
+    }
+
+    /// <summary>From the selection to the main menu with the back key, where every line starts.</summary>
+    public static void BackToMenu(VirtualPlayer p)
+    {
+        p.WaitForScene(Selection, 5);
+        p.PressBack();
+        p.WaitForScene("MainScene", 5);
+    }
+
+    /// <summary>
+    /// Home from wherever a line ended: a Home button on screen (the final buttons), else the
+    /// corner home button, else the back key (which may need a second press, e.g. from the
+    /// table to the oven and then home).
+    /// </summary>
+    public static void ReturnToSelection(VirtualPlayer p)
+    {
+        for (int attempt = 0; attempt < 5 && p.Scene != Selection; attempt++)
+        {
+            string from = p.Scene;
+            if (p.Engine.Ads is AdsSimulation { IsOpen: true }) p.CloseAd();
+            else if (ShownHome(p) is { } home) p.Tap(home.GetComponent<Collider>().Bounds.Center);
+            else if (GameObject.FindOptional("HOMEBTN") is { ActiveInHierarchy: true }) p.Tap("HOMEBTN");
+            else p.PressBack();
+            p.WaitUntil(() => p.Scene != from || p.Engine.Ads is AdsSimulation { IsOpen: true }, 5, "a way home");
+            if (p.Scene == "LoadingScene") LoadingSceneWalkthrough.Play(p);
+        }
+        if (p.Scene != Selection) throw new InvalidOperationException($"could not get home to the selection from \"{p.Scene}\"");
+    }
+
+    /// <summary>A Home button that shows at full size and takes a press.</summary>
+    private static GameObject ShownHome(VirtualPlayer p) =>
+        p.Engine.LoadedScenes().SelectMany(s => s.AllObjects()).FirstOrDefault(go =>
+            go.Name == "Home" && !go.IsDestroyed && go.ActiveInHierarchy && go.Transform.LossyScale.X > 0.9f
+            && go.GetComponent<Collider>() is { Enabled: true });
+
+    private static EngineCensus Settle(VirtualPlayer p)
+    {
+        p.WaitForScene(Selection, 5);
+        p.Wait(SettleSeconds);
+        return p.Engine.Census();
+    }
+}

@@ -15,7 +15,8 @@ internal sealed class CommandLine
           --mute                 no sound
           --windowed W H         open the window at W x H pixels
           --ads                  show the simulated ads (off by default)
-          --autoplay LINE        the scripted player plays LINE in the window (menu, classic)
+          --autoplay LINE        the scripted player plays LINE in the window (all, classic, menu, ...)
+          --exit                 with --autoplay: quit when the line ends (exit code 0 when it reached its end)
           --no-ads               no simulated ads, whatever the settings say
           --speed N              run the game clock N times faster
           --settings FILE        keep the settings in FILE
@@ -30,6 +31,8 @@ internal sealed class CommandLine
 
     /// <summary>A line for the scripted player to play in the window, or null.</summary>
     public string Autoplay { get; private set; }
+    /// <summary>Quit when the autoplay line ends, its outcome as the exit code.</summary>
+    public bool ExitAtEnd { get; private set; }
     public bool SoundCheck { get; private set; }
     public bool Help { get; private set; }
     public string Error { get; private set; }
@@ -55,6 +58,7 @@ internal sealed class CommandLine
                         break;
                     case "--ads": line.Options.Ads = true; break;
                     case "--autoplay": line.Autoplay = Next(); break;
+                    case "--exit": line.ExitAtEnd = true; break;
                     case "--no-ads": line.Options.Ads = false; break;
                     case "--speed":
                         var text = Next();
@@ -73,6 +77,7 @@ internal sealed class CommandLine
                     default: throw new FormatException($"unknown option \"{arg}\"");
                 }
             }
+            if (line.ExitAtEnd && line.Autoplay == null) throw new FormatException("--exit quits when an autoplay line ends: it needs --autoplay LINE");
         }
         catch (FormatException e)
         {

@@ -28,7 +28,7 @@ internal static class Program
         {
             if (line.ContactSheet != null) return WriteContactSheet(line.ContactSheet);
             if (line.SoundCheck) return SoundCheck.Run();
-            return RunGame(line.Options, line.Autoplay);
+            return RunGame(line.Options, line.Autoplay, line.ExitAtEnd);
         }
         catch (SettingsException e)
         {
@@ -48,7 +48,7 @@ internal static class Program
         }
     }
 
-    private static int RunGame(HostOptions options, string autoplay)
+    private static int RunGame(HostOptions options, string autoplay, bool exitAtEnd)
     {
         Action<PizzaPals.Content.Autoplay.VirtualPlayer> walkthrough = null;
         if (autoplay != null)
@@ -102,12 +102,20 @@ internal static class Program
                 return;
             }
             engine.Boot(start);
-            if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.AskScreenshot);
+            if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.AskScreenshot) { QuitAtEnd = exitAtEnd };
         };
         host.Run();
         script?.Dispose();
         Log.Info("Pizza Pals closed");
-        return exitCode;
+        if (!exitAtEnd || exitCode != 0) return exitCode;
+        // The outcome of the line is the last thing said, for whoever ran it.
+        if (script?.Outcome is { } failure)
+        {
+            Log.Error(failure);
+            return 3;
+        }
+        Log.Info($"autoplay \"{autoplay}\" reached its end");
+        return 0;
     }
 
     private static RgbaImage LoadIcon()

@@ -52,6 +52,7 @@ public sealed class CommandLineTests
     [InlineData("--speed", "NaN")]
     [InlineData("--speed", "1e9")]
     [InlineData("--fullscreen")]
+    [InlineData("--exit")]
     public void Nonsense_is_an_error_that_names_the_option(params string[] args)
     {
         var line = CommandLine.Parse(args);

@@ -17,6 +17,6 @@ public sealed partial class Engine
         }
         var kept = PersistentScene.Roots.Where(r => !r.IsDestroyed).Select(r => r.Name).OrderBy(n => n, StringComparer.Ordinal).ToList();
         return new EngineCensus(objects, _components.Count, Coroutines.Count, Tweens.Count, sounds, playing,
-            Physics.Colliders.Count, UI.Canvases.Count, Overlays.Count, kept);
+            Physics.Colliders.Count, UI.Canvases.Count, Overlays.Count, Physics.IgnoredLayerPairs, Clock.TimeScale, kept);
     }
 }

@@ -71,6 +71,26 @@ public sealed partial class PhysicsWorld2D
         foreach (var c in _colliders2D) Refilter(c.Fixture);
     }
 
+    /// <summary>
+    /// Which layers meet is the business of the scene that says so: every scene load starts
+    /// with all layers meeting again, so one activity's rule never carries into the next
+    /// (a scene sets its rules while it is built, each time it is loaded).
+    /// </summary>
+    internal void ForgetLayerRules() => Array.Clear(_ignoredWith);
+
+    /// <summary>How many pairs of layers do not meet now.</summary>
+    public int IgnoredLayerPairs
+    {
+        get
+        {
+            int pairs = 0;
+            for (int a = 0; a < LayerCount; a++)
+                for (int b = a; b < LayerCount; b++)
+                    if ((_ignoredWith[a] & (1 << b)) != 0) pairs++;
+            return pairs;
+        }
+    }
+
     public bool GetIgnoreLayerCollision(int layerA, int layerB)
     {
         CheckLayer(layerA);

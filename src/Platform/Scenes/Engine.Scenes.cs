@@ -59,6 +59,7 @@ public sealed partial class Engine
         foreach (var root in ActiveScene.Roots.ToArray()) RemoveObject(root);
         ProcessDestroyQueue();
         CompactComponentLists();
+        Physics.ForgetLayerRules();
 
         var scene = new Scene(entry.Name, entry.BuildIndex);
         _building = scene;

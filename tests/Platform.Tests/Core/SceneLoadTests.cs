@@ -75,6 +75,26 @@ public class SceneLoadTests
         Assert.Equal("Late", seen.Name);
     }
 
+    [Fact]
+    public void Layers_one_scene_keeps_apart_meet_again_in_the_next_and_apart_again_when_it_comes_back()
+    {
+        var engine = TestWorld.With(
+            ("Apart", b => Physics2D.IgnoreLayerCollision(0, 9)),
+            ("Together", b => { }));
+        engine.Boot("Apart");
+        Assert.True(Physics2D.GetIgnoreLayerCollision(9, 0));
+
+        engine.LoadScene("Together");
+        engine.Step(1 / 60f);
+        Assert.False(Physics2D.GetIgnoreLayerCollision(0, 9));
+        Assert.Equal(0, engine.Physics.IgnoredLayerPairs);
+
+        engine.LoadScene("Apart");
+        engine.Step(1 / 60f);
+        Assert.True(Physics2D.GetIgnoreLayerCollision(0, 9));
+        Assert.Equal(1, engine.Physics.IgnoredLayerPairs);
+    }
+
     private sealed class KeepMe : Component
     {
         protected override void Awake() => DontDestroyOnLoad(GameObject);

@@ -30,6 +30,7 @@ public class EngineCensusTests
                 stray.AddComponent<AudioSource>();
                 EngineObject.DontDestroyOnLoad(stray);
                 hum.StartCoroutine(hum.Forever());
+                Time.TimeScale = 0.5f;
                 stray.Transform.MoveTo(new Vector3(1, 0, 0), 1f).Loops(-1);
             }));
         engine.Boot("Hub");
@@ -49,9 +50,9 @@ public class EngineCensusTests
         leak = true;
         RoundTrip();
         var grown = engine.Census().Above(before);
-        Assert.Equal(new[] { "objects 2 > 1", "components 2 > 0", "routines 1 > 0", "tweens 1 > 0", "sound players 1 > 0", "kept across scenes: Stray" }, grown);
+        Assert.Equal(new[] { "objects 2 > 1", "components 2 > 0", "routines 1 > 0", "tweens 1 > 0", "sound players 1 > 0", "time scale 0.5 (was 1)", "kept across scenes: Stray" }, grown);
         // A named allowance covers a thing made once on purpose; a new kept object is always named.
-        Assert.Equal(new[] { "kept across scenes: Stray" }, engine.Census().Above(before, new Dictionary<string, int>
+        Assert.Equal(new[] { "time scale 0.5 (was 1)", "kept across scenes: Stray" }, engine.Census().Above(before, new Dictionary<string, int>
             { ["objects"] = 1, ["components"] = 2, ["routines"] = 1, ["tweens"] = 1, ["sound players"] = 1 }));
     }
 }

@@ -7,9 +7,13 @@ namespace PizzaPals.Content.Tests;
 /// <summary>The real game, headless, started in one scene and played with the virtual player.</summary>
 internal static class GameRun
 {
-    public static VirtualPlayer Start(string scene, bool ads = false)
+    public static VirtualPlayer Start(string scene, bool ads = false) => Start(scene, null, ads);
+
+    /// <summary>Starts the scene after <paramref name="prepare"/> has set up the fresh game state (an order taken earlier, say).</summary>
+    public static VirtualPlayer Start(string scene, Action prepare, bool ads = false)
     {
         GameState.ResetForTests();
+        prepare?.Invoke();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = ads;
         engine.Boot(scene);

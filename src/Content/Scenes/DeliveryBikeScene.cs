@@ -60,6 +60,7 @@ public static class DeliveryBikeScene
         next.Tap(controller, nameof(DeliveryScene.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
         b.Sound("bike bell", "bike-bell");
+        b.Sound("box lid", "box-close");
     }
 
     // The whole order on a card that opens big over the worktop; its cross closes it again.

@@ -36,7 +36,7 @@ public static class PhoneOrderScene
         chat.Phone1 = Art.Get("orders/phone-lifted");
 
         b.Sound("Ph", "phone-ring", loop: true);
-        b.Sound("CLicl", "click");
+        b.Sound("CLicl", "phone-pickup");
 
         // The phone: silent and not tappable for the first second, then it rings and rattles.
         var phone = b.Sprite("phone", "orders/phone", PhoneAt, order: 20);

@@ -107,6 +107,7 @@ public sealed class DeliveryScene : ToppingHandler
     public void OrderDone()
     {
         Praise();
+        Play("box lid");
         if (BoxE == null) return;
         if (BoxE.GetComponent<SpriteRenderer>() is { } look) look.Sprite = Box;
         if (BoxE.Transform.ChildCount > 0) BoxE.Transform.GetChild(0).GameObject.SetActive(true);
@@ -129,6 +130,7 @@ public sealed class DeliveryScene : ToppingHandler
             if (BoxE.GetComponent<SpriteButton>() is { } button) Destroy(button);
         }
         bike?.Transform.MoveX(BikeGoneX, 2).Delay(1).Ease(PizzaPals.Platform.Ease.InOutBounce);
+        GameObject.Find("bike bell")?.GetComponent<AudioSource>()?.PlayDelayed(0.8f); // off it goes
         GameObject.Find("Next")?.Transform.MoveX(NextX, 1).Delay(3).Ease(PizzaPals.Platform.Ease.InOutBounce);
     }
 

@@ -101,6 +101,12 @@ public sealed class Serving : ToppingHandler
             Add1++;
             Show(0, Add1);
             Praise();
+            // Stars over the happy customer, so the tick is seen as well as heard.
+            if (Customer(c - 1) is { } customer && GameObject.Find("StarParticle") is { } stars)
+            {
+                stars.Transform.Position = customer.Transform.Position + new Vector3(0, 1f, 0);
+                stars.GetComponent<ParticleSystem>()?.Play();
+            }
         }
         else
         {

@@ -182,11 +182,21 @@ def kind_picture(kind, size=200):
     doc.save(f'{DIR}kind-{kind}.svg')
 
 
+def salami(doc, x, y, r):
+    """A big flat slice of salami: marbled, with a darker rim, so it cannot be taken for berries."""
+    fill = doc.rad((0, '#F0605A'), (0.75, '#D7263D'), (1, '#B51F33'), cx=0.4, cy=0.38, r=0.65)
+    out = circle(x, y, r, fill='#A81C2E', **OL(3)) + circle(x, y, r * 0.84, fill=fill)
+    for a, d, s in ((30, 0.45, 0.16), (150, 0.5, 0.13), (260, 0.4, 0.15), (340, 0.15, 0.1)):
+        px, py = x + math.cos(math.radians(a)) * d * r, y + math.sin(math.radians(a)) * d * r
+        out += ellipse(px, py, r * s, r * s * 0.7, fill='#FFD6D0', opacity=0.85)
+    return out + highlight(x - r * 0.35, y - r * 0.4, r * 0.28, r * 0.13, -30, 0.45)
+
+
 # ---- topping pictures for badges and icons (drawn around 0, 0, about 80 across) ----
 
 def heap(doc, topping):
     if topping == 'meat':
-        return pepperoni(doc, -14, 8, 20) + pepperoni(doc, 14, 10, 19) + pepperoni(doc, 0, -12, 20)
+        return salami(doc, -13, 10, 24) + salami(doc, 15, -6, 22)
     if topping == 'olive':
         return olive(-16, 8, 13) + olive(15, 9, 13) + olive(0, -11, 13)
     if topping == 'mushroom':

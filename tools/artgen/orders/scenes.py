@@ -168,10 +168,10 @@ def face(kind):
         doc.add(smile(90, 62, 58, 34, 3.5))
     elif kind == 'sad':
         doc.add(eye(50, 40, 10, 13, (0, 0.3)) + eye(130, 40, 10, 13, (0, 0.3)))
-        doc.add(path('M34 20L62 26M146 20L118 26', stroke=O, stroke_width='5', stroke_linecap='round'))
+        # a little disappointed, never cross: the brows rise in the middle
+        doc.add(path('M34 24Q46 16 60 12M146 24Q134 16 120 12', fill='none', stroke=O, stroke_width='5', stroke_linecap='round'))
         doc.add(cheeks(90, 62, 62, 12))
-        doc.add(path('M68 84Q90 66 112 84', fill='none', stroke=O, stroke_width='6', stroke_linecap='round'))
-        doc.add(path('M140 54Q132 70 140 74Q148 70 140 54Z', fill='#9AD8FF', stroke='#48AAE8', stroke_width='2.5'))
+        doc.add(path('M72 84Q90 72 108 84', fill='none', stroke=O, stroke_width='6', stroke_linecap='round'))
     else:  # talking: eyes open, mouth open
         doc.add(eye(50, 38, 11, 14) + eye(130, 38, 11, 14))
         doc.add(cheeks(90, 60, 62, 14))

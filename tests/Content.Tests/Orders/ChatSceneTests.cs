@@ -92,3 +92,22 @@ public class ChatSceneTests
         Assert.Empty(log.Errors);
     }
 }
+
+public class OrderScenesHomeTests
+{
+    [Theory]
+    [InlineData("ChatScene")]
+    [InlineData("DeliveryScene")]
+    [InlineData("ServingScene")]
+    public void The_home_button_goes_back_to_the_pizza_selection(string scene)
+    {
+        var p = GameRun.Start(scene);
+        using var log = Log.Capture();
+        p.Wait(1.2f);
+        p.Tap("HOMEBTN");
+        p.WaitForScene("PizzaSelection", 1);
+        p.Step(2);
+        Assert.Null(GameObject.Find("HOMEBTN"));
+        Assert.Empty(log.Errors);
+    }
+}

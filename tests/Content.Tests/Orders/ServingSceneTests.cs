@@ -23,6 +23,8 @@ public class ServingSceneTests
     {
         var (p, s) = Start();
         ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var ticking = GameObject.Find("Tick3").GetComponent<AudioSource>();
+        p.WaitUntil(() => ticking.IsPlaying, 1, "the clock to tick once the card is out");
         p.Tap("Serve");
         Assert.InRange(s.x, 8.5f, 8.53f);
         int frames = p.WaitUntil(() => s.Add == 1, 1, "the cross");
@@ -32,6 +34,7 @@ public class ServingSceneTests
         Assert.Equal("face-sad", Face(0));
         Assert.True(GameObject.Find("Buzz").GetComponent<AudioSource>().IsPlaying);
         Assert.Equal("boing", GameObject.Find("Buzz").GetComponent<AudioSource>().Clip.Name);
+        Assert.False(ticking.IsPlaying);
     }
 
     [Theory]

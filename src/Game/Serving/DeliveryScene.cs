@@ -99,7 +99,7 @@ public sealed class DeliveryScene : ToppingHandler
             if (icon.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = false;
         if (GameObject.Find("bin")?.GetComponent<BoxCollider2D>() is { } bin) bin.Enabled = false;
         if (GameObject.Find("OrderCard") is { } card) card.SetActive(false);
-        if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Color = hand.Color.WithAlpha(0);
+        HideHand("hand");
         GameObject.Find("hand1")?.GetComponent<SpriteRenderer>()?.FadeTo(1, 0).Delay(1);
     }
 
@@ -119,7 +119,7 @@ public sealed class DeliveryScene : ToppingHandler
     /// <summary>The second tap puts the box on the bike, which rides off with it.</summary>
     public void OrderDone1()
     {
-        if (GameObject.Find("hand1")?.GetComponent<SpriteRenderer>() is { } hand1) hand1.Color = hand1.Color.WithAlpha(0);
+        HideHand("hand1");
         Praise();
         var bike = GameObject.Find("bike");
         if (BoxE != null)
@@ -147,11 +147,7 @@ public sealed class DeliveryScene : ToppingHandler
         if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = false;
         if (GameObject.Find("Hint") is { } hint) hint.Transform.Position = hint.Transform.Position with { X = 100 };
         // The hand on the pizza would point at something that cannot be tapped now.
-        if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand)
-        {
-            hand.GameObject.KillTweens();
-            hand.Color = hand.Color.WithAlpha(0);
-        }
+        HideHand("hand");
     }
 
     /// <summary>The card goes away and the building starts its count again; what is on the pizza stays.</summary>
@@ -167,6 +163,15 @@ public sealed class DeliveryScene : ToppingHandler
         foreach (var icon in IconList())
             if (icon.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = true;
         SceneStart();
+    }
+
+    // A hand goes at once, and so does a fade-in still waiting to show it (a quick child
+    // can be a step ahead of the hand's one-second wait).
+    private static void HideHand(string name)
+    {
+        if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is not { } hand) return;
+        hand.GameObject.Engine.Tweens.Kill(hand);
+        hand.Color = hand.Color.WithAlpha(0);
     }
 
     private IEnumerable<GameObject> IconList() =>

@@ -166,4 +166,19 @@ public class DeliverySceneTests
         p.Wait(1.2f);
         Assert.Equal(DeliveryScene.NextX, GameObject.Find("Next").Transform.Position.X, 2);
     }
+
+    [Fact]
+    public void A_quick_child_who_serves_and_closes_at_once_is_not_left_with_hands_pointing_at_nothing()
+    {
+        var p = Start(3, 2);
+        foreach (var i in new[] { 6, 4, 1, 2, 5 }) TapIcon(p, i);
+        p.Tap("Serve");
+        p.Wait(0.2f);
+        p.Tap("box");
+        p.Tap("box");
+        p.Wait(2);
+        Assert.Equal(0f, GameObject.Find("hand").GetComponent<SpriteRenderer>().Color.A);
+        Assert.Equal(0f, GameObject.Find("hand1").GetComponent<SpriteRenderer>().Color.A);
+        Assert.Equal("bike", GameObject.Find("box").Transform.Parent.Name);
+    }
 }

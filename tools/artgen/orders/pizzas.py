@@ -44,7 +44,7 @@ def outline_pts(kind, inset=0.0, cx=BIG / 2, cy=BIG / 2):
         return _star_pts(cx, cy + inset * 0.06, R)
     if kind == 'flower':
         return _flower_pts(cx, cy, R)
-    return _triangle_pts(cx, cy, R * 0.92)
+    return _triangle_pts(cx, cy, R * 1.02)
 
 
 def _inside(pts, x, y):
@@ -73,8 +73,8 @@ def spots(kind):
     """Places for the toppings inside the sauce, 560-canvas units, dealt out to the six toppings in turn."""
     pts = outline_pts(kind, RIM + 8)
     rnd = random.Random(KINDS.index(kind) * 17 + 3)
-    margin = 30
-    for gap in (66, 60, 54, 48, 44, 40):
+    margin = 30 if kind in ('round', 'square', 'flower') else 22
+    for gap in (66, 60, 54, 48, 44, 40, 36, 33):
         chosen = []
         for _ in range(4000):
             x, y = rnd.uniform(0, BIG), rnd.uniform(0, BIG)

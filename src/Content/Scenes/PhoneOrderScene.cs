@@ -19,7 +19,7 @@ public static class PhoneOrderScene
     public static readonly Vector3 BubbleAt = new(1.55f, 2.55f, 0);
     public static readonly Vector3 HelloAt = new(0.75f, 4.0f, 0);
     public static readonly Vector3 PadStart = new(-1.05f, -7f, 0);
-    public static readonly Vector3 NextStart = new(5f, -4f, 0);
+    public static readonly Vector3 NextStart = new(5f, -3.55f, 0); // clear of the banner strip at the bottom
 
     public static void Build(SceneBuilder b)
     {

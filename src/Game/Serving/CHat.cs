@@ -86,10 +86,10 @@ public sealed class CHat : Component
         if (GameObject.Find("dilog-box") is { } hello)
         {
             hello.Transform.ScaleTo(new Vector3(-1, 1, 1), 0.5f);
-            hello.Transform.ScaleTo(Vector3.Zero, 0.5f).Delay(1f).Ease(PizzaPals.Platform.Ease.OutBounce);
+            hello.Transform.ScaleTo(Vector3.Zero, 0.5f).Delay(1f).Ease(Ease.OutBounce);
         }
-        Pre?.Transform.ScaleTo(new Vector3(-1, 1, 1), 0.5f).Delay(1f).Ease(PizzaPals.Platform.Ease.OutBounce);
-        GameObject.Find("next")?.Transform.MoveX(NextX, 1f).Delay(2f).Ease(PizzaPals.Platform.Ease.OutBounce);
+        Pre?.Transform.ScaleTo(new Vector3(-1, 1, 1), 0.5f).Delay(1f).Ease(Ease.OutBounce);
+        GameObject.Find("next")?.Transform.MoveX(NextX, 1f).Delay(2f).Ease(Ease.OutBounce);
     }
 
     /// <summary>On to the delivery, which stands right after this scene.</summary>

@@ -129,9 +129,9 @@ public sealed class DeliveryScene : ToppingHandler
             if (bike != null) BoxE.Transform.SetParent(bike.Transform, true);
             if (BoxE.GetComponent<SpriteButton>() is { } button) Destroy(button);
         }
-        bike?.Transform.MoveX(BikeGoneX, 2).Delay(1).Ease(PizzaPals.Platform.Ease.InOutBounce);
+        bike?.Transform.MoveX(BikeGoneX, 2).Delay(1).Ease(Ease.InOutBounce);
         GameObject.Find("bike bell")?.GetComponent<AudioSource>()?.PlayDelayed(0.8f); // off it goes
-        GameObject.Find("Next")?.Transform.MoveX(NextX, 1).Delay(3).Ease(PizzaPals.Platform.Ease.InOutBounce);
+        GameObject.Find("Next")?.Transform.MoveX(NextX, 1).Delay(3).Ease(Ease.InOutBounce);
     }
 
     /// <summary>Back to the phone for the next order.</summary>
@@ -141,7 +141,7 @@ public sealed class DeliveryScene : ToppingHandler
     public void Open()
     {
         Play("Tick");
-        GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(2, 2, 2), 0.5f).Ease(PizzaPals.Platform.Ease.OutBounce);
+        GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(2, 2, 2), 0.5f).Ease(Ease.OutBounce);
         foreach (var icon in IconList())
             if (icon.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = false;
         if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = false;

@@ -50,8 +50,8 @@ public sealed class Serving : ToppingHandler
 
         PlacePizza();
         if (Customer(c) is { } customer) customer.Transform.MoveX(InX, 0.5f);
-        GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(1, 1, 0), 0.4f).Delay(0.6f).Ease(PizzaPals.Platform.Ease.OutBounce).OnComplete(check);
-        bar?.Transform.ScaleY(0, BarSeconds).Delay(0.6f).Ease(PizzaPals.Platform.Ease.Linear);
+        GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(1, 1, 0), 0.4f).Delay(0.6f).Ease(Ease.OutBounce).OnComplete(check);
+        bar?.Transform.ScaleY(0, BarSeconds).Delay(0.6f).Ease(Ease.Linear);
 
         c++;
         Pizza?.ClearToppings();
@@ -77,7 +77,7 @@ public sealed class Serving : ToppingHandler
         if (x > LeaveAt)
         {
             Customer(c - 1)?.Transform.MoveX(OutX, 0.5f).Delay(0.1f);
-            GameObject.Find("Icon")?.Transform.ScaleTo(Vector3.Zero, 0.1f).Ease(PizzaPals.Platform.Ease.OutBounce);
+            GameObject.Find("Icon")?.Transform.ScaleTo(Vector3.Zero, 0.1f).Ease(Ease.OutBounce);
         }
         if (x > NextAt) NextCustomer();
     }

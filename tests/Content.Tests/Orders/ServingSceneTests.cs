@@ -60,7 +60,7 @@ public class ServingSceneTests
     {
         var (p, s) = Start();
         int frames = p.WaitUntil(() => s.Add == 1, 20, "the time to run out") + 1;
-        Assert.InRange(frames, 1043, 1047); // 870 steps, 17.4 s
+        Assert.InRange(frames, 1043, 1045); // 870 steps: 17.4 s after the customer came, within a frame
         p.WaitUntil(() => s.x > Serving.LeaveAt + 0.05f, 1, "the customer to leave");
         p.Tap("Serve");
         Assert.InRange(s.x, 8.5f, 8.53f);

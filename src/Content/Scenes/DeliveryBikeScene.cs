@@ -80,13 +80,14 @@ public static class DeliveryBikeScene
 
     private static void Hints(SceneBuilder b, Feedback.Set feedback)
     {
-        // "Hint": a hand that goes down the icons until the pizza is made.
+        // "Hint": a hand that goes down the icons until the pizza is made. It moves inside
+        // "Hint", so putting "Hint" out of sight takes the moving hand along.
         var path = b.Object("Hint", null, OrderKit.IconSpots[6] + new Vector3(0.35f, -0.45f, 0));
         var hint = b.Sprite("hint hand", "shared/hand-pointer", Vector3.Zero, order: 800, parent: path.Transform, scale: 0.8f);
-        path.With<TweenAnimation>(t =>
+        hint.GameObject.With<TweenAnimation>(t =>
         {
-            t.Kind = TweenAnimationKind.Move;
-            t.EndValue = OrderKit.IconSpots[5] + new Vector3(0.35f, -0.45f, 0);
+            t.Kind = TweenAnimationKind.LocalMove;
+            t.EndValue = OrderKit.IconSpots[5] - OrderKit.IconSpots[6];
             t.Duration = 2.4f;
             t.Ease = Ease.InOutSine;
             t.Loops = -1;

@@ -103,6 +103,7 @@ public class DeliverySceneTests
         p.Wait(0.6f);
         Assert.Equal(2f, GameObject.Find("Icon").Transform.LocalScale.X, 3);
         Assert.All(Enumerable.Range(0, 7), i => Assert.False(Pressable(Icon(i).GameObject)));
+        Assert.True(GameObject.Find("hint hand").Transform.Position.X > 50, "the hint hand is still in sight over the card");
         p.Tap(p.Where("CardClose"));
         p.Wait(1);
         Assert.Equal(0f, GameObject.Find("Icon").Transform.LocalScale.X);

@@ -130,8 +130,6 @@ def sauce_layer(doc, kind):
         if blobs.count('<path') >= 14:
             break
     out += g(blobs, clip_path=doc.clip(path(shape_d(kind, RIM + 14))))
-    for a in (205, 230):
-        pass
     return big(out)
 
 

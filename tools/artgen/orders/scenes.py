@@ -94,19 +94,11 @@ def phone(lifted):
     doc.add(circle(110, 128, 8, fill='#FFC93C', **OL(2.5)))
     if lifted:
         doc.add(rect(70, 60, 80, 14, 7, fill='#B51F33', **OL(3)))
-        doc.add(path('M52 44Q60 8 110 8Q160 8 168 44', fill='none', stroke=O, stroke_width='8', stroke_linecap='round', opacity=0.0))
     else:
         doc.add(g(path('M24 58Q22 30 50 28H170Q198 30 196 58Q192 70 176 66L168 48H52L44 66Q28 70 24 58Z', fill=hand, **OL()),
                   ellipse(60, 38, 20, 6, fill='#FFFFFF', opacity=0.45), transform='translate(0 14)'))
     doc.add(ellipse(72, 96, 10, 22, fill='#FFFFFF', opacity=0.35))
     doc.save(DIR + ('phone-lifted.svg' if lifted else 'phone.svg'))
-
-
-def ring_waves():
-    doc = Doc(120, 120)
-    for r, op in ((26, 0.9), (42, 0.7), (58, 0.5)):
-        doc.add(path(arc_d(20, 100, r, -80, -10), fill='none', stroke='#F7962E', stroke_width='8', stroke_linecap='round', opacity=op))
-    doc.save(DIR + 'ring-waves.svg')
 
 
 # ---- customers ------------------------------------------------------------------------------
@@ -374,7 +366,6 @@ def main():
     serving_counter()
     phone(False)
     phone(True)
-    ring_waves()
     for kind in ANIMALS:
         body(kind)
     for kind in ('happy', 'sad', 'talking'):

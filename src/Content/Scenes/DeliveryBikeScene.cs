@@ -20,7 +20,7 @@ public static class DeliveryBikeScene
     public static readonly Vector3 BikeAt = new(-1.0f, 2.45f, 0);
     public static readonly Vector3 BubbleAt = new(1.55f, 3.55f, 0);
     public static readonly Vector3 CardButtonAt = new(2.55f, 1.9f, 0);
-    public static readonly Vector3 NextStart = new(5f, -4.1f, 0);
+    public static readonly Vector3 NextStart = new(5f, -3.55f, 0); // clear of the banner strip the phone scene asked for
 
     public static void Build(SceneBuilder b)
     {

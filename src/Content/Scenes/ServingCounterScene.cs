@@ -37,7 +37,9 @@ public static class ServingCounterScene
 
         OrderKit.EffectsAndSounds(b);
         OrderKit.Pizza(b, controller);
-        OrderKit.Icons(b, controller);
+        var icons = OrderKit.Icons(b, controller);
+        // A hand on the sauce shows where to start; the first tap on it sends the hand away.
+        Feedback.HintOnTap(b, icons.Transform.GetChild(6).GameObject, new Vector3(0.45f, -0.5f, 0));
 
         // The order card: the whole pizza, and the two toppings again on a tag below it.
         var card = b.Sprite("Icon", "orders/order-card", CardAt, order: 40, scale: 0.85f);

@@ -74,7 +74,10 @@ public class ServingSceneTests
     {
         var (p, s) = Start();
         ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var hint = GameObject.Find("hint").GetComponent<SpriteRenderer>();
+        Assert.True(hint.Enabled); // a hand on the sauce shows where to start
         ServingSceneWalkthrough.Build(p, LayeredPizza.Sauce, LayeredPizza.Sauce, LayeredPizza.Meat, LayeredPizza.Veg, LayeredPizza.Olive);
+        Assert.False(hint.Enabled);
         p.Wait(1);
         Assert.All(new[] { LayeredPizza.Sauce, LayeredPizza.Meat, LayeredPizza.Veg, LayeredPizza.Olive }, l => Assert.True(Pizza.Has(l)));
         Assert.All(GameObject.Find("Icons").Transform.Children, icon => Assert.True(icon.GameObject.GetComponent<BoxCollider2D>().Enabled));

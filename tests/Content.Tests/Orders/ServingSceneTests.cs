@@ -28,7 +28,7 @@ public class ServingSceneTests
         p.Tap("Serve");
         Assert.InRange(s.x, 8.5f, 8.53f);
         int frames = p.WaitUntil(() => s.Add == 1, 1, "the cross");
-        Assert.InRange(frames, 23, 26); // 20 steps of 0.02 s, at 60 frames a second
+        Assert.InRange(frames, 23, 25); // about 20 steps of 0.02 s: 0.4 s, within a frame at 60 frames a second
         Assert.Equal(0, s.Add1);
         Assert.Equal("1", s.TickCrossText[1].Value);
         Assert.Equal("face-sad", Face(0));

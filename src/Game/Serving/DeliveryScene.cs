@@ -75,7 +75,7 @@ public sealed class DeliveryScene : ToppingHandler
         foreach (var icon in IconList())
         {
             if (icon.GetComponent<BoxCollider2D>() is not { Enabled: false }) continue;
-            if (GameObject.Find("Hint") is { } hint) Destroy(hint);
+            if (GameObject.FindOptional("Hint") is { } hint) Destroy(hint);
             if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = true;
             GameObject.Find("hand")?.GetComponent<SpriteRenderer>()?.FadeTo(1, 0).Delay(1);
         }
@@ -113,7 +113,7 @@ public sealed class DeliveryScene : ToppingHandler
         if (BoxE.Transform.ChildCount > 0) BoxE.Transform.GetChild(0).GameObject.SetActive(true);
         if (BoxE.GetComponent<SpriteButton>() is { } button) Retarget(button, nameof(OrderDone1));
         if (Serve.Alive()) Destroy(Serve);
-        if (GameObject.Find("Hint") is { } hint) Destroy(hint);
+        if (GameObject.FindOptional("Hint") is { } hint) Destroy(hint);
     }
 
     /// <summary>The second tap puts the box on the bike, which rides off with it.</summary>
@@ -145,7 +145,7 @@ public sealed class DeliveryScene : ToppingHandler
         foreach (var icon in IconList())
             if (icon.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = false;
         if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = false;
-        if (GameObject.Find("Hint") is { } hint) hint.Transform.Position = hint.Transform.Position with { X = 100 };
+        if (GameObject.FindOptional("Hint") is { } hint) hint.Transform.Position = hint.Transform.Position with { X = 100 };
         // The hand on the pizza would point at something that cannot be tapped now.
         HideHand("hand");
     }
@@ -153,7 +153,7 @@ public sealed class DeliveryScene : ToppingHandler
     /// <summary>The card goes away and the building starts its count again; what is on the pizza stays.</summary>
     public void Close()
     {
-        if (GameObject.Find("Hint") is { } hint) Destroy(hint);
+        if (GameObject.FindOptional("Hint") is { } hint) Destroy(hint);
         Play("Tick");
         if (GameObject.Find("Icon") is { } card)
         {

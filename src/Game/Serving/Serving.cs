@@ -104,7 +104,7 @@ public sealed class Serving : ToppingHandler
             // Stars over the happy customer, so the tick is seen as well as heard.
             if (Customer(c - 1) is { } customer && GameObject.Find("StarParticle") is { } stars)
             {
-                stars.Transform.Position = customer.Transform.Position + new Vector3(0, 1f, 0);
+                stars.Transform.Position = customer.Transform.Position + new Vector3(0, 1.5f, 0); // over the ears
                 stars.GetComponent<ParticleSystem>()?.Play();
             }
         }

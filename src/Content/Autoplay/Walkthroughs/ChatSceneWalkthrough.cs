@@ -14,6 +14,7 @@ public static class ChatSceneWalkthrough
         p.Tap("phone");
         var next = GameObject.Find("next");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - CHat.NextX) < 0.01f, 5, "the Next button");
+        p.Picture("order-taken");
         p.Wait(0.3f);
         p.Tap("next");
         p.WaitForScene(Scenes.DeliveryBikeScene.Name, 2);

@@ -24,13 +24,17 @@ public static class DeliverySceneWalkthrough
         var serve = GameObject.Find("Serve");
         p.WaitUntil(() => serve.GetComponent<BoxCollider2D>() is { Enabled: true }, 2, "the pizza to be ready");
         p.Wait(0.8f);
+        p.Picture("pizza-made");
         p.Tap("Serve");
         var box = GameObject.Find("box");
         p.WaitUntil(() => box.GetComponent<SpriteButton>() is { Enabled: true }, 2, "the box to open for the pizza");
         p.Wait(1.2f);
         p.Tap("box");
         p.Wait(0.8f);
+        p.Picture("box-closed");
         p.Tap("box");
+        p.Wait(1.8f);
+        p.Picture("bike-off");
         var next = GameObject.Find("Next");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - DeliveryScene.NextX) < 0.01f, 6, "the Next button");
         p.Wait(0.3f);

@@ -25,6 +25,8 @@ public static class ServingSceneWalkthrough
             int counted = serving.Add + serving.Add1;
             p.Tap("Serve");
             p.WaitUntil(() => serving.Add + serving.Add1 > counted, 2, "the verdict");
+            p.Step(3);
+            p.Picture(customer == 1 ? "sad-customer" : "happy-customer-" + (customer + 1));
             p.Wait(0.4f);
         }
         WaitForCustomer(p, serving, 1);

@@ -93,6 +93,9 @@ public static class MainScene
         return panel.GameObject;
     }
 
+    /// <summary>The lines the three promotion pictures start (pancakes, serving counter, kitchen cleaning).</summary>
+    public static readonly string[] PromoLines = { "pancakes", "serving", "cleaning" };
+
     // Entries 0-2: the three mini-game pictures; 3: the panel; 4: the small "more games" button.
     private static GameObject[] PromoPanel(SceneBuilder b, GameObject menu)
     {
@@ -100,7 +103,6 @@ public static class MainScene
         var t = panel.Transform;
         var pictures = new[] { "mainmenu/promo-pancakes", "mainmenu/promo-serving", "mainmenu/promo-cleaning" };
         var spots = new[] { new Vector3(-1.3f, 1.1f, 0), new Vector3(1.3f, 1.1f, 0), new Vector3(0, -1.4f, 0) };
-        var games = menu.GetComponent<Sc00>().PromoScenes;
         var entries = new GameObject[5];
         for (int i = 0; i < 3; i++)
         {
@@ -108,14 +110,8 @@ public static class MainScene
             pic.Pressable();
             pic.Tap(menu, nameof(Sc00.Addsss), i);
             entries[i] = pic.GameObject;
-            // A game that is not in this build yet shows a padlock and takes no press.
-            if (b.Engine.Registry.Get(games[i])?.Build == null)
-            {
-                pic.GameObject.GetComponent<Collider>().Enabled = false;
-                pic.GameObject.GetComponent<SpriteButton>().Enabled = false;
-                pic.Color = new Color(0.7f, 0.7f, 0.7f, 0.6f);
-                b.Sprite("lock", "shared/lock-icon", Vector3.Zero, order: 253, parent: pic.Transform, scale: 1.6f);
-            }
+            // A game not wholly in this build yet shows a padlock and only wiggles.
+            if (!Locks.Open(b, PromoLines[i])) pic.Lock(b, Vector3.Zero, 1.6f, 253);
         }
         // Item number 0 sends no argument, which reaches Addsss as 0.
         var close = b.Sprite("PromoClose", "shared/button-close", 2.3f, 2.75f, order: 252, parent: t, scale: 0.8f);

@@ -80,16 +80,44 @@ public class SelectionTests
     }
 
     [Fact]
-    public void A_card_whose_line_is_not_in_the_game_yet_is_locked_and_takes_no_press()
+    public void A_locked_card_wiggles_and_knocks_softly_and_leads_nowhere()
     {
         var w = Selection();
-        Assert.False(Usable("Card gummy"));
-        Assert.NotNull(GameObject.Find("Card gummy").Transform.Find("lock"));
-        w.Tap("Card gummy");
+        var card = GameObject.Find("Card gummy");
+        Assert.NotNull(card.Transform.Find("lock"));
+        Assert.False(card.GetComponent<SpriteButton>().Enabled);
+        var knock = card.GetComponent<AudioSource>();
+        Assert.Equal("locked", knock.Clip.Name);
+
+        w.Press(FlowWorld.Middle(card));
+        w.Wait(0.1f);
+        Assert.True(knock.IsPlaying);
+        float turned = MathF.Abs(card.Transform.LocalEulerAngles.Z is var z && z > 180 ? z - 360 : z);
+        Assert.InRange(turned, 1f, 8.01f); // a gentle wiggle, never more than 8 degrees
+        w.Release(FlowWorld.Middle(card));
+        w.Wait(0.5f); // it settles within half a second
+        Assert.Equal(0f, card.Transform.LocalEulerAngles.Z, 3);
         w.Step(2);
         Assert.Equal("PizzaSelection", w.Scene);
-        Assert.True(Usable("Card classic"));
-        Assert.Null(GameObject.Find("Card classic").Transform.Find("lock"));
+
+        var classic = GameObject.Find("Card classic");
+        Assert.True(classic.GetComponent<SpriteButton>().Enabled);
+        Assert.Null(classic.Transform.Find("lock"));
+        Assert.Null(classic.GetComponent<LockedWiggle>());
+    }
+
+    [Fact]
+    public void A_card_opens_only_when_every_scene_of_its_line_is_built()
+    {
+        // the classic line with its sauce step missing: the first scene is there, the line is not
+        var registry = SceneCatalog.Create().Define("Sauce", null);
+        var w = new FlowWorld("PizzaSelection", registry: registry);
+        w.Step(2);
+        var card = GameObject.Find("Card classic");
+        Assert.NotNull(card.Transform.Find("lock"));
+        w.Tap("Card classic");
+        w.Step(2);
+        Assert.Equal("PizzaSelection", w.Scene);
     }
 
     [Fact]

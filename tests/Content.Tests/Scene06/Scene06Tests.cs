@@ -87,6 +87,20 @@ public class Scene06Tests
     }
 
     [Fact]
+    public void Each_tap_on_the_tissue_button_lays_the_next_of_the_three_tissues()
+    {
+        var p = Table();
+        string OnTable() => GameObject.Find("TissueGame").Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>().Sprite.Name;
+        Assert.Equal("tissue", OnTable());
+        foreach (var expected in new[] { "tissue-pink", "tissue-yellow", "tissue", "tissue-pink" })
+        {
+            p.Tap("icon-tissue");
+            p.Wait(1.2f);
+            Assert.Equal(expected, OnTable());
+        }
+    }
+
+    [Fact]
     public void Bites_come_only_after_next_and_only_within_the_table()
     {
         var p = Table();

@@ -71,6 +71,7 @@ public static class MainScene
         var panel = b.Sprite("ExitPopUp", "shared/popup-panel", 0, 0.4f, order: 300);
         panel.Transform.LocalScale = Vector3.Zero;
         var t = panel.Transform;
+        Shade(b, t, new Vector3(0, -0.4f, 0), 299);
         b.Sprite("wave", "mainmenu/boy", 0, 0.55f, order: 301, parent: t, scale: 0.42f);
         b.Sprite("Yes", "shared/button-yes", -1.25f, -1.15f, order: 302, parent: t).Pressable();
         t.Find("Yes").GameObject.GetComponent<SpriteRenderer>().Tap(menu, nameof(Sc00.Yes));
@@ -81,6 +82,15 @@ public static class MainScene
         cross.Pressable();
         cross.Tap(menu, nameof(Sc00.Cross));
         return panel.GameObject;
+    }
+
+    // A veil over the whole screen just under a popup: the menu shows dimmed, and a press on
+    // it stops there, so nothing under the popup can be pressed while it is open. It rides on
+    // the popup: it comes and goes (and grows) with it.
+    private static void Shade(SceneBuilder b, Transform popup, Vector3 screenMiddle, int order)
+    {
+        var shade = b.Sprite("Shade", "shared/shade", screenMiddle, order: order, parent: popup, scale: 2.2f);
+        shade.Pressable();
     }
 
     private static GameObject ConsentPopup(SceneBuilder b, GameObject menu)
@@ -101,6 +111,7 @@ public static class MainScene
     {
         var panel = b.Sprite("PromoPanel", "mainmenu/promo-panel", 0, 0.2f, order: 250);
         var t = panel.Transform;
+        Shade(b, t, new Vector3(0, -0.2f, 0), 249);
         var pictures = new[] { "mainmenu/promo-pancakes", "mainmenu/promo-serving", "mainmenu/promo-cleaning" };
         var spots = new[] { new Vector3(-1.3f, 1.1f, 0), new Vector3(1.3f, 1.1f, 0), new Vector3(0, -1.4f, 0) };
         var entries = new GameObject[5];

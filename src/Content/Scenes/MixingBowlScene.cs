@@ -76,6 +76,8 @@ public static class MixingBowlScene
             icon.Pressable();
             icon.Tap(controller, nameof(Game.Scene01.ActiveItem), i);
             icon.GameObject.AddComponent<ShineEffect>();
+            var done = b.Sprite("done", "shared/tick", new Vector3(0.42f, -0.42f, 0), order: IconOrder + 2, parent: icon.Transform);
+            done.GameObject.SetActive(false); // shown once the ingredient is used
             Feedback.HintOnTap(b, icon.GameObject, new Vector3(0.5f, -0.45f, 0));
             icons[i] = icon.GameObject;
         }
@@ -205,6 +207,7 @@ public static class MixingBowlScene
         dust.StartSpeed = new FloatRange(1f, 2f);
         dust.StartSize = new FloatRange(0.25f, 0.45f);
         item.ItemParticle = dust.GameObject;
+        Feedback.HintOnTap(b, item.GameObject, new Vector3(0.3f, 0.1f, 0));
         return item.GameObject;
     }
 
@@ -228,6 +231,7 @@ public static class MixingBowlScene
         grains.StartSize = new FloatRange(0.3f, 0.45f);
         grains.RateOverTime = 8;
         item.ItemParticle = grains.GameObject;
+        Feedback.HintOnTap(b, item.GameObject, new Vector3(0.25f, 0.1f, 0));
         return item.GameObject;
     }
 
@@ -276,6 +280,7 @@ public static class MixingBowlScene
         egg.Pressable();
         egg.Tap(controller, message);
         egg.GameObject.Pulse(1.08f, 0.5f);
+        Feedback.HintOnTap(b, egg.GameObject, new Vector3(0.2f, 0.05f, 0));
     }
 
     /// <summary>A pouring effect on an item; the item plays it for as long as it pours.</summary>

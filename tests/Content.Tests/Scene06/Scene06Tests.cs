@@ -35,6 +35,11 @@ public class Scene06Tests
         Assert.Null(GameObject.Find("nextLvl"));
         Assert.Empty(log.Errors);
 
+        // the final buttons leave the half-eaten pizza in view
+        var panel = GameObject.Find("FinalBtn").GetComponent<SpriteRenderer>().Bounds;
+        var pizza = GameObject.Find("Bear").GetComponent<SpriteRenderer>().Bounds;
+        Assert.True(panel.Max.Y < pizza.Min.Y + 0.3f, $"the panel (top {panel.Max.Y}) covers the pizza (bottom {pizza.Min.Y})");
+
         p.Tap("Replay1"); // eat again: the pizza is whole
         Assert.Equal(0, Bites());
 

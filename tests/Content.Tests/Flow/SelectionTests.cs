@@ -82,8 +82,10 @@ public class SelectionTests
     [Fact]
     public void A_locked_card_wiggles_and_knocks_softly_and_leads_nowhere()
     {
-        var w = Selection();
-        var card = GameObject.Find("Card gummy");
+        // the classic line with its sauce step missing: the first scene is there, the line is not
+        var w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Sauce", null));
+        w.Step(2);
+        var card = GameObject.Find("Card classic");
         Assert.NotNull(card.Transform.Find("lock"));
         Assert.False(card.GetComponent<SpriteButton>().Enabled);
         var knock = card.GetComponent<AudioSource>();
@@ -99,22 +101,21 @@ public class SelectionTests
         Assert.Equal(0f, card.Transform.LocalEulerAngles.Z, 3);
         w.Step(2);
         Assert.Equal("PizzaSelection", w.Scene);
-
-        var classic = GameObject.Find("Card classic");
-        Assert.True(classic.GetComponent<SpriteButton>().Enabled);
-        Assert.Null(classic.Transform.Find("lock"));
-        Assert.Null(classic.GetComponent<LockedWiggle>());
     }
 
     [Fact]
     public void A_card_opens_only_when_every_scene_of_its_line_is_built()
     {
-        // the classic line with its sauce step missing: the first scene is there, the line is not
-        var registry = SceneCatalog.Create().Define("Sauce", null);
-        var w = new FlowWorld("PizzaSelection", registry: registry);
+        var w = Selection();
+        var classic = GameObject.Find("Card classic");
+        Assert.True(classic.GetComponent<SpriteButton>().Enabled);
+        Assert.Null(classic.Transform.Find("lock"));
+        Assert.Null(classic.GetComponent<LockedWiggle>());
+
+        // a line with one step missing stays locked, though its first scene is built
+        w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Scene14", null));
         w.Step(2);
-        var card = GameObject.Find("Card classic");
-        Assert.NotNull(card.Transform.Find("lock"));
+        Assert.NotNull(GameObject.Find("Card classic").Transform.Find("lock"));
         w.Tap("Card classic");
         w.Step(2);
         Assert.Equal("PizzaSelection", w.Scene);

@@ -51,10 +51,7 @@ public class Scene01PlayTests
         Assert.Equal(new[] { "ButterTray", "FlourBowl", "MilkJug", "SaltShaker", "SugarShaker", "egg-1", "egg-11" }.Order(), hinted.Order());
         Assert.Empty(log.Errors);
 
-        // The hub goes on to the stretching scene once that exists.
-        if (engine.Registry.Get("Stretching").Build != null)
-            player.WaitForScene("Stretching", 10);
-        else
-            player.WaitUntil(() => log.Contains("cannot load scene \"Stretching\": scene \"Stretching\" is not built yet"), 10, "the hub");
+        // The hub goes on to the stretching scene.
+        player.WaitForScene("Stretching", 10);
     }
 }

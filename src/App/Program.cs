@@ -101,6 +101,11 @@ internal static class Program
                 host.Exit();
                 return;
             }
+            // The art on the graphics card, counted at each visit of the selection: a long play must not pile it up.
+            engine.SceneLoaded += scene =>
+            {
+                if (scene.Name == PizzaPals.Content.Autoplay.WholeGame.Selection) Log.Info($"textures held at the selection: {host.Renderer.Textures.Count}");
+            };
             engine.Boot(start);
             if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.AskScreenshot) { QuitAtEnd = exitAtEnd };
         };

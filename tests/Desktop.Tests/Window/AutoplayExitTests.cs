@@ -30,6 +30,7 @@ public sealed class AutoplayExitTests
         Assert.False(run.TimedOut, run.Output);
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.Contains("autoplay \"menu\" reached its end", LastLine(run.Output));
+        Assert.Matches(@"textures held at the selection: [1-9]\d*", run.Output);
     }
 
     [SkippableFact]

@@ -7,7 +7,7 @@ namespace PizzaPals.Content.Autoplay;
 /// The whole game in one sitting, the way a child spends an afternoon with it: every line
 /// and activity back to back through the selection (classic with the kitchen to clean first,
 /// gummy, fruit, Mexican, phone orders with the delivery, the serving counter, the box,
-/// pancakes, and the classic pizza once more). After each one the player goes home the way
+/// pancakes, the recipe book, and the classic pizza once more). After each one the player goes home the way
 /// a child does (the final Home button, else the corner home button, else the back key),
 /// and what the engine holds at the selection is counted, to compare with the first visit.
 /// A line that is not in the game yet is left out, with one log line naming it.
@@ -18,7 +18,7 @@ public static class WholeGame
 
     /// <summary>The lines, in the order they are played.</summary>
     public static readonly IReadOnlyList<string> Order =
-        new[] { "classic", "gummy", "fruit", "mexican", "orders", "serving", "box", "pancakes", "classic" };
+        new[] { "classic", "gummy", "fruit", "mexican", "orders", "serving", "box", "pancakes", "recipes", "classic" };
 
     /// <summary>A stop at the selection: after which line (the first is "start"), and what the engine held there.</summary>
     public sealed record Visit(string After, EngineCensus Census);
@@ -73,6 +73,7 @@ public static class WholeGame
             string from = p.Scene;
             if (p.Engine.Ads is AdsSimulation { IsOpen: true }) p.CloseAd();
             else if (ShownHome(p) is { } home) p.Tap(home.GetComponent<Collider>().Bounds.Center);
+            else if (GameObject.FindOptional("HomeBtn")?.GetComponent<UiRect>() != null) p.TapUi("HomeBtn");
             else if (GameObject.FindOptional("HOMEBTN") is { ActiveInHierarchy: true }) p.Tap("HOMEBTN");
             else p.PressBack();
             p.WaitUntil(() => p.Scene != from || p.Engine.Ads is AdsSimulation { IsOpen: true }, 5, "a way home");

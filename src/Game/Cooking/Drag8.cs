@@ -11,7 +11,7 @@ namespace PizzaPals.Game;
 /// button slides in. Let go anywhere else, the spatula flies back to where it was picked
 /// up and the hint hand shows again.
 /// </summary>
-public sealed class Drag8 : DragFollow
+public sealed class Drag8 : DropOnTargetDrag
 {
     public static readonly Vector3 UnderTortilla = new(0.25f, 0.13f, 0);
     public static readonly Vector3 Lifted = new(-0.61f, 2.17f, 0);
@@ -27,31 +27,18 @@ public sealed class Drag8 : DragFollow
     public float[] YPOS = { 1.2f, 1.06f, 0.95f, 1.5f, 1.7f, 1.665f };
     public Sprite[] Par = Array.Empty<Sprite>();
 
-    protected override float ReturnHomeTime => 0.2f;
-
-    protected override void OnPress()
+    protected override IEnumerable<GameObject> DropZones()
     {
-        Hand(false);
-        NAme = GameObject.Name;
+        yield return Named("Bread1");
+        yield return Named("Bread2");
     }
 
-    protected override void OnDragged()
-    {
-        var p = Transform.Position;
-        if (Inside("Bread1", p)) Drop(Out);
-        else if (Inside("Bread2", p)) Drop(Out1);
-    }
+    protected override void PressEffects() => NAme = GameObject.Name;
 
-    protected override void OnRelease() => Hand(true);
-
-    private void Drop(Action then)
+    protected override void DropOn(GameObject zone)
     {
-        Hand(false);
-        Destroy(this);
-        if (GetComponent<BoxCollider>() is { } box) Destroy(box);
-        if (GetComponent<BoxCollider2D>() is { } box2) Destroy(box2);
         Sound();
-        Transform.MoveTo(UnderTortilla, 0.5f).OnComplete(then);
+        Transform.MoveTo(UnderTortilla, 0.5f).OnComplete(zone.Name == "Bread1" ? Out : Out1);
     }
 
     /// <summary>The first tortilla lifts and turns edge-on.</summary>
@@ -100,26 +87,15 @@ public sealed class Drag8 : DragFollow
         spatula.MoveTo(Away, 0.5f).Delay(5f);
     }
 
-    public void Sound() => GameObject.Find("Slim (1)")?.GetComponent<AudioSource>()?.Play();
+    public void Sound() => Play("Slim (1)");
 
-    public void Sound1()
-    {
-        var s = GameObject.Find("Slim (2)")?.GetComponent<AudioSource>();
-        if (s != null && !s.IsPlaying) s.Play();
-    }
+    public void Sound1() => PlayUnlessPlaying("Slim (2)");
 
     private Transform Spatula => GameObject.Find(NAme).Transform;
 
+    // The hint hand at the spatula waiting to be picked up.
     private static void Hand(bool shown)
     {
-        if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
-    }
-
-    private static bool Inside(string target, Vector3 p)
-    {
-        var r = GameObject.Find(target)?.GetComponent<SpriteRenderer>();
-        if (r == null) return false;
-        var b = r.Bounds;
-        return p.X > b.Min.X && p.X < b.Max.X && p.Y > b.Min.Y && p.Y < b.Max.Y;
+        if (Named("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -112,21 +111,7 @@ public sealed class MexicanPizzaScene03 : Component
     public void ScrollPlay()
     {
         var view = GameObject.Find("Panel")?.GetComponent<ScrollView>();
-        view?.StartCoroutine(Scroll(view, 1f, 0f, 2f));
-    }
-
-    private static IEnumerator Scroll(ScrollView view, float start, float end, float duration)
-    {
-        yield return new WaitForSeconds(0.5f);
-        float t = 0f;
-        while (t < 1f)
-        {
-            t += Time.DeltaTime / duration;
-            float p = start + (end - start) * Math.Clamp(t, 0f, 1f);
-            view.HorizontalNormalizedPosition = p;
-            view.VerticalNormalizedPosition = p;
-            yield return null;
-        }
+        view?.StartCoroutine(PanelAutoScroll.Run(view, 1f, 0f, 2f));
     }
 
     // ---- baking ----
@@ -135,6 +120,10 @@ public sealed class MexicanPizzaScene03 : Component
     {
         Destroy(GameObject.Find("Canvas"));
         Destroy(GameObject.Find("NextBtn"));
+        // The topping step's hints end with it: no tapping hand or glowing ring in the oven.
+        if (GameObject.Find("IND") is { } hint) Destroy(hint);
+        if (GameObject.Find("pizza-plate") is { } plate && plate.Transform.ChildCount > 0)
+            plate.Transform.GetChild(0).GameObject.SetActive(false);
         Tray.MoveTo(TrayUnderPlate, 1f).OnComplete(One);
     }
 

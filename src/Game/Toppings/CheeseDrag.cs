@@ -39,7 +39,7 @@ public sealed class CheeseDrag : DragFollow
     public float j = 1f;
 
     /// <summary>The spoon's name, to find it again once this component is gone.</summary>
-    public string Name;
+    public new string Name;
 
     [NonSerialized] private float scalevaleu;
     [NonSerialized] private Tween _back;

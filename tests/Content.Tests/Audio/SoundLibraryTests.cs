@@ -26,6 +26,8 @@ public class SoundLibraryTests
         { "praise-4", false, 0.6, 1.2 }, { "praise-5", false, 0.6, 1.2 }, { "praise-6", false, 0.6, 1.2 },
         { "praise-7", false, 0.6, 1.2 }, { "praise-8", false, 0.6, 1.2 },
         { "Track1", false, 2.5, 3.5 }, { "bensound-cute", true, 30.0, 60.0 },
+        { "tortilla-flip", false, 0.3, 1.0 }, { "spatula-slide", false, 0.2, 1.0 }, { "sauce-squeeze", true, 0.5, 1.5 },
+        { "cheese-rasp", false, 0.2, 0.5 }, { "oven-roar", false, 9.0, 11.0 }, { "scoop", false, 0.2, 0.8 },
     };
 
     public static TheoryData<string> Loops => new(Names(loops: true));

@@ -43,6 +43,7 @@ public sealed class CheeseDrag : DragFollow
 
     [NonSerialized] private float scalevaleu;
     [NonSerialized] private Tween _back;
+    [NonSerialized] private bool _pressed;
 
     protected override bool HidesCursor => true;
 
@@ -50,10 +51,15 @@ public sealed class CheeseDrag : DragFollow
     private bool IsSpoon => Own == Spoon1 || Own == Spoon2;
     private bool FirstTrack => Own == Spoon1 || Own == Block1;
 
+    // A spoon given back while the finger that poured it is still down does not jump to that
+    // finger (and pour again): the child lifts and picks it up anew.
+    protected override bool AllowMove(ref Vector3 target) => Held;
+
     protected override void OnPress()
     {
         // Caught on its way back: the finger has it now.
         _back?.Kill();
+        _pressed = true;
         defaultPosition = Transform.Position;
         if (!IsSpoon) return;
         GetComponent<AudioSource>()?.Play();
@@ -180,6 +186,9 @@ public sealed class CheeseDrag : DragFollow
 
     protected override void OnRelease()
     {
+        // The lift of a press that began before this component was put back on the spoon.
+        if (!_pressed) return;
+        _pressed = false;
         if (IsSpoon)
         {
             SetAlpha(SpoonContent(GameObject), 0f);

@@ -114,6 +114,8 @@ public class MexicanPizzaScene03Tests
 
         Assert.Null(Find("Canvas"));
         Assert.Null(Find("NextBtn"));
+        Assert.Null(Find("IND")); // the topping hints end with the step screen
+        Assert.False(Find("pizza-plate").Transform.GetChild(0).GameObject.ActiveSelf);
         Assert.Equal("baked", Sprite("Bread1").Sprite.Name);
         Assert.Equal("baked", Sprite("tortilla-bread-1").Sprite.Name);
         Assert.Equal(0.4f, Sprite("melt").Color.A, 3);

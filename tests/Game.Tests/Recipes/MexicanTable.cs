@@ -91,6 +91,7 @@ internal sealed class MexicanTable
             view.AddComponent<ScrollView>();
             b.Object("Content", view.Transform).AddComponent<UiRect>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(1200, 600));
             b.Object("NextBtn", null, new Vector3(5, -4, 0));
+            b.Object("IND");
 
             var scene = b.Object("MexicanPizzaScene03").AddComponent<MexicanPizzaScene03>();
             scene.BGS = new[] { bg, oven };

@@ -130,7 +130,7 @@ def crumbles(doc, c, n, spread, seed, colors, r=(7, 12)):
         a, d = rnd.uniform(0, math.tau), math.sqrt(rnd.uniform(0, 1)) * spread
         x, y = c + math.cos(a) * d, c + math.sin(a) * d
         rr = rnd.uniform(*r)
-        out += path(blob(x, y, rr, n=5, amp=0.25, seed=rnd.randrange(999)), fill=rnd.choice(colors), **OL(3))
+        out += path(blob(x, y, rr, n=6, amp=0.1, seed=rnd.randrange(999), ry=rr * 0.8), fill=rnd.choice(colors), **OL(3))
     return out
 
 

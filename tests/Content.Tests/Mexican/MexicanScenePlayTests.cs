@@ -56,9 +56,34 @@ public class MexicanScenePlayTests
         var p = GameRun.Start(TortillaAssemblyScene.Name);
         using var log = Log.Capture();
         p.Step(2);
-        TortillaAssemblyWalkthrough.Play(p);
+        Assert.Null(GameObject.Find("HOMEBTN"));
+        TortillaAssemblyWalkthrough.BuildPizza(p);
 
-        Assert.True(GameObject.Find("ToppingParentEat").Transform.ChildCount > 0);
+        foreach (var sauce in new[] { "sauce-on-bread", "sauce-on-bread1" })
+            Assert.Equal(MaskInteraction.None, Picture(sauce).MaskInteraction);
+        foreach (var cheese in new[] { "Cheese1", "Cheese11" })
+            Assert.InRange(Picture(cheese).Color.A, 0.95f, 0.97f); // the watch ended it at the first step past 0.95
+        foreach (var filling in new[] { "Qeema", "Qeema1" })
+            Assert.Equal(1f, GameObject.Find(filling).Transform.LocalScale.X, 3);
+        Assert.Equal(0, GameObject.Find("LineParent").Transform.ChildCount);
+        Assert.Equal(12, GameObject.Find("ToppingParent").Transform.ChildCount);
+        Assert.Null(GameObject.Find("Canvas"));
+
+        TortillaAssemblyWalkthrough.Bake(p);
+        Assert.Equal("tortilla-baked", Picture("Bread1").Sprite.Name);
+        Assert.Equal(new Vector3(0.14f, -0.3f, 0), GameObject.Find("pizza-plate").Transform.Position, new Vec3Near(0.01f));
+        TortillaAssemblyWalkthrough.Eat(p);
+        Assert.Equal(4, GameObject.Find("ToppingParentEat").Transform.ChildCount);
+
+        p.Tap("Home");
+        p.Step(1);
+        Assert.Equal("PizzaSelection", p.Scene);
         Assert.Empty(log.Errors);
+    }
+
+    private sealed class Vec3Near(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
     }
 }

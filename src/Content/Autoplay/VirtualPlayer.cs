@@ -24,6 +24,12 @@ public sealed class VirtualPlayer
     public Engine Engine { get; }
     public string Scene => Engine.ActiveSceneName;
 
+    /// <summary>Takes a picture of a moment worth seeing (the app saves it with --screenshot; elsewhere nothing happens).</summary>
+    public Action<string> Photographer { get; set; }
+
+    /// <summary>A picture of this moment, labelled ("flip", "done").</summary>
+    public void Photo(string label) => Photographer?.Invoke(label);
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++) _stepFrame();

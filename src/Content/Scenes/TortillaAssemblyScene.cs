@@ -271,7 +271,7 @@ public static class TortillaAssemblyScene
         p.BurstCount = 1;
         p.RateOverTime = 0;
         p.Duration = 0.3f;
-        p.Lifetime = new FloatRange(0.5f, 0.8f);
+        p.Lifetime = new FloatRange(0.3f, 0.45f); // a short shower under the grater
         p.StartSpeed = new FloatRange(0.3f, 1f);
         p.StartSize = new FloatRange(0.2f, 0.35f);
         p.StartRotation = new FloatRange(0, 180);

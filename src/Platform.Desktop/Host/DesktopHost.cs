@@ -157,6 +157,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
     }
 
+    /// <summary>Saves a picture of the next drawn frame, named after the scene and the label (with --screenshot only).</summary>
+    public void AskScreenshot(string label) => _shots?.Ask(label);
+
     // F11, or Alt+Enter, toggles full screen (the grown-up's keys; a child's taps never reach them).
     private void OnKeyDown(object sender, InputKeyEventArgs e)
     {

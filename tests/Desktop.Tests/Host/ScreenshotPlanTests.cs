@@ -28,6 +28,19 @@ public sealed class ScreenshotPlanTests
         Assert.Equal("/shots/01-Scene-01.png", plan.Due(1.5));
     }
 
+    [Fact]
+    public void A_picture_asked_for_is_taken_at_the_next_frame_with_its_label_and_the_scene_second_still_comes()
+    {
+        var plan = new ScreenshotPlan("/shots");
+        plan.SceneEntered("MexicanPizzaScene02", 0);
+        plan.Ask("flip");
+        plan.Ask("../done");
+        Assert.Equal("/shots/01-MexicanPizzaScene02-flip.png", plan.Due(0.1));
+        Assert.Equal("/shots/02-MexicanPizzaScene02-___done.png", plan.Due(0.2));
+        Assert.Null(plan.Due(0.3));
+        Assert.Equal("/shots/03-MexicanPizzaScene02.png", plan.Due(1.0));
+    }
+
     [Theory]
     [InlineData("../../etc/passwd", "______etc_passwd")]
     [InlineData("a/b", "a_b")]

@@ -32,6 +32,7 @@ public static class TortillaAssemblyWalkthrough
         Toppings(p);
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2.48f) < 0.01f, 15, "the Next button");
+        p.Photo("toppings");
         p.Tap("NextBtn");
     }
 
@@ -75,7 +76,10 @@ public static class TortillaAssemblyWalkthrough
         p.Press(cheese.Transform.Position);
         p.DragTo(grater.Transform.Position, 20);
         for (int i = 0; i < 600 && cheese.GetComponent<CheeseDrag>() is { IsDestroyPending: false }; i++)
+        {
             p.DragTo(grater.Transform.Position, 1);
+            if (i == 60) p.Photo("grating");
+        }
         p.Release();
     }
 
@@ -116,7 +120,10 @@ public static class TortillaAssemblyWalkthrough
     public static void Bake(VirtualPlayer p)
     {
         var bg = GameObject.Find("bg");
-        p.WaitUntil(() => bg.GetComponent<Collider>() is { Enabled: true }, 20, "the pizza out of the oven");
+        var melt = GameObject.Find("Bread1 melt").GetComponent<SpriteRenderer>();
+        p.WaitUntil(() => melt.Color.A > 0.2f, 8, "the cheese melting in the oven");
+        p.Photo("bake");
+        p.WaitUntil(() => bg.GetComponent<Collider>() is { Enabled: true }, 12, "the pizza out of the oven");
     }
 
     /// <summary>Bites along the right-hand edge of the pizza, then the final buttons.</summary>
@@ -130,5 +137,6 @@ public static class TortillaAssemblyWalkthrough
             p.Wait(0.25f);
         }
         p.WaitUntil(() => GameObject.Find("FinalBtn")?.Transform.LocalScale.X >= 0.999f, 6, "the final buttons");
+        p.Photo("done");
     }
 }

@@ -58,24 +58,16 @@ public sealed class ToppingScript : DragFollow
         if (!top1 || !Inside(offset)) return;
 
         Play("Tick");
-        var template = GameObject.Find("ToppingDummy");
-        var piece = Instantiate(template, new Vector3(offset.X, offset.Y, 0), Quaternion.Identity);
-        piece.Transform.SetParent(GameObject.Find("ToppingParent").Transform, true);
-
-        var look = piece.GetComponent<SpriteRenderer>();
-        if (topint >= 0 && topint < TwoLooks) look.Sprite = topping1[topint];
-        else if (topint == TwoLooks || topint == TwoLooks + 1) look.Sprite = topping1[Rand.Range(TwoLooks, TwoLooks + 2)];
+        Sprite look = null; // a number above 16 keeps the template's picture
+        if (topint >= 0 && topint < TwoLooks) look = topping1[topint];
+        else if (topint == TwoLooks || topint == TwoLooks + 1) look = topping1[Rand.Range(TwoLooks, TwoLooks + 2)];
         else if (topint == CheesePiece)
         {
-            look.Sprite = topping1[CheesePiece];
+            look = topping1[CheesePiece];
             cheese++;
             if (cheese == 5) GameObject.Find("ToppingScene")?.SendMessage("CheeseDone_new");
         }
-
-        float s = Rand.Range(0.5f, 1f);
-        piece.Transform.ScaleTo(new Vector3(s, s, 0), 0.3f).Ease(Ease.InOutBounce);
-        int a = Rand.Range(0, 180);
-        piece.Transform.RotateTo(new Vector3(0, 0, a), 0.2f).Ease(Ease.OutBounce);
+        ToppingPiece.Drop(offset, look);
         Play("Click2");
     }
 

@@ -79,7 +79,7 @@ internal static class Program
         host.Starting += _ =>
         {
             engine.Boot(start);
-            if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough);
+            if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.TakePicture);
         };
         host.Run();
         script?.Dispose();

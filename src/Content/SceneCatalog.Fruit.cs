@@ -11,5 +11,7 @@ public static partial class SceneCatalog
         built[CookieMixingScene.Name] = CookieMixingScene.Build;
         built[CookieRollingScene.Name] = CookieRollingScene.Build;
         built[CookieShapeScene.Name] = CookieShapeScene.Build;
+        built[CookieFridgeScene.Name] = CookieFridgeScene.Build;
+        built[CreamSpreadScene.Name] = CreamSpreadScene.Build;
     }
 }

@@ -24,6 +24,13 @@ public sealed class VirtualPlayer
     public Engine Engine { get; }
     public string Scene => Engine.ActiveSceneName;
 
+    /// <summary>Where <see cref="Picture"/> asks for a screenshot (the window's host); nothing headless.</summary>
+    public Action<string> PictureTaker { get; set; }
+
+    /// <summary>Asks for a screenshot of the next drawn frame, named after the scene and <paramref name="label"/>
+    /// (a walkthrough marks the moments worth a look: a scene finished, halfway through spreading).</summary>
+    public void Picture(string label) => PictureTaker?.Invoke(label);
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++) _stepFrame();

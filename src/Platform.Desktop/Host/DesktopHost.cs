@@ -154,6 +154,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_engine.App.QuitRequested && !_lastFrame) Exit();
     }
 
+    /// <summary>With --screenshot: a picture of the next drawn frame, its name ending in the label.</summary>
+    public void TakePicture(string label) => _shots?.Ask(label);
+
     protected override void Draw(GameTime gameTime)
     {
         SyncScreen();

@@ -26,6 +26,8 @@ public class SoundLibraryTests
         { "praise-4", false, 0.6, 1.2 }, { "praise-5", false, 0.6, 1.2 }, { "praise-6", false, 0.6, 1.2 },
         { "praise-7", false, 0.6, 1.2 }, { "praise-8", false, 0.6, 1.2 },
         { "Track1", false, 2.5, 3.5 }, { "bensound-cute", true, 30.0, 60.0 },
+        // The fruit pizza.
+        { "cream", true, 0.8, 1.2 }, { "fruit-drop", false, 0.1, 0.6 },
     };
 
     public static TheoryData<string> Loops => new(Names(loops: true));

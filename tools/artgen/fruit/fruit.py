@@ -86,7 +86,8 @@ def cream_stamp():
 
 
 def piping_bag():
-    s = Svg(200, 300)
+    s = Svg(300, 600)
+    s.body.append('<g transform="translate(50 0) rotate(-18 100 284) translate(0 16)">')
     # the bag: a soft cone, its wide end at the top, twisted shut
     bag = "M40 70Q100 40 160 70L116 236Q100 250 84 236Z"
     s.add(path(bag, OL, stroke=None, opacity=0.15, transform="translate(6 8)"))
@@ -99,6 +100,7 @@ def piping_bag():
     s.add(path("M84 232L116 232L110 272L90 272Z", g_steel(s)))
     s.add(path("M90 272L110 272L106 284L94 284Z", "#FFFFFF", stroke_width=3))
     s.add(line("M78 90L88 190", W, 6, 0.45))
+    s.body.append('</g>')
     s.save("fruit/piping-bag.svg")
 
 
@@ -273,7 +275,37 @@ def selection_card_pizza():
     s.save("fruit/fruit-pizza.svg")
 
 
+def frost_badge():
+    """The fridge's cold light: a snowflake in a blue disc that pulses while it chills."""
+    s = Svg(110, 110)
+    s.add(circle(55, 55, 44, s.rad([(0, "#FFFFFF"), (0.6, "#BDE7FF"), (1, "#7CC6F2")]), stroke="#48AAE8", stroke_width=4))
+    for a in range(0, 180, 60):
+        r = math.radians(a)
+        x1, y1, x2, y2 = 55 - math.cos(r) * 28, 55 - math.sin(r) * 28, 55 + math.cos(r) * 28, 55 + math.sin(r) * 28
+        s.add(el("line", x1=f(x1), y1=f(y1), x2=f(x2), y2=f(y2), stroke="#2F86C4", stroke_width=6, stroke_linecap="round"))
+        for (x, y) in ((x1, y1), (x2, y2)):
+            s.add(circle(x, y, 4, "#2F86C4", stroke=None))
+    s.add(line(arc_d(55, 55, 36, 200, 250), W, 5, 0.7))
+    s.save("fruit/frost-badge.svg")
+
+
+def slider_parts():
+    """The cream-width slider: a track that widens from thin to fat, and a dollop of cream to drag."""
+    s = Svg(420, 90)
+    s.add(path("M30 52L390 30Q408 45 390 60L30 56Q22 54 30 52Z", OL, stroke=None, opacity=0.15, transform="translate(0 6)"))
+    s.add(path("M30 50L390 22Q412 45 390 68L30 58Q20 54 30 50Z", s.lin(["#FFFFFF", "#F6E3C6"], 0, 0, 0, 1), stroke_width=4))
+    s.save("fruit/slider-track.svg")
+    s = Svg(90, 90)
+    s.add(circle(45, 49, 34, OL, stroke=None, opacity=0.18))
+    s.add(circle(45, 45, 34, s.lin(["#9BD8FF", "#48AAE8", "#2F86C4"])))
+    s.add(path("M27 52Q31 30 45 26Q59 30 63 52Q45 60 27 52Z", "#FFFFFF", stroke_width=3))
+    s.add(line(arc_d(45, 45, 27, 200, 250), W, 4, 0.6))
+    s.save("fruit/slider-handle.svg")
+
+
 if __name__ == "__main__":
+    frost_badge()
+    slider_parts()
     cookie_art()
     for k in SHAPES:
         cream_layer(k)

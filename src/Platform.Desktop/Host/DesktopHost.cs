@@ -30,6 +30,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private bool _lastFrame;
     private bool _firstFramePresented;
     private bool _resizing;
+    private FramePacer _pacer;
+    private readonly WindowPlacement _placement;
+    private (int Width, int Height) _windowedSize;
+    private bool _toggleFullScreen;
+    private bool _resizedByUser;
 
     public DesktopHost(Engine engine, HostOptions options)
     {
@@ -42,15 +47,27 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = true,
             PreferMultiSampling = false,
         };
-        var (w, h) = options.Windowed ?? FitToScreen();
+        _placement = new WindowPlacement(engine.Settings);
+        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (w, h) = options.Windowed is { } asked ? ClampToScreen(asked)
+            : _placement.SavedSize(screen.Width, screen.Height) ?? FitToScreen();
+        _windowedSize = (w, h);
         _graphics.PreferredBackBufferWidth = w;
         _graphics.PreferredBackBufferHeight = h;
+        // Full screen is the borderless desktop kind: no mode switch, no flicker, alt-tab works.
+        _graphics.HardwareModeSwitch = false;
+        if (options.Windowed == null && _placement.FullScreen) GoFullScreen(true);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = Title;
         Window.ClientSizeChanged += OnClientSizeChanged;
-        Exiting += (_, _) => { if (!_engine.App.QuitRequested) _engine.App.Quit(); };
+        Window.KeyDown += OnKeyDown;
+        Exiting += (_, _) =>
+        {
+            if (_resizedByUser) _placement.RememberSize(_windowedSize.Width, _windowedSize.Height);
+            if (!_engine.App.QuitRequested) _engine.App.Quit();
+        };
     }
 
     public Engine Engine => _engine;
@@ -78,13 +95,32 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         return (w, h);
     }
 
+    // A window far larger than the screen helps nobody and crashes some drivers (32767 x 32767
+    // did): each side is kept within the screen, or 4096 pixels where the screen is smaller.
+    private static (int, int) ClampToScreen((int Width, int Height) asked)
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        int maxW = Math.Max(mode.Width, 4096), maxH = Math.Max(mode.Height, 4096);
+        if (asked.Width <= maxW && asked.Height <= maxH) return asked;
+        var fitted = (Math.Min(asked.Width, maxW), Math.Min(asked.Height, maxH));
+        Log.Warning($"a {asked.Width} x {asked.Height} window is far larger than the {mode.Width} x {mode.Height} screen; opening {fitted.Item1} x {fitted.Item2}");
+        return fitted;
+    }
+
     private static double SinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     protected override void LoadContent()
     {
         double windowAt = SinceStart;
         var cacheFolder = _options.CacheFolder ?? Path.Combine(UserFolders.Cache, "art");
-        _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, new ArtDiskCache(cacheFolder)));
+        var cache = new ArtDiskCache(cacheFolder);
+        _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, cache));
+        // Old versions and unused sizes of pictures go while the game runs, so the cache stops growing.
+        _ = Task.Run(() =>
+        {
+            int removed = cache.Prune(_options.ArtRoot);
+            if (removed > 0) Log.Info($"art cache: {removed} stale pictures removed");
+        });
         _text = new TextDrawer(FontLocator.Find());
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         double soundAt = SinceStart;
@@ -94,6 +130,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         MouseButtonEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
         SyncScreen();
+        // Scripted and fixed-step runs keep their own pace (as fast as they can go).
+        if (!_options.FixedStep)
+        {
+            int rate = Sdl.RefreshRate();
+            _pacer = new FramePacer(rate > 0 ? rate : 60);
+            Log.Info($"drawing at most {_pacer.Rate} frames a second (the display says {rate} Hz)");
+        }
         double bootAt = SinceStart;
         Starting?.Invoke(this);
         Log.Info($"start-up: window and device by {windowAt:0} ms, sound {soundAt:0} ms, first scene {bootAt:0}-{SinceStart:0} ms");
@@ -114,6 +157,45 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
     }
 
+    // F11, or Alt+Enter, toggles full screen (the grown-up's keys; a child's taps never reach them).
+    private void OnKeyDown(object sender, InputKeyEventArgs e)
+    {
+        var keys = Microsoft.Xna.Framework.Input.Keyboard.GetState();
+        bool alt = keys.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.LeftAlt) || keys.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.RightAlt);
+        if (e.Key == Microsoft.Xna.Framework.Input.Keys.F11 || (e.Key == Microsoft.Xna.Framework.Input.Keys.Enter && alt))
+            _toggleFullScreen = true;
+    }
+
+    private void GoFullScreen(bool on)
+    {
+        if (on)
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            _graphics.PreferredBackBufferWidth = _windowedSize.Width;
+            _graphics.PreferredBackBufferHeight = _windowedSize.Height;
+        }
+        _graphics.IsFullScreen = on;
+    }
+
+    private void ToggleFullScreen()
+    {
+        bool on = !_graphics.IsFullScreen;
+        _resizing = true;
+        try
+        {
+            GoFullScreen(on);
+            _graphics.ApplyChanges();
+        }
+        finally { _resizing = false; }
+        _placement.RememberFullScreen(on);
+        Log.Info(on ? "full screen on" : "full screen off");
+    }
+
     private void OnClientSizeChanged(object sender, EventArgs e)
     {
         if (_resizing) return;
@@ -129,6 +211,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _graphics.ApplyChanges();
         }
         finally { _resizing = false; }
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedSize = (bounds.Width, bounds.Height);
+            _resizedByUser = true;
+        }
     }
 
     private void SyncScreen()
@@ -139,6 +226,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (_toggleFullScreen)
+        {
+            _toggleFullScreen = false;
+            ToggleFullScreen();
+        }
         SyncScreen();
         if (Script != null) Script.BeforeFrame();
         else _input.Read(_engine.Input.Feed, _engine.Screen.Width, _engine.Screen.Height, IsActive);
@@ -173,6 +265,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        _pacer?.Wait();
         Script?.AfterFrame();
         if (!_firstFramePresented)
         {

@@ -53,7 +53,7 @@ internal sealed class CommandLine
                     case "--screenshot": line.Options.ScreenshotFolder = Next(); break;
                     case "--mute": line.Options.Mute = true; break;
                     case "--windowed":
-                        int w = Count(arg, Next(), min: 64), h = Count(arg, Next(), min: 64);
+                        int w = Count(arg, Next(), min: 64, max: MaxWindowSide), h = Count(arg, Next(), min: 64, max: MaxWindowSide);
                         line.Options.Windowed = (w, h);
                         break;
                     case "--ads": line.Options.Ads = true; break;
@@ -65,7 +65,10 @@ internal sealed class CommandLine
                             throw new FormatException($"--speed wants a number above 0 and at most 100, not \"{text}\"");
                         line.Options.Speed = speed;
                         break;
-                    case "--settings": line.Options.SettingsFile = Next(); break;
+                    case "--settings":
+                        line.Options.SettingsFile = Next();
+                        if (string.IsNullOrWhiteSpace(line.Options.SettingsFile)) throw new FormatException("--settings needs a file name, not an empty one");
+                        break;
                     case "--contact-sheet":
                         line.ContactSheet = Next();
                         if (i + 1 < args.Count && !args[i + 1].StartsWith("--")) line.ContactSheetFolder = args[++i];
@@ -84,10 +87,15 @@ internal sealed class CommandLine
         return line;
     }
 
-    private static int Count(string flag, string text, int min)
+    /// <summary>No screen is wider than this; bigger windows crash some drivers outright.</summary>
+    public const int MaxWindowSide = 16384;
+
+    private static int Count(string flag, string text, int min, int max = int.MaxValue)
     {
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < min)
-            throw new FormatException($"{flag} wants a whole number of at least {min}, not \"{text}\"");
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) || n < min || n > max)
+            throw new FormatException(max == int.MaxValue
+                ? $"{flag} wants a whole number of at least {min}, not \"{text}\""
+                : $"{flag} wants a whole number from {min} to {max}, not \"{text}\"");
         return n;
     }
 }

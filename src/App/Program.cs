@@ -30,6 +30,11 @@ internal static class Program
             if (line.SoundCheck) return SoundCheck.Run();
             return RunGame(line.Options, line.Autoplay);
         }
+        catch (SettingsException e)
+        {
+            Log.Error($"Pizza Pals cannot use its settings: {e.Message}");
+            return 2;
+        }
         catch (FileNotFoundException e)
         {
             // Something the machine must provide (a font, the art folder): say what, not where in the code.
@@ -65,26 +70,43 @@ internal static class Program
             return 2;
         }
 
-        options.ArtRoot ??= Art.Root;
-        var engine = new Engine(registry);
         // A scripted run keeps its settings in memory unless told where, so a demo never
         // moves a child's own counters.
-        engine.Settings = options.SettingsFile != null ? new SettingsStore(options.SettingsFile)
+        var settings = options.SettingsFile != null ? new SettingsStore(options.SettingsFile)
             : walkthrough != null ? new SettingsStore() : SettingsStore.OpenDefault();
+        if (DisplayCheck.Missing() is { } noDisplay)
+        {
+            Log.Error(noDisplay);
+            return 1;
+        }
+
+        options.ArtRoot ??= Art.Root;
+        // Every picture is checked while the window opens; a missing one stops the game before any scene is half built.
+        var artCheck = Task.Run(() => Art.Broken());
+        var engine = new Engine(registry) { Settings = settings };
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 
         using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
         AutoplayScript script = null;
+        int exitCode = 0;
         host.Starting += _ =>
         {
+            var broken = artCheck.Result;
+            if (broken.Count > 0)
+            {
+                Log.Error($"Pizza Pals cannot start: {broken.Count} art file{(broken.Count == 1 ? " is" : "s are")} missing or broken in {Art.Root}: {string.Join(", ", broken)}. Reinstall the game to get them back.");
+                exitCode = 1;
+                host.Exit();
+                return;
+            }
             engine.Boot(start);
             if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough);
         };
         host.Run();
         script?.Dispose();
         Log.Info("Pizza Pals closed");
-        return 0;
+        return exitCode;
     }
 
     private static RgbaImage LoadIcon()

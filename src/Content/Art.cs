@@ -46,6 +46,56 @@ public static class Art
                 .OrderBy(p => p, StringComparer.Ordinal)
             : Enumerable.Empty<string>();
 
+    /// <summary>Every art file the game was built with (paths without extension), whatever is on disk now.</summary>
+    public static IReadOnlyList<string> Manifest()
+    {
+        using var stream = typeof(Art).Assembly.GetManifestResourceStream("art-manifest.txt")
+            ?? throw new InvalidOperationException("the program was built without its list of art files");
+        using var reader = new StreamReader(stream);
+        var list = new List<string>();
+        while (reader.ReadLine() is { } line)
+            if (line.Trim().Length > 0) list.Add(line.Trim().Replace('\\', '/'));
+        return list;
+    }
+
+    /// <summary>
+    /// The art files that cannot be used, each with why: missing, empty, unreadable, not an
+    /// SVG with a size. Checked in parallel; an untouched install checks in a few milliseconds.
+    /// </summary>
+    public static IReadOnlyList<string> Broken(IEnumerable<string> paths = null)
+    {
+        var broken = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(paths ?? Manifest(), p =>
+        {
+            var file = Path.Combine(Root, p + ".svg");
+            try
+            {
+                var info = new FileInfo(file);
+                if (!info.Exists) broken.Add($"{p}.svg (missing)");
+                else if (info.Length == 0) broken.Add($"{p}.svg (empty)");
+                else CheckSvg(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Xml.XmlException or InvalidDataException)
+            {
+                broken.Add($"{p}.svg ({e.Message.Replace(file, "the file")})");
+            }
+        });
+        return broken.OrderBy(b => b, StringComparer.Ordinal).ToList();
+    }
+
+    // The opening tag must give a size and the file must end where an SVG ends: a cut-off
+    // file fails here, not mid-game. (Reading every file whole would cost far more at start.)
+    private static void CheckSvg(string file)
+    {
+        _ = Sprite.ReadSvgSize(file);
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.Read, 1);
+        var tail = new byte[Math.Min(64, stream.Length)];
+        stream.Seek(-tail.Length, SeekOrigin.End);
+        stream.ReadExactly(tail);
+        if (!System.Text.Encoding.UTF8.GetString(tail).TrimEnd().EndsWith("</svg>", StringComparison.Ordinal))
+            throw new InvalidDataException("it is cut off (no closing </svg>)");
+    }
+
     private static string FindRoot()
     {
         var beside = Path.Combine(AppContext.BaseDirectory, "assets", "art");

@@ -104,7 +104,9 @@ public sealed class LoadingScene : Component
     {
         if (number < 0 || number >= SceneNames.Length) return null;
         if (number != 3) return SceneNames[number];
-        int clean = Prefs.GetInt("Clean") + 1;
+        // The count stops at the top instead of wrapping to a negative number.
+        int clean = Prefs.GetInt("Clean");
+        if (clean < int.MaxValue) clean++;
         Prefs.SetInt("Clean", clean);
         return clean == 25 || clean > 35 ? "CleaningScene" : "Scene-01";
     }

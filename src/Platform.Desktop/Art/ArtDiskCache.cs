@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Hashing;
 using System.Security.Cryptography;
 
 namespace PizzaPals.Platform.Desktop;
@@ -7,12 +8,18 @@ namespace PizzaPals.Platform.Desktop;
 /// Rasterised art on disk, so the next start skips the SVG work. A file is named after a
 /// hash of the SVG's bytes and the pixel size, so a changed picture or a new size is a new
 /// file and nothing stale is ever read. Files are raw premultiplied RGBA behind a small
-/// header; a damaged one is a miss. Write failures are logged once and the game goes on.
+/// header that carries a checksum of the pixels: a damaged file, even one of the right
+/// length, is a miss and is made again. <see cref="Prune"/> removes what the current art no
+/// longer uses. Write failures are logged once and the game goes on.
 /// </summary>
 public sealed class ArtDiskCache
 {
-    private static readonly byte[] Magic = "PPRGBA1\n"u8.ToArray();
-    private const int HeaderSize = 16;
+    private static readonly byte[] Magic = "PPRGBA2\n"u8.ToArray();
+    private const int HeaderSize = 24;
+    private const string Extension = ".rgba";
+
+    /// <summary>Sizes kept per picture: the window's size now and the one before (a resize back).</summary>
+    public const int SizesKept = 2;
 
     private bool _writeFailureLogged;
 
@@ -20,10 +27,12 @@ public sealed class ArtDiskCache
 
     public string Folder { get; }
 
-    public static string KeyFor(byte[] content, int width, int height) =>
-        $"{Convert.ToHexString(SHA256.HashData(content), 0, 16).ToLowerInvariant()}-{width}x{height}";
+    public static string KeyFor(byte[] content, int width, int height) => $"{ContentKey(content)}-{width}x{height}";
 
-    public string PathOf(string key) => Path.Combine(Folder, key + ".rgba");
+    /// <summary>The part of a key that names the picture's content.</summary>
+    public static string ContentKey(byte[] content) => Convert.ToHexString(SHA256.HashData(content), 0, 16).ToLowerInvariant();
+
+    public string PathOf(string key) => Path.Combine(Folder, key + Extension);
 
     public bool TryRead(string key, out RgbaImage image)
     {
@@ -37,7 +46,11 @@ public sealed class ArtDiskCache
             int w = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8));
             int h = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12));
             if (w <= 0 || h <= 0 || (long)w * h * 4 != bytes.Length - HeaderSize) return false;
-            image = new RgbaImage(w, h, bytes.AsSpan(HeaderSize).ToArray());
+            var pixels = bytes.AsSpan(HeaderSize);
+            if (BinaryPrimitives.ReadUInt64LittleEndian(bytes.AsSpan(16)) != XxHash3.HashToUInt64(pixels)) return false;
+            image = new RgbaImage(w, h, pixels.ToArray());
+            // Marks the size as in use, for pruning.
+            File.SetLastWriteTimeUtc(path, DateTime.UtcNow);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -59,6 +72,7 @@ public sealed class ArtDiskCache
                 Magic.CopyTo(header);
                 BinaryPrimitives.WriteInt32LittleEndian(header[8..], image.Width);
                 BinaryPrimitives.WriteInt32LittleEndian(header[12..], image.Height);
+                BinaryPrimitives.WriteUInt64LittleEndian(header[16..], XxHash3.HashToUInt64(image.Pixels));
                 stream.Write(header);
                 stream.Write(image.Pixels);
             }
@@ -72,5 +86,54 @@ public sealed class ArtDiskCache
             _writeFailureLogged = true;
             Log.Warning($"the art cache in {Folder} cannot be written ({e.Message}); art is rasterised at every start");
         }
+    }
+
+    /// <summary>
+    /// Removes cached pictures of art that is no longer there (an older version of a file, a
+    /// file taken out), all but the <see cref="SizesKept"/> newest sizes of each picture, and
+    /// temp files a killed run left. Returns how many files went.
+    /// </summary>
+    public int Prune(IEnumerable<string> currentContentKeys)
+    {
+        var current = new HashSet<string>(currentContentKeys, StringComparer.Ordinal);
+        int removed = 0;
+        try
+        {
+            if (!Directory.Exists(Folder)) return 0;
+            var entries = new DirectoryInfo(Folder).GetFiles();
+            foreach (var temp in entries.Where(f => f.Name.EndsWith(".tmp", StringComparison.Ordinal)))
+                if (DateTime.UtcNow - temp.LastWriteTimeUtc > TimeSpan.FromMinutes(1)) removed += Delete(temp);
+
+            var pictures = entries.Where(f => f.Extension == Extension)
+                .GroupBy(f => f.Name.Split('-')[0], StringComparer.Ordinal);
+            foreach (var picture in pictures)
+            {
+                var stale = current.Contains(picture.Key)
+                    ? picture.OrderByDescending(f => f.LastWriteTimeUtc).Skip(SizesKept)
+                    : picture;
+                foreach (var f in stale) removed += Delete(f);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"the art cache in {Folder} cannot be tidied ({e.Message})");
+        }
+        return removed;
+    }
+
+    /// <summary>Prunes against every SVG under the art folder (what this build draws).</summary>
+    public int Prune(string artRoot)
+    {
+        if (!Directory.Exists(artRoot)) return 0;
+        var keys = Directory.EnumerateFiles(artRoot, "*.svg", SearchOption.AllDirectories)
+            .Select(f => { try { return ContentKey(File.ReadAllBytes(f)); } catch (IOException) { return null; } catch (UnauthorizedAccessException) { return null; } })
+            .Where(k => k != null);
+        return Prune(keys);
+    }
+
+    private static int Delete(FileInfo file)
+    {
+        try { file.Delete(); return 1; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return 0; }
     }
 }

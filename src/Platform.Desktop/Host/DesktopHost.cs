@@ -30,6 +30,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private bool _lastFrame;
     private bool _firstFramePresented;
     private bool _resizing;
+    private FramePacer _pacer;
 
     public DesktopHost(Engine engine, HostOptions options)
     {
@@ -42,7 +43,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = true,
             PreferMultiSampling = false,
         };
-        var (w, h) = options.Windowed ?? FitToScreen();
+        var (w, h) = options.Windowed is { } asked ? ClampToScreen(asked) : FitToScreen();
         _graphics.PreferredBackBufferWidth = w;
         _graphics.PreferredBackBufferHeight = h;
         IsFixedTimeStep = false;
@@ -78,13 +79,32 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         return (w, h);
     }
 
+    // A window far larger than the screen helps nobody and crashes some drivers (32767 x 32767
+    // did): each side is kept within the screen, or 4096 pixels where the screen is smaller.
+    private static (int, int) ClampToScreen((int Width, int Height) asked)
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        int maxW = Math.Max(mode.Width, 4096), maxH = Math.Max(mode.Height, 4096);
+        if (asked.Width <= maxW && asked.Height <= maxH) return asked;
+        var fitted = (Math.Min(asked.Width, maxW), Math.Min(asked.Height, maxH));
+        Log.Warning($"a {asked.Width} x {asked.Height} window is far larger than the {mode.Width} x {mode.Height} screen; opening {fitted.Item1} x {fitted.Item2}");
+        return fitted;
+    }
+
     private static double SinceStart => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     protected override void LoadContent()
     {
         double windowAt = SinceStart;
         var cacheFolder = _options.CacheFolder ?? Path.Combine(UserFolders.Cache, "art");
-        _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, new ArtDiskCache(cacheFolder)));
+        var cache = new ArtDiskCache(cacheFolder);
+        _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, cache));
+        // Old versions and unused sizes of pictures go while the game runs, so the cache stops growing.
+        _ = Task.Run(() =>
+        {
+            int removed = cache.Prune(_options.ArtRoot);
+            if (removed > 0) Log.Info($"art cache: {removed} stale pictures removed");
+        });
         _text = new TextDrawer(FontLocator.Find());
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         double soundAt = SinceStart;
@@ -94,6 +114,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         MouseButtonEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
         SyncScreen();
+        // Scripted and fixed-step runs keep their own pace (as fast as they can go).
+        if (!_options.FixedStep)
+        {
+            int rate = Sdl.RefreshRate();
+            _pacer = new FramePacer(rate > 0 ? rate : 60);
+            Log.Info($"drawing at most {_pacer.Rate} frames a second (the display says {rate} Hz)");
+        }
         double bootAt = SinceStart;
         Starting?.Invoke(this);
         Log.Info($"start-up: window and device by {windowAt:0} ms, sound {soundAt:0} ms, first scene {bootAt:0}-{SinceStart:0} ms");
@@ -170,6 +197,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        _pacer?.Wait();
         Script?.AfterFrame();
         if (!_firstFramePresented)
         {

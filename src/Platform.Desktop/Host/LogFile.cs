@@ -1,20 +1,26 @@
 namespace PizzaPals.Platform.Desktop;
 
 /// <summary>
-/// Sends the game's log to stderr and to a file (one per run, the last few kept).
-/// A file that cannot be written leaves stderr working.
+/// Sends the game's log to stderr and to a file (one per run, the newest few kept). A file
+/// stops growing at <see cref="MaxBytes"/>, with a last line saying so; stderr goes on. A
+/// file that cannot be written leaves stderr working.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     private const int KeepFiles = 5;
+    public const long MaxBytes = 8L << 20;
 
     private readonly object _gate = new();
     private readonly StreamWriter _file;
     private readonly IDisposable _stderrSink;
     private readonly IDisposable _fileSink;
+    private readonly long _maxBytes;
+    private long _written;
+    private bool _full;
 
-    public LogFile(string folder, bool toStderr = true)
+    public LogFile(string folder, bool toStderr = true, long maxBytes = MaxBytes)
     {
+        _maxBytes = maxBytes;
         if (toStderr) _stderrSink = Log.AddSink(WriteStderr);
         try
         {
@@ -38,12 +44,26 @@ public sealed class LogFile : IDisposable
 
     private void WriteFile(LogLine line)
     {
-        lock (_gate) _file?.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {line}");
+        lock (_gate)
+        {
+            if (_file == null || _full) return;
+            string text = $"{DateTime.Now:HH:mm:ss.fff} {line}";
+            _written += System.Text.Encoding.UTF8.GetByteCount(text) + 1;
+            if (_written > _maxBytes)
+            {
+                _full = true;
+                text = $"{DateTime.Now:HH:mm:ss.fff} [Warning] the log file reached {_maxBytes / 1024} KB; the rest of this run is logged on stderr only";
+            }
+            _file.WriteLine(text);
+        }
     }
 
+    // The newest by time stay, whatever their names say (a clock that went back, a file copied in).
     private static void Prune(string folder)
     {
-        var old = Directory.GetFiles(folder, "pizzapals-*.log").OrderByDescending(f => f, StringComparer.Ordinal).Skip(KeepFiles - 1);
+        var old = new DirectoryInfo(folder).GetFiles("pizzapals-*.log")
+            .OrderByDescending(f => f.LastWriteTimeUtc).ThenByDescending(f => f.Name, StringComparer.Ordinal)
+            .Skip(KeepFiles - 1).Select(f => f.FullName);
         foreach (var f in old)
         {
             try { File.Delete(f); } catch (IOException) { } catch (UnauthorizedAccessException) { }

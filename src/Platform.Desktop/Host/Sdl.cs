@@ -16,4 +16,32 @@ internal static class Sdl
         handle = _handle;
         return handle != IntPtr.Zero;
     }
+
+    private delegate int GetDisplayMode(int displayIndex, out DisplayMode mode);
+
+    private struct DisplayMode
+    {
+#pragma warning disable CS0649 // filled in by SDL
+        public uint Format;
+        public int Width;
+        public int Height;
+        public int RefreshRate;
+        public IntPtr DriverData;
+#pragma warning restore CS0649
+    }
+
+    /// <summary>The refresh rate of the first display, or 0 when SDL cannot say.</summary>
+    public static int RefreshRate()
+    {
+        try
+        {
+            if (!TryLoad(out var lib) || !NativeLibrary.TryGetExport(lib, "SDL_GetDesktopDisplayMode", out var fn)) return 0;
+            var get = Marshal.GetDelegateForFunctionPointer<GetDisplayMode>(fn);
+            return get(0, out var mode) == 0 ? mode.RefreshRate : 0;
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or MarshalDirectiveException)
+        {
+            return 0;
+        }
+    }
 }

@@ -25,6 +25,7 @@ public sealed partial class Engine
     public Engine(SceneRegistry registry = null, int seed = 12345)
     {
         Registry = registry ?? new SceneRegistry();
+        Log.ForgetFaults();
         Random = new GameRandom(seed);
         Clock = new GameClock();
         Coroutines = new CoroutineScheduler(this);
@@ -200,12 +201,12 @@ public sealed partial class Engine
     internal static void Call(Component c, string what, Action callback)
     {
         try { callback(); }
-        catch (Exception e) { Log.Error($"{what} of {c.GetType().Name} on \"{c.Name}\" failed: {e}"); }
+        catch (Exception e) { Log.Fault($"{what} of {c.GetType().Name} on \"{c.Name}\"", e); }
     }
 
     private static void Guard(string what, Action action)
     {
         try { action(); }
-        catch (Exception e) { Log.Error($"{what} failed: {e}"); }
+        catch (Exception e) { Log.Fault(what, e); }
     }
 }

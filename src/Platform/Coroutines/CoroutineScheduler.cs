@@ -88,7 +88,7 @@ public sealed class CoroutineScheduler
             }
             catch (Exception e)
             {
-                Log.Error($"routine of {co.Owner} failed: {e}");
+                Log.Fault($"routine of {co.Owner}", e);
                 co.IsRunning = false;
                 return;
             }

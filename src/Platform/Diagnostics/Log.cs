@@ -32,6 +32,49 @@ public static class Log
         }
     }
 
+    private static readonly Dictionary<string, int> _faults = new(StringComparer.Ordinal);
+    private const int MaxFaultKinds = 1000;
+
+    /// <summary>
+    /// A callback failed. The first time a fault happens its whole trace is logged; after that
+    /// the same fault (same place, same exception type, same throwing line) is only counted, with
+    /// a short line at the 2nd, 10th, 100th... time, so a callback that throws every frame
+    /// cannot fill the disk.
+    /// </summary>
+    public static void Fault(string what, Exception e)
+    {
+        string key = $"{what}|{e.GetType().FullName}|{FirstFrame(e)}";
+        int count;
+        lock (_gate)
+        {
+            if (_faults.Count >= MaxFaultKinds && !_faults.ContainsKey(key)) _faults.Clear();
+            _faults[key] = count = _faults.GetValueOrDefault(key) + 1;
+        }
+        if (count == 1) Error($"{what} failed: {e}");
+        else if (count == 2) Error($"{what} failed again: {e.GetType().Name}: {e.Message} (the same fault is counted from now on, without its trace)");
+        else if (IsPowerOfTen(count)) Error($"{what} has failed {count} times: {e.GetType().Name}: {e.Message}");
+    }
+
+    /// <summary>Forgets the faults seen so far (a new engine starts a new run).</summary>
+    public static void ForgetFaults()
+    {
+        lock (_gate) _faults.Clear();
+    }
+
+    private static string FirstFrame(Exception e)
+    {
+        var trace = e.StackTrace;
+        if (string.IsNullOrEmpty(trace)) return "";
+        int end = trace.IndexOf('\n');
+        return (end < 0 ? trace : trace[..end]).Trim();
+    }
+
+    private static bool IsPowerOfTen(int n)
+    {
+        while (n >= 10 && n % 10 == 0) n /= 10;
+        return n == 1;
+    }
+
     public static IDisposable AddSink(Action<LogLine> sink)
     {
         lock (_gate) _sinks.Add(sink);

@@ -54,7 +54,7 @@ public sealed class PointerDispatcher
             if (overlay == null || !overlay.IsOpen) continue;
             _holder = Holder.Overlay;
             try { overlay.Press(point); }
-            catch (Exception e) { Log.Error($"overlay press failed: {e}"); }
+            catch (Exception e) { Log.Fault("overlay press", e); }
             return;
         }
 

@@ -47,11 +47,18 @@ internal static class SettingsFile
         return buffer.ToArray();
     }
 
-    /// <summary>The values in the file; throws <see cref="FormatException"/> when it is not a settings file.</summary>
-    public static Dictionary<string, int> Read(byte[] bytes)
+    /// <summary>
+    /// The values in the file. A file that is not a settings file at all throws
+    /// <see cref="FormatException"/>; a single entry of the wrong kind (a text where a number
+    /// belongs, a fraction, a number beyond an int) is left out and named in <paramref name="skipped"/>,
+    /// so one bad value never costs the child every other one. A UTF-8 byte-order mark is fine.
+    /// </summary>
+    public static Dictionary<string, int> Read(byte[] bytes, List<string> skipped = null)
     {
+        ReadOnlyMemory<byte> json = bytes;
+        if (bytes.AsSpan().StartsWith(Utf8Mark)) json = json[Utf8Mark.Length..];
         JsonDocument doc;
-        try { doc = JsonDocument.Parse(bytes); }
+        try { doc = JsonDocument.Parse(json); }
         catch (JsonException e) { throw new FormatException($"not JSON: {e.Message}"); }
 
         using (doc)
@@ -63,7 +70,11 @@ internal static class SettingsFile
             if (root.TryGetProperty(Ints, out var ints))
             {
                 if (ints.ValueKind != JsonValueKind.Object) throw new FormatException($"\"{Ints}\" is not an object");
-                foreach (var p in ints.EnumerateObject()) values[p.Name] = Int(p.Value, p.Name);
+                foreach (var p in ints.EnumerateObject())
+                {
+                    if (TryInt(p.Value, out var v)) values[p.Name] = v;
+                    else skipped?.Add($"\"{p.Name}\" ({Describe(p.Value)})");
+                }
             }
 
             if (root.TryGetProperty(ByCodeUnits, out var raw))
@@ -73,22 +84,35 @@ internal static class SettingsFile
                 {
                     if (entry.ValueKind != JsonValueKind.Object
                         || !entry.TryGetProperty("key", out var units) || units.ValueKind != JsonValueKind.Array
-                        || !entry.TryGetProperty("value", out var value))
-                        throw new FormatException($"an entry of \"{ByCodeUnits}\" is not {{ key, value }}");
-                    var chars = units.EnumerateArray().Select(u => u.TryGetUInt16(out var c)
-                        ? (char)c : throw new FormatException("a key code unit is not 0..65535")).ToArray();
-                    var key = new string(chars);
-                    values[key] = Int(value, key);
+                        || !entry.TryGetProperty("value", out var value)
+                        || units.EnumerateArray().Any(u => !u.TryGetUInt16(out _)))
+                    {
+                        skipped?.Add($"an entry of \"{ByCodeUnits}\" that is not {{ key, value }}");
+                        continue;
+                    }
+                    var key = new string(units.EnumerateArray().Select(u => (char)u.GetUInt16()).ToArray());
+                    if (TryInt(value, out var v)) values[key] = v;
+                    else skipped?.Add($"a key of {key.Length} code units ({Describe(value)})");
                 }
             }
             return values;
         }
     }
 
-    private static int Int(JsonElement e, string key) =>
-        e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out var v)
-            ? v
-            : throw new FormatException($"the value of \"{key}\" is not a whole number");
+    private static readonly byte[] Utf8Mark = [0xEF, 0xBB, 0xBF];
+
+    private static bool TryInt(JsonElement e, out int value)
+    {
+        value = 0;
+        return e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out value);
+    }
+
+    private static string Describe(JsonElement e) => e.ValueKind switch
+    {
+        JsonValueKind.Number => $"{e.GetRawText()} is not a whole number of the game's range",
+        JsonValueKind.String => "a text, not a number",
+        _ => $"{e.ValueKind.ToString().ToLowerInvariant()}, not a number",
+    };
 
     /// <summary>True when the string is well-formed UTF-16 (every surrogate paired).</summary>
     internal static bool IsText(string s)

@@ -12,6 +12,9 @@ public sealed class SettingsStore
     public const string FileName = "settings.json";
 
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+
+    // Tests stand in a read that the system refuses (root reads everything, so a chmod cannot show it).
+    internal static Func<string, byte[]> ReadBytes = path => RegularFile.ReadSmall(path);
     private bool _writeFailed;
 
     /// <summary>A store in memory only.</summary>
@@ -20,8 +23,14 @@ public sealed class SettingsStore
     /// <summary>A store kept in the JSON file at <paramref name="path"/> (made on the first change).</summary>
     public SettingsStore(string path)
     {
-        ArgumentException.ThrowIfNullOrEmpty(path);
-        FilePath = Path.GetFullPath(path);
+        if (string.IsNullOrWhiteSpace(path)) throw new SettingsException("the settings file name is empty");
+        try { FilePath = Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new SettingsException($"\"{path}\" is not a usable file name ({e.Message})");
+        }
+        if (Directory.Exists(FilePath)) throw new SettingsException($"{FilePath} is a folder, not a settings file");
+        SweepStaleTemps();
         Load();
     }
 
@@ -94,30 +103,100 @@ public sealed class SettingsStore
         try
         {
             if (!File.Exists(FilePath)) return; // a fresh install
-            bytes = File.ReadAllBytes(FilePath);
+            bytes = ReadBytes(FilePath);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException e)
+        {
+            // Not ours to read is not damage: keep the file as it is and never write over it.
+            _writeFailed = true;
+            Log.Warning($"settings file {FilePath} cannot be read ({e.Message}); keeping it untouched and starting with defaults, kept in memory");
+            return;
+        }
+        catch (IOException e)
         {
             MoveAside(e.Message);
             return;
         }
 
+        var skipped = new List<string>();
         try
         {
-            foreach (var (key, value) in SettingsFile.Read(bytes)) _values[key] = value;
+            foreach (var (key, value) in SettingsFile.Read(bytes, skipped)) _values[key] = value;
         }
         catch (FormatException e)
         {
             MoveAside(e.Message);
+            return;
+        }
+        if (skipped.Count > 0)
+        {
+            // The next save rewrites the file without them, so the original is copied aside first.
+            string aside = CopyAside();
+            Log.Warning($"settings file {FilePath}: skipped {string.Join(", ", skipped)}; kept the other {_values.Count} values"
+                + (aside != null ? $"; the original is copied to {aside}" : ""));
+        }
+    }
+
+    private string AsideName()
+    {
+        string stem = $"{FilePath}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
+        string aside = stem;
+        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{stem}-{n}";
+        return aside;
+    }
+
+    private string CopyAside()
+    {
+        string aside = AsideName();
+        try
+        {
+            File.Copy(FilePath, aside);
+            return aside;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Without a copy, rewriting would lose the skipped entries for good: leave the file alone.
+            _writeFailed = true;
+            Log.Warning($"settings file {FilePath} cannot be copied aside ({e.Message}); changes stay in memory for this run");
+            return null;
+        }
+    }
+
+    // A save that was killed between writing its temp file and the rename leaves the temp
+    // behind. Ours are named .settings.json.<guid>.tmp; a minute old means nobody is writing it.
+    private void SweepStaleTemps()
+    {
+        foreach (var file in new[] { FilePath, WriteTarget() }.Distinct())
+        {
+            string folder = Path.GetDirectoryName(file);
+            try
+            {
+                if (!Directory.Exists(folder)) continue;
+                foreach (var temp in Directory.EnumerateFiles(folder, $".{Path.GetFileName(file)}.*.tmp"))
+                    if (DateTime.UtcNow - File.GetLastWriteTimeUtc(temp) >= TimeSpan.FromMinutes(1)) TryDelete(temp);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+    }
+
+    // A settings file that is a symbolic link is written through to what it points at, so the link stays.
+    private string WriteTarget()
+    {
+        try
+        {
+            var target = new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true);
+            return target?.FullName ?? FilePath;
+        }
+        catch (IOException)
+        {
+            return FilePath;
         }
     }
 
     private void MoveAside(string reason)
     {
         _values.Clear();
-        string stem = $"{FilePath}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
-        string aside = stem;
-        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{stem}-{n}";
+        string aside = AsideName();
         try
         {
             File.Move(FilePath, aside);
@@ -134,8 +213,9 @@ public sealed class SettingsStore
     private void Save()
     {
         if (FilePath == null || _writeFailed) return;
-        string folder = Path.GetDirectoryName(FilePath);
-        string temp = Path.Combine(folder, $".{Path.GetFileName(FilePath)}.{Guid.NewGuid():N}.tmp");
+        string target = WriteTarget();
+        string folder = Path.GetDirectoryName(target);
+        string temp = Path.Combine(folder, $".{Path.GetFileName(target)}.{Guid.NewGuid():N}.tmp");
         try
         {
             Directory.CreateDirectory(folder);
@@ -145,7 +225,7 @@ public sealed class SettingsStore
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temp, FilePath, overwrite: true);
+            File.Move(temp, target, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -258,6 +258,6 @@ public abstract class Tween
     {
         if (callback == null) return;
         try { callback(); }
-        catch (Exception e) { Log.Error($"tween {what} callback on \"{Owner?.Name}\" failed: {e}"); }
+        catch (Exception e) { Log.Fault($"tween {what} callback on \"{Owner?.Name}\"", e); }
     }
 }

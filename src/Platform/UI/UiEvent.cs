@@ -48,12 +48,12 @@ public sealed class UiEvent : ICopyable
         foreach (var call in persistent)
         {
             try { call.Invoke(); }
-            catch (Exception e) { Log.Error($"click call \"{call.Method}\" on \"{call.Target?.Name}\" failed: {e}"); }
+            catch (Exception e) { Log.Fault($"click call \"{call.Method}\" on \"{call.Target?.Name}\"", e); }
         }
         foreach (var listener in listeners)
         {
             try { listener(); }
-            catch (Exception e) { Log.Error($"click listener {listener.Method.Name} failed: {e}"); }
+            catch (Exception e) { Log.Fault($"click listener {listener.Method.Name}", e); }
         }
     }
 
@@ -88,7 +88,7 @@ public sealed class UiEvent<T> : ICopyable
         foreach (var listener in _listeners.ToArray())
         {
             try { listener(value); }
-            catch (Exception e) { Log.Error($"change listener {listener.Method.Name} failed: {e}"); }
+            catch (Exception e) { Log.Fault($"change listener {listener.Method.Name}", e); }
         }
     }
 

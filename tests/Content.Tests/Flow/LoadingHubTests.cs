@@ -85,6 +85,7 @@ public class LoadingHubTests
     [InlineData(34, 35, "Scene-01")]
     [InlineData(35, 36, "CleaningScene")]
     [InlineData(99, 100, "CleaningScene")]
+    [InlineData(int.MaxValue, int.MaxValue, "CleaningScene")] // the count stops at the top, never wraps
     public void Number_3_counts_passes_and_sends_the_25th_and_every_one_from_the_36th_to_cleaning(int before, int after, string scene)
     {
         var w = new FlowWorld("MainScene");

@@ -81,10 +81,45 @@ public sealed class SvgArtTests : IDisposable
         File.WriteAllBytes(cache.PathOf(key), bytes[..^5]);
 
         Assert.False(cache.TryRead(key, out _));
+
+        // The right length with the wrong pixels is damage too: the checksum catches it.
+        cache.Write(key, new RgbaImage(4, 2));
+        bytes = File.ReadAllBytes(cache.PathOf(key));
+        bytes[^3] ^= 0x5A;
+        File.WriteAllBytes(cache.PathOf(key), bytes);
+        Assert.False(cache.TryRead(key, out _));
+
         cache.Write(key, new RgbaImage(4, 2));
         Assert.True(cache.TryRead(key, out var again));
         Assert.Equal((4, 2), (again.Width, again.Height));
         Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp"));
+    }
+
+    [Fact]
+    public void Pruning_keeps_the_newest_sizes_of_current_art_and_drops_old_versions_and_stale_temps()
+    {
+        var cache = new ArtDiskCache(Path.Combine(_root, "cache"));
+        var now = Encoding.UTF8.GetBytes(TwoHalves);
+        var before = Encoding.UTF8.GetBytes(TwoHalves.Replace("#FF0000", "#00FF00"));
+        var sizes = new[] { 10, 12, 14 };
+        for (int i = 0; i < sizes.Length; i++)
+        {
+            foreach (var content in new[] { now, before })
+            {
+                var key = ArtDiskCache.KeyFor(content, sizes[i] * 2, sizes[i]);
+                cache.Write(key, new RgbaImage(sizes[i] * 2, sizes[i]));
+                File.SetLastWriteTimeUtc(cache.PathOf(key), DateTime.UtcNow.AddMinutes(-10 + i));
+            }
+        }
+        var staleTemp = Path.Combine(cache.Folder, "x.rgba.99.tmp");
+        File.WriteAllText(staleTemp, "");
+        File.SetLastWriteTimeUtc(staleTemp, DateTime.UtcNow.AddHours(-1));
+
+        int removed = cache.Prune([ArtDiskCache.ContentKey(now)]);
+
+        Assert.Equal(5, removed); // three of the old version, the oldest size of the current one, the temp
+        var left = Directory.GetFiles(cache.Folder).Select(Path.GetFileName).Order().ToArray();
+        Assert.Equal(new[] { ArtDiskCache.KeyFor(now, 24, 12), ArtDiskCache.KeyFor(now, 28, 14) }.Select(k => k + ".rgba").Order(), left);
     }
 
     [Fact]

@@ -46,6 +46,8 @@ public sealed class CommandLineTests
     [InlineData("--frames", "ten")]
     [InlineData("--windowed", "480")]
     [InlineData("--windowed", "10", "10")]
+    [InlineData("--windowed", "32767", "32767")]
+    [InlineData("--settings", "")]
     [InlineData("--speed", "0")]
     [InlineData("--speed", "NaN")]
     [InlineData("--speed", "1e9")]
@@ -72,5 +74,32 @@ public sealed class CommandLineTests
         Assert.Equal(2, run.ExitCode);
         Assert.Contains("no scene \"NoSuchScene\"", run.Output);
         Assert.Contains("DesktopTest", run.Output);
+    }
+
+    [Fact]
+    public void Without_a_display_the_game_stops_at_once_and_says_how_to_run_it()
+    {
+        var root = AppProcess.TempFolder("nodisplay");
+        var env = AppProcess.IsolatedEnvironment(root);
+        env["DISPLAY"] = null;
+        env["WAYLAND_DISPLAY"] = null;
+        env["SDL_VIDEODRIVER"] = null;
+        var run = AppProcess.Run(new[] { "--mute", "--frames", "3000" }, env, timeoutMs: 30_000);
+        Assert.False(run.TimedOut, "the game ran on without a display");
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("xvfb-run", run.Output);
+        Assert.DoesNotContain(" at ", run.Output); // a sentence, not a stack trace
+    }
+
+    [Fact]
+    public void A_settings_file_that_is_a_device_is_refused_in_one_line()
+    {
+        var root = AppProcess.TempFolder("devsettings");
+        var run = AppProcess.Run(new[] { "--settings", "/dev/zero", "--mute", "--frames", "1" }, AppProcess.IsolatedEnvironment(root), timeoutMs: 30_000);
+        Assert.False(run.TimedOut);
+        Assert.Equal(2, run.ExitCode);
+        Assert.Contains("/dev/zero is", run.Output);
+        Assert.Contains("not a regular file", run.Output);
+        Assert.DoesNotContain(" at ", run.Output);
     }
 }

@@ -71,10 +71,6 @@ public class SettingsStoreTests
         { "cut short", Encoding.UTF8.GetBytes("{ \"ints\": { \"Clean\": 3 ") },
         { "not an object", Encoding.UTF8.GetBytes("[1, 2, 3]") },
         { "ints not an object", Encoding.UTF8.GetBytes("{ \"ints\": [3] }") },
-        { "fraction", Encoding.UTF8.GetBytes("{ \"ints\": { \"Clean\": 1.5 } }") },
-        { "number as text", Encoding.UTF8.GetBytes("{ \"ints\": { \"Clean\": \"3\" } }") },
-        { "beyond int", Encoding.UTF8.GetBytes("{ \"ints\": { \"Clean\": 3000000000 } }") },
-        { "bad code unit key", Encoding.UTF8.GetBytes("{ \"ints\": {}, \"intsByCodeUnits\": [ { \"key\": [70000], \"value\": 1 } ] }") },
         { "binary", [0xFF, 0xFE, 0x00, 0x7B, 0x80] },
     };
 

@@ -1,0 +1,99 @@
+using PizzaPals.Content;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+using PizzaPals.Platform.Desktop;
+
+namespace PizzaPals.Desktop.Tests;
+
+public sealed class ArtCheckTests
+{
+    [Fact]
+    public void Every_built_scene_refers_only_to_art_the_program_ships_and_can_read()
+    {
+        var manifest = Art.Manifest().ToHashSet(StringComparer.Ordinal);
+        var problems = new List<string>();
+        foreach (var entry in SceneCatalog.Create().Entries.Where(e => e.Build != null))
+        {
+            GameState.ResetForTests();
+            using var log = Log.Capture();
+            var engine = new Engine(SceneCatalog.Create());
+            AdsSimulation.Install(engine).Enabled = false;
+            engine.Boot(entry.Name);
+            problems.AddRange(log.Errors.Select(e => $"{entry.Name}: {e.Text}"));
+
+            var sprites = SpriteReferences.In(engine.ActiveScene);
+            SpriteReferences.In(engine.PersistentScene, sprites);
+            var paths = sprites.Where(s => !string.IsNullOrEmpty(s.ArtPath)).Select(s => s.ArtPath[..^4]).Distinct().ToList();
+            Assert.True(paths.Count > 0, $"{entry.Name} refers to no art at all");
+            problems.AddRange(paths.Where(p => !manifest.Contains(p)).Select(p => $"{entry.Name}: {p}.svg is not among the shipped art"));
+            problems.AddRange(Art.Broken(paths).Select(b => $"{entry.Name}: {b}"));
+        }
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
+    }
+
+    [Fact]
+    public void The_shipped_art_is_whole()
+    {
+        Assert.True(Art.Manifest().Count > 100, "the program's list of art files is nearly empty");
+        Assert.Empty(Art.Broken());
+    }
+
+    [Fact]
+    public void Missing_empty_cut_off_and_sizeless_files_are_each_named_with_why()
+    {
+        var root = AppProcess.TempFolder("artcheck");
+        var old = Art.Root;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "shared"));
+            File.WriteAllText(Path.Combine(root, "shared", "good.svg"), "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect width=\"10\" height=\"10\"/></svg>\n");
+            File.WriteAllText(Path.Combine(root, "shared", "empty.svg"), "");
+            File.WriteAllText(Path.Combine(root, "shared", "cut.svg"), "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect width=");
+            File.WriteAllText(Path.Combine(root, "shared", "sizeless.svg"), "<svg xmlns=\"http://www.w3.org/2000/svg\"></svg>");
+            Art.Root = root;
+
+            var broken = Art.Broken(["shared/good", "shared/empty", "shared/cut", "shared/sizeless", "shared/gone"]);
+
+            Assert.Equal(4, broken.Count);
+            Assert.Contains("shared/empty.svg (empty)", broken);
+            Assert.Contains("shared/gone.svg (missing)", broken);
+            Assert.Contains(broken, b => b.StartsWith("shared/cut.svg (") && b.Contains("cut off"));
+            Assert.Contains(broken, b => b.StartsWith("shared/sizeless.svg (") && b.Contains("width"));
+        }
+        finally
+        {
+            Art.Root = old;
+        }
+    }
+
+    [Fact]
+    public void A_damaged_install_names_each_missing_or_empty_picture()
+    {
+        var root = AppProcess.TempFolder("artgone");
+        var copy = Path.Combine(root, "art");
+        CopyFolder(Art.Root, copy);
+        File.Delete(Path.Combine(copy, "shared", "button-next.svg"));
+        File.WriteAllText(Path.Combine(copy, "mainmenu", "background.svg"), "");
+
+        var old = Art.Root;
+        try
+        {
+            Art.Root = copy;
+            var broken = Art.Broken();
+            Assert.Equal(["mainmenu/background.svg (empty)", "shared/button-next.svg (missing)"], broken);
+        }
+        finally
+        {
+            Art.Root = old;
+        }
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var dir in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(dir.Replace(from, to));
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, file.Replace(from, to));
+    }
+}

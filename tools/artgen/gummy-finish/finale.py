@@ -11,6 +11,12 @@ def cookie_base():
     save(doc.add(cookie(doc, 280, 276, 262)), DIR + 'cookie-base')
 
 
+def cookie_mask():
+    """The cookie's face inside its rim, plain white: the jelly sauce shows only there."""
+    doc = Doc(560, 560)
+    save(doc.add(circle(280, 276, 244, fill='#FFFFFF')), DIR + 'cookie-mask')
+
+
 def sauce_swirl(doc, cx, cy, R):
     """Jelly sauce drawn round and round like a child's finger would."""
     pts = []
@@ -73,4 +79,4 @@ def final_panel():
 
 
 if __name__ == '__main__':
-    cookie_base(); cookie_sauced(); toppings(); picker_panel(); final_panel()
+    cookie_base(); cookie_mask(); cookie_sauced(); toppings(); picker_panel(); final_panel()

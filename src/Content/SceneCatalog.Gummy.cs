@@ -11,5 +11,6 @@ public static partial class SceneCatalog
         built[JellyShapesScene.Name] = JellyShapesScene.Build;
         built[WormBoardsScene.Name] = WormBoardsScene.Build;
         built[CookieSauceScene.Name] = CookieSauceScene.Build;
+        built[GummyFinaleScene.Name] = GummyFinaleScene.Build;
     }
 }

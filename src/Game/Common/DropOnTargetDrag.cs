@@ -121,8 +121,11 @@ public abstract class DropOnTargetDrag : DragFollow
 
     protected static void Stop(string source) => Named(source)?.GetComponent<AudioSource>()?.Stop();
 
-    private static void ShowHand(bool shown)
+    /// <summary>The hint hand that points at this object ("hand" unless a member points with another).</summary>
+    protected virtual string HandName => "hand";
+
+    private void ShowHand(bool shown)
     {
-        if (Named("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
+        if (Named(HandName)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
     }
 }

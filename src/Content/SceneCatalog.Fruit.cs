@@ -13,5 +13,6 @@ public static partial class SceneCatalog
         built[CookieShapeScene.Name] = CookieShapeScene.Build;
         built[CookieFridgeScene.Name] = CookieFridgeScene.Build;
         built[CreamSpreadScene.Name] = CreamSpreadScene.Build;
+        built[FruitFinaleScene.Name] = FruitFinaleScene.Build;
     }
 }

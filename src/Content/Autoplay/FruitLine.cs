@@ -26,6 +26,7 @@ public static class FruitLine
         Scene(p, CookieFridgeScene.Name, CookieFridgeWalkthrough.Play);
         Scene(p, CreamSpreadScene.Name, CreamSpreadWalkthrough.Play);
         Hub(p);
+        Scene(p, FruitFinaleScene.Name, FruitFinaleWalkthrough.Play);
     }
 
     private static void Scene(VirtualPlayer p, string name, Action<VirtualPlayer> walkthrough)

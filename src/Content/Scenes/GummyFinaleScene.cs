@@ -29,12 +29,21 @@ public static class GummyFinaleScene
 
     public const int PlateOrder = 1, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
 
-    public static void Build(SceneBuilder b)
+    /// <summary>What a finale built on this one tops its cookie with: the cookie's picture, the
+    /// pieces (art names by topping number), the sound of a piece landing.</summary>
+    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound);
+
+    public static readonly Look Gummy = new("gummy-finale/cookie-sauced", Gummies.Select(g => "gummy-finale/" + g).ToArray(), "gummy-pop");
+
+    public static void Build(SceneBuilder b) => Build(b, Gummy);
+
+    /// <summary>The finale with its own cookie and pieces (the fruit pizza's finale is this one with fruit).</summary>
+    public static void Build(SceneBuilder b, Look look)
     {
         b.Camera();
         var feedback = Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);
-        b.Sound("Slim (1)", "gummy-pop");
+        b.Sound("Slim (1)", look.PieceSound);
         b.Sound("Slim (2)", "click");
 
         var bg = b.Background("eating/table-background");
@@ -48,9 +57,9 @@ public static class GummyFinaleScene
         var controller = controllerObject.AddComponent<GummyToppingScene>();
         controller.SoundOne = feedback.SoundOne;
 
-        var cookie = Cookie(b);
+        var cookie = Cookie(b, look);
         Bites(b);
-        controller.Paneel = Panel(b, cookie);
+        controller.Paneel = Panel(b, cookie, look.Pieces);
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder);
         next.Pressable();
@@ -64,20 +73,20 @@ public static class GummyFinaleScene
     }
 
     // The cookie pizza takes taps through its picker; pieces and bites ride on it.
-    private static GameObject Cookie(SceneBuilder b)
+    private static GameObject Cookie(SceneBuilder b, Look look)
     {
         b.Sprite("plate", "eating/plate", CookieAt + new Vector3(0, -0.05f, 0), PlateOrder, scale: 0.86f);
-        var cookie = b.Sprite(Top.Cookie, "gummy-finale/cookie-sauced", CookieAt, CookieOrder);
+        var cookie = b.Sprite(Top.Cookie, look.CookieArt, CookieAt, CookieOrder);
         cookie.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         var box = cookie.GameObject.AddComponent<BoxCollider>();
         box.Size = new Vector3(4.9f, 4.9f, BoxCollider.DrawnDepth);
         var picker = cookie.GameObject.AddComponent<Top>();
-        picker.topping1 = Gummies.Select(g => Art.Get("gummy-finale/" + g)).ToArray();
+        picker.topping1 = look.Pieces.Select(Art.Get).ToArray();
         picker.Enabled = false; // the first choice wakes it
 
         b.Object("ToppingParent", cookie.Transform);
         b.Object("ToppingParentEat", cookie.Transform);
-        var template = b.Sprite("ToppingDummy", "gummy-finale/" + Gummies[0], new Vector3(20, 0, 0), PieceOrder, scale: 0.3f);
+        var template = b.Sprite("ToppingDummy", look.Pieces[0], new Vector3(20, 0, 0), PieceOrder, scale: 0.3f);
         template.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         return cookie.GameObject;
     }
@@ -96,7 +105,7 @@ public static class GummyFinaleScene
     }
 
     // "Paneel": a canvas with the pink panel and, in it, the scroll view "Panel (2)" of gummy buttons.
-    private static GameObject Panel(SceneBuilder b, GameObject cookie)
+    private static GameObject Panel(SceneBuilder b, GameObject cookie, string[] pieces)
     {
         var canvas = b.Canvas("Paneel", order: 10);
         var panel = b.Image("PickerPanel", "gummy-finale/picker-panel", canvas.Transform, PanelAt);
@@ -106,14 +115,14 @@ public static class GummyFinaleScene
         view.Vertical = false;
         var content = b.Object("Content", viewGo.Transform);
         var rect = content.AddComponent<UiRect>();
-        rect.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(SlotStep * Gummies.Length + 20, 170), pivot: new Vector2(0, 0.5f));
-        for (int i = 0; i < Gummies.Length; i++)
+        rect.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(SlotStep * pieces.Length + 20, 170), pivot: new Vector2(0, 0.5f));
+        for (int i = 0; i < pieces.Length; i++)
         {
             var slot = b.ImageButton("Gummy" + i, "toppings/topping-button", content.Transform, new Vector2(20 + SlotStep * i + 65, 0), null, null,
                 anchor: new Vector2(0, 0.5f));
             slot.OnClick.AddPersistentListener(cookie, nameof(Top.Topping), i);
-            var look = b.Image("Look", "gummy-finale/" + Gummies[i], slot.Transform, Vector2.Zero, size: new Vector2(96, 96));
-            look.RaycastTarget = false;
+            var picture = b.Image("Look", pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(96, 96));
+            picture.RaycastTarget = false;
         }
         canvas.GameObject.SetActive(false);
         return canvas.GameObject;

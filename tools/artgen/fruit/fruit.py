@@ -303,6 +303,19 @@ def slider_parts():
     s.save("fruit/slider-handle.svg")
 
 
+def layered(files, dst):
+    """One picture from several of the same size, drawn in order (ids kept apart)."""
+    head, bodies = None, []
+    for n, rel in enumerate(files):
+        text = open(os.path.join(ART, rel)).read()
+        head = head or text[:text.index(">") + 1]
+        body = text[text.index(">") + 1:text.rindex("</svg>")]
+        body = re.sub(r'id="([^"]+)"', lambda m: 'id="p%d%s"' % (n, m.group(1)), body)
+        body = re.sub(r"url\(#([^)]+)\)", lambda m: "url(#p%d%s)" % (n, m.group(1)), body)
+        bodies.append(body)
+    open(os.path.join(ART, dst), "w").write(head + "".join(bodies) + "</svg>\n")
+
+
 if __name__ == "__main__":
     frost_badge()
     slider_parts()
@@ -321,4 +334,6 @@ if __name__ == "__main__":
     fridge(True)
     tray()
     selection_card_pizza()
+    for k in SHAPES:
+        layered(["fruit/cookie-%s.svg" % k, "fruit/cream-%s.svg" % k], "fruit/cookie-cream-%s.svg" % k)
     print("fruit art written")

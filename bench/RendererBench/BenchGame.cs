@@ -21,13 +21,16 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
     private readonly int[] _sizes;
     private readonly int _frames;
     private readonly bool _toppings;
+    private readonly bool _spreading;
     private readonly GraphicsDeviceManager _graphics;
     private readonly XnaColor[] _pixel = new XnaColor[1];
 
     /// <param name="sizes">Scattered-sprite scenes to time; none to skip them.</param>
     /// <param name="toppings">Also play the topping scene through and time it, cached and not.</param>
-    public BenchGame(int[] sizes, int frames, bool toppings)
+    /// <param name="spreading">Also play a minute of cream spreading and time it.</param>
+    public BenchGame(int[] sizes, int frames, bool toppings, bool spreading = false)
     {
+        _spreading = spreading;
         _sizes = sizes;
         _frames = frames;
         _toppings = toppings;
@@ -75,6 +78,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
             }
         }
         if (_toppings) RunToppings(renderer, plain, textures);
+        if (_spreading) RunSpreading(renderer);
     }
 
     private void RunToppings(Renderer renderer, SpriteBatch plain, TextureStore textures)
@@ -95,6 +99,18 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         var (oursMs, plainMs, calls) = Compare(renderer, plain, textures, uncached, sprites);
         Console.WriteLine($"(b) uncached: {played.Stamps.Count} stamps + {played.Pieces.Count} pieces as plain sprites, {_frames} frames each:");
         Console.WriteLine($"  renderer {oursMs:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.25)");
+    }
+
+    private void RunSpreading(Renderer renderer)
+    {
+        Console.WriteLine($"cream spreading: 720 x 1080, {SpreadingCase.SpreadFrames} frames of spreading (one line point a frame, one stroke), every frame drawn");
+        var windows = SpreadingCase.Run(engine =>
+        {
+            engine.Draw(() => renderer.DrawFrame(engine));
+            Finish();
+        });
+        Console.WriteLine("the drawn frame (renderer and card; the engine's Step not counted), target under 16.7 ms and flat:");
+        foreach (var (what, ms) in windows) Console.WriteLine(ToppingsCase.Report(what, ms));
     }
 
     // Our renderer and the plain loop on one engine's sprites, in alternating blocks so drift hits both alike.

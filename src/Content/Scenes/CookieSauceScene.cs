@@ -18,8 +18,8 @@ public static class CookieSauceScene
     public static readonly Vector3 CookieAt = new(0, -0.4f, 0);
     public static readonly Vector3 NextAt = new(5f, -4.1f, 0);
     public const float SauceWidth = 0.34f;
-    /// <summary>Strawberry jelly, a touch see-through.</summary>
-    public static readonly Color SauceColor = new(1f, 0.31f, 0.55f, 0.92f);
+    /// <summary>Strawberry jelly. Opaque, so long strokes can be kept as one picture by the renderer.</summary>
+    public static readonly Color SauceColor = new(1f, 0.31f, 0.55f, 1f);
 
     public const int CookieOrder = 5, SauceOrder = 20, ButtonOrder = 700;
 

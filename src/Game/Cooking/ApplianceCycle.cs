@@ -16,6 +16,8 @@ internal static class ApplianceCycle
     public const string PickUpSound = "Slim (1)";
     public const string HumSound = "Slim (2)";
     public const string BellSound = "Slim (3)";
+    /// <summary>The light inside, on while the appliance works (a scene may leave it out).</summary>
+    public const string Light = "Micro-light";
 
     public const float ComeForwardDelay = 0.4f;
     public const float ComeForwardTime = 1f;
@@ -68,15 +70,22 @@ internal static class ApplianceCycle
         appliance.MoveTo(ForwardAt, ComeForwardTime).Delay(ComeForwardDelay);
     }
 
-    /// <summary>The appliance breathes while it works; <paramref name="ready"/> runs at the end.</summary>
-    public static Tween Pulse(Transform appliance, Action ready) =>
-        appliance.ScaleTo(PulseScale, PulseTime).Delay(PulseDelay).Loops(Pulses, LoopType.Yoyo).OnComplete(ready);
+    /// <summary>
+    /// The appliance breathes while it works and its light ("Micro-light", when the scene has
+    /// one) is on; <paramref name="ready"/> runs at the end.
+    /// </summary>
+    public static Tween Pulse(Transform appliance, Action ready)
+    {
+        ShowSprite(Light, true);
+        return appliance.ScaleTo(PulseScale, PulseTime).Delay(PulseDelay).Loops(Pulses, LoopType.Yoyo).OnComplete(ready);
+    }
 
     /// <summary>The bell: the hum stops, the pressable part wakes up and the second hand points at it.</summary>
     public static void Ready(GameObject pressable)
     {
         Play(BellSound);
         Stop(HumSound);
+        ShowSprite(Light, false);
         foreach (var c in pressable.GetComponents<Collider>()) c.Enabled = true;
         ShowSprite("hand1", true);
     }

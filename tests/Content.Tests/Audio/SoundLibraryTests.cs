@@ -157,7 +157,8 @@ public class SoundLibraryTests
     [Fact]
     public void The_library_offers_exactly_the_sounds_the_game_uses()
     {
-        var expected = Sounds.Select(row => (string)row[0]).Order(StringComparer.Ordinal);
+        // Each recipe line lists its own sounds next to its tests.
+        var expected = Sounds.Concat(GummySoundTests.Sounds).Select(row => (string)row[0]).Order(StringComparer.Ordinal);
         Assert.Equal(expected, SoundLibrary.Names.Order(StringComparer.Ordinal));
     }
 

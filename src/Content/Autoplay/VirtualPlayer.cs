@@ -24,11 +24,12 @@ public sealed class VirtualPlayer
     public Engine Engine { get; }
     public string Scene => Engine.ActiveSceneName;
 
-    /// <summary>Takes a picture of a moment worth seeing (the app saves it with --screenshot; elsewhere nothing happens).</summary>
-    public Action<string> Photographer { get; set; }
+    /// <summary>Where <see cref="Picture"/> asks for a screenshot (the window's host); nothing headless.</summary>
+    public Action<string> PictureTaker { get; set; }
 
-    /// <summary>A picture of this moment, labelled ("flip", "done").</summary>
-    public void Photo(string label) => Photographer?.Invoke(label);
+    /// <summary>Asks for a screenshot of the next drawn frame, named after the scene and <paramref name="label"/>
+    /// (a walkthrough marks the moments worth a look: a scene finished, halfway through spreading).</summary>
+    public void Picture(string label) => PictureTaker?.Invoke(label);
 
     public void Step(int frames = 1)
     {

@@ -36,9 +36,13 @@ public static class MixingBowlScene
     public static readonly string[] Items = { "MilkJug", "FlourBowl", "SaltShaker", "SugarShaker", "ButterTray", "Eggs" };
     private static readonly string[] Icons = { "milk", "flour", "salt", "sugar", "butter", "egg" };
 
-    public const int BowlBackOrder = 10, BowlFrontOrder = 30, ItemOrder = 40, IconOrder = 60, ButtonOrder = 700;
+    public const int BowlBackOrder = 10, BowlFrontOrder = 30, ItemOrder = MixingKit.ItemOrder, IconOrder = 60, ButtonOrder = 700;
 
-    public static void Build(SceneBuilder b)
+    public static void Build(SceneBuilder b) => Build(b, SceneCall, "mixing/dough-stir-");
+
+    /// <summary>The mixing scene with its hand-over number and its stirred dough's frames
+    /// (<paramref name="stirArt"/> followed by 1 to 10): the cookie dough of the fruit pizza uses it too.</summary>
+    public static void Build(SceneBuilder b, int sceneCall, string stirArt)
     {
         b.Camera();
         b.Background("kitchen/table-background");
@@ -49,11 +53,11 @@ public static class MixingBowlScene
 
         var controller = b.Object("Scene01");
         var scene = controller.AddComponent<Game.Scene01>();
-        scene.SceneCall = SceneCall;
+        scene.SceneCall = sceneCall;
         scene.spoonx = SpoonAt.X;
         scene.spoony = SpoonAt.Y;
 
-        var layers = Bowl(b, controller);
+        var layers = Bowl(b, controller, stirArt);
         var glow = b.Sprite("DropGlow", "mixing/drop-zone-glow", Opening, order: BowlFrontOrder + 1);
         glow.Enabled = false;
         var stars = feedback.TaskParticles.GameObject.Transform;
@@ -94,30 +98,10 @@ public static class MixingBowlScene
     private sealed record Layers(GameObject Milk, GameObject Flour, GameObject Salt, GameObject Sugar, GameObject Butter);
 
     // The bowl: its back, the content layers (children of "bowl", the stirred one last) and its front.
-    private static Layers Bowl(SceneBuilder b, GameObject controller)
+    private static Layers Bowl(SceneBuilder b, GameObject controller, string stirArt)
     {
-        var set = b.Object("BowlSet", null, BowlAt);
-        set.With<JumpIn>(j =>
-        {
-            j.MoveFrom = BowlAt + new Vector3(-6f, 0, 0);
-            j.DelayIn = 0.3f;
-            j.TimeIn = 0.8f;
-            j.EndSound = Audio.SoundLibrary.Get("plop");
-            j.TargetObject = controller;
-            j.MethodName = nameof(Game.Scene01.EnableIcon);
-        });
-        var shadow = b.Sprite("bowl-shadow", "kitchen/shadow", 0, -1.75f, order: 1, parent: set.Transform);
-        shadow.Transform.LocalScale = new Vector3(1.45f, 1.2f, 1);
-        b.Sprite("bowl-back", "mixing/bowl-back", 0, 0, order: BowlBackOrder, parent: set.Transform);
-        b.Sprite("bowl-front", "mixing/bowl-front", 0, 0, order: BowlFrontOrder, parent: set.Transform);
-
-        var bowl = b.Object("bowl", set.Transform, new Vector3(0, 0.5f, 0)).Transform;
-        GameObject Grows(string name, string art, int order, float x = 0, float y = 0)
-        {
-            var r = b.Sprite(name, art, x, y, order, bowl);
-            r.Transform.LocalScale = Vector3.Zero;
-            return r.GameObject;
-        }
+        var bowl = MixingKit.Bowl(b, BowlAt, controller, nameof(Game.Scene01.EnableIcon), BowlBackOrder, BowlFrontOrder);
+        GameObject Grows(string name, string art, int order, float x = 0, float y = 0) => MixingKit.Layer(b, bowl, name, art, order, x, y);
         var milk = Grows("MilkLayer", "mixing/bowl-milk", 11);
         var flour = Grows("FlourLayer", "mixing/bowl-flour", 12, 0, 0.05f);
         var salt = Grows("SaltLayer", "mixing/bowl-salt", 13, 0.45f, 0.1f);
@@ -125,47 +109,15 @@ public static class MixingBowlScene
         var butter = b.Object("ButterLayer", bowl, new Vector3(0, 0.1f, 0));
         Grows("Egg0", "mixing/bowl-egg", 14, -0.55f, 0.05f);
         Grows("Egg1", "mixing/bowl-egg", 14, 0.6f, -0.15f);
-
-        var frames = new Sprite[11];
-        for (int slot = 0; slot < frames.Length; slot++) frames[slot] = Art.Get("mixing/dough-stir-" + Math.Max(1, slot));
-        var final = Grows("FinalLayer", "mixing/dough-stir-1", 14);
-        final.With<DragRotation>(d => d.Mixing = frames);
+        MixingKit.StirredLayer(b, bowl, stirArt.TrimEnd('-'), 14);
         return new Layers(milk, flour, salt, sugar, butter);
     }
 
-    /// <summary>An ingredient item waiting off to the right; it slides to the table when its badge is tapped.</summary>
-    private static MixingItems Item(SceneBuilder b, string name, string art, GameObject controller, SpriteRenderer glow)
-    {
-        var r = b.Sprite(name, art, ItemStart, order: ItemOrder);
-        var item = r.GameObject.AddComponent<MixingItems>();
-        item.isIAmFirst = true;
-        item.ItemOldPosToGoBack = ItemRest;
-        item.BackEase = Ease.OutBack;
-        item.ItemScaleToHint = true;
-        item.XArea = XArea;
-        item.YArea = YArea;
-        item.isOnDownSoundPlay = true;
-        item.mouseDownItemSound = Audio.SoundLibrary.Get("pop");
-        item.isItemSoundPlay = true;
-        item.selectMoveScale = Layer.itemScale;
-        item.isItemLayerUp = true;
-        item.isParticlePlay = true;
-        item.OutFromScreen = true;
-        item.onCompleteCall = MixingItems.OnCompleteCall.MethodCall;
-        item.reciverObject = controller;
-        item.MethodName = nameof(Game.Scene01.EnableIcon);
-        item.isEndParticlePlay = true;
-        item.partic = GameObject.Find("StarParticle").GetComponent<ParticleSystem>();
-        item.isPlaySoundOnEndActivity = true;
-        item.endSound = Audio.SoundLibrary.Get("chime");
-        if (glow != null)
-        {
-            // The bowl glows while something is held over the table, to show where it goes.
-            item.onEvent1.AddListener(() => glow.Enabled = true);
-            item.onEvent2.AddListener(() => glow.Enabled = false);
-        }
-        return item;
-    }
+    /// <summary>Where this bowl's items wait, come in from and count as dropped.</summary>
+    private static readonly MixingKit.Place ItemPlace = new(ItemRest, ItemStart, XArea, YArea);
+
+    private static MixingItems Item(SceneBuilder b, string name, string art, GameObject controller, SpriteRenderer glow) =>
+        MixingKit.Item(b, name, art, controller, glow, ItemPlace);
 
     private static GameObject Milk(SceneBuilder b, GameObject controller, Layers layers, SpriteRenderer glow)
     {
@@ -209,27 +161,8 @@ public static class MixingBowlScene
     }
 
     private static GameObject Shaker(SceneBuilder b, GameObject controller, string name, string what, GameObject layer,
-        SpriteRenderer glow, Vector2 spot)
-    {
-        var item = Item(b, name, "mixing/" + what + "-shaker", controller, glow);
-        item.ItemsType = Kind.SaltandSuger;
-        item.isChangeObjectImage = true;
-        item.ChangeImage = new[] { Art.Get("mixing/" + what + "-shaker"), Art.Get("mixing/" + what + "-shaker-shake") };
-        item.ItemPositionInArea = spot;
-        // Long enough for the 2.8 s shake to be over before the shaker is sent away.
-        item.scaleUpTime = 3f;
-        item.BowlItemLayerToScaleup = layer;
-        item.ItemSound = Audio.SoundLibrary.Get("shake");
-        // The cap is at the top; upside down its "up" points into the bowl.
-        var grains = Splash(b, name + "Grains", item.Transform, new Vector3(0, 1.0f, 0), "mixing/" + what + "-grains", Color.White);
-        grains.Direction = 90;
-        grains.SpreadAngle = 30;
-        grains.StartSpeed = new FloatRange(0.5f, 1.2f);
-        grains.StartSize = new FloatRange(0.3f, 0.45f);
-        grains.RateOverTime = 8;
-        item.ItemParticle = grains.GameObject;
-        return item.GameObject;
-    }
+        SpriteRenderer glow, Vector2 spot) =>
+        MixingKit.Shaker(b, controller, name, what, layer, glow, spot, ItemPlace, BowlFrontOrder - 1);
 
     // The tray is tapped, never dragged: each tap tosses one piece into the bowl.
     private static GameObject Butter(SceneBuilder b, GameObject controller, GameObject bowlLayer)
@@ -278,7 +211,6 @@ public static class MixingBowlScene
         egg.GameObject.Pulse(1.08f, 0.5f);
     }
 
-    /// <summary>A pouring effect on an item; the item plays it for as long as it pours.</summary>
     private static ParticleSystem Splash(SceneBuilder b, string name, Transform item, Vector3 at, string art, Color color) =>
-        b.Pour(name, item, at, art, color, BowlFrontOrder - 1, 18, new FloatRange(0.6f, 1.4f), new FloatRange(0.12f, 0.22f));
+        MixingKit.Splash(b, name, item, at, art, color, BowlFrontOrder - 1);
 }

@@ -113,22 +113,6 @@ public static class Scene14
 
     // The hand slides from the knife's handle onto the vegetable, again and again, until the
     // last vegetable is done (the knife then hides it).
-    private static void HintHand(SceneBuilder b)
-    {
-        var hand = GameObject.Find("hand");
-        var fingertip = new Vector3(0.42f, -0.6f, 0); // from the fingertip to the middle of the picture
-        var path = b.Object("hand path", null, VegetableKnife.RestPlace + new Vector3(0.3f, -0.4f, 0) + fingertip);
-        hand.Transform.SetParent(path.Transform, false);
-        hand.Transform.LocalPosition = Vector3.Zero;
-        hand.GetComponent<SpriteRenderer>().Enabled = true;
-        path.With<TweenAnimation>(t =>
-        {
-            t.Kind = TweenAnimationKind.Move;
-            t.EndValue = BoardSpot + new Vector3(0.3f, -0.4f, 0) + fingertip;
-            t.Duration = 1.4f;
-            t.Ease = Ease.InOutSine;
-            t.Loops = -1;
-            t.LoopType = LoopType.Restart;
-        });
-    }
+    private static void HintHand(SceneBuilder b) =>
+        HintPath.Along(b, GameObject.Find("hand"), VegetableKnife.RestPlace + new Vector3(0.3f, -0.4f, 0), BoardSpot + new Vector3(0.3f, -0.4f, 0));
 }

@@ -70,24 +70,8 @@ public static class TortillaFlipScene
         spatula.GameObject.Pulse(SpatulaScale * 1.04f, 0.5f);
     }
 
-    // The hand slides from the spatula's handle to the tortilla and again, hidden until the
-    // spatula has come in.
-    private static void HintHand(SceneBuilder b)
-    {
-        var hand = GameObject.Find("hand");
-        var fingertip = new Vector3(0.42f, -0.6f, 0);
-        var start = MexicanPizzaScene02.SpatulaAt + new Vector3(0.5f, -0.4f, 0) + fingertip;
-        var path = b.Object("hand path", null, start);
-        hand.Transform.SetParent(path.Transform, false);
-        hand.Transform.LocalPosition = Vector3.Zero;
-        path.With<TweenAnimation>(t =>
-        {
-            t.Kind = TweenAnimationKind.Move;
-            t.EndValue = MexicanPizzaScene02.TortillaAt + new Vector3(0.4f, -0.6f, 0) + fingertip;
-            t.Duration = 1.4f;
-            t.Ease = Ease.InOutSine;
-            t.Loops = -1;
-            t.LoopType = LoopType.Restart;
-        });
-    }
+    // The hand slides from the spatula to the tortilla and again, hidden until the spatula has come in.
+    private static void HintHand(SceneBuilder b) =>
+        HintPath.Along(b, GameObject.Find("hand"), MexicanPizzaScene02.SpatulaAt + new Vector3(0.5f, -0.4f, 0),
+            MexicanPizzaScene02.TortillaAt + new Vector3(0.4f, -0.6f, 0), shown: false);
 }

@@ -22,6 +22,7 @@ namespace PizzaPals.Game;
 ///   component and the object's collider are already on their way out, so no later pointer
 ///   event reaches it and no release follows; anything still to happen runs on tweens
 ///   (delays, completions), not on this component's routines, which end with it.</item>
+/// <item><see cref="Catches"/> (optional): whether a zone takes this particular object.</item>
 /// <item><see cref="PressEffects"/> and <see cref="ReleaseEffects"/>: what the target does
 ///   while the object is held (a door opens) and when it is let go outside (the door closes).</item>
 /// </list>
@@ -68,7 +69,7 @@ public abstract class DropOnTargetDrag : DragFollow
         foreach (var zone in DropZones())
         {
             if (zone == null || zone.IsDestroyPending || zone.GetComponent<SpriteRenderer>() is not { } outline) continue;
-            if (!StrictlyInside(outline.Bounds, p)) continue;
+            if (!StrictlyInside(outline.Bounds, p) || !Catches(zone)) continue;
             Destroy(this);
             if (GetComponent<Collider>() is { } collider) Destroy(collider);
             DropOn(zone);
@@ -86,6 +87,12 @@ public abstract class DropOnTargetDrag : DragFollow
 
     /// <summary>The targets whose outlines catch the object, in the order they are tested.</summary>
     protected abstract IEnumerable<GameObject> DropZones();
+
+    /// <summary>
+    /// Whether this object is one the zone takes (the mould takes only its two bowls); one it
+    /// does not take stays in the child's hand over it and goes home when let go.
+    /// </summary>
+    protected virtual bool Catches(GameObject zone) => true;
 
     /// <summary>The drop sequence: the object was caught by <paramref name="zone"/>.</summary>
     protected abstract void DropOn(GameObject zone);
@@ -114,8 +121,11 @@ public abstract class DropOnTargetDrag : DragFollow
 
     protected static void Stop(string source) => Named(source)?.GetComponent<AudioSource>()?.Stop();
 
-    private static void ShowHand(bool shown)
+    /// <summary>The hint hand that points at this object ("hand" unless a member points with another).</summary>
+    protected virtual string HandName => "hand";
+
+    private void ShowHand(bool shown)
     {
-        if (Named("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
+        if (Named(HandName)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
     }
 }

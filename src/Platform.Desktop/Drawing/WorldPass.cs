@@ -36,10 +36,13 @@ internal sealed class WorldPass
     private bool _drawing;
 
     private readonly StampCache _stamps;
+    private readonly LineCache _lineCache;
 
-    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot, StampCache stamps = null)
+    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot, StampCache stamps = null,
+        LineCache lines = null)
     {
         _stamps = stamps;
+        _lineCache = lines;
         _device = device;
         _batch = batch;
         _textures = textures;
@@ -241,6 +244,15 @@ internal sealed class WorldPass
     {
         int n = line.PositionCount;
         if (n == 0) return;
+        if (_lineCache != null && _lineCache.TryGet(line, out var picture, out var place, out int drawn))
+        {
+            // The points so far as one picture, then the live end from the last point in it.
+            _batch.Quad(picture, new XnaVector2(place.Left, place.Top), new XnaVector2(place.Right, place.Top),
+                new XnaVector2(place.Left, place.Bottom), new XnaVector2(place.Right, place.Bottom), Microsoft.Xna.Framework.Color.White);
+            BuildTail(line, drawn - 1, _mesh);
+            _mesh.DrawTo(_batch, _batch.White);
+            return;
+        }
         if (!_lines.TryGetValue(line, out var built)) _lines[line] = built = new BuiltLine();
         built.Frame = _frame;
         if (!built.Matches(line, _view))
@@ -272,6 +284,28 @@ internal sealed class WorldPass
         }
         mesh.Clear();
         LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), line.RoundEnds, mesh, Feather);
+    }
+
+    // The end of a kept line (one width, one colour) from one of its points on, with round ends
+    // so it meets its picture without a seam.
+    private void BuildTail(LineRenderer line, int from, MeshBuilder mesh)
+    {
+        int n = line.PositionCount - from;
+        if (_points.Length < n)
+        {
+            int size = Math.Max(n, _points.Length * 2);
+            _points = new Vector2[size];
+            _widths = new float[size];
+            _colors = new Color[size];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            _points[i] = _view.ToPixels(line.GetWorldPosition(from + i));
+            _widths[i] = line.WidthAt(0) * _view.PixelsPerUnit;
+            _colors[i] = line.StartColor;
+        }
+        mesh.Clear();
+        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), true, mesh, Feather);
     }
 
     // Lines not drawn this frame (gone, hidden or emptied) let go of their triangles.

@@ -157,9 +157,6 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
     }
 
-    /// <summary>Saves a picture of the next drawn frame, named after the scene and the label (with --screenshot only).</summary>
-    public void AskScreenshot(string label) => _shots?.Ask(label);
-
     // F11, or Alt+Enter, toggles full screen (the grown-up's keys; a child's taps never reach them).
     private void OnKeyDown(object sender, InputKeyEventArgs e)
     {
@@ -248,6 +245,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_options.Frames > 0 && _frames >= _options.Frames) _lastFrame = true;
         if (_engine.App.QuitRequested && !_lastFrame) Exit();
     }
+
+    /// <summary>With --screenshot: a picture of the next drawn frame, its name ending in the label.</summary>
+    public void TakePicture(string label) => _shots?.Ask(label);
 
     protected override void Draw(GameTime gameTime)
     {

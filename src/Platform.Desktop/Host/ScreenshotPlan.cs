@@ -2,10 +2,8 @@ namespace PizzaPals.Platform.Desktop;
 
 /// <summary>
 /// When to take screenshots: one a second (of the engine's real clock) after each scene
-/// is entered, one at the last frame of a counted run, and one at the next drawn frame
-/// whenever the scripted player asks for a picture of a moment ("the flip", "done"). File
-/// names keep the order: "01-MainScene.png", "02-PizzaSelection.png",
-/// "05-MexicanPizzaScene02-flip.png", ..., "final.png".
+/// is entered, and one at the last frame of a counted run. File names keep the order:
+/// "01-MainScene.png", "02-PizzaSelection.png", ..., "final.png".
 /// </summary>
 public sealed class ScreenshotPlan
 {
@@ -16,7 +14,7 @@ public sealed class ScreenshotPlan
     private double _enteredAt;
     private bool _taken = true;
     private int _count;
-    private readonly Queue<string> _asked = new();
+    private volatile string _asked;
 
     public ScreenshotPlan(string folder) => _folder = folder;
 
@@ -27,22 +25,17 @@ public sealed class ScreenshotPlan
         _taken = false;
     }
 
-    /// <summary>A picture of this moment, saved at the next drawn frame under the scene's name and the label.</summary>
-    public void Ask(string label)
-    {
-        lock (_asked) _asked.Enqueue(label);
-    }
+    /// <summary>Asks for a picture of the next drawn frame, named after the scene and the label.</summary>
+    public void Ask(string label) => _asked = label;
 
     /// <summary>The file to save now, or null.</summary>
     public string Due(double now)
     {
-        lock (_asked)
+        if (_asked is { } label)
         {
-            if (_asked.Count > 0)
-            {
-                _count++;
-                return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}-{Safe(_asked.Dequeue())}.png");
-            }
+            _asked = null;
+            _count++;
+            return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}-{Safe(label)}.png");
         }
         if (_taken || now - _enteredAt < DelaySeconds - 1e-9) return null;
         _taken = true;

@@ -8,7 +8,8 @@ public class SceneBuilderNameTests
     [Fact]
     public void No_scene_builder_shares_its_name_with_a_game_type()
     {
-        var gameTypes = typeof(PizzaPals.Game.GameState).Assembly.GetTypes().Select(t => t.Name).ToHashSet();
+        // Compiler-made helper types ("<>O", the cache of method-group delegates) are nobody's names.
+        var gameTypes = typeof(PizzaPals.Game.GameState).Assembly.GetTypes().Select(t => t.Name).Where(n => !n.StartsWith('<')).ToHashSet();
         var builders = typeof(MainScene).Assembly.GetTypes()
             .Where(t => t.Namespace == typeof(MainScene).Namespace && t.IsClass && t.IsAbstract && t.IsSealed)
             .Select(t => t.Name);

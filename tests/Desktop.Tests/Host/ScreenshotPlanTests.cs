@@ -29,16 +29,14 @@ public sealed class ScreenshotPlanTests
     }
 
     [Fact]
-    public void A_picture_asked_for_is_taken_at_the_next_frame_with_its_label_and_the_scene_second_still_comes()
+    public void A_picture_asked_for_comes_with_the_next_frame_named_after_the_scene_and_its_label()
     {
         var plan = new ScreenshotPlan("/shots");
-        plan.SceneEntered("MexicanPizzaScene02", 0);
-        plan.Ask("flip");
-        plan.Ask("../done");
-        Assert.Equal("/shots/01-MexicanPizzaScene02-flip.png", plan.Due(0.1));
-        Assert.Equal("/shots/02-MexicanPizzaScene02-___done.png", plan.Due(0.2));
-        Assert.Null(plan.Due(0.3));
-        Assert.Equal("/shots/03-MexicanPizzaScene02.png", plan.Due(1.0));
+        plan.SceneEntered("FruitPizzaScene05", 0);
+        plan.Ask("half/spread");
+        Assert.Equal("/shots/01-FruitPizzaScene05-half_spread.png", plan.Due(0.1));
+        Assert.Null(plan.Due(0.2));
+        Assert.Equal("/shots/02-FruitPizzaScene05.png", plan.Due(1.0));
     }
 
     [Theory]

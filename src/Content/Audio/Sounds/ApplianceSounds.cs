@@ -90,7 +90,8 @@ internal static class ApplianceSounds
         });
     }
 
-    private static void AddTones(SampleBuffer b, params (int Hz, float Amp)[] tones)
+    /// <summary>Adds steady sine tones; whole-hertz tones repeat exactly every second, so a loop of whole seconds closes by itself.</summary>
+    internal static void AddTones(SampleBuffer b, params (int Hz, float Amp)[] tones)
     {
         foreach (var (hz, amp) in tones)
         {

@@ -15,6 +15,7 @@ public static class Scene01Walkthrough
 {
     public static void Play(VirtualPlayer p)
     {
+        string here = p.Scene; // the classic dough, or the fruit pizza's cookie dough
         var scene = GameObject.Find("Scene01").GetComponent<Game.Scene01>();
         for (int i = 0; i < Mixing.Items.Length; i++)
         {
@@ -28,25 +29,27 @@ public static class Scene01Walkthrough
             {
                 p.WaitUntil(() => Near(item.Transform.Position, Mixing.ItemRest), 5, $"the {item.Name} on the table");
                 if (mixing.ItemsType == MixingItems.objItemTypes.ButterClick) TapEmpty(p, mixing);
-                else CarryToBowl(p, item);
+                else CarryToBowl(p, item, Mixing.Opening);
             }
             else
             {
                 CrackEggs(p);
             }
         }
-        Stir(p);
+        Stir(p, new Vector3(Mixing.SpoonAt, 0));
         var next = GameObject.Find("NextButton");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 5, "the Next button");
+        p.Picture("done");
         p.Tap("NextButton");
-        p.WaitUntil(() => p.Scene != Mixing.Name, 2, "the next scene");
+        p.WaitUntil(() => p.Scene != here, 2, "the next scene");
     }
 
-    private static void CarryToBowl(VirtualPlayer p, GameObject item)
+    /// <summary>Carries an ingredient item by its middle to just above the bowl's opening and lets go.</summary>
+    public static void CarryToBowl(VirtualPlayer p, GameObject item, Vector3 opening)
     {
         var grab = item.Transform.Position;
         p.Press(grab);
-        p.DragTo(Mixing.Opening + new Vector3(0, 0.8f, 0), 30);
+        p.DragTo(opening + new Vector3(0, 0.8f, 0), 30);
         p.Wait(0.2f);
         p.Release();
     }
@@ -69,11 +72,10 @@ public static class Scene01Walkthrough
         p.Tap("egg-11");
     }
 
-    // Round and round inside the bowl, holding the spoon by its handle, until the dough is done.
-    private static void Stir(VirtualPlayer p)
+    /// <summary>Round and round inside the bowl, holding the spoon by its handle, until the stirring is done.</summary>
+    public static void Stir(VirtualPlayer p, Vector3 rest)
     {
         var spoon = GameObject.Find("Spoon");
-        var rest = new Vector3(Mixing.SpoonAt, 0);
         p.WaitUntil(() => spoon.GetComponent<Drag>() != null && Near(spoon.Transform.Position, rest), 5, "the spoon in the bowl");
         var handle = rest + new Vector3(0, 1.0f, 0);
         var centre = handle - new Vector3(0.6f, 0, 0);
@@ -86,5 +88,5 @@ public static class Scene01Walkthrough
         p.Release();
     }
 
-    private static bool Near(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)) < 0.01f;
+    public static bool Near(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y)) < 0.01f;
 }

@@ -25,7 +25,7 @@ public static class Scene14Walkthrough
         }
         var next = GameObject.Find("next");
         p.WaitUntil(() => KnifeReady() && MathF.Abs(next.Transform.Position.X - VegetableKnife.NextX) < 0.01f, 10, "the Next button");
-        p.Photo("done");
+        p.Picture("done");
         p.Tap("next");
         p.WaitUntil(() => p.Scene != board, 2, "the next scene");
     }

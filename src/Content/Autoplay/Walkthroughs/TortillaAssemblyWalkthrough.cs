@@ -32,7 +32,7 @@ public static class TortillaAssemblyWalkthrough
         Toppings(p);
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2.48f) < 0.01f, 15, "the Next button");
-        p.Photo("toppings");
+        p.Picture("toppings");
         p.Tap("NextBtn");
     }
 
@@ -78,7 +78,7 @@ public static class TortillaAssemblyWalkthrough
         for (int i = 0; i < 600 && cheese.GetComponent<CheeseDrag>() is { IsDestroyPending: false }; i++)
         {
             p.DragTo(grater.Transform.Position, 1);
-            if (i == 60) p.Photo("grating");
+            if (i == 60) p.Picture("grating");
         }
         p.Release();
     }
@@ -122,7 +122,7 @@ public static class TortillaAssemblyWalkthrough
         var bg = GameObject.Find("bg");
         var melt = GameObject.Find("Bread1 melt").GetComponent<SpriteRenderer>();
         p.WaitUntil(() => melt.Color.A > 0.2f, 8, "the cheese melting in the oven");
-        p.Photo("bake");
+        p.Picture("bake");
         p.WaitUntil(() => bg.GetComponent<Collider>() is { Enabled: true }, 12, "the pizza out of the oven");
     }
 
@@ -137,6 +137,6 @@ public static class TortillaAssemblyWalkthrough
             p.Wait(0.25f);
         }
         p.WaitUntil(() => GameObject.Find("FinalBtn")?.Transform.LocalScale.X >= 0.999f, 6, "the final buttons");
-        p.Photo("done");
+        p.Picture("done");
     }
 }

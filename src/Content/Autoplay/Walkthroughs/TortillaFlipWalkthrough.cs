@@ -14,7 +14,7 @@ public static class TortillaFlipWalkthrough
         p.WaitForScene(Scenes.TortillaFlipScene.Name);
         Flip(p, "Spoon", "Bread1");
         p.Wait(1.3f); // the tortilla is turning over
-        p.Photo("flip");
+        p.Picture("flip");
         Flip(p, "Spoon1", "Bread2");
         TapNext(p);
     }
@@ -24,7 +24,7 @@ public static class TortillaFlipWalkthrough
     {
         var next = GameObject.Find("NextButton");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - Drag8.NextX) < 0.01f, 10, "the Next button");
-        p.Photo("done");
+        p.Picture("done");
         p.Tap("NextButton");
         p.WaitUntil(() => p.Scene != Scenes.TortillaFlipScene.Name, 2, "the next scene");
     }

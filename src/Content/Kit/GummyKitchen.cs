@@ -1,0 +1,108 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content;
+
+/// <summary>
+/// What the gummy kitchen's appliance and mould scenes share: the camera the finished dish
+/// rides on ("KelvoCamera"), the hint hands, the dish with its food layer, the microwave on
+/// the table and the appliance sounds.
+/// </summary>
+internal static class GummyKitchen
+{
+    /// <summary>From the tip of the hint hand's finger to the middle of its picture.</summary>
+    public static readonly Vector3 Fingertip = new(0.42f, -0.6f, 0);
+
+    public const int ApplianceOrder = 10, LightOrder = 11, DoorOrder = 12, PanelOrder = 13, DishOrder = 20, ButtonOrder = 700;
+
+    /// <summary>The main camera, named as the appliances look it up.</summary>
+    public static GameObject Camera(SceneBuilder b)
+    {
+        var camera = b.Camera();
+        camera.Name = "KelvoCamera";
+        return camera;
+    }
+
+    /// <summary>Puts a hint hand's fingertip on a point (in its parent's space when given) and shows it.</summary>
+    public static void PointAt(GameObject hand, Vector3 target, Transform parent = null, bool shown = true)
+    {
+        if (parent != null) hand.Transform.SetParent(parent, false);
+        hand.Transform.LocalPosition = target + Fingertip;
+        hand.GetComponent<SpriteRenderer>().Enabled = shown;
+    }
+
+    /// <summary>
+    /// The dish "Bowl": its own picture, child 0 its front (or an empty rim when it has none),
+    /// child 1 the food that the appliance changes, between the two.
+    /// </summary>
+    public static GameObject Dish(SceneBuilder b, Vector3 at, string art, string front, string food, Vector3 foodAt, float scale = 1f)
+    {
+        var dish = b.Sprite("Bowl", art, at, order: DishOrder, scale: scale).GameObject;
+        if (front != null) b.Sprite("front", front, Vector3.Zero, order: DishOrder + 2, parent: dish.Transform);
+        else b.Object("rim", dish.Transform);
+        b.Sprite("food", food, foodAt, order: DishOrder + 1, parent: dish.Transform);
+        return dish;
+    }
+
+    /// <summary>The appliance sounds: pick-up and drop, the hum, the bell.</summary>
+    public static void Sounds(SceneBuilder b, string door, string hum, string bell)
+    {
+        b.Sound("Slim (1)", door);
+        b.Sound("Slim (2)", hum, loop: true, volume: 0.8f);
+        b.Sound("Slim (3)", bell);
+    }
+
+    /// <summary>A Next button waiting off screen to the right, breathing so it is noticed when it slides in.</summary>
+    public static SpriteRenderer NextButton(SceneBuilder b, string name, Vector3 at, Transform parent = null)
+    {
+        var next = b.Sprite(name, "shared/button-next", at, order: ButtonOrder, parent: parent);
+        next.Pressable();
+        next.GameObject.Pulse(1.08f, 0.6f);
+        return next;
+    }
+
+    public static readonly Vector3 NextStart = new(4.6f, -3.9f, 0);
+}
+
+/// <summary>
+/// The microwave on the kitchen table: its door (child 0), the light inside, the dial with its
+/// hand ("Micro-time") and the start button ("Micro-button", asleep until the bell, with
+/// "hand1" on it) on the panel at the right; the dish waits on the table in front with "hand"
+/// on it. The scene controller "MicroWave" carries <see cref="MicroWaveScene"/>.
+/// </summary>
+internal static class MicrowaveCounter
+{
+    public static readonly Vector3 MicroAt = new(0.45f, 1.2f, 0);
+    public static readonly Vector3 DoorAt = new(Drag4.DoorClosedX, 0.05f, 0);
+    public static readonly Vector3 CavityAt = new(-0.51f, 0.05f, 0);
+    public static readonly Vector3 DialAt = new(1.52f, 0.69f, 0);
+    public static readonly Vector3 ButtonAt = new(1.52f, -0.5f, 0);
+    public static readonly Vector3 DishRest = new(-1.1f, -3.0f, 0);
+
+    public static MicroWaveScene Build(SceneBuilder b, Feedback.Set feedback, GameObject dish, string cooked)
+    {
+        GameObject.Find("smoke2").Transform.Position = MicroWaveScene.FrontAt with { Z = 0, Y = MicroWaveScene.FrontAt.Y + 0.4f };
+        GameObject.Find("TaskParticles").Transform.Position = MicroWaveScene.FrontAt with { Z = 0 };
+        GummyKitchen.Sounds(b, "microwave-door", "microwave-hum", "microwave-ding");
+
+        var controller = b.Object("MicroWave");
+        var scene = controller.AddComponent<MicroWaveScene>();
+        scene.Change = Art.Get(cooked);
+        scene.SoundOne = feedback.SoundOne;
+
+        var micro = b.Sprite("Micro", "gummy/microwave", MicroAt, order: GummyKitchen.ApplianceOrder).GameObject;
+        b.Sprite("Micro-door", "gummy/microwave-door", DoorAt, order: GummyKitchen.DoorOrder, parent: micro.Transform);
+        b.Sprite("Micro-light", "gummy/microwave-light", CavityAt, order: GummyKitchen.LightOrder, parent: micro.Transform).Enabled = false;
+        var dial = b.Sprite("Micro-time", "gummy/dial", DialAt, order: GummyKitchen.PanelOrder, parent: micro.Transform);
+        b.Sprite("Micro-hand", "gummy/dial-hand", Vector3.Zero, order: GummyKitchen.PanelOrder + 1, parent: dial.Transform);
+        var button = b.Sprite("Micro-button", "gummy/start-button", ButtonAt, order: GummyKitchen.PanelOrder, parent: micro.Transform);
+        button.Pressable().Enabled = false;
+        button.Tap(controller, nameof(MicroWaveScene.Open));
+        GummyKitchen.PointAt(feedback.Hand1, Vector3.Zero, button.Transform, shown: false);
+
+        dish.AddComponent<Drag4>();
+        GummyKitchen.PointAt(feedback.Hand, dish.Transform.Position);
+        return scene;
+    }
+}

@@ -206,6 +206,7 @@ public sealed class CheeseDrag : DragFollow
     // Taken off while the finger still holds it (the grating is done): the pointer shows again.
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (Held) Cursor.Visible = true;
     }
 

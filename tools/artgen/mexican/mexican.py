@@ -376,7 +376,25 @@ def assembly_background():
         mat += rect(cx - 240, cy - 190 + i * 64, 480, 64, fill=c, opacity=0.55)
     doc.add(g(mat, clip_path=doc.clip(rect(cx - 240, cy - 190, 480, 384, 30))))
     doc.add(rect(cx - 240, cy - 190, 480, 384, 30, fill='none', **OL()))
+    doc.add(cactus_pot(doc, 92, 850))
     save(doc, 'assembly-background')
+
+
+def cactus_pot(doc, x, y):
+    """A little cactus in a painted pot, standing on the table."""
+    green = doc.lin((0, '#8ED36A'), (1, '#3E8A2F'), x2=1, y2=0)
+    out = shadow(x, y + 52, 56, 12)
+    out += rect(x - 16, y - 118, 32, 110, 16, fill=green, **OL())
+    out += path(f'M{x - 14} {y - 60}H{x - 36}Q{x - 46} {y - 60} {x - 46} {y - 72}V{y - 92}', fill='none', stroke=O, stroke_width='22', stroke_linecap='round')
+    out += path(f'M{x - 14} {y - 60}H{x - 36}Q{x - 46} {y - 60} {x - 46} {y - 72}V{y - 92}', fill='none', stroke='#5DAE47', stroke_width='13', stroke_linecap='round')
+    out += path(f'M{x + 14} {y - 44}H{x + 34}Q{x + 42} {y - 44} {x + 42} {y - 56}V{y - 74}', fill='none', stroke=O, stroke_width='22', stroke_linecap='round')
+    out += path(f'M{x + 14} {y - 44}H{x + 34}Q{x + 42} {y - 44} {x + 42} {y - 56}V{y - 74}', fill='none', stroke='#5DAE47', stroke_width='13', stroke_linecap='round')
+    out += circle(x, y - 122, 9, fill='#FF7BAC', **OL(3))
+    out += path(f'M{x - 44} {y - 8}H{x + 44}L{x + 34} {y + 52}H{x - 34}Z', fill='#E8803F', **OL())
+    out += rect(x - 50, y - 16, 100, 18, 8, fill='#D9623A', **OL())
+    for k in range(3):
+        out += circle(x - 18 + k * 18, y + 24, 5, fill='#FFF4DC')
+    return out
 
 
 def oven_view():

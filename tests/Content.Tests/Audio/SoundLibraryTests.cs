@@ -32,6 +32,8 @@ public class SoundLibraryTests
         { "cheese-rasp", false, 0.2, 0.5 }, { "oven-roar", false, 9.0, 11.0 }, { "scoop", false, 0.2, 0.8 },
         // The fruit pizza.
         { "cream", true, 0.8, 1.2 }, { "fruit-drop", false, 0.1, 0.6 },
+        // The pancakes.
+        { "pancake-fry", false, 0.5, 1.2 }, { "pancake-drop", false, 0.2, 0.8 }, { "pancake-oops", false, 1.0, 2.0 },
     };
 
     public static TheoryData<string> Loops => new(Names(loops: true));
@@ -160,8 +162,14 @@ public class SoundLibraryTests
     [Fact]
     public void The_library_offers_exactly_the_sounds_the_game_uses()
     {
-        // Each recipe line lists its own sounds next to its tests.
-        var expected = Sounds.Concat(GummySoundTests.Sounds).Select(row => (string)row[0]).Order(StringComparer.Ordinal);
+        // Each recipe line lists its own sounds next to its tests (a class *SoundTests with a
+        // static Sounds table in this folder), so a new line adds its file and touches nothing here.
+        var tables = typeof(SoundLibraryTests).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(SoundLibraryTests).Namespace && t.Name.EndsWith("SoundTests") && t != typeof(SoundLibraryTests))
+            .Select(t => t.GetProperty(nameof(Sounds))?.GetValue(null) as IEnumerable<object[]>)
+            .Where(table => table != null);
+        var expected = tables.Aggregate((IEnumerable<object[]>)Sounds, (all, table) => all.Concat(table))
+            .Select(row => (string)row[0]).Order(StringComparer.Ordinal);
         Assert.Equal(expected, SoundLibrary.Names.Order(StringComparer.Ordinal));
     }
 

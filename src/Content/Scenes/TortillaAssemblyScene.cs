@@ -100,8 +100,7 @@ public static class TortillaAssemblyScene
         panels[3] = ToppingBar(b, plate);
         scene.MaskingPannels = panels;
 
-        var tray = b.Sprite("pizza-baked-plate", "mexican/tray", MexicanPizzaScene03.TrayAway, TrayOrder);
-        _ = tray;
+        b.Sprite("pizza-baked-plate", "mexican/tray", MexicanPizzaScene03.TrayAway, TrayOrder);
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, HintOrder - 10, scale: 0.9f);
         next.Pressable();
         next.Tap(controller, nameof(MexicanPizzaScene03.Next));

@@ -345,6 +345,23 @@ public static class TortillaAssemblyScene
         return clip;
     }
 
+    // When the bar opens, a hand points down at it for a few seconds, then fades (the hand of
+    // the toppings, "IND", takes over once one is chosen). It is a picture in the world, so it
+    // rides in the bar's panel and goes with it.
+    private static void BarHint(SceneBuilder b, Transform bar)
+    {
+        var hand = b.Sprite("bar hint", "shared/hand-pointer", Vector3.Zero, HintOrder, bar, 0.8f);
+        // Upside down, the fingertip on the first topping from above (the bar's own place is in screen pixels).
+        hand.Transform.Position = new Vector3(-2.75f, -2.62f, 0);
+        hand.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+        hand.GameObject.Bob(new Vector3(0, -0.25f, 0), 0.45f);
+        var fade = hand.GameObject.AddComponent<TweenAnimation>();
+        fade.Kind = TweenAnimationKind.Fade;
+        fade.EndFloat = 0f;
+        fade.Delay = 5f;
+        fade.Duration = 0.6f;
+    }
+
     // The topping bar on the step screen: a strip of toppings that scrolls.
     private static GameObject ToppingBar(SceneBuilder b, GameObject plate)
     {
@@ -377,6 +394,7 @@ public static class TortillaAssemblyScene
             var look = b.Image("Look", "toppings/" + Pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(84, 84));
             look.RaycastTarget = false;
         }
+        BarHint(b, bar.Transform);
         bar.GameObject.SetActive(false);
         return bar.GameObject;
     }

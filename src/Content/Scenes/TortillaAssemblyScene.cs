@@ -367,27 +367,11 @@ public static class TortillaAssemblyScene
     {
         var canvas = b.Canvas("Canvas", order: 10);
         var bar = b.Image("ToppingBar", "mexican/topping-bar", canvas.Transform, new Vector2(0, -430));
-        var viewGo = b.Object("Panel", bar.Transform);
-        viewGo.AddComponent<UiRect>().Place(UiKit.Centre, Vector2.Zero, new Vector2(640, 130));
-        var view = viewGo.AddComponent<ScrollView>();
-        view.Vertical = false;
-        var contentGo = b.Object("Content", viewGo.Transform);
-        var content = contentGo.AddComponent<UiRect>();
-        content.AnchorMin = new Vector2(0, 0);
-        content.AnchorMax = new Vector2(0, 1);
-        content.Pivot = new Vector2(0, 0.5f);
-        content.SizeDelta = new Vector2(900, 0);
-        var layout = contentGo.AddComponent<LayoutGroup>();
-        layout.Axis = LayoutAxis.Horizontal;
-        layout.Spacing = 14;
-        layout.Padding = 10;
-        layout.FitContent = true;
-        view.Viewport = viewGo.GetComponent<UiRect>();
-        view.Content = content;
+        var (_, content) = b.SideScroll("Panel", bar.Transform, new Vector2(640, 130), 14);
 
         for (int i = 0; i < Pieces.Length; i++)
         {
-            var slot = b.Image("Topping" + i, "toppings/topping-button", contentGo.Transform, Vector2.Zero, size: new Vector2(116, 116));
+            var slot = b.Image("Topping" + i, "toppings/topping-button", content, Vector2.Zero, size: new Vector2(116, 116));
             var button = slot.GameObject.AddComponent<Button>();
             button.TargetGraphic = slot;
             button.OnClick.AddPersistentListener(plate, nameof(Top1.Topping), i);

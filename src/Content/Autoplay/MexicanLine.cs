@@ -23,11 +23,11 @@ public static class MexicanLine
         Arrive(p, Scenes.MexicanVegetableBoard.Name);
         Scene14Walkthrough.Play(p);
         Arrive(p, Scenes.TortillaFlipScene.Name);
-        TortillaFlipWalkthrough.Play(p);
+        MexicanPizzaScene02Walkthrough.Play(p);
         p.WaitUntil(() => p.Scene == "LoadingScene", 10, "the loading screen");
         LoadingSceneWalkthrough.Play(p);
         Arrive(p, Scenes.TortillaAssemblyScene.Name);
-        TortillaAssemblyWalkthrough.Play(p);
+        MexicanPizzaScene03Walkthrough.Play(p);
     }
 
     private static void Arrive(VirtualPlayer p, string name)

@@ -40,7 +40,7 @@ public sealed class MexicanPizzaScene03 : Component
 
     protected override void Start()
     {
-        if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+        if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
         GameManager.Instance.Count = 0;
         one = false;
     }
@@ -121,7 +121,7 @@ public sealed class MexicanPizzaScene03 : Component
         Destroy(GameObject.Find("Canvas"));
         Destroy(GameObject.Find("NextBtn"));
         // The topping step's hints end with it: no tapping hand or glowing ring in the oven.
-        if (GameObject.Find("IND") is { } hint) Destroy(hint);
+        if (GameObject.FindOptional("IND") is { } hint) Destroy(hint);
         if (GameObject.Find("pizza-plate") is { } plate && plate.Transform.ChildCount > 0)
             plate.Transform.GetChild(0).GameObject.SetActive(false);
         Tray.MoveTo(TrayUnderPlate, 1f).OnComplete(One);
@@ -193,7 +193,7 @@ public sealed class MexicanPizzaScene03 : Component
     {
         Play("Slim (2)");
         GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
-        if (GameObject.Find("pizza-plate") is { } plate)
+        if (GameObject.FindOptional("pizza-plate") is { } plate)
         {
             if (plate.GetComponent<Top1>() is { } picker) Destroy(picker);
             if (plate.GetComponent<BoxCollider>() is { } box) Destroy(box);
@@ -229,7 +229,7 @@ public sealed class MexicanPizzaScene03 : Component
     public void Replay1()
     {
         Play("Tick");
-        if (GameObject.Find("ToppingParentEat") is { } eaten)
+        if (GameObject.FindOptional("ToppingParentEat") is { } eaten)
             foreach (var child in eaten.Transform.Children.ToArray()) Destroy(child.GameObject);
         PlayPraise();
         GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
@@ -237,7 +237,7 @@ public sealed class MexicanPizzaScene03 : Component
 
     private void Leave(int position, bool removeHome)
     {
-        if (removeHome && GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+        if (removeHome && GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
         Play("Slim (2)");
         SceneManager.LoadScene(position);
     }
@@ -260,5 +260,6 @@ public sealed class MexicanPizzaScene03 : Component
 
     private static float Alpha(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>()?.Color.A ?? 0f;
 
-    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
+    // "Slim (2)" and "Tick" are played only where the scene has them.
+    private static void Play(string name) => GameObject.FindOptional(name)?.GetComponent<AudioSource>()?.Play();
 }

@@ -36,16 +36,16 @@ public class MexicanScenePlayTests
         Assert.False(hand.Enabled);
         p.WaitUntil(() => hand.Enabled, 3, "the hand at the first spatula");
 
-        TortillaFlipWalkthrough.Flip(p, "Spoon", "Bread1");
+        MexicanPizzaScene02Walkthrough.Flip(p, "Spoon", "Bread1");
         p.Wait(2.5f);
         Assert.Equal("tortilla-turned", Picture("Bread1").Sprite.Name);
         Assert.Equal(0.4f, Picture("flour").Color.A, 3);
-        TortillaFlipWalkthrough.Flip(p, "Spoon1", "Bread2");
+        MexicanPizzaScene02Walkthrough.Flip(p, "Spoon1", "Bread2");
         p.Wait(7.5f);
         Assert.Equal("tortilla-turned", Picture("Bread2").Sprite.Name);
         Assert.True(GameObject.Find("Bread2").Transform.Position.X < -5, "the second tortilla left on its spatula");
 
-        TortillaFlipWalkthrough.TapNext(p);
+        MexicanPizzaScene02Walkthrough.TapNext(p);
         GameRun.AssertHandsOver(p, 25, TortillaAssemblyScene.Name);
         Assert.Empty(log.Errors);
     }
@@ -57,7 +57,7 @@ public class MexicanScenePlayTests
         using var log = Log.Capture();
         p.Step(2);
         Assert.Null(GameObject.Find("HOMEBTN"));
-        TortillaAssemblyWalkthrough.BuildPizza(p);
+        MexicanPizzaScene03Walkthrough.BuildPizza(p);
 
         foreach (var sauce in new[] { "sauce-on-bread", "sauce-on-bread1" })
             Assert.Equal(MaskInteraction.None, Picture(sauce).MaskInteraction);
@@ -69,10 +69,10 @@ public class MexicanScenePlayTests
         Assert.Equal(12, GameObject.Find("ToppingParent").Transform.ChildCount);
         Assert.Null(GameObject.Find("Canvas"));
 
-        TortillaAssemblyWalkthrough.Bake(p);
+        MexicanPizzaScene03Walkthrough.Bake(p);
         Assert.Equal("tortilla-baked", Picture("Bread1").Sprite.Name);
         Assert.Equal(new Vector3(0.14f, -0.3f, 0), GameObject.Find("pizza-plate").Transform.Position, new Vec3Near(0.01f));
-        TortillaAssemblyWalkthrough.Eat(p);
+        MexicanPizzaScene03Walkthrough.Eat(p);
         Assert.Equal(4, GameObject.Find("ToppingParentEat").Transform.ChildCount);
 
         p.Tap("Home");

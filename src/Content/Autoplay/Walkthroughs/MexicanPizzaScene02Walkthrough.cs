@@ -7,7 +7,7 @@ namespace PizzaPals.Content.Autoplay.Walkthroughs;
 /// The griddle: waits for the spatula to come in, pushes it under the tortilla, lets go,
 /// and does the same with the second one; then taps Next once it has slid in.
 /// </summary>
-public static class TortillaFlipWalkthrough
+public static class MexicanPizzaScene02Walkthrough
 {
     public static void Play(VirtualPlayer p)
     {

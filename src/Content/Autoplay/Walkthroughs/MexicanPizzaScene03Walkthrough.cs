@@ -11,7 +11,7 @@ namespace PizzaPals.Content.Autoplay.Walkthroughs;
 /// three spoonfuls of filling; then three toppings and a few taps of each, Next, the bake,
 /// a ring of bites and the final buttons.
 /// </summary>
-public static class TortillaAssemblyWalkthrough
+public static class MexicanPizzaScene03Walkthrough
 {
     public static void Play(VirtualPlayer p)
     {

@@ -106,7 +106,7 @@ public static class TortillaAssemblyScene
         next.Tap(controller, nameof(MexicanPizzaScene03.Next));
         next.GameObject.Pulse(0.98f, 0.6f);
 
-        var black = b.Sprite("BGBlack", "sauce/black-fade", Vector3.Zero, BlackOrder);
+        var black = b.Sprite("BGBlack", "mexican/black-cut", Vector3.Zero, BlackOrder);
         black.Transform.LocalScale = Vector3.Zero;
 
         var caption = b.Sprite("text", "eating/tap-hint", 0, 4.1f, CaptionOrder, scale: 0.8f);

@@ -441,6 +441,13 @@ def step_card(name, items):
     save(doc, name)
 
 
+def black_cut():
+    """The full-screen dark of a cut into and out of the oven (a deep warm brown, not black)."""
+    doc = Doc(W, H)
+    doc.add(rect(0, 0, W, H, fill=doc.rad((0, '#3A2418'), (0.7, '#2A190F'), (1, '#1E110A'), r=0.8)))
+    save(doc, 'black-cut')
+
+
 def tick_badge():
     doc = Doc(70, 70)
     doc.add(circle(35, 35, 30, fill='#5DAE47', **OL()))
@@ -475,5 +482,6 @@ if __name__ == '__main__':
     griddle_background()
     assembly_background()
     oven_view()
+    black_cut()
     tick_badge()
     topping_bar()

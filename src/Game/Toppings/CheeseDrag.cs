@@ -109,7 +109,7 @@ public sealed class CheeseDrag : DragFollow
         if (GetComponent<BoxCollider>() is { } box) Destroy(box);
         if (GetComponent<BoxCollider2D>() is { } box2) Destroy(box2);
         // This press will never be released for the spoon: give the pointer back now.
-        Cursor.Visible = true;
+        GiveCursorBack();
         Transform.MoveTo(PourAt, 0.5f);
         var content = SpoonContent(GameObject);
         if (content != null) content.FadeTo(0, 0).Delay(0.5f).OnComplete(then);
@@ -201,13 +201,6 @@ public sealed class CheeseDrag : DragFollow
         _back = Transform.MoveTo(defaultPosition, 0.5f);
         if (Own == Block1) GameObject.Find("CheeseP")?.GetComponent<ParticleSystem>()?.Stop();
         if (Own == Block2) GameObject.Find("CheeseP1")?.GetComponent<ParticleSystem>()?.Stop();
-    }
-
-    // Taken off while the finger still holds it (the grating is done): the pointer shows again.
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (Held) Cursor.Visible = true;
     }
 
     private Transform BowlContent()

@@ -81,6 +81,33 @@ public class MexicanScenePlayTests
         Assert.Empty(log.Errors);
     }
 
+    [Fact]
+    public void A_few_strokes_are_not_enough_sauce_and_the_bottle_stays_pressable_until_the_tortilla_is_covered()
+    {
+        var p = GameRun.Start(TortillaAssemblyScene.Name);
+        using var log = Log.Capture();
+        p.Step(2);
+        var tool = GameObject.Find("ToolParent");
+        var centre = TortillaAssemblyScene.PlateAt - TortillaAssemblyScene.Nozzle;
+
+        // One stroke along the left edge: a line is drawn, the sauce is not done.
+        p.Press(tool.Transform.Position);
+        p.DragTo(centre + new Vector3(-0.85f, 0.6f, 0), 20);
+        p.DragTo(centre + new Vector3(-0.85f, -0.6f, 0), 12);
+        p.Release();
+        p.Step(2);
+        Assert.True(GameObject.Find("LineParent").Transform.ChildCount > 0);
+        Assert.NotNull(tool.GetComponent<DragDrop2D1>());
+        Assert.True(tool.GetComponent<BoxCollider2D>().Enabled); // the nozzle never counts the bottle it rides on
+        Assert.Equal(MaskInteraction.VisibleInsideMask, Picture("sauce-on-bread").MaskInteraction);
+
+        // Picked up again where it was let go, the rest of the tortilla finishes it.
+        MexicanPizzaScene03Walkthrough.Sauce(p);
+        Assert.Equal(MaskInteraction.None, Picture("sauce-on-bread").MaskInteraction);
+        Assert.Equal(MaskInteraction.VisibleInsideMask, Picture("sauce-on-bread1").MaskInteraction);
+        Assert.Empty(log.Errors);
+    }
+
     private sealed class Vec3Near(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;

@@ -47,7 +47,7 @@ public static class MexicanPizzaScene03Walkthrough
     public static void Sauce(VirtualPlayer p)
     {
         var tool = GameObject.Find(DragDrop2D.ToolName);
-        p.WaitUntil(() => (tool.Transform.Position - TortillaAssemblyScene.BottleAt).Length() < 0.01f, 3, "the sauce bottle");
+        p.WaitUntil(() => !p.Engine.Tweens.IsTweening(tool.Transform), 3, "the sauce bottle");
         p.Press(tool.Transform.Position);
         var centre = TortillaAssemblyScene.PlateAt - TortillaAssemblyScene.Nozzle;
         for (int lap = 0; lap < 3 && Spreading(tool); lap++)

@@ -26,6 +26,9 @@ public static class WholeGame
     /// <summary>How long the selection is watched before counting: its cards have come in and the click has faded.</summary>
     public const float SettleSeconds = 1.5f;
 
+    /// <summary>How long the end of a line is looked at before going home.</summary>
+    public const float LookAtTheEnd = 0.5f;
+
     public static IReadOnlyList<Visit> Play(VirtualPlayer p)
     {
         var missing = Order.Distinct().Where(name => Lines.Get(name) == null).ToList();
@@ -43,6 +46,8 @@ public static class WholeGame
             if (line == null) continue;
             BackToMenu(p);
             line(p);
+            // A look at the end before going home (a picture the line asked for last is drawn then too).
+            p.Wait(LookAtTheEnd);
             ReturnToSelection(p);
             var visit = new Visit(name, Settle(p));
             visits.Add(visit);

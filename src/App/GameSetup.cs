@@ -19,6 +19,14 @@ internal static class GameSetup
 
     private static void AddGameScenes(SceneRegistry registry) => PizzaPals.Content.SceneCatalog.AddTo(registry);
 
+    /// <summary>What the program tells the engine about the machine: the privacy page is the statement shipped with it.</summary>
+    public static void ConfigureServices(Engine engine)
+    {
+        var statement = PizzaPals.Content.Art.PrivacyStatement;
+        if (File.Exists(statement)) engine.App.SetLocalPage(AppServices.PrivacyPage, statement);
+        else Log.Warning($"the privacy statement is missing ({statement}); the privacy button opens nothing");
+    }
+
     /// <summary>Where a run starts without --scene: the first scene in the build order.</summary>
     public static string FirstScene(SceneRegistry registry) => registry.Get(0)?.Name;
 }

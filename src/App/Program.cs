@@ -84,6 +84,7 @@ internal static class Program
         // Every picture is checked while the window opens; a missing one stops the game before any scene is half built.
         var artCheck = Task.Run(() => Art.Broken());
         var engine = new Engine(registry) { Settings = settings };
+        GameSetup.ConfigureServices(engine);
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 

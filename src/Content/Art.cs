@@ -46,6 +46,9 @@ public static class Art
                 .OrderBy(p => p, StringComparer.Ordinal)
             : Enumerable.Empty<string>();
 
+    /// <summary>The privacy statement that ships with the game, opened locally from the privacy button.</summary>
+    public static string PrivacyStatement => Path.GetFullPath(Path.Combine(Root, "..", "privacy", "privacy.html"));
+
     /// <summary>Every art file the game was built with (paths without extension), whatever is on disk now.</summary>
     public static IReadOnlyList<string> Manifest()
     {

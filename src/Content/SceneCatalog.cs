@@ -22,6 +22,9 @@ public static partial class SceneCatalog
 
     private static readonly Dictionary<string, Action<SceneBuilder>> _built = Built();
 
+    // Every page the game opens goes through the grown-ups' gate, in the game and in its tests alike.
+    static SceneCatalog() => GrownUpGateKit.Install();
+
     private static Dictionary<string, Action<SceneBuilder>> Built()
     {
         var built = new Dictionary<string, Action<SceneBuilder>>

@@ -9,6 +9,7 @@ public static class GameState
         GameManager1.Reset();
         LoadingScene.ResetStatic();
         DoNotDest.ResetStatic();
+        GrownUpGate.ResetStatic();
         SoundManager.ResetStatic();
     }
 }

@@ -93,6 +93,13 @@ public sealed class VirtualPlayer
         Step();
     }
 
+    /// <summary>Taps the middle of a named screen-space element (a popup's button).</summary>
+    public void TapUi(string objectName)
+    {
+        var rect = GameObject.Find(objectName)?.GetComponent<UiRect>() ?? throw new InvalidOperationException($"no UI element \"{objectName}\" in \"{Scene}\"");
+        TapScreen(rect.ScreenRect.Center);
+    }
+
     /// <summary>Closes the simulated interstitial with its close button, as a child would.</summary>
     public void CloseAd()
     {

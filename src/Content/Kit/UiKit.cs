@@ -3,14 +3,26 @@ using PizzaPals.Platform;
 
 namespace PizzaPals.Content;
 
-/// <summary>Screen-space pieces: a canvas and images, texts and buttons on it, in reference pixels (720 x 1080).</summary>
+/// <summary>
+/// Screen-space pieces: a canvas and images, texts and buttons on it, in reference pixels
+/// (720 x 1080). With a null builder they are made at once in the running scene (a popup
+/// that appears in play).
+/// </summary>
 public static class UiKit
 {
+    private static GameObject Make(SceneBuilder b, string name, Transform parent = null)
+    {
+        if (b != null) return b.Object(name, parent);
+        var go = new GameObject(name);
+        if (parent != null) go.Transform.SetParent(parent, false);
+        return go;
+    }
+
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
 
     public static Canvas Canvas(this SceneBuilder b, string name = "Canvas", int order = 0)
     {
-        var go = b.Object(name);
+        var go = Make(b, name);
         go.AddComponent<UiRect>();
         var canvas = go.AddComponent<Canvas>();
         canvas.SortingOrder = order;
@@ -21,7 +33,7 @@ public static class UiKit
     public static Image Image(this SceneBuilder b, string name, string art, Transform parent, Vector2 position,
         Vector2? anchor = null, Vector2? size = null)
     {
-        var go = b.Object(name, parent);
+        var go = Make(b, name, parent);
         var sprite = art == null ? null : Art.Get(art);
         go.AddComponent<UiRect>().Place(anchor ?? Centre, position, size ?? sprite?.PixelSize ?? new Vector2(100, 100));
         var image = go.AddComponent<Image>();
@@ -32,7 +44,7 @@ public static class UiKit
     /// <summary>An image that fills its parent.</summary>
     public static Image FullImage(this SceneBuilder b, string name, string art, Transform parent)
     {
-        var go = b.Object(name, parent);
+        var go = Make(b, name, parent);
         go.AddComponent<UiRect>().Stretch();
         var image = go.AddComponent<Image>();
         image.Sprite = art == null ? null : Art.Get(art);
@@ -42,7 +54,7 @@ public static class UiKit
     public static Text Label(this SceneBuilder b, string name, string value, Transform parent, Vector2 position, float fontSize,
         Vector2? size = null)
     {
-        var go = b.Object(name, parent);
+        var go = Make(b, name, parent);
         go.AddComponent<UiRect>().Place(Centre, position, size ?? new Vector2(400, fontSize * 1.4f));
         var text = go.AddComponent<Text>();
         text.Value = value;

@@ -27,7 +27,8 @@ public sealed class DoNotDest : Component
 
     protected override void Update()
     {
-        if (_live != this || !Input.BackPressed || GameManager.Instance.LoadingScene) return;
+        // With the grown-ups' gate up, the back key only closes the gate.
+        if (_live != this || !Input.BackPressed || GameManager.Instance.LoadingScene || GrownUpGate.Holds) return;
         int p = SceneManager.ActiveSceneIndex;
         if (p == 0)
         {

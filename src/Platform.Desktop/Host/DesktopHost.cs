@@ -31,6 +31,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private bool _firstFramePresented;
     private bool _resizing;
     private FramePacer _pacer;
+    private readonly WindowPlacement _placement;
+    private (int Width, int Height) _windowedSize;
+    private bool _toggleFullScreen;
+    private bool _resizedByUser;
 
     public DesktopHost(Engine engine, HostOptions options)
     {
@@ -43,15 +47,27 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             SynchronizeWithVerticalRetrace = true,
             PreferMultiSampling = false,
         };
-        var (w, h) = options.Windowed is { } asked ? ClampToScreen(asked) : FitToScreen();
+        _placement = new WindowPlacement(engine.Settings);
+        var screen = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        var (w, h) = options.Windowed is { } asked ? ClampToScreen(asked)
+            : _placement.SavedSize(screen.Width, screen.Height) ?? FitToScreen();
+        _windowedSize = (w, h);
         _graphics.PreferredBackBufferWidth = w;
         _graphics.PreferredBackBufferHeight = h;
+        // Full screen is the borderless desktop kind: no mode switch, no flicker, alt-tab works.
+        _graphics.HardwareModeSwitch = false;
+        if (options.Windowed == null && _placement.FullScreen) GoFullScreen(true);
         IsFixedTimeStep = false;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = Title;
         Window.ClientSizeChanged += OnClientSizeChanged;
-        Exiting += (_, _) => { if (!_engine.App.QuitRequested) _engine.App.Quit(); };
+        Window.KeyDown += OnKeyDown;
+        Exiting += (_, _) =>
+        {
+            if (_resizedByUser) _placement.RememberSize(_windowedSize.Width, _windowedSize.Height);
+            if (!_engine.App.QuitRequested) _engine.App.Quit();
+        };
     }
 
     public Engine Engine => _engine;
@@ -141,6 +157,45 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
     }
 
+    // F11, or Alt+Enter, toggles full screen (the grown-up's keys; a child's taps never reach them).
+    private void OnKeyDown(object sender, InputKeyEventArgs e)
+    {
+        var keys = Microsoft.Xna.Framework.Input.Keyboard.GetState();
+        bool alt = keys.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.LeftAlt) || keys.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.RightAlt);
+        if (e.Key == Microsoft.Xna.Framework.Input.Keys.F11 || (e.Key == Microsoft.Xna.Framework.Input.Keys.Enter && alt))
+            _toggleFullScreen = true;
+    }
+
+    private void GoFullScreen(bool on)
+    {
+        if (on)
+        {
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            _graphics.PreferredBackBufferWidth = mode.Width;
+            _graphics.PreferredBackBufferHeight = mode.Height;
+        }
+        else
+        {
+            _graphics.PreferredBackBufferWidth = _windowedSize.Width;
+            _graphics.PreferredBackBufferHeight = _windowedSize.Height;
+        }
+        _graphics.IsFullScreen = on;
+    }
+
+    private void ToggleFullScreen()
+    {
+        bool on = !_graphics.IsFullScreen;
+        _resizing = true;
+        try
+        {
+            GoFullScreen(on);
+            _graphics.ApplyChanges();
+        }
+        finally { _resizing = false; }
+        _placement.RememberFullScreen(on);
+        Log.Info(on ? "full screen on" : "full screen off");
+    }
+
     private void OnClientSizeChanged(object sender, EventArgs e)
     {
         if (_resizing) return;
@@ -156,6 +211,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _graphics.ApplyChanges();
         }
         finally { _resizing = false; }
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedSize = (bounds.Width, bounds.Height);
+            _resizedByUser = true;
+        }
     }
 
     private void SyncScreen()
@@ -166,6 +226,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (_toggleFullScreen)
+        {
+            _toggleFullScreen = false;
+            ToggleFullScreen();
+        }
         SyncScreen();
         if (Script != null) Script.BeforeFrame();
         else _input.Read(_engine.Input.Feed, _engine.Screen.Width, _engine.Screen.Height, IsActive);

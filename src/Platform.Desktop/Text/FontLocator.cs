@@ -12,8 +12,12 @@ public static class FontLocator
 {
     public const string Pattern = "DejaVu Sans:style=Bold";
 
+    /// <summary>The font that ships with the game, next to the program (every system has it, then).</summary>
+    public static string Bundled => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "DejaVuSans-Bold.ttf");
+
     private static readonly string[] KnownPlaces =
     {
+        Bundled,
         "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
         "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf",
         "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",

@@ -48,6 +48,19 @@ public sealed class AppServices
 
     public IProcessLauncher Launcher { get; set; }
 
+    /// <summary>
+    /// What stands between a tap and a page: given the opening, it runs it only once a grown-up
+    /// has said yes. Null lets pages open at once; the game sets its gate for every app
+    /// through <see cref="DefaultPageGate"/>.
+    /// </summary>
+    public Action<Action> PageGate { get; set; }
+
+    /// <summary>The gate of apps that set none of their own (the game's grown-ups' gate).</summary>
+    public static Action<Action> DefaultPageGate { get; set; }
+
+    /// <summary>Finds a program on PATH (tests stand in their own machine).</summary>
+    public Func<string, bool> OpenerExists { get; set; } = ProgramExists;
+
     /// <summary>Drag tools hide the system cursor while held; the host applies it to the window.</summary>
     public bool CursorVisible { get; set; } = true;
 
@@ -98,12 +111,34 @@ public sealed class AppServices
         }
     }
 
+    /// <summary>
+    /// Opens one of the app's pages, behind the grown-ups' gate when there is one: then true
+    /// means the gate was shown, and the page opens only if it is passed.
+    /// </summary>
     public bool OpenNamedPage(string name)
     {
         var address = PageAddress(name);
-        if (address != null) return OpenPage(address);
-        Log.Warning($"refused to open page \"{name}\": the app has no page of that name");
-        return false;
+        if (address == null)
+        {
+            Log.Warning($"refused to open page \"{name}\": the app has no page of that name");
+            return false;
+        }
+        var gate = PageGate ?? DefaultPageGate;
+        if (gate == null) return OpenPage(address);
+        gate(() => OpenPage(address));
+        return true;
+    }
+
+    /// <summary>
+    /// Names a page that ships with the game as a file (the privacy statement), opened
+    /// locally; the file must exist.
+    /// </summary>
+    public void SetLocalPage(string name, string file)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (string.IsNullOrEmpty(file) || !Path.IsPathRooted(file) || !File.Exists(file))
+            throw new ArgumentException($"page \"{name}\" needs a file that exists, not \"{file}\"", nameof(file));
+        _pages[name] = new Uri(Path.GetFullPath(file)).AbsoluteUri;
     }
 
     /// <summary>
@@ -117,9 +152,10 @@ public sealed class AppServices
             Log.Warning($"refused to open \"{address}\": not one of the app's pages");
             return false;
         }
-        if (string.IsNullOrEmpty(Opener))
+        if (string.IsNullOrEmpty(Opener) || !OpenerExists(Opener))
         {
-            Log.Error($"cannot open \"{address}\": no page opener is set");
+            // A machine without a browser opener: say so once in the log, never in the child's face.
+            Log.Warning($"cannot open \"{address}\": this machine has no page opener{(string.IsNullOrEmpty(Opener) ? "" : $" (\"{Opener}\" is not installed; on Linux it comes with xdg-utils)")}");
             return false;
         }
 
@@ -136,6 +172,16 @@ public sealed class AppServices
             Log.Error($"could not open \"{address}\" with {Opener}: {e.Message}");
             return false;
         }
+    }
+
+    private static bool ProgramExists(string program)
+    {
+        if (Path.IsPathRooted(program)) return File.Exists(program);
+        var extensions = OperatingSystem.IsWindows() ? new[] { "", ".exe", ".cmd", ".bat" } : new[] { "" };
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+            foreach (var ext in extensions)
+                if (File.Exists(Path.Combine(dir, program + ext))) return true;
+        return false;
     }
 
     private static string DefaultOpener() =>

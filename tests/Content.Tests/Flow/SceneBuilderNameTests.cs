@@ -13,6 +13,6 @@ public class SceneBuilderNameTests
         var builders = typeof(MainScene).Assembly.GetTypes()
             .Where(t => t.Namespace == typeof(MainScene).Namespace && t.IsClass && t.IsAbstract && t.IsSealed)
             .Select(t => t.Name);
-        Assert.Empty(builders.Where(gameTypes.Contains));
+        Assert.DoesNotContain(builders, gameTypes.Contains);
     }
 }

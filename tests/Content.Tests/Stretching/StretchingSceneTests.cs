@@ -119,15 +119,16 @@ public class StretchingSceneTests
     }
 
     [Fact]
-    public void The_rate_button_opens_the_games_store_page()
+    public void The_rate_button_opens_the_games_store_page_once_a_grown_up_answers_the_gate()
     {
         var p = Start();
-        var opened = new List<ProcessStartInfo>();
-        p.Engine.App.Launcher = new Recorder(opened);
+        var opened = Flow.Gate.RecordPages(p).Started;
         p.Wait(0.3f);
         StretchWithTwoFingers(p);
         WaitForButtons(p);
         p.Tap("Rate");
+        Assert.Empty(opened); // first a grown-up answers the gate
+        Flow.Gate.Answer(p);
 
         Assert.Equal(p.Engine.App.OwnStorePage, Assert.Single(Assert.Single(opened).ArgumentList));
         Assert.Equal(Scenes.Stretching.Name, p.Scene);

@@ -108,6 +108,7 @@ public class TovoScene10StretchTests
         var w = new StretchFixture();
         var launcher = new Launches();
         w.Engine.App.Launcher = launcher;
+        w.Engine.App.OpenerExists = _ => true;
         GameObject.Find("TovoScene10Stretch").SendMessage(button);
 
         var started = Assert.Single(launcher.Started);

@@ -19,7 +19,7 @@ public class AppServicesTests
     private static (AppServices App, RecordingLauncher Launcher) Make()
     {
         var launcher = new RecordingLauncher();
-        return (new AppServices(launcher), launcher);
+        return (new AppServices(launcher) { OpenerExists = _ => true }, launcher);
     }
 
     [Theory]
@@ -114,6 +114,58 @@ public class AppServicesTests
         var app = new AppServices(new RecordingLauncher());
         Assert.Throws<ArgumentException>(() => app.SetPage("privacy", address));
         Assert.Equal("https://pizzapals.example/privacy", app.PageAddress("privacy"));
+    }
+
+    [Fact]
+    public void Without_a_page_opener_one_clear_line_is_logged_and_nothing_is_started()
+    {
+        var (app, launcher) = Make();
+        app.OpenerExists = _ => false;
+        using var log = Log.Capture();
+
+        Assert.False(app.OpenNamedPage(AppServices.PrivacyPage));
+
+        Assert.Empty(launcher.Started);
+        Assert.Empty(log.Errors);
+        var line = Assert.Single(log.Lines);
+        Assert.Contains("xdg-utils", line.Text);
+    }
+
+    [Fact]
+    public void With_a_gate_a_page_opens_only_when_the_gate_lets_it()
+    {
+        var (app, launcher) = Make();
+        Action held = null;
+        app.PageGate = open => held = open;
+
+        Assert.True(app.OpenNamedPage(AppServices.StorePage));
+        Assert.Empty(launcher.Started);   // the gate is showing; nothing has left the game
+
+        held();
+        Assert.Equal(app.OwnStorePage, Assert.Single(launcher.Started).ArgumentList[0]);
+        Assert.False(app.OpenNamedPage("nonsense")); // an unknown page never reaches the gate
+    }
+
+    [Fact]
+    public void A_local_page_is_a_file_address_of_a_file_that_exists()
+    {
+        var (app, launcher) = Make();
+        var file = Path.Combine(Path.GetTempPath(), $"pizza pals {Guid.NewGuid():N}.html");
+        File.WriteAllText(file, "<p>nothing is collected</p>");
+        try
+        {
+            app.SetLocalPage(AppServices.PrivacyPage, file);
+            Assert.True(app.OpenNamedPage(AppServices.PrivacyPage));
+            var address = Assert.Single(launcher.Started).ArgumentList[0];
+            Assert.StartsWith("file:///", address);
+            Assert.Equal(file, new Uri(address).LocalPath);
+            Assert.Throws<ArgumentException>(() => app.SetLocalPage("other", file + ".gone"));
+            Assert.Throws<ArgumentException>(() => app.SetLocalPage("other", "relative.html"));
+        }
+        finally
+        {
+            File.Delete(file);
+        }
     }
 
     [Fact]

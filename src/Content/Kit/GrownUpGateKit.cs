@@ -1,0 +1,68 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content;
+
+/// <summary>
+/// Puts the grown-ups' gate on screen over whatever is playing: a dimmed screen that takes
+/// every tap, a card with a grown-up holding a child's hand, the sum, the answer box, a
+/// keypad and a cross. Every page the game can open goes through it.
+/// </summary>
+public static class GrownUpGateKit
+{
+    public const int Order = 5000;
+    public static readonly Vector2 KeySize = new(124, 124);
+
+    /// <summary>The gate for every app of the game: set once, before the first scene.</summary>
+    public static void Install() => AppServices.DefaultPageGate = Ask;
+
+    /// <summary>Shows the gate; <paramref name="onPass"/> runs only when a grown-up answers it.</summary>
+    public static void Ask(Action onPass)
+    {
+        if (GrownUpGate.Current != null) return; // one gate at a time; a second tap changes nothing
+        var canvas = UiKit.Canvas(null, "GrownUpGate", Order);
+        var root = canvas.Transform;
+        var dim = UiKit.FullImage(null, "GateDim", "shared/fade", root);
+        dim.Color = new Color(1, 1, 1, 0.8f);
+        dim.RaycastTarget = true; // taps on the dimmed game go nowhere
+
+        UiKit.Image(null, "GatePanel", "shared/gate-panel", root, new Vector2(0, -25), size: new Vector2(610, 910));
+        UiKit.Image(null, "GateGrownUp", "shared/gate-grownup", root, new Vector2(0, 300), size: new Vector2(170, 145));
+        var question = UiKit.Label(null, "GateQuestion", "", root, new Vector2(-80, 140), 80, new Vector2(330, 110));
+        UiKit.Image(null, "GateAnswerBox", "shared/gate-answer", root, new Vector2(170, 140), size: new Vector2(190, 96));
+        var answer = UiKit.Label(null, "GateAnswer", "", root, new Vector2(170, 140), 72, new Vector2(180, 96));
+
+        var gate = canvas.GameObject.AddComponent<GrownUpGate>();
+        gate.Question = question;
+        gate.Answer = answer;
+        gate.Passed = canvas.GameObject.AddSound("chime");
+        gate.Refused = canvas.GameObject.AddSound("boing", volume: 0.6f);
+
+        for (int digit = 0; digit <= 9; digit++)
+        {
+            var key = Button(root, $"GateKey{digit}", "shared/gate-key", KeyPosition(digit), KeySize);
+            key.OnClick.AddPersistentListener(canvas.GameObject, nameof(GrownUpGate.Key), digit);
+            UiKit.Label(null, "Digit", digit.ToString(), key.Transform, Vector2.Zero, 64, KeySize);
+        }
+        Button(root, "GateClose", "shared/button-close", new Vector2(252, 385), new Vector2(104, 104))
+            .OnClick.AddPersistentListener(canvas.GameObject, nameof(GrownUpGate.Close));
+
+        gate.Ask(onPass);
+    }
+
+    private static Button Button(Transform root, string name, string art, Vector2 position, Vector2 size)
+    {
+        var image = UiKit.Image(null, name, art, root, position, size: size);
+        var button = image.GameObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        return button;
+    }
+
+    /// <summary>Where a digit's key sits: 1 2 3 / 4 5 6 / 7 8 9 / 0 in the middle, like a phone.</summary>
+    public static Vector2 KeyPosition(int digit)
+    {
+        int index = digit == 0 ? 10 : digit - 1;
+        return new Vector2(-150 + index % 3 * 150, 20 - index / 3 * 132);
+    }
+}

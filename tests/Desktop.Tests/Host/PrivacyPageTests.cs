@@ -1,0 +1,27 @@
+using PizzaPals.App;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Desktop.Tests;
+
+public sealed class PrivacyPageTests
+{
+    [Fact]
+    public void The_privacy_button_opens_the_statement_shipped_beside_the_program()
+    {
+        var engine = new Engine();
+        GameSetup.ConfigureServices(engine);
+
+        var address = new Uri(engine.App.PageAddress(AppServices.PrivacyPage));
+        Assert.True(address.IsFile, address.ToString());
+        var statement = File.ReadAllText(address.LocalPath);
+        Assert.Contains("collects nothing and sends nothing", statement);
+        Assert.DoesNotContain("http", statement); // nothing on the page reaches out either
+    }
+
+    [Fact]
+    public void The_release_font_ships_beside_the_program_and_loads()
+    {
+        Assert.True(File.Exists(PizzaPals.Platform.Desktop.FontLocator.Bundled));
+        Assert.Null(PizzaPals.Platform.Desktop.FontLocator.Damage(PizzaPals.Platform.Desktop.FontLocator.Bundled));
+    }
+}

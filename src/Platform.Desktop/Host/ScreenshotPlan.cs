@@ -18,6 +18,7 @@ public sealed class ScreenshotPlan
     private int _count;
     private readonly double _every;
     private double _lastAt;
+    private string _asked;
 
     public ScreenshotPlan(string folder, double every = 0)
     {
@@ -32,9 +33,19 @@ public sealed class ScreenshotPlan
         _taken = false;
     }
 
+    /// <summary>A picture of the next frame drawn, named after what it shows (a scripted player's moment).</summary>
+    public void Ask(string label) => _asked = label;
+
     /// <summary>The file to save now, or null.</summary>
     public string Due(double now)
     {
+        if (_asked != null)
+        {
+            var label = _asked;
+            _asked = null;
+            _count++;
+            return Path.Combine(_folder, $"{_count:00}-{Safe(label)}.png");
+        }
         if (_taken)
         {
             if (_every <= 0 || now - _lastAt < _every - 1e-9) return null;

@@ -22,8 +22,8 @@ public static class CreamSpreadWalkthrough
         p.Press(tool.Transform.Position);
         Spread(p, tool, int.MaxValue, step =>
         {
-            if (step == 120) p.Picture("spreading");
-            if (step == 300) p.Picture("half-spread");
+            if (step == 90) p.Picture("spreading");
+            if (step == 180) p.Picture("half-spread");
         });
         p.Release();
 

@@ -17,13 +17,13 @@ internal sealed class AutoplayScript : IFrameScript, IDisposable
     private volatile bool _finished;
     private bool _frameOwed;
 
-    public AutoplayScript(Engine engine, string line, Action<VirtualPlayer> walkthrough, Action<string> takePicture = null)
+    public AutoplayScript(Engine engine, string line, Action<VirtualPlayer> walkthrough, Action<string> snapshot = null)
     {
         var player = new VirtualPlayer(engine, () =>
         {
             _wantFrame.Release();
             _frameDone.Wait();
-        }) { PictureTaker = takePicture };
+        }) { Snapshot = snapshot };
         _thread = new Thread(() =>
         {
             try

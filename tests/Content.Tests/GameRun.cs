@@ -7,10 +7,10 @@ namespace PizzaPals.Content.Tests;
 /// <summary>The real game, headless, started in one scene and played with the virtual player.</summary>
 internal static class GameRun
 {
-    public static VirtualPlayer Start(string scene, bool ads = false)
+    public static VirtualPlayer Start(string scene, bool ads = false, int seed = 12345)
     {
         GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
+        var engine = new Engine(SceneCatalog.Create(), seed);
         AdsSimulation.Install(engine).Enabled = ads;
         engine.Boot(scene);
         return new VirtualPlayer(engine);

@@ -22,14 +22,13 @@ public sealed class VirtualPlayer
     }
 
     public Engine Engine { get; }
+
+    /// <summary>Asks the window for a picture of the next frame (with --screenshot); nothing in tests.</summary>
+    public Action<string> Snapshot { get; init; }
+
+    /// <summary>A picture of this moment, named after what it shows.</summary>
+    public void Picture(string label) => Snapshot?.Invoke(label);
     public string Scene => Engine.ActiveSceneName;
-
-    /// <summary>Where <see cref="Picture"/> asks for a screenshot (the window's host); nothing headless.</summary>
-    public Action<string> PictureTaker { get; set; }
-
-    /// <summary>Asks for a screenshot of the next drawn frame, named after the scene and <paramref name="label"/>
-    /// (a walkthrough marks the moments worth a look: a scene finished, halfway through spreading).</summary>
-    public void Picture(string label) => PictureTaker?.Invoke(label);
 
     public void Step(int frames = 1)
     {

@@ -79,6 +79,8 @@ internal static class MicrowaveCounter
     public static readonly Vector3 DialAt = new(1.52f, 0.69f, 0);
     public static readonly Vector3 ButtonAt = new(1.52f, -0.5f, 0);
     public static readonly Vector3 DishRest = new(-1.1f, -3.0f, 0);
+    /// <summary>The start button's look until the ding: greyed, so it does not call for a press yet.</summary>
+    public static readonly Color Asleep = new(0.7f, 0.72f, 0.7f, 1f);
 
     public static MicroWaveScene Build(SceneBuilder b, Feedback.Set feedback, GameObject dish, string cooked)
     {
@@ -98,6 +100,7 @@ internal static class MicrowaveCounter
         b.Sprite("Micro-hand", "gummy/dial-hand", Vector3.Zero, order: GummyKitchen.PanelOrder + 1, parent: dial.Transform);
         var button = b.Sprite("Micro-button", "gummy/start-button", ButtonAt, order: GummyKitchen.PanelOrder, parent: micro.Transform);
         button.Pressable().Enabled = false;
+        button.Color = Asleep; // lights up at the ding
         button.Tap(controller, nameof(MicroWaveScene.Open));
         GummyKitchen.PointAt(feedback.Hand1, Vector3.Zero, button.Transform, shown: false);
 

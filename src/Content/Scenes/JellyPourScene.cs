@@ -62,9 +62,12 @@ public static class JellyPourScene
         b.Sprite("front", "gummy/glass-bowl-front", Vector3.Zero, order: GummyKitchen.DishOrder + 2, parent: bowl.Transform);
         var spout = new Vector3(pourX, -0.3f, 0);
         b.Object("spout", bowl.Transform, spout);
-        var pour = b.Pour("pour", bowl.Transform, spout, "gummy/jelly-drop", color, PourOrder, 45,
-            new FloatRange(0.4f, 1.2f), new FloatRange(0.16f, 0.3f), direction: 270);
-        pour.SpreadAngle = 12;
+        var pour = b.Pour("pour", bowl.Transform, spout, "gummy/jelly-drop", color, PourOrder, 80,
+            new FloatRange(0.6f, 1.2f), new FloatRange(0.22f, 0.36f), direction: 270);
+        // A thick stream that stays jelly-coloured all the way down into the mould.
+        pour.SpreadAngle = 8;
+        pour.Lifetime = new FloatRange(0.55f, 0.7f);
+        pour.EndAlpha = 0.85f;
         pour.Duration = Drag5.PourStart + Drag5.PourTime;
         bowl.AddComponent<Drag5>();
     }

@@ -28,7 +28,7 @@ public static class Scene06
         b.Camera();
         var feedback = Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);
-        if (GameObject.Find("Bear") == null) TablePizza.Build(b);
+        if (GameObject.FindOptional("Bear") == null) TablePizza.Build(b);
 
         var bg = b.Background("eating/table-background");
         var bgCollider = bg.GameObject.AddComponent<BoxCollider>();

@@ -26,8 +26,9 @@ namespace PizzaPals.Game;
 /// <item><see cref="PressEffects"/> and <see cref="ReleaseEffects"/>: what the target does
 ///   while the object is held (a door opens) and when it is let go outside (the door closes).</item>
 /// </list>
-/// Scene objects it uses by name: "hand", the hint hand pointing at the object. Its sprite is
-/// hidden at the press and shown again at a release that is not a drop (no "hand" is fine).
+/// Scene objects it uses by name: "hand", the hint hand pointing at the object (a member may
+/// name another one through <see cref="HintHand"/>). Its sprite is hidden at the press and
+/// shown again at a release that is not a drop (no such hand is fine).
 ///
 /// Order of a press: offset and DefPos (core), <see cref="DragFollow.ActionDownEvent"/>, hand
 /// hidden, <see cref="PressEffects"/>. A drag step: move (core), ActionMoveEvent, the zone
@@ -48,6 +49,9 @@ public abstract class DropOnTargetDrag : DragFollow
     protected override float ReturnHomeTime => FlyHomeTime;
 
     protected override bool ReportsReleaseLast => true;
+
+    /// <summary>The hint hand that points at this object: hidden while it is held, shown again after a miss.</summary>
+    protected virtual string HintHand => "hand";
 
     /// <summary>Where the object was at its last press (the place it flies back to).</summary>
     public Vector3 HomePosition => DefPos;
@@ -121,11 +125,8 @@ public abstract class DropOnTargetDrag : DragFollow
 
     protected static void Stop(string source) => Named(source)?.GetComponent<AudioSource>()?.Stop();
 
-    /// <summary>The hint hand that points at this object ("hand" unless a member points with another).</summary>
-    protected virtual string HandName => "hand";
-
     private void ShowHand(bool shown)
     {
-        if (Named(HandName)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
+        if (Named(HintHand)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
     }
 }

@@ -80,9 +80,13 @@ internal static class ApplianceCycle
         return appliance.ScaleTo(PulseScale, PulseTime).Delay(PulseDelay).Loops(Pulses, LoopType.Yoyo).OnComplete(ready);
     }
 
-    /// <summary>The bell: the hum stops, the pressable part wakes up and the second hand points at it.</summary>
+    /// <summary>
+    /// The bell: the hum stops, the pressable part wakes up and the second hand points at it.
+    /// It shows in its full colours from now on (a scene may dim it while it sleeps).
+    /// </summary>
     public static void Ready(GameObject pressable)
     {
+        if (pressable.GetComponent<SpriteRenderer>() is { } look) look.Color = Color.White;
         Play(BellSound);
         Stop(HumSound);
         ShowSprite(Light, false);

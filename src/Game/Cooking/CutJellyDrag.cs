@@ -53,7 +53,7 @@ public sealed class CutJellyDrag : DropOnTargetDrag
 
     private bool IsCutter => Role is >= 0 and < 3;
 
-    protected override string HandName => IsCutter ? "hand" : "hand1";
+    protected override string HintHand => IsCutter ? "hand" : "hand1";
 
     protected override IEnumerable<GameObject> DropZones()
     {

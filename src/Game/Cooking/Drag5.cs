@@ -16,8 +16,8 @@ namespace PizzaPals.Game;
 /// The mould takes only those two bowls: anything else carrying this drag stays in the
 /// child's hand over it and goes home when let go.
 ///
-/// Scene objects: "Bowl (1)", "Bowl", "Mould", "hand", "NextBtn", "MicroWave", audio source
-/// "Slim (1)" (pick-up and pour).
+/// Scene objects: "Bowl (1)", "Bowl", "Mould", "hand", "NextBtn", "MicroWave", audio sources
+/// "Slim (1)" (pick-up and drop) and, optional, "Slim (2)" (the pour).
 /// </summary>
 public sealed class Drag5 : DropOnTargetDrag
 {
@@ -55,6 +55,7 @@ public sealed class Drag5 : DropOnTargetDrag
         if (first) Transform.JumpTo(FirstPourAt, 2f, 1, 0.5f);
         else Transform.MoveTo(SecondPourAt, 0.5f);
         Transform.GetChild(3).GameObject.GetComponent<ParticleSystem>()?.Play();
+        PlayUnlessPlaying("Slim (2)"); // the pour, when the scene has one
 
         zone.Transform.GetChild(first ? 0 : 1).ScaleTo(Vector3.One, PourTime).Delay(PourStart);
         Transform.GetChild(0).ScaleTo(Vector3.Zero, PourTime).Delay(PourStart);

@@ -40,12 +40,12 @@ public sealed class DoNotDest : Component
         }
         else if (p == 1)
         {
-            if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+            if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
             SceneManager.LoadScene(0);
         }
         else if (p == 6 || p == 7)
         {
-            if (GameObject.Find("Bear") is { } bear) Destroy(bear);
+            if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
             SceneManager.LoadScene(4);
         }
         else if (p >= 2)

@@ -55,7 +55,7 @@ public sealed class LoadingScene : Component
     protected override void Start()
     {
         EnsureStatic();
-        GameObject.Find("bensound-cute")?.GetComponent<AudioSource>()?.Pause();
+        GameObject.FindOptional("bensound-cute")?.GetComponent<AudioSource>()?.Pause(); // the menu makes the music; a scene started alone has none
         Camera.Main.Aspect = 0.6666667f;
         if (LoadingBar != null) LoadingBar.FillAmount = 0;
         barFilled = false;
@@ -93,7 +93,7 @@ public sealed class LoadingScene : Component
     private IEnumerator goToNextScene()
     {
         yield return new WaitForSeconds(0.12f);
-        GameObject.Find("bensound-cute")?.GetComponent<AudioSource>()?.Play();
+        GameObject.FindOptional("bensound-cute")?.GetComponent<AudioSource>()?.Play();
         GameManager.Instance.LoadingScene = false;
         var name = TargetScene(SceneNumber);
         if (name != null) SceneManager.LoadScene(name);

@@ -39,10 +39,11 @@ public sealed class EatScript : DragFollow
         if (GameObject.Find("Han") is { } hand)
             hand.Transform.MoveTo(point, 0.2f).OnComplete(New);
 
-        if (GameObject.Find("ToppingParentEat") is { } parent)
+        // The same bite eats a pizza (its toppings' parent) or pokes the dough: each scene has one of them.
+        if (GameObject.FindOptional("ToppingParentEat") is { } parent)
             bite.Transform.SetParent(parent.Transform, true);
 
-        if (GameObject.Find("MBMix3") is { } dough)
+        if (GameObject.FindOptional("MBMix3") is { } dough)
         {
             bite.Transform.SetParent(dough.Transform, true);
             dough.Transform.PunchScale(new Vector3(0.08f), 0.2f, 1, 1f).OnComplete(Hogeya);

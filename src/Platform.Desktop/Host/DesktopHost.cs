@@ -82,6 +82,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>A scripted player that feeds the input instead of the mouse (autoplay).</summary>
     public IFrameScript Script { get; set; }
 
+    /// <summary>Saves a picture of the next frame drawn (when screenshots are on), named after the label.</summary>
+    public void AskScreenshot(string label) => _shots?.Ask(label);
+
     private static (int, int) FitToScreen()
     {
         var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
@@ -127,7 +130,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _sound = SoundOutput.Open(_options.Mute);
         _audio = new AudioFollower(_sound.Mixer);
         if (Icon != null) WindowIcon.Set(Window.Handle, Icon);
-        MouseButtonEvents.Install();
+        WindowEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
         SyncScreen();
         // Scripted and fixed-step runs keep their own pace (as fast as they can go).
@@ -245,9 +248,6 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_options.Frames > 0 && _frames >= _options.Frames) _lastFrame = true;
         if (_engine.App.QuitRequested && !_lastFrame) Exit();
     }
-
-    /// <summary>With --screenshot: a picture of the next drawn frame, its name ending in the label.</summary>
-    public void TakePicture(string label) => _shots?.Ask(label);
 
     protected override void Draw(GameTime gameTime)
     {

@@ -14,7 +14,7 @@ public sealed class ScreenshotPlan
     private double _enteredAt;
     private bool _taken = true;
     private int _count;
-    private volatile string _asked;
+    private string _asked;
 
     public ScreenshotPlan(string folder) => _folder = folder;
 
@@ -25,17 +25,18 @@ public sealed class ScreenshotPlan
         _taken = false;
     }
 
-    /// <summary>Asks for a picture of the next drawn frame, named after the scene and the label.</summary>
+    /// <summary>A picture of the next frame drawn, named after what it shows (a scripted player's moment).</summary>
     public void Ask(string label) => _asked = label;
 
     /// <summary>The file to save now, or null.</summary>
     public string Due(double now)
     {
-        if (_asked is { } label)
+        if (_asked != null)
         {
+            var label = _asked;
             _asked = null;
             _count++;
-            return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}-{Safe(label)}.png");
+            return Path.Combine(_folder, $"{_count:00}-{Safe(label)}.png");
         }
         if (_taken || now - _enteredAt < DelaySeconds - 1e-9) return null;
         _taken = true;

@@ -77,7 +77,9 @@ public class GummyKitchenSceneTests
         p.Wait(3f);
         p.Tap(button.Transform.Position);
         Assert.Equal("jelly-mix-pink", Picture(GameObject.Find("Bowl").Transform.GetChild(1).GameObject).Sprite.Name);
+        Assert.True(Picture(button).Color.R < 0.9f, "the start button looks asleep before the ding");
         p.WaitUntil(() => button.GetComponent<Collider>().Enabled, 9, "the ding");
+        Assert.Equal(Color.White, Picture(button).Color);
         Assert.False(light.Enabled);
         Assert.True(Picture(GameObject.Find("hand1")).Enabled);
         Assert.True(button.GetComponent<Collider>().Bounds.Contains2D(p.Where("Micro-button")));

@@ -57,6 +57,6 @@ public class PokingSceneTests
         p.Step(1);
         Assert.True(cheer.IsPlaying);
         p.Wait(0.7f);
-        Assert.Equal(Scenes.PokingDoughScene.NextAt.X, next.Position.X, 2);
+        Assert.Equal(2.25f, next.Position.X, 2);
     }
 }

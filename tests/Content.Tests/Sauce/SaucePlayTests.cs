@@ -49,9 +49,6 @@ public class SaucePlayTests
         Assert.Equal(7, shown.Count(n => n.StartsWith("herb-stir-")));
         Assert.Empty(log.Errors);
 
-        if (engine.Registry.Get("Scene-08").Build != null)
-            player.WaitForScene("Scene-08", 10);
-        else
-            player.WaitUntil(() => log.Contains("cannot load scene \"Scene-08\": scene \"Scene-08\" is not built yet"), 10, "the hub");
+        player.WaitForScene("Scene-08", 10);
     }
 }

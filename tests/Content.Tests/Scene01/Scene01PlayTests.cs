@@ -41,10 +41,7 @@ public class Scene01PlayTests
         Assert.Equal(10, doughFrames.Count);
         Assert.Empty(log.Errors);
 
-        // The hub goes on to the stretching scene once that exists.
-        if (engine.Registry.Get("Stretching").Build != null)
-            player.WaitForScene("Stretching", 10);
-        else
-            player.WaitUntil(() => log.Contains("cannot load scene \"Stretching\": scene \"Stretching\" is not built yet"), 10, "the hub");
+        // The hub goes on to the stretching scene.
+        player.WaitForScene("Stretching", 10);
     }
 }

@@ -113,8 +113,8 @@ public class Scene06Tests
         using var log = Log.Capture();
         GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>().Again();
         p.Step();
-        if (p.Engine.Registry.Get(3).Build != null) Assert.Equal(3, p.Engine.ActiveSceneIndex);
-        else Assert.Contains(log.Errors, e => e.Text.StartsWith("cannot load build-order position 3"));
+        Assert.Equal(3, p.Engine.ActiveSceneIndex);
+        Assert.Empty(log.Errors);
         Assert.NotNull(GameObject.Find("HOMEBTN"));
         Assert.Null(GameObject.Find("Bear"));
     }

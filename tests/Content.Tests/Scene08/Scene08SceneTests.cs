@@ -45,7 +45,7 @@ public class Scene08SceneTests
         var bear = Assert.Single(Pizzas(p.Engine));
         Assert.Same(p.Engine.PersistentScene, bear.Scene);
         Assert.Equal($"toppings/base-{Scenes.Scene08.Shapes[shape]}.svg", bear.GetComponent<SpriteRenderer>().Sprite.ArtPath);
-        Assert.Equal(BakinScene.BakedTint, bear.GetComponent<SpriteRenderer>().Color);
+        Assert.Equal(new Color(1, 1, 211 / 255f, 1), bear.GetComponent<SpriteRenderer>().Color);
 
         // Sauce and cheese ride along as stamps, cut to the pizza's own shape.
         var stamps = Stamps(bear);
@@ -59,14 +59,12 @@ public class Scene08SceneTests
         var pieces = Pieces(bear);
         Assert.Equal(1 + 3 + 5 + 3 + 3 * 3, pieces.ChildCount);
         for (int i = 0; i < pieces.ChildCount; i++)
-            Assert.Equal(BakinScene.BakedTint, pieces.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
+            Assert.Equal(new Color(1, 1, 211 / 255f, 1), pieces.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
         Assert.Empty(bear.GetComponentsInChildren<Collider>(true));
         Assert.Null(bear.GetComponent<SpriteButton>());
         Assert.Empty(log.Errors);
 
-        p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith("cannot load scene \"Scene-06\"")), 7, "the hub to hand over");
-        if (SceneCatalog.Create().Get("Scene-06").Build != null) Assert.Equal("Scene-06", p.Scene);
-        else Assert.Contains("cannot load scene \"Scene-06\": scene \"Scene-06\" is not built yet", log.Texts);
+        p.WaitForScene("Scene-06", 7);
         Assert.Single(Pizzas(p.Engine));
     }
 
@@ -77,9 +75,9 @@ public class Scene08SceneTests
         GameObject bear = null;
         TestRunUntilParked(p, ref bear);
 
-        Assert.Equal(ToppingScene.ParkedAt, bear.Transform.Position);
-        Assert.Equal(ToppingScene.ParkedScale, bear.Transform.LocalScale);
-        Assert.Equal(ToppingScene.PlateDropY, bear.Transform.Find("WoodPlate").LocalPosition.Y, 2f);
+        Assert.Equal(new Vector3(0.7f, -1.94f, 0), bear.Transform.Position);
+        Assert.Equal(new Vector3(0.53f, 0.17f, 0), bear.Transform.LocalScale);
+        Assert.Equal(-1.3f, bear.Transform.Find("WoodPlate").LocalPosition.Y, 2f);
         Assert.Null(GameObject.Find("table"));
         Assert.Null(GameObject.Find("ToppingScene"));
         Assert.Null(GameObject.Find("Canvas1"));
@@ -87,7 +85,7 @@ public class Scene08SceneTests
 
         p.Tap(bear.Transform.Position);
         p.Wait(BakinScene.NextInPlaceAfter + 0.1f);
-        Assert.Equal(BakinScene.InsideAt, bear.Transform.Position);
+        Assert.Equal(new Vector3(0, 1.08f, 0), bear.Transform.Position);
         Assert.Equal(1, GameObject.Find("Grill").GetComponent<SpriteRenderer>().SortingOrder);
         Assert.Null(GameObject.Find("bg").GetComponent<SpriteRenderer>());
         Assert.Equal(Vector3.Zero, GameObject.Find("clock").Transform.Position);

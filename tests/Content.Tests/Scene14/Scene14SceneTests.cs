@@ -21,12 +21,10 @@ public class Scene14SceneTests
         Scene14Walkthrough.Play(p);
 
         Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(Cutting.SauceNumber, Hub.SceneNumber);
+        Assert.Equal(7, Hub.SceneNumber);
         Assert.Empty(log.Errors);
 
-        p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith("cannot load scene \"Sauce\"")), 7, "the hub to hand over");
-        if (SceneCatalog.Create().Get("Sauce").Build != null) Assert.Equal("Sauce", p.Scene);
-        else Assert.Contains("cannot load scene \"Sauce\": scene \"Sauce\" is not built yet", log.Texts);
+        p.WaitForScene("Sauce", 7);
     }
 
     [Fact]
@@ -79,7 +77,7 @@ public class Scene14SceneTests
         p.Step(2);
 
         Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(Cutting.ToppingsNumber, Hub.SceneNumber);
+        Assert.Equal(16, Hub.SceneNumber);
         Assert.Empty(log.Errors);
     }
 

@@ -70,8 +70,8 @@ public class StretchingSceneTests
         Assert.Equal(4, Pulls);
         Assert.True(GameObject.Find("given").GetComponent<SpriteRenderer>().Enabled);
         Assert.False(left.GameObject.GetComponent<DragBounds1>().Enabled);
-        Assert.Equal(-Scenes.Stretching.HandRestX, left.Position.X, 3);
-        Assert.Equal(Scenes.Stretching.HandY, left.Position.Y, 3);
+        Assert.Equal(-1.72f, left.Position.X, 3);
+        Assert.Equal(-0.2f, left.Position.Y, 3);
         p.Wait(0.6f);
         Assert.Equal(1f, Fill, 3);
 

@@ -8,6 +8,7 @@ namespace PizzaPals.Game.Tests.Common;
 public sealed class ProbeDropDrag : DropOnTargetDrag
 {
     public string[] Zones = { "Oven" };
+    public string Hand = "hand";
     public readonly List<string> Trace = new();
 
     protected override void Awake()
@@ -16,10 +17,11 @@ public sealed class ProbeDropDrag : DropOnTargetDrag
         ActionUpEvent += () => Trace.Add("up");
     }
 
+    protected override string HintHand => Hand;
     protected override IEnumerable<GameObject> DropZones() => Zones.Select(GameObject.Find);
     protected override void DropOn(GameObject zone) => Trace.Add("drop " + zone.Name);
     protected override void PressEffects() => Trace.Add("press");
-    protected override void ReleaseEffects() => Trace.Add("release hand " + GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled);
+    protected override void ReleaseEffects() => Trace.Add("release hand " + GameObject.Find(Hand).GetComponent<SpriteRenderer>().Enabled);
 }
 
 public class DropOnTargetDragTests
@@ -120,6 +122,19 @@ public class DropOnTargetDragTests
         // And it can be carried in afterwards.
         new Pointer(engine).Press(DishAt.X, DishAt.Y).DragTo(0, 0);
         Assert.Equal("drop Oven", probe.Trace[^1]);
+    }
+
+    [Fact]
+    public void A_member_may_point_its_own_hint_hand_and_leaves_the_other_alone()
+    {
+        var (engine, probe) = World(b => b.Object("hand1").AddComponent<SpriteRenderer>().Sprite = Picture("hand1", 1, 1));
+        probe.Hand = "hand1";
+        var finger = new Pointer(engine).Press(DishAt.X, DishAt.Y);
+        Assert.False(GameObject.Find("hand1").GetComponent<SpriteRenderer>().Enabled);
+        Assert.True(HandShown);
+        GameObject.Find("hand1").GetComponent<SpriteRenderer>().Enabled = false;
+        finger.DragTo(2.5f, 2.5f).Release();
+        Assert.True(GameObject.Find("hand1").GetComponent<SpriteRenderer>().Enabled);
     }
 
     [Fact]

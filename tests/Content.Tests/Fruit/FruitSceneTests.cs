@@ -165,6 +165,16 @@ public class FruitSceneTests
     }
 
     [Fact]
+    public void The_nozzle_keeps_to_layers_of_its_own_so_the_pancake_game_still_collides_after_it()
+    {
+        Start(CreamSpreadScene.Name);
+        Assert.True(Physics2D.GetIgnoreLayerCollision(CreamSpreadScene.NozzleLayer, 0));
+        Assert.False(Physics2D.GetIgnoreLayerCollision(Game.Script2.StackLayer, 0));
+        Assert.False(Physics2D.GetIgnoreLayerCollision(Game.Script2.PanLayer, 0));
+        Assert.DoesNotContain(CreamSpreadScene.NozzleLayer, new[] { Game.Script2.PanLayer, Game.Script2.StackLayer });
+    }
+
+    [Fact]
     public void Every_shape_has_its_checkpoints_inside_the_cream_and_enough_of_them()
     {
         for (int shape = 0; shape < 4; shape++)

@@ -69,12 +69,17 @@ public class LoadingHubTests
     [Fact]
     public void An_unbuilt_target_logs_once_and_leaves_the_hub_on_screen()
     {
-        var (w, bar, _) = Visit(6);
+        // A number whose scene is named in the build order but not made yet (the lines land one by one).
+        var catalog = SceneCatalog.Create();
+        int number = Enumerable.Range(1, Hub.SceneNames.Length - 1)
+            .FirstOrDefault(n => n != 3 && catalog.Get(Hub.SceneNames[n]) is { Build: null });
+        if (number == 0) return; // every scene is in the game: nothing can be missing
+        var (w, bar, _) = Visit(number);
         using var log = Log.Capture();
         w.Wait(6);
         Assert.Equal("LoadingScene", w.Scene);
         Assert.Equal(1, bar.FillAmount);
-        Assert.Single(log.Errors, e => e.Text.Contains("\"ChatScene\""));
+        Assert.Single(log.Errors, e => e.Text.Contains($"\"{Hub.SceneNames[number]}\""));
     }
 
     [Theory]

@@ -12,6 +12,7 @@ internal sealed class CommandLine
           --scene NAME           start in this scene (default: the main menu)
           --frames N             quit after N frames
           --screenshot DIR       save a PNG a second after each scene starts, and one at the end of --frames
+          --screenshot-every S   with --screenshot: also a PNG every S seconds within each scene
           --mute                 no sound
           --windowed W H         open the window at W x H pixels
           --ads                  show the simulated ads (off by default)
@@ -51,6 +52,12 @@ internal sealed class CommandLine
                     case "--scene": line.Options.Scene = Next(); break;
                     case "--frames": line.Options.Frames = Count(arg, Next(), min: 1); break;
                     case "--screenshot": line.Options.ScreenshotFolder = Next(); break;
+                    case "--screenshot-every":
+                        var every = Next();
+                        if (!double.TryParse(every, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || !(seconds > 0))
+                            throw new FormatException($"--screenshot-every wants a number of seconds above 0, not \"{every}\"");
+                        line.Options.ScreenshotEvery = seconds;
+                        break;
                     case "--mute": line.Options.Mute = true; break;
                     case "--windowed":
                         int w = Count(arg, Next(), min: 64, max: MaxWindowSide), h = Count(arg, Next(), min: 64, max: MaxWindowSide);

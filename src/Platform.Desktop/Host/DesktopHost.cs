@@ -40,7 +40,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         _engine = engine;
         _options = options;
-        _shots = options.ScreenshotFolder != null ? new ScreenshotPlan(options.ScreenshotFolder) : null;
+        _shots = options.ScreenshotFolder != null ? new ScreenshotPlan(options.ScreenshotFolder, options.ScreenshotEvery) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,

@@ -3,7 +3,9 @@ namespace PizzaPals.Platform.Desktop;
 /// <summary>
 /// When to take screenshots: one a second (of the engine's real clock) after each scene
 /// is entered, and one at the last frame of a counted run. File names keep the order:
-/// "01-MainScene.png", "02-PizzaSelection.png", ..., "final.png".
+/// "01-MainScene.png", "02-PizzaSelection.png", ..., "final.png". With an interval, also one
+/// every so many seconds after that within the scene ("03-Scene14-4s.png"), for pictures of
+/// an activity under way.
 /// </summary>
 public sealed class ScreenshotPlan
 {
@@ -15,8 +17,14 @@ public sealed class ScreenshotPlan
     private bool _taken = true;
     private int _count;
     private string _asked;
+    private readonly double _every;
+    private double _lastAt;
 
-    public ScreenshotPlan(string folder) => _folder = folder;
+    public ScreenshotPlan(string folder, double every = 0)
+    {
+        _folder = folder;
+        _every = every;
+    }
 
     public void SceneEntered(string scene, double now)
     {
@@ -38,8 +46,16 @@ public sealed class ScreenshotPlan
             _count++;
             return Path.Combine(_folder, $"{_count:00}-{Safe(label)}.png");
         }
-        if (_taken || now - _enteredAt < DelaySeconds - 1e-9) return null;
+        if (_taken)
+        {
+            if (_every <= 0 || now - _lastAt < _every - 1e-9) return null;
+            _lastAt = now;
+            _count++;
+            return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}-{now - _enteredAt:0}s.png");
+        }
+        if (now - _enteredAt < DelaySeconds - 1e-9) return null;
         _taken = true;
+        _lastAt = now;
         _count++;
         return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}.png");
     }

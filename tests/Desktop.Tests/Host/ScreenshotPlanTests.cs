@@ -39,6 +39,20 @@ public sealed class ScreenshotPlanTests
         Assert.Equal("/shots/02-FruitPizzaScene05.png", plan.Due(1.0));
     }
 
+    [Fact]
+    public void With_an_interval_more_pictures_follow_within_the_scene_named_by_their_second()
+    {
+        var plan = new ScreenshotPlan("/shots", every: 3);
+        plan.SceneEntered("GummyPizzaScene8", 0);
+        Assert.Equal("/shots/01-GummyPizzaScene8.png", plan.Due(1));
+        Assert.Null(plan.Due(3.9));
+        Assert.Equal("/shots/02-GummyPizzaScene8-4s.png", plan.Due(4));
+        Assert.Null(plan.Due(5));
+        plan.SceneEntered("LoadingScene", 6);
+        Assert.Null(plan.Due(6.5)); // a new scene waits for its own first second again
+        Assert.Equal("/shots/03-LoadingScene.png", plan.Due(7));
+    }
+
     [Theory]
     [InlineData("../../etc/passwd", "______etc_passwd")]
     [InlineData("a/b", "a_b")]

@@ -12,7 +12,7 @@ internal sealed class CommandLine
           --scene NAME           start in this scene (default: the main menu)
           --frames N             quit after N frames
           --screenshot DIR       save a PNG a second after each scene starts, and one at the end of --frames
-          --screenshot-every S   with --screenshot: also a PNG every S seconds within each scene
+          --screenshot-every S   with --screenshot: one more PNG every S seconds in each scene
           --mute                 no sound
           --windowed W H         open the window at W x H pixels
           --ads                  show the simulated ads (off by default)
@@ -20,7 +20,7 @@ internal sealed class CommandLine
           --no-ads               no simulated ads, whatever the settings say
           --speed N              run the game clock N times faster
           --settings FILE        keep the settings in FILE
-          --contact-sheet FILE [FOLDER]  draw every art file (or those under FOLDER) on one PNG sheet with its name, then quit
+          --contact-sheet FILE   draw every art file on one PNG sheet with its name, then quit
           --fixed-step           every frame is 1/60 s of game time (repeatable runs and tests)
           --sound-check          play a short test sequence without a window, then quit
           --help                 this text
@@ -28,9 +28,6 @@ internal sealed class CommandLine
 
     public HostOptions Options { get; } = new();
     public string ContactSheet { get; private set; }
-
-    /// <summary>Only the art under this folder on the contact sheet (all of it when unset).</summary>
-    public string ContactSheetFolder { get; private set; }
 
     /// <summary>A line for the scripted player to play in the window, or null.</summary>
     public string Autoplay { get; private set; }
@@ -52,12 +49,7 @@ internal sealed class CommandLine
                     case "--scene": line.Options.Scene = Next(); break;
                     case "--frames": line.Options.Frames = Count(arg, Next(), min: 1); break;
                     case "--screenshot": line.Options.ScreenshotFolder = Next(); break;
-                    case "--screenshot-every":
-                        var every = Next();
-                        if (!double.TryParse(every, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) || !(seconds > 0))
-                            throw new FormatException($"--screenshot-every wants a number of seconds above 0, not \"{every}\"");
-                        line.Options.ScreenshotEvery = seconds;
-                        break;
+                    case "--screenshot-every": line.Options.ScreenshotEvery = Count(arg, Next(), min: 1); break;
                     case "--mute": line.Options.Mute = true; break;
                     case "--windowed":
                         int w = Count(arg, Next(), min: 64, max: MaxWindowSide), h = Count(arg, Next(), min: 64, max: MaxWindowSide);
@@ -76,10 +68,7 @@ internal sealed class CommandLine
                         line.Options.SettingsFile = Next();
                         if (string.IsNullOrWhiteSpace(line.Options.SettingsFile)) throw new FormatException("--settings needs a file name, not an empty one");
                         break;
-                    case "--contact-sheet":
-                        line.ContactSheet = Next();
-                        if (i + 1 < args.Count && !args[i + 1].StartsWith("--")) line.ContactSheetFolder = args[++i];
-                        break;
+                    case "--contact-sheet": line.ContactSheet = Next(); break;
                     case "--fixed-step": line.Options.FixedStep = true; break;
                     case "--sound-check": line.SoundCheck = true; break;
                     case "--help" or "-h": line.Help = true; break;

@@ -50,7 +50,20 @@ public sealed class DoNotDest : Component
         }
         else if (p >= 2)
         {
+            if (SceneManager.ActiveSceneName == "LoadingScene") LeaveLoadingScreen();
             SceneManager.LoadScene(1);
+        }
+    }
+
+    // The loading screen paused the music and may have opened an interstitial; leaving it
+    // early must not leave the game silent or an ad over the selection.
+    private static void LeaveLoadingScreen()
+    {
+        BorvikAds.Close_Interstatial();
+        if (GameObject.Find("bensound-cute")?.GetComponent<AudioSource>() is { } music && !music.IsPlaying)
+        {
+            music.UnPause();
+            if (!music.IsPlaying) music.Play();
         }
     }
 }

@@ -55,7 +55,7 @@ public sealed class ToppingScript : DragFollow
     protected override void OnPress()
     {
         offset = PointerWorld();
-        if (!top1 || !Inside(offset)) return;
+        if (!top1 || !Inside(offset) || !OnPizza(offset)) return;
 
         Play("Tick");
         Sprite look = null; // a number above 16 keeps the template's picture
@@ -73,6 +73,20 @@ public sealed class ToppingScript : DragFollow
 
     /// <summary>Strictly inside the pizza area, a square of 8 world units round the middle of the view.</summary>
     public static bool Inside(Vector3 w) => w.X > -AreaHalf && w.X < AreaHalf && w.Y > -AreaHalf && w.Y < AreaHalf;
+
+    /// <summary>
+    /// Whether a piece dropped here lands on the dough: its middle must lie inside the pizza's
+    /// own shape, so nothing ends up on the plate or the table beside it. Without a pizza in
+    /// the scene the press rectangle alone decides.
+    /// </summary>
+    public static bool OnPizza(Vector3 world)
+    {
+        var bear = GameObject.Find("Bear");
+        if (bear?.GetComponent<SpriteRenderer>()?.Sprite is not { } dough) return true;
+        var local = bear.Transform.InverseTransformPoint(world);
+        var pixels = new Vector2(local.X, local.Y) * dough.PixelsPerUnit;
+        return PizzaShape.Contains(Math.Clamp(GameManager.Instance.pizzaDough, 0, 3), pixels);
+    }
 
     private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
 }

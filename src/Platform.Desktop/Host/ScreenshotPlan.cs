@@ -3,9 +3,7 @@ namespace PizzaPals.Platform.Desktop;
 /// <summary>
 /// When to take screenshots: one a second (of the engine's real clock) after each scene
 /// is entered, and one at the last frame of a counted run. File names keep the order:
-/// "01-MainScene.png", "02-PizzaSelection.png", ..., "final.png". With an interval, also one
-/// every so many seconds after that within the scene ("03-Scene14-4s.png"), for pictures of
-/// an activity under way.
+/// "01-MainScene.png", "02-PizzaSelection.png", ..., "final.png".
 /// </summary>
 public sealed class ScreenshotPlan
 {
@@ -16,10 +14,11 @@ public sealed class ScreenshotPlan
     private double _enteredAt;
     private bool _taken = true;
     private int _count;
-    private string _asked;
     private readonly double _every;
-    private double _lastAt;
+    private int _repeats;
+    private string _asked;
 
+    /// <param name="every">Seconds between further pictures of the same scene (0: only the first).</param>
     public ScreenshotPlan(string folder, double every = 0)
     {
         _folder = folder;
@@ -31,6 +30,7 @@ public sealed class ScreenshotPlan
         _scene = scene;
         _enteredAt = now;
         _taken = false;
+        _repeats = 0;
     }
 
     /// <summary>A picture of the next frame drawn, named after what it shows (a scripted player's moment).</summary>
@@ -46,18 +46,16 @@ public sealed class ScreenshotPlan
             _count++;
             return Path.Combine(_folder, $"{_count:00}-{Safe(label)}.png");
         }
-        if (_taken)
+        if (!_taken)
         {
-            if (_every <= 0 || now - _lastAt < _every - 1e-9) return null;
-            _lastAt = now;
+            if (now - _enteredAt < DelaySeconds - 1e-9) return null;
+            _taken = true;
             _count++;
-            return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}-{now - _enteredAt:0}s.png");
+            return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}.png");
         }
-        if (now - _enteredAt < DelaySeconds - 1e-9) return null;
-        _taken = true;
-        _lastAt = now;
-        _count++;
-        return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}.png");
+        if (_every <= 0 || now - _enteredAt < DelaySeconds + (_repeats + 1) * _every - 1e-9) return null;
+        _repeats++;
+        return Path.Combine(_folder, $"{_count:00}-{Safe(_scene)}-{_repeats:00}.png");
     }
 
     public string Final => Path.Combine(_folder, "final.png");

@@ -21,7 +21,7 @@ public class SoundLibraryTests
         { "bite", false, 0.15, 0.8 }, { "slurp", false, 0.3, 1.2 }, { "wipe", false, 0.2, 1.0 },
         { "vacuum", true, 0.5, 3.0 }, { "splash", false, 0.3, 1.2 }, { "bin", false, 0.3, 1.2 },
         { "phone-ring", false, 1.6, 2.5 }, { "bike-bell", false, 0.3, 1.5 }, { "boing", false, 0.3, 1.0 },
-        { "coin", false, 0.2, 1.0 }, { "door", false, 0.2, 1.0 },
+        { "coin", false, 0.2, 1.0 }, { "door", false, 0.2, 1.0 }, { "locked", false, 0.2, 0.6 },
         { "squelch", false, 0.2, 0.8 }, { "jelly-wobble", false, 0.3, 1.0 }, { "jelly-squeeze", true, 0.8, 2.0 }, { "gummy-pop", false, 0.1, 0.6 },
         { "phone-pickup", false, 0.1, 0.6 }, { "box-close", false, 0.2, 0.8 },
         { "praise-1", false, 0.6, 1.2 }, { "praise-2", false, 0.6, 1.2 }, { "praise-3", false, 0.6, 1.2 },

@@ -35,6 +35,11 @@ public class Scene06Tests
         Assert.Null(GameObject.Find("nextLvl"));
         Assert.Empty(log.Errors);
 
+        // the final buttons leave the half-eaten pizza in view
+        var panel = GameObject.Find("FinalBtn").GetComponent<SpriteRenderer>().Bounds;
+        var pizza = GameObject.Find("Bear").GetComponent<SpriteRenderer>().Bounds;
+        Assert.True(panel.Max.Y < pizza.Min.Y + 0.3f, $"the panel (top {panel.Max.Y}) covers the pizza (bottom {pizza.Min.Y})");
+
         p.Tap("Replay1"); // eat again: the pizza is whole
         Assert.Equal(0, Bites());
 
@@ -84,6 +89,20 @@ public class Scene06Tests
         var items = GameObject.Find(holder).Transform;
         Assert.Equal(1, items.ChildCount);
         Assert.Equal(Scenes.Scene06.Choices[second].Split('/')[1], items.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+    }
+
+    [Fact]
+    public void Each_tap_on_the_tissue_button_lays_the_next_of_the_three_tissues()
+    {
+        var p = Table();
+        string OnTable() => GameObject.Find("TissueGame").Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>().Sprite.Name;
+        Assert.Equal("tissue", OnTable());
+        foreach (var expected in new[] { "tissue-pink", "tissue-yellow", "tissue", "tissue-pink" })
+        {
+            p.Tap("icon-tissue");
+            p.Wait(1.2f);
+            Assert.Equal(expected, OnTable());
+        }
     }
 
     [Fact]

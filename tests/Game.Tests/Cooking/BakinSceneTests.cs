@@ -90,7 +90,7 @@ public class BakinSceneTests
         engine.Frames(200);
         Assert.Equal(new Vector3(0, 1.08f, 0), Find("Bear").Position);
         Assert.True(GameObject.Find("Timer").GetComponent<AudioSource>().IsPlaying);
-        Assert.Equal(Vector3.Zero, Find("clock").Position);
+        Assert.Equal(new Vector3(-1.9f, -3.6f, 0), Find("clock").Position); // on the brick front, off the pizza
         Assert.Equal(Color.White, GameObject.Find("Bear").GetComponent<SpriteRenderer>().Color);
 
         engine.Frames(5 * 60);

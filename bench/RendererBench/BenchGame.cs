@@ -120,13 +120,20 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
     private void RunDrawing(Renderer renderer)
     {
         Console.WriteLine($"jelly sauce scene: 720 x 1080, {DrawingCase.DrawFrames} frames of free-hand drawing, one point a frame, every frame drawn");
-        var windows = DrawingCase.Run(engine =>
+        foreach (bool keep in new[] { true, false })
         {
-            engine.Draw(() => renderer.DrawFrame(engine));
-            Finish();
-        });
-        Console.WriteLine("the drawn frame (renderer and card; the engine's Step not counted), target under 16.7 ms and flat:");
-        foreach (var (what, ms) in windows) Console.WriteLine(ToppingsCase.Report(what, ms));
+            renderer.KeepLongLines = keep;
+            var windows = DrawingCase.Run(engine =>
+            {
+                engine.Draw(() => renderer.DrawFrame(engine));
+                Finish();
+            }, () => $", {renderer.LinePictures} pictures ({renderer.LinePicturesDescribed}), {renderer.LinePointsDrawn} points drawn into them last frame, {renderer.WorldDrawn} drawn");
+            Console.WriteLine(keep
+                ? "(a) long lines kept as pictures: the drawn frame (renderer and card; the engine's Step not counted), target under 16.7 ms and flat:"
+                : "(b) every line drawn as a mesh each frame, for comparison:");
+            foreach (var (what, ms) in windows) Console.WriteLine(ToppingsCase.Report(what, ms));
+        }
+        renderer.KeepLongLines = true;
     }
 
     // Our renderer and the plain loop on one engine's sprites, in alternating blocks so drift hits both alike.

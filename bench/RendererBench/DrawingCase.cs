@@ -19,7 +19,7 @@ internal static class DrawingCase
     private const int Window = 120;
     private const int IdleFrames = 300;
 
-    public static List<(string What, double[] Ms)> Run(Action<Engine> drawFrame)
+    public static List<(string What, double[] Ms)> Run(Action<Engine> drawFrame, Func<string> stats = null)
     {
         GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
@@ -51,12 +51,12 @@ internal static class DrawingCase
             player.DragTo(middle + new Vector3(MathF.Cos(a) * 1.9f * MathF.Sin(a * 0.13f), MathF.Sin(a * 1.1f) * 1.8f, 0), 1);
             if (i + 1 == Window) windows.Add(($"drawing, first {Window} frames ({Points()} points)", Last(Window)));
             if (i + 1 == DrawFrames / 2) windows.Add(($"drawing, {Window} frames up to 30 s ({Points()} points)", Last(Window)));
-            if (i + 1 == DrawFrames) windows.Add(($"drawing, {Window} frames up to 60 s ({Points()} points)", Last(Window)));
+            if (i + 1 == DrawFrames) windows.Add(($"drawing, {Window} frames up to 60 s ({Points()} points){stats?.Invoke()}", Last(Window)));
         }
         player.Release();
         drawn.Clear();
         player.Step(IdleFrames);
-        windows.Add(($"after the drawing, {IdleFrames} frames ({Points()} points)", drawn.ToArray()));
+        windows.Add(($"after the drawing, {IdleFrames} frames ({Points()} points){stats?.Invoke()}", drawn.ToArray()));
         return windows;
     }
 }

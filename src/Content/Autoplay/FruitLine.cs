@@ -17,28 +17,16 @@ public static class FruitLine
     {
         MainSceneWalkthrough.Play(p);
         PizzaSelectionWalkthrough.Play(p, "fruit");
-        Hub(p);
-        Scene(p, CookieMixingScene.Name, Scene01Walkthrough.Play);
-        Hub(p);
-        Scene(p, CookieRollingScene.Name, Scene09Walkthrough.Play);
-        Hub(p);
-        Scene(p, CookieShapeScene.Name, q => Scene03Walkthrough.PlayShape(q, Shape, "NextButton"));
-        Scene(p, CookieFridgeScene.Name, CookieFridgeWalkthrough.Play);
-        Scene(p, CreamSpreadScene.Name, CreamSpreadWalkthrough.Play);
-        Hub(p);
-        Scene(p, FruitFinaleScene.Name, FruitFinaleWalkthrough.Play);
-    }
-
-    private static void Scene(VirtualPlayer p, string name, Action<VirtualPlayer> walkthrough)
-    {
-        p.WaitForScene(name, 10);
-        p.Step(2); // the scene's objects start
-        walkthrough(p);
-    }
-
-    private static void Hub(VirtualPlayer p)
-    {
-        p.WaitUntil(() => p.Scene == "LoadingScene", 10, "the loading screen");
-        LoadingSceneWalkthrough.Play(p);
+        LineSteps.Hub(p);
+        LineSteps.Scene(p, CookieMixingScene.Name, Scene01Walkthrough.Play);
+        LineSteps.Scene(p, CookieRollingScene.Name, Scene09Walkthrough.Play);
+        // The shape choice and the fridge hand over directly.
+        LineSteps.Arrive(p, CookieShapeScene.Name);
+        Scene03Walkthrough.PlayShape(p, Shape, "NextButton");
+        LineSteps.Arrive(p, CookieFridgeScene.Name);
+        CookieFridgeWalkthrough.Play(p);
+        LineSteps.Scene(p, CreamSpreadScene.Name, CreamSpreadWalkthrough.Play);
+        LineSteps.Arrive(p, FruitFinaleScene.Name);
+        FruitFinaleWalkthrough.Play(p);
     }
 }

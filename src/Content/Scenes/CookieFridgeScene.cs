@@ -45,7 +45,7 @@ public static class CookieFridgeScene
         scene.PizzaDough1 = Scene03.Shapes.Select(s => Art.Get("fruit/cookie-cold-" + s)).ToArray();
 
         // "bg": child 0 the fridge (what the cookie is dropped on, and pressed at the bell),
-        // child 1 a puff of frost that shivers when the door shuts.
+        // child 1 a puff of frost that swells and goes when the door shuts.
         var fridge = b.Sprite("Fridge", "fruit/fridge-closed", FridgeAt, order: FridgeOrder, parent: bg.Transform, scale: FridgeScale);
         fridge.Pressable().Enabled = false;
         fridge.Tap(controller, nameof(FruitPizzaScene.Open));
@@ -58,6 +58,8 @@ public static class CookieFridgeScene
             t.EndValue = new Vector3(1.6f, 1.6f, 1);
             t.Duration = 0.6f;
             t.Ease = Ease.OutBack;
+            t.Loops = 2; // a puff that swells and is gone again
+            t.LoopType = LoopType.Yoyo;
             t.AutoPlay = false;
         });
         // The snowflake light on the door breathes while the fridge works.

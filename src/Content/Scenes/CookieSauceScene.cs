@@ -17,9 +17,11 @@ public static class CookieSauceScene
 
     public static readonly Vector3 CookieAt = new(0, -0.4f, 0);
     public static readonly Vector3 NextAt = new(5f, -4.1f, 0);
-    public const float SauceWidth = 0.34f;
+    public const float SauceWidth = 0.42f;
     /// <summary>Strawberry jelly. Opaque, so long strokes can be kept as one picture by the renderer.</summary>
     public static readonly Color SauceColor = new(1f, 0.31f, 0.55f, 1f);
+    /// <summary>The shine along each stroke.</summary>
+    public static readonly Color GlossColor = new(1f, 0.78f, 0.87f, 1f);
 
     public const int CookieOrder = 5, SauceOrder = 20, ButtonOrder = 700;
 
@@ -35,7 +37,8 @@ public static class CookieSauceScene
         var mask = b.Object("CookieMask", cookie.Transform).AddComponent<SpriteMask>();
         mask.Sprite = Art.Get("gummy-finale/cookie-mask");
         mask.UseSortingRange = true;
-        mask.BackSortingOrder = mask.FrontSortingOrder = SauceOrder;
+        mask.BackSortingOrder = SauceOrder;
+        mask.FrontSortingOrder = SauceOrder + 1;
 
         var strokes = b.Object("LineParent");
         var template = b.Object("Line", null, new Vector3(0, 0, 0));
@@ -44,6 +47,12 @@ public static class CookieSauceScene
         line.StartWidth = line.EndWidth = SauceWidth;
         line.SortingOrder = SauceOrder;
         line.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        var shine = b.Object("Gloss", template.Transform).AddComponent<LineRenderer>();
+        shine.Color = GlossColor;
+        shine.StartWidth = shine.EndWidth = SauceWidth * 0.3f;
+        shine.SortingOrder = SauceOrder + 1;
+        shine.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        shine.GameObject.AddComponent<LineGloss>();
 
         b.Object("Drawing").With<DrawLine>(d =>
         {

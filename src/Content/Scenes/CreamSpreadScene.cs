@@ -36,7 +36,8 @@ public static class CreamSpreadScene
     /// <summary>The tools' widths (0.03 to 0.11) are small for our world: the cream line makes them a spread.</summary>
     public const float WidthMultiplier = 14f;
 
-    public const int NozzleLayer = 9, CheckLayer = 10;
+    /// <summary>Physics layers of our own (the pancake game uses 8 and 9): the nozzle ignores layer 0, where the bag's collider is.</summary>
+    public const int NozzleLayer = 29, CheckLayer = 30;
     public const int CookieOrder = 5, CreamOrder = 10, LayerOrder = 12, ToolOrder = 40, ButtonOrder = 700;
 
     public static readonly Color CreamColour = Color.FromHex("#FFF7EA");

@@ -15,7 +15,9 @@ namespace PizzaPals.Game;
 ///   address it there), which needs a 2D box collider (one comes with the component).</item>
 /// <item><c>line</c>: a template object with a <see cref="LineRenderer"/>; every stroke is a
 ///   copy of it, made a child of <c>lineParent</c> (the scene object "LineParent", which
-///   <see cref="Clear"/> empties).</item>
+///   <see cref="Clear"/> empties). The widths the buttons set (0.02 to 0.11) are thin for our
+///   world: the template's <see cref="LineRenderer.WidthMultiplier"/> scales them (the fruit
+///   pizza's cream uses 14).</item>
 /// <item><c>startingPoint</c>: the tool's tip, a child that moves with the tool; the line is
 ///   drawn through its world positions.</item>
 /// <item><c>lineDrawArea</c>: the drawing area, with the children "BL" and "TR" at its

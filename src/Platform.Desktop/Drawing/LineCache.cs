@@ -15,6 +15,10 @@ namespace PizzaPals.Platform.Desktop;
 /// one opaque colour (pieces drawn one after another overlap at their round ends, which an
 /// opaque colour hides), at least <see cref="MinPoints"/> points. A line that changes in any
 /// other way than gaining points, a new view, or points outside the picture start it again.
+///
+/// All the pictures share one sheet (a software renderer slows right down when a frame shows
+/// two pictures that it drew itself); each line has its own place on it, taken shelf by shelf,
+/// and a full sheet is cleared and every line drawn again in fresh places.
 /// </summary>
 internal sealed class LineCache : IDisposable
 {
@@ -24,16 +28,24 @@ internal sealed class LineCache : IDisposable
     public const int Tail = 3;
 
     /// <summary>New points wait this many frames (or until this many gather) before they join the picture.</summary>
-    public const int AppendEveryFrames = 6;
-    public const int AppendAtPoints = 12;
+    /// (Drawing into the sheet and showing it in the same frame makes a software renderer wait,
+    /// so a drawing finger pays for that twice a second, and the live end is at most 30 points.)
+    public const int AppendEveryFrames = 30;
+    public const int AppendAtPoints = 40;
 
     public const float Feather = 1.2f;
 
+    /// <summary>The largest side of the shared sheet, in pixels: it is two game areas wide and one high.</summary>
+    public const int MaxSheetSide = 2048;
+
     private sealed class Entry
     {
-        public RenderTarget2D Target;
+        public bool Placed;
+        public int SheetX, SheetY;         // the picture's place on the sheet
+        public int Generation;             // the sheet's generation it was placed in
         public int Drawn;                  // points [0, Drawn) are in the picture
         public int X, Y, W, H;             // the picture's place on the back buffer, pixels
+        public Vector2 InkMin, InkMax;     // the part of it drawn on so far, back-buffer pixels
         public float Ppu, OffsetX, OffsetY, Width;
         public Color Color;
         public bool Round;
@@ -46,6 +58,9 @@ internal sealed class LineCache : IDisposable
     private readonly QuadBatch _batch;
     private readonly MeshBuilder _mesh = new();
     private readonly Dictionary<LineRenderer, Entry> _entries = new(ReferenceEqualityComparer.Instance);
+    private RenderTarget2D _sheet;
+    private int _shelfX, _shelfY, _shelfH, _generation;
+    private int _sheetW, _sheetH;
     private readonly List<LineRenderer> _gone = new();
     private Vector2[] _points = new Vector2[256];
     private float[] _widths = new float[256];
@@ -63,6 +78,32 @@ internal sealed class LineCache : IDisposable
 
     public int Pictures => _entries.Count;
 
+    /// <summary>The pictures' sizes and points held, for the bench.</summary>
+    public string Describe() => string.Join(", ", _entries.Values.Select(e => $"{e.W} x {e.H} holding {e.Drawn}"));
+
+    // A place of w x h on the sheet, shelf by shelf; a full sheet starts a new generation.
+    private bool Place(Entry e, int w, int h)
+    {
+        if (w > _sheetW || h > _sheetH) return false;
+        if (_shelfX + w > _sheetW)
+        {
+            _shelfY += _shelfH;
+            _shelfX = _shelfH = 0;
+        }
+        if (_shelfY + h > _sheetH)
+        {
+            _generation++;
+            _shelfX = _shelfY = _shelfH = 0;
+        }
+        (e.SheetX, e.SheetY, e.Generation, e.Placed) = (_shelfX, _shelfY, _generation, true);
+        _shelfX += w;
+        _shelfH = Math.Max(_shelfH, h);
+        return true;
+    }
+
+    /// <summary>Off: no line is kept, every line is drawn as a mesh each frame.</summary>
+    public bool Enabled { get; set; } = true;
+
     public static bool Keeps(LineRenderer line) =>
         line.UseWorldSpace && line.PositionCount >= MinPoints && line.StartWidth == line.EndWidth
         && line.StartColor == line.EndColor && line.StartColor.A >= 0.999f && line.StartWidth > 0;
@@ -74,33 +115,41 @@ internal sealed class LineCache : IDisposable
         _frame++;
         foreach (var r in RenderWorld.Of(engine).Renderers)
         {
-            if (r is not LineRenderer line || !line.IsActiveAndEnabled || !Keeps(line)) continue;
+            if (!Enabled || r is not LineRenderer line || !line.IsActiveAndEnabled || !Keeps(line)) continue;
             if (!_entries.TryGetValue(line, out var entry)) _entries[line] = entry = new Entry();
             entry.Seen = _frame;
             Refresh(line, entry, view, area);
         }
         foreach (var (line, entry) in _entries)
             if (entry.Seen != _frame) _gone.Add(line);
-        foreach (var line in _gone)
-        {
-            _entries[line].Target?.Dispose();
-            _entries.Remove(line);
-        }
+        foreach (var line in _gone) _entries.Remove(line);
         _gone.Clear();
+        if (_entries.Count == 0) _shelfX = _shelfY = _shelfH = 0; // an empty sheet is all free again
     }
 
-    /// <summary>The line's picture, where it goes on the back buffer, and how many of its points it holds.</summary>
-    public bool TryGet(LineRenderer line, out Texture2D texture, out Microsoft.Xna.Framework.Rectangle place, out int drawn)
+    /// <summary>
+    /// The line's picture, the part of it drawn on so far (where it goes on the back buffer, and
+    /// the same part of the picture, 0 to 1), and how many of the line's points it holds. Only
+    /// the inked part is drawn, so the frame pays for the sauce, not for the room left round it.
+    /// </summary>
+    public bool TryGet(LineRenderer line, out Texture2D texture, out (Vector2 Min, Vector2 Max) place, out (Vector2 Min, Vector2 Max) uv,
+        out int drawn)
     {
-        if (_entries.TryGetValue(line, out var e) && e.Target != null && e.Drawn > 1 && e.Drawn <= line.PositionCount)
+        if (_entries.TryGetValue(line, out var e) && e.Placed && e.Generation == _generation && _sheet != null
+            && e.Drawn > 1 && e.Drawn <= line.PositionCount)
         {
-            texture = e.Target;
-            place = new Microsoft.Xna.Framework.Rectangle(e.X, e.Y, e.W, e.H);
+            texture = _sheet;
+            var min = Vector2.Max(e.InkMin, new Vector2(e.X, e.Y));
+            var max = Vector2.Min(e.InkMax, new Vector2(e.X + e.W, e.Y + e.H));
+            place = (min, max);
+            var onSheet = new Vector2(e.SheetX - e.X, e.SheetY - e.Y);
+            var sheet = new Vector2(_sheetW, _sheetH);
+            uv = ((min + onSheet) / sheet, (max + onSheet) / sheet);
             drawn = e.Drawn;
             return true;
         }
         texture = null;
-        place = default;
+        place = uv = default;
         drawn = 0;
         return false;
     }
@@ -109,7 +158,7 @@ internal sealed class LineCache : IDisposable
     {
         int upTo = line.PositionCount - Tail;
         float pad = line.WidthAt(0) * view.PixelsPerUnit / 2f + Feather + 2f;
-        bool same = e.Target != null && e.Drawn > 1 && e.Drawn <= upTo
+        bool same = e.Placed && e.Generation == _generation && e.Drawn > 1 && e.Drawn <= upTo
                     && e.Ppu == view.PixelsPerUnit && e.OffsetX == view.OffsetX && e.OffsetY == view.OffsetY
                     && e.Width == line.WidthAt(0) && e.Color == line.StartColor && e.Round == line.RoundEnds
                     && line.GetPosition(0) == e.First && line.GetPosition(e.Drawn - 1) == e.Last;
@@ -127,8 +176,8 @@ internal sealed class LineCache : IDisposable
         // Start again: a picture round all the points so far, with room to grow, within the game area.
         var (min, max) = PixelBounds(line, 0, upTo, view);
         var size = max - min;
-        min -= size * 0.5f + new Vector2(pad * 4);
-        max += size * 0.5f + new Vector2(pad * 4);
+        min -= size * 0.25f + new Vector2(pad * 4);
+        max += size * 0.25f + new Vector2(pad * 4);
         int x0 = Math.Max(area.Left, (int)MathF.Floor(min.X)), y0 = Math.Max(area.Top, (int)MathF.Floor(min.Y));
         int x1 = Math.Min(area.Right, (int)MathF.Ceiling(max.X)), y1 = Math.Min(area.Bottom, (int)MathF.Ceiling(max.Y));
         if (x1 - x0 < 1 || y1 - y0 < 1)
@@ -136,15 +185,26 @@ internal sealed class LineCache : IDisposable
             e.Drawn = 0;
             return;
         }
-        if (e.Target == null || e.Target.Width != x1 - x0 || e.Target.Height != y1 - y0)
+        int sheetW = Math.Min(MaxSheetSide, area.Width * 2), sheetH = Math.Min(MaxSheetSide, area.Height);
+        if (_sheet == null || _sheetW != sheetW || _sheetH != sheetH)
         {
-            e.Target?.Dispose();
-            e.Target = new RenderTarget2D(_device, x1 - x0, y1 - y0, false, SurfaceFormat.Color, DepthFormat.None, 0,
-                RenderTargetUsage.PreserveContents);
+            // A new size of window: a new sheet, and every picture is drawn again on it.
+            _sheet?.Dispose();
+            _sheet = new RenderTarget2D(_device, sheetW, sheetH, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+            (_sheetW, _sheetH) = (sheetW, sheetH);
+            _generation++;
+            _shelfX = _shelfY = _shelfH = 0;
+        }
+        if (!Place(e, x1 - x0, y1 - y0))
+        {
+            e.Placed = false;
+            e.Drawn = 0;
+            return;
         }
         (e.X, e.Y, e.W, e.H) = (x0, y0, x1 - x0, y1 - y0);
         (e.Ppu, e.OffsetX, e.OffsetY) = (view.PixelsPerUnit, view.OffsetX, view.OffsetY);
         (e.Width, e.Color, e.Round, e.First) = (line.WidthAt(0), line.StartColor, line.RoundEnds, line.GetPosition(0));
+        (e.InkMin, e.InkMax) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         Draw(line, e, 0, upTo, view, clear: true);
     }
 
@@ -184,10 +244,13 @@ internal sealed class LineCache : IDisposable
             _colors = new Color[size];
         }
         float width = line.WidthAt(0) * view.PixelsPerUnit;
+        var reach = new Vector2(width / 2f + Feather + 1f);
         for (int i = 0; i < n; i++)
         {
             var p = view.ToPixels(line.GetPosition(from + i));
-            _points[i] = new Vector2(p.X - e.X, p.Y - e.Y);
+            e.InkMin = Vector2.Min(e.InkMin, p - reach);
+            e.InkMax = Vector2.Max(e.InkMax, p + reach);
+            _points[i] = new Vector2(p.X - e.X + e.SheetX, p.Y - e.Y + e.SheetY);
             _widths[i] = width;
             _colors[i] = line.StartColor;
         }
@@ -195,8 +258,14 @@ internal sealed class LineCache : IDisposable
         LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), true, _mesh, Feather);
 
         var previous = _device.GetRenderTargets();
-        _device.SetRenderTarget(e.Target);
-        if (clear) _device.Clear(XnaColor.Transparent);
+        _device.SetRenderTarget(_sheet);
+        if (clear)
+        {
+            // Only this line's place on the sheet is wiped; the other pictures stay.
+            _batch.Begin(BlendState.Opaque, DepthStencilState.None, RasterizerState.CullNone);
+            _batch.Rect(_batch.White, e.SheetX, e.SheetY, e.W, e.H, XnaColor.Transparent);
+            _batch.End();
+        }
         _batch.Begin(BlendState.AlphaBlend, DepthStencilState.None, RasterizerState.CullNone);
         _mesh.DrawTo(_batch, _batch.White);
         _batch.End();
@@ -210,7 +279,7 @@ internal sealed class LineCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) e.Target?.Dispose();
+        _sheet?.Dispose();
         _entries.Clear();
     }
 }

@@ -44,6 +44,10 @@ public sealed class Renderer : IDisposable
     /// <summary>Points of long lines drawn into their pictures in the last frame, and how many lines have one.</summary>
     public int LinePointsDrawn => _lines.PointsDrawn;
     public int LinePictures => _lines.Pictures;
+    public string LinePicturesDescribed => _lines.Describe();
+
+    /// <summary>Keep long growing lines as pictures (on by default; the bench turns it off to compare).</summary>
+    public bool KeepLongLines { get => _lines.Enabled; set => _lines.Enabled = value; }
 
     /// <summary>The game area in back-buffer pixels (y down).</summary>
     public static Rectangle GameArea(ScreenInfo screen)

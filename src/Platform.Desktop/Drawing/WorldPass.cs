@@ -244,11 +244,12 @@ internal sealed class WorldPass
     {
         int n = line.PositionCount;
         if (n == 0) return;
-        if (_lineCache != null && _lineCache.TryGet(line, out var picture, out var place, out int drawn))
+        if (_lineCache != null && _lineCache.TryGet(line, out var picture, out var place, out var uv, out int drawn))
         {
             // The points so far as one picture, then the live end from the last point in it.
-            _batch.Quad(picture, new XnaVector2(place.Left, place.Top), new XnaVector2(place.Right, place.Top),
-                new XnaVector2(place.Left, place.Bottom), new XnaVector2(place.Right, place.Bottom), Microsoft.Xna.Framework.Color.White);
+            var (a, b) = place;
+            _batch.Quad(picture, new XnaVector2(a.X, a.Y), new XnaVector2(b.X, a.Y), new XnaVector2(a.X, b.Y), new XnaVector2(b.X, b.Y),
+                Microsoft.Xna.Framework.Color.White, uv.Min.X, uv.Min.Y, uv.Max.X, uv.Max.Y);
             BuildTail(line, drawn - 1, _mesh);
             _mesh.DrawTo(_batch, _batch.White);
             return;

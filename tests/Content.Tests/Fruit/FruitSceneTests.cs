@@ -143,6 +143,38 @@ public class FruitSceneTests
     }
 
     [Fact]
+    public void The_thin_and_thick_buttons_and_the_slider_set_the_width_of_the_cream()
+    {
+        var p = Start(CreamSpreadScene.Name);
+        var tool = GameObject.Find(DragDrop2D.ToolName).GetComponent<DragDrop2D>();
+        Assert.Equal((0.04f, 0.03f), (tool.startWidth, tool.endWidth));
+        p.Tap("WidthThin");
+        Assert.Equal((0.03f, 0.02f), (tool.startWidth, tool.endWidth));
+        p.Tap("WidthThick");
+        Assert.Equal((0.04f, 0.03f), (tool.startWidth, tool.endWidth));
+
+        // The slider's handle pulled all the way to the right: the fattest ribbon.
+        var track = GameObject.Find("WidthSlider").GetComponent<UiRect>().ScreenRect;
+        var handle = GameObject.Find("WidthHandle").GetComponent<UiRect>().ScreenRect.Center;
+        var camera = Camera.Main;
+        p.Press(camera.ScreenToWorldPoint(new Vector3(handle, 10)));
+        p.DragTo(camera.ScreenToWorldPoint(new Vector3(track.X + track.Width + 40, handle.Y, 10)), 10);
+        p.Release();
+        Assert.Equal(0.11f, tool.startWidth, 4);
+        Assert.Equal(0.10f, tool.endWidth, 4);
+    }
+
+    [Fact]
+    public void The_nozzle_keeps_to_layers_of_its_own_so_the_pancake_game_still_collides_after_it()
+    {
+        Start(CreamSpreadScene.Name);
+        Assert.True(Physics2D.GetIgnoreLayerCollision(CreamSpreadScene.NozzleLayer, 0));
+        Assert.False(Physics2D.GetIgnoreLayerCollision(Game.Script2.StackLayer, 0));
+        Assert.False(Physics2D.GetIgnoreLayerCollision(Game.Script2.PanLayer, 0));
+        Assert.DoesNotContain(CreamSpreadScene.NozzleLayer, new[] { Game.Script2.PanLayer, Game.Script2.StackLayer });
+    }
+
+    [Fact]
     public void Every_shape_has_its_checkpoints_inside_the_cream_and_enough_of_them()
     {
         for (int shape = 0; shape < 4; shape++)

@@ -110,4 +110,27 @@ public class JellyShapesSceneTests
         Assert.Equal(3, tray.ChildCount);
         Assert.Equal(0, GameManager.Instance.Count);
     }
+
+    [Fact]
+    public void Shapes_left_on_the_tray_by_an_earlier_visit_do_not_finish_this_one()
+    {
+        GameState.ResetForTests();
+        GameManager.Instance.Count = 2; // the child went home with two shapes on the tray
+        var engine = new Engine(SceneCatalog.Create());
+        engine.Boot(Scenes.JellyShapesScene.Name);
+        var p = new VirtualPlayer(engine);
+        p.Step(2);
+        for (int cut = 0; cut < 3; cut++)
+        {
+            p.WaitUntil(() => GameObject.Find(CutJellyDrag.Cutter).GetComponent<CutJellyDrag>() != null
+                              && !p.Engine.Tweens.IsTweening(GameObject.Find(CutJellyDrag.Cutter).Transform), 5, "the cutter");
+            JellyShapesWalkthrough.Carry(p, CutJellyDrag.Cutter, Scenes.JellyShapesScene.DishAt);
+        }
+        var tray = GameObject.Find("Trey").Transform;
+        p.WaitUntil(() => GameObject.Find("shape-star").GetComponent<CutJellyDrag>() != null && !p.Engine.Tweens.IsTweening(tray), 5, "the tray");
+        JellyShapesWalkthrough.Carry(p, "shape-star", tray.Position);
+        p.Wait(4f);
+        Assert.Equal(1, GameManager.Instance.Count);
+        Assert.Equal(Scenes.JellyShapesScene.NextAt.X, GameObject.Find("NextBtn").Transform.Position.X, 3);
+    }
 }

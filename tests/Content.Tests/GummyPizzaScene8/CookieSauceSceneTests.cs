@@ -50,6 +50,10 @@ public class CookieSauceSceneTests
         Assert.Equal(middle.X + 1, end.X, 2);
         Assert.Equal(middle.Y + 0.5f, end.Y, 2);
         Assert.All(strokes, s => Assert.Equal(MaskInteraction.VisibleInsideMask, s.MaskInteraction));
+        // Each stroke shines: a thin light line follows it a little up and to the left.
+        var shine = strokes[0].Transform.GetChild(0).GameObject.GetComponent<LineRenderer>();
+        Assert.Equal(strokes[0].PositionCount, shine.PositionCount);
+        Assert.Equal(end + new Vector3(-0.04f, 0.05f, 0), shine.GetPosition(shine.PositionCount - 1), new Vec3Tolerance(1e-4f));
         Assert.True(GameObject.Find("CookieMask").GetComponent<SpriteMask>().AppliesTo(strokes[0].SortingOrder));
         // Two short strokes are not yet enough sauce; the hint hand has gone.
         Assert.False(GameObject.Find("SauceCheck").GetComponent<JellySauceCheck>().Done);

@@ -137,3 +137,29 @@ public sealed class LineMeshTests
         return Vector2.Distance(p, a + d * t);
     }
 }
+
+public sealed class LineCacheRuleTests
+{
+    private static LineRenderer Line(int points, float start = 0.3f, float end = 0.3f, float alpha = 1f, bool world = true)
+    {
+        var line = new GameObject("line").AddComponent<LineRenderer>();
+        line.UseWorldSpace = world;
+        line.PositionCount = points;
+        line.StartWidth = start;
+        line.EndWidth = end;
+        line.Color = new Color(1, 0.3f, 0.5f, alpha);
+        return line;
+    }
+
+    [Theory]
+    [InlineData(90, 0.3f, 0.3f, 1f, true, true)]      // a long sauce stroke: kept as a picture
+    [InlineData(89, 0.3f, 0.3f, 1f, true, false)]     // short ones are drawn as they are
+    [InlineData(500, 0.3f, 0.2f, 1f, true, false)]    // a width that tapers changes all along as it grows
+    [InlineData(500, 0.3f, 0.3f, 0.9f, true, false)]  // see-through pieces would show where they overlap
+    [InlineData(500, 0.3f, 0.3f, 1f, false, false)]   // points in the object's space move with it
+    public void Only_long_lines_of_one_width_and_one_opaque_colour_are_kept_as_a_picture(int points, float start, float end, float alpha, bool world, bool kept)
+    {
+        new Engine(new SceneRegistry()).MakeCurrent();
+        Assert.Equal(kept, LineCache.Keeps(Line(points, start, end, alpha, world)));
+    }
+}

@@ -47,8 +47,8 @@ public sealed class ScreenshotPlanTests
     {
         var plan = new ScreenshotPlan("/shots");
         plan.SceneEntered("FruitPizzaScene05", 0);
-        plan.Ask("half/spread");
-        Assert.Equal("/shots/01-half_spread.png", plan.Due(0.1));
+        plan.Ask("FruitPizzaScene05-half/spread");
+        Assert.Equal("/shots/01-FruitPizzaScene05-half_spread.png", plan.Due(0.1));
         Assert.Null(plan.Due(0.2));
         Assert.Equal("/shots/02-FruitPizzaScene05.png", plan.Due(1.0));
     }

@@ -86,6 +86,12 @@ def cookie(doc, cx, cy, R, seed=21):
         r = R * rnd.uniform(0.1, 0.75)
         x, y = cx + math.cos(a) * r, cy + math.sin(a) * r
         out += ellipse(x, y, R * 0.022, R * 0.014, fill='#B9782F', opacity=0.5, transform=f'rotate({f(rnd.uniform(0, 180))} {f(x)} {f(y)})')
+    for i in range(11):  # chocolate chips, as on the base that goes into the microwave
+        a = rnd.uniform(0, math.tau)
+        r = R * rnd.uniform(0.15, 0.78)
+        x, y = cx + math.cos(a) * r, cy + math.sin(a) * r
+        out += path(blob(x, y, R * 0.045, n=5, amp=0.2, seed=i + seed), fill='#6B4226', stroke=O, stroke_width='2.5')
+        out += circle(x - R * 0.012, y - R * 0.015, R * 0.012, fill='#FFFFFF', opacity=0.35)
     for i in range(7):  # rim cracks
         a = math.radians(15 + i * 51)
         x, y = cx + math.cos(a) * R * 0.92, cy + math.sin(a) * R * 0.92

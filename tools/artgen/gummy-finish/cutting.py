@@ -17,11 +17,16 @@ def dish():
 
 
 def slab():
+    """The frozen jelly turned out of the mould: cherry on the left, apple on the right."""
     doc = Doc(360, 280)
     d = blob(180, 140, 162, n=10, amp=0.03, seed=4, ry=124)
-    fill = doc.rad((0, '#FFD0E3', 0.92), (0.6, '#FF8DB8', 0.92), (1, '#E65A96', 0.92), cx=0.4, cy=0.35, r=0.75)
-    out = path(d, fill=fill, **OL())
-    out += path(blob(180, 150, 140, n=10, amp=0.03, seed=5, ry=100), fill='none', stroke='#E65A96', stroke_width='10', opacity=0.3)
+    pink = doc.rad((0, '#FFD0E3', 0.92), (0.6, '#FF8DB8', 0.92), (1, '#E65A96', 0.92), cx=0.4, cy=0.35, r=0.75)
+    green = doc.rad((0, '#D2F7B4', 0.92), (0.6, '#8FE06A', 0.92), (1, '#5BB83E', 0.92), cx=0.4, cy=0.35, r=0.75)
+    clip = doc.clip(path(d))
+    out = g(rect(0, 0, 186, 280, fill=pink), rect(186, 0, 174, 280, fill=green), clip_path=clip)
+    out += g(path('M186 0Q176 140 190 280', fill='none', stroke='#FFFFFF', stroke_width='5', opacity=0.45), clip_path=clip)
+    out += path(d, fill='none', **OL())
+    out += path(blob(180, 150, 140, n=10, amp=0.03, seed=5, ry=100), fill='none', stroke='#B84A7E', stroke_width='10', opacity=0.18)
     out += gloss('M48 110Q56 54 130 40', 14, 0.55)
     out += gloss('M150 36Q180 32 205 36', 9, 0.45)
     out += bubbles([(250, 190, 7), (270, 210, 4.5), (90, 200, 5), (300, 120, 4), (210, 100, 3.5)])
@@ -31,7 +36,7 @@ def slab():
 def shapes():
     doc = Doc(120, 120)
     d = round_star(60, 62, 56, 26, k=0.22)
-    save(doc.add(jelly_shape(doc, d, 'green', (6, 8, 114, 114))), DIR + 'shape-star')
+    save(doc.add(jelly_shape(doc, d, 'yellow', (6, 8, 114, 114))), DIR + 'shape-star')
     doc = Doc(120, 120)
     save(doc.add(jelly_shape(doc, heart_d(60, 60, 50), 'red', (6, 12, 114, 108))), DIR + 'shape-heart')
     doc = Doc(120, 120)

@@ -20,14 +20,14 @@ public static class CookieFridgeWalkthrough
         var fridge = GameObject.Find("bg").Transform.GetChild(0).GameObject;
         var press = fridge.GetComponent<BoxCollider2D>();
         p.Wait(3f);
-        p.Picture("chilling");
+        p.Picture(p.Scene + "-chilling");
         p.WaitUntil(() => press.Enabled, 13, "the fridge's bell");
         p.Wait(0.5f);
         p.Tap(fridge.Transform.Position);
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 5, "the Next button");
         p.Wait(0.3f);
-        p.Picture("done");
+        p.Picture(p.Scene + "-done");
         p.Tap("NextBtn");
         p.WaitUntil(() => p.Scene != Fridge.Name, 2, "the next scene");
     }

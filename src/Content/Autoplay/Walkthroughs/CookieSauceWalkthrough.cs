@@ -16,7 +16,10 @@ public static class CookieSauceWalkthrough
         var middle = Scenes.CookieSauceScene.CookieAt;
         var check = GameObject.Find("SauceCheck").GetComponent<JellySauceCheck>();
         for (int stroke = 0; stroke < 4 && !check.Done; stroke++)
-            Zigzag(p, middle, top: 1.9f - stroke * 1.0f, rows: 2);
+        {
+            Zigzag(p, middle, top: 1.9f - stroke * 1.5f, rows: 3, framesPerRow: 32);
+            p.Picture($"{Scenes.CookieSauceScene.Name}-stroke-{stroke + 1}");
+        }
         p.WaitUntil(() => check.Done, 1, "the sauce to be enough");
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - check.NextX) < 0.01f, 3, "the Next button");

@@ -22,15 +22,15 @@ public static class CreamSpreadWalkthrough
         p.Press(tool.Transform.Position);
         Spread(p, tool, int.MaxValue, step =>
         {
-            if (step == 120) p.Picture("spreading");
-            if (step == 300) p.Picture("half-spread");
+            if (step == 90) p.Picture(p.Scene + "-spreading");
+            if (step == 180) p.Picture(p.Scene + "-half-spread");
         });
         p.Release();
 
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - FruitMasking.NextX) < 0.01f, 3, "the Next button");
         p.Wait(0.3f);
-        p.Picture("done");
+        p.Picture(p.Scene + "-done");
         p.Tap("NextBtn");
         p.WaitUntil(() => p.Scene != Cream.Name, 2, "the next scene");
     }

@@ -28,7 +28,7 @@ public static class FruitFinaleWalkthrough
             foreach (var spot in spots) p.Tap(cookie + spot);
         }
         p.Wait(0.5f);
-        p.Picture("topped");
+        p.Picture(p.Scene + "-topped");
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 12, "the Next button");
         p.Tap("NextBtn");
@@ -36,6 +36,6 @@ public static class FruitFinaleWalkthrough
         foreach (var spot in Spots[..4]) p.Tap(cookie + spot * 0.8f);
         var final = GameObject.Find("FinalBtn").Transform;
         p.WaitUntil(() => final.LocalScale.X > 0.999f, 6, "the final buttons");
-        p.Picture("done");
+        p.Picture(p.Scene + "-done");
     }
 }

@@ -28,9 +28,11 @@ public static class GummyFinaleWalkthrough
         }
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 12, "the Next button");
+        p.Picture($"{Scenes.GummyFinaleScene.Name}-topped");
         p.Tap("NextBtn");
         p.Step(2);
         foreach (var spot in Spots) p.Tap(cookie + spot * 0.8f);
+        p.Picture($"{Scenes.GummyFinaleScene.Name}-bitten");
         var final = GameObject.Find("FinalBtn").Transform;
         p.WaitUntil(() => final.LocalScale.X > 0.999f, 6, "the final buttons");
     }

@@ -19,6 +19,8 @@ public static class JellyShapesWalkthrough
             p.WaitUntil(() => Ready(GameObject.Find(CutJellyDrag.Cutter)), 5, $"the cutter for cut {cut + 1}");
             Carry(p, CutJellyDrag.Cutter, Scenes.JellyShapesScene.DishAt);
             p.WaitUntil(() => !Ready(GameObject.Find(CutJellyDrag.Cutter)), 1, "the cutter to start cutting");
+            p.Wait(0.75f);
+            p.Picture($"{Scenes.JellyShapesScene.Name}-cut-{cut + 1}");
         }
         var tray = GameObject.Find("Trey");
         foreach (var shape in GameObject.Find("Jellies").Transform.Children.ToArray())
@@ -26,6 +28,7 @@ public static class JellyShapesWalkthrough
             p.WaitUntil(() => Ready(shape.GameObject) && !p.Engine.Tweens.IsTweening(tray.Transform), 5, $"{shape.Name} to be carried");
             Carry(p, shape.Name, tray.Transform.Position);
             p.WaitUntil(() => !Ready(shape.GameObject), 1, $"{shape.Name} onto the tray");
+            if (shape.Name == "shape-star") p.Picture($"{Scenes.JellyShapesScene.Name}-onto-the-tray");
         }
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 6, "the Next button");

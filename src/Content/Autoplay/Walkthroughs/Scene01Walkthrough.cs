@@ -39,7 +39,7 @@ public static class Scene01Walkthrough
         Stir(p, new Vector3(Mixing.SpoonAt, 0));
         var next = GameObject.Find("NextButton");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 5, "the Next button");
-        p.Picture("done");
+        p.Picture(p.Scene + "-done");
         p.Tap("NextButton");
         p.WaitUntil(() => p.Scene != here, 2, "the next scene");
     }

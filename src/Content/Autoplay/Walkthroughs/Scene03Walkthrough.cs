@@ -17,7 +17,7 @@ public static class Scene03Walkthrough
         var next = GameObject.Find(nextName);
         p.WaitUntil(() => next.Transform.Position.X <= Scenes.Scene03.NextAt.X + 0.01f, 5, "the Next button");
         p.Wait(0.3f);
-        p.Picture("done");
+        p.Picture(p.Scene + "-done");
         p.Tap(nextName);
         p.WaitUntil(() => p.Scene != here, 3, "the next scene");
     }

@@ -19,7 +19,7 @@ public static class Scene09Walkthrough
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => next.Transform.Position.X <= Scenes.Scene09.NextAt.X + 0.01f, 3, "the Next button");
         p.Wait(0.3f);
-        p.Picture("done");
+        p.Picture(p.Scene + "-done");
         p.Tap("NextBtn");
         p.WaitUntil(() => p.Scene != here, 2, "the next scene");
     }

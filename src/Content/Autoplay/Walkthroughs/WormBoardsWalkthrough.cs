@@ -19,6 +19,8 @@ public static class WormBoardsWalkthrough
                               && System.MathF.Abs(board.Transform.Position.X - Drag7.BoardInX) < 0.01f, 8, $"the knife and {boardName}");
             JellyShapesWalkthrough.Carry(p, "Knife", board.Transform.Position);
             p.WaitUntil(() => !KnifeReady(), 1, "the knife to start cutting");
+            p.Wait(1.3f);
+            p.Picture($"{Scenes.WormBoardsScene.Name}-chopping-{boardName}");
         }
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => System.MathF.Abs(next.Transform.Position.X - 2.4f) < 0.01f, 8, "the Next button");

@@ -12,14 +12,35 @@ namespace PizzaPals.Acceptance;
 /// </summary>
 public class WholeGameTests(ITestOutputHelper output)
 {
-    [Fact]
-    public void Every_line_plays_back_to_back_without_an_error_and_leaves_nothing_behind()
+    private static (Engine Engine, LogCapture Log) Start()
     {
         GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;
-        using var log = Log.Capture();
+        var log = Log.Capture();
         engine.Boot("MainScene");
+        return (engine, log);
+    }
+
+    [Fact]
+    public void A_line_not_in_the_game_is_left_out_with_one_line_that_names_it()
+    {
+        var (engine, log) = Start();
+        using (log)
+        {
+            var visits = WholeGame.Play(new VirtualPlayer(engine), new[] { "box", "a-line-to-come", "box" });
+
+            Assert.Equal(new[] { "start", "box", "box" }, visits.Select(v => v.After));
+            Assert.Single(log.Lines, l => l.Text == "autoplay \"all\" leaves out the lines not in the game yet: a-line-to-come");
+            Assert.Empty(log.Errors);
+        }
+    }
+
+    [Fact]
+    public void Every_line_plays_back_to_back_without_an_error_and_leaves_nothing_behind()
+    {
+        var (engine, log) = Start();
+        using var _ = log;
         var visited = new List<string>();
         engine.SceneLoaded += s => visited.Add(s.Name);
 

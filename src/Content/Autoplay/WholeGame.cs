@@ -29,9 +29,12 @@ public static class WholeGame
     /// <summary>How long the end of a line is looked at before going home.</summary>
     public const float LookAtTheEnd = 0.5f;
 
-    public static IReadOnlyList<Visit> Play(VirtualPlayer p)
+    public static IReadOnlyList<Visit> Play(VirtualPlayer p) => Play(p, Order);
+
+    /// <summary>The lines named, in that order (the whole game is <see cref="Order"/>).</summary>
+    public static IReadOnlyList<Visit> Play(VirtualPlayer p, IReadOnlyList<string> order)
     {
-        var missing = Order.Distinct().Where(name => Lines.Get(name) == null).ToList();
+        var missing = order.Distinct().Where(name => Lines.Get(name) == null).ToList();
         if (missing.Count > 0) Log.Info($"autoplay \"all\" leaves out the lines not in the game yet: {string.Join(", ", missing)}");
 
         // The kitchen needs cleaning on the 25th classic pass: make the first one of this run that pass.
@@ -40,7 +43,7 @@ public static class WholeGame
         MainSceneWalkthrough.Play(p);
         var visits = new List<Visit> { new("start", Settle(p)) };
         Log.Info($"autoplay \"all\": at the selection first: {visits[0].Census}");
-        foreach (var name in Order)
+        foreach (var name in order)
         {
             var line = Lines.Get(name);
             if (line == null) continue;

@@ -12,11 +12,13 @@ namespace PizzaPals.Acceptance;
 /// </summary>
 public class WholeGameTests(ITestOutputHelper output)
 {
-    private static (Engine Engine, LogCapture Log) Start()
+    private static (Engine Engine, LogCapture Log) Start(bool ads = false)
     {
         GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).Enabled = false;
+        var simulation = AdsSimulation.Install(engine);
+        simulation.Enabled = ads;
+        simulation.InterstitialReady = ads;
         var log = Log.Capture();
         engine.Boot("MainScene");
         return (engine, log);
@@ -36,10 +38,12 @@ public class WholeGameTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
-    public void Every_line_plays_back_to_back_without_an_error_and_leaves_nothing_behind()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the simulated ads on: interstitials show on the loading screens and are closed
+    public void Every_line_plays_back_to_back_without_an_error_and_leaves_nothing_behind(bool ads)
     {
-        var (engine, log) = Start();
+        var (engine, log) = Start(ads);
         using var _ = log;
         var visited = new List<string>();
         engine.SceneLoaded += s => visited.Add(s.Name);
@@ -58,6 +62,7 @@ public class WholeGameTests(ITestOutputHelper output)
         Assert.Equal(26, engine.Settings.GetInt("Clean"));
         Assert.Contains("SceneBox", visited);
         Assert.Contains("PancakeScene", visited);
+        if (ads) Assert.Contains(log.Lines, l => l.Text.StartsWith("simulated ads: showing"));
 
         // Every return to the selection holds what the first visit held, no more.
         var first = visits[0].Census;

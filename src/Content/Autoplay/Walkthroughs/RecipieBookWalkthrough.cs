@@ -9,6 +9,8 @@ public static class RecipieBookWalkthrough
     {
         p.WaitForScene(Scenes.RecipieBook.Name);
         p.Wait(0.5f);
+        p.Picture("recipe-index");
+        p.Step();
         var items = GameObject.Find("Content").Transform.Children.Select(c => c.GameObject).ToList();
         if (items.Count != Scenes.RecipieBook.Lines.Length) throw new InvalidOperationException($"the index lists {items.Count} recipes");
         for (int i = 0; i < items.Count; i++)

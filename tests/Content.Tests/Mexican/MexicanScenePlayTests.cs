@@ -74,6 +74,9 @@ public class MexicanScenePlayTests
         Assert.Equal(new Vector3(0.14f, -0.3f, 0), GameObject.Find("pizza-plate").Transform.Position, new Vec3Near(0.01f));
         MexicanPizzaScene03Walkthrough.Eat(p);
         Assert.Equal(4, GameObject.Find("ToppingParentEat").Transform.ChildCount);
+        p.Wait(0.5f);
+        // the eating hand rests on the pizza's crust between bites, not over the tablecloth
+        Assert.Equal(new Vector3(1.44f, -1.35f, 0), GameObject.Find("Han").Transform.Position, new Vec3Near(0.01f));
 
         p.Tap("Home");
         p.Step(1);

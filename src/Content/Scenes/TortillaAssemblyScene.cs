@@ -207,6 +207,7 @@ public static class TortillaAssemblyScene
         r.StartColor = r.EndColor = Color.FromHex("#D9342A");
         r.SortingOrder = LineOrder;
         r.RoundEnds = true;
+        r.MaskInteraction = MaskInteraction.VisibleInsideMask; // on the tortilla only, never on the plate
         return go;
     }
 
@@ -218,6 +219,14 @@ public static class TortillaAssemblyScene
         var lift = -Nozzle;
         b.Object("BL", area.Transform, PlateAt + lift - new Vector3(TortillaHalf, TortillaHalf, 0));
         b.Object("TR", area.Transform, PlateAt + lift + new Vector3(TortillaHalf, TortillaHalf, 0));
+
+        // The drawing area is a square; the strokes show only inside the round tortilla on the
+        // plate. The mask covers the strokes' order alone, so the hidden sauce layer stays hidden,
+        // and it goes with its panel.
+        var mask = b.Object("SauceMask" + track, panel.Transform, PlateAt).AddComponent<SpriteMask>();
+        mask.Sprite = Art.Get("mexican/tortilla-turned");
+        mask.UseSortingRange = true;
+        mask.BackSortingOrder = mask.FrontSortingOrder = LineOrder;
 
         var checks = b.Object("SauceChecks" + track, panel.Transform, PlateAt);
         for (int i = 0; i < Checkpoints; i++)

@@ -19,6 +19,7 @@ public static class ServingCounterScene
     public const float CustomerScale = 0.85f;
     public static readonly Vector3 CardAt = new(-2.1f, 2.4f, 0);
     public const float CardScale = 0.85f;
+    public const int ScoreOrder = 40;
     public static readonly Vector3 BarAt = new(2.85f, 2.35f, 0);
     public static readonly string[] Customers = { "bear", "bunny", "cat" };
 
@@ -54,6 +55,8 @@ public static class ServingCounterScene
 
         TimeBar(b);
         serving.TickCrossText = Score(b);
+        // The stars over a happy customer pass behind the score panel, so the tick just counted stays in sight.
+        b.Scene.Roots.First(r => r.Name == "StarParticle").GetComponent<ParticleSystem>().SortingOrder = ScoreOrder - 1;
     }
 
     // A customer waits at the door (off to the right): child 0 the body, child 1 the face.
@@ -87,7 +90,7 @@ public static class ServingCounterScene
     private static Text[] Score(SceneBuilder b)
     {
         var panel = new Vector3(1.1f, 4.35f, 0);
-        b.Sprite("score panel", "orders/score-panel", panel, order: 40, scale: 0.85f);
+        b.Sprite("score panel", "orders/score-panel", panel, order: ScoreOrder, scale: 0.85f);
         b.Sprite("tick", "orders/tick", panel + new Vector3(-1.0f, 0, 0), order: 41, scale: 0.7f);
         b.Sprite("cross", "orders/cross", panel + new Vector3(0.35f, 0, 0), order: 41, scale: 0.7f);
         var canvas = b.Canvas("Canvas", order: 5);

@@ -33,6 +33,13 @@ public sealed class DoNotDest : Component
         if (p == 0)
         {
             var menu = FindObjectOfType<Sc00>();
+            // Back over the promotion panel closes the panel, as it would any popup, rather
+            // than stacking the exit popup on top of it.
+            if (menu != null && menu.AddsImages.Length > 4 && menu.AddsImages[3] is { ActiveSelf: true })
+            {
+                menu.AdClose();
+                return;
+            }
             menu?.ExitPopUp?.Transform.ScaleTo(Vector3.One, 0.1f);
             if (GameObject.Find("Cos") != null && menu?.Concent.Alive() == true) menu.Concent.Transform.LocalScale = Vector3.Zero;
             foreach (var name in new[] { "play-btn (1)", "play-btn (2)", "play-btn" })

@@ -92,6 +92,25 @@ public class Scene06Tests
     }
 
     [Fact]
+    public void The_juice_glass_stands_on_the_tissue_before_and_after_new_ones_are_laid()
+    {
+        var p = Table();
+        SpriteRenderer OnTable(string holder) => GameObject.Find(holder).Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>();
+        var glass = OnTable("JuiceGame").Bounds;
+        var tissue = OnTable("TissueGame").Bounds;
+        Assert.True(glass.Max.X > tissue.Min.X && glass.Min.Y < tissue.Max.Y, "the two overlap on the table");
+        Assert.True(OnTable("JuiceGame").SortingOrder > OnTable("TissueGame").SortingOrder);
+
+        var eat = GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>();
+        eat.SelectJuice(4);
+        p.Tap("icon-tissue");
+        p.Wait(1.5f);
+        Assert.Equal("juice-apple", OnTable("JuiceGame").Sprite.Name);
+        Assert.Equal("tissue-pink", OnTable("TissueGame").Sprite.Name);
+        Assert.True(OnTable("JuiceGame").SortingOrder > OnTable("TissueGame").SortingOrder);
+    }
+
+    [Fact]
     public void Each_tap_on_the_tissue_button_lays_the_next_of_the_three_tissues()
     {
         var p = Table();

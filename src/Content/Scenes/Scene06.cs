@@ -20,6 +20,13 @@ public static class Scene06
         "eating/tissue", "eating/tissue-pink", "eating/tissue-yellow",
     };
 
+    /// <summary>
+    /// Where the eating hand waits between bites: its fingertip (0.5, 0.43) just below and right
+    /// of the pizza's middle, on the pizza whatever shape it was cut. The spot the eating
+    /// scenes share, (0, 3), put this hand's fingertip on the tablecloth above the pizza.
+    /// </summary>
+    public static readonly Vector3 HandRest = new(0.92f, -0.17f, 0);
+
     public const int ItemOrder = 30;
     public const int GlassOrder = ItemOrder + 1;
     public const int BarOrder = 60;
@@ -35,7 +42,7 @@ public static class Scene06
         var bgCollider = bg.GameObject.AddComponent<BoxCollider>();
         bgCollider.Size = new Vector3(6.7f, 10f, BoxCollider.DrawnDepth);
         bgCollider.Enabled = false; // the bites start with Next
-        bg.GameObject.AddComponent<EatScript>();
+        bg.GameObject.AddComponent<EatScript>().HandHome = HandRest;
         bg.GameObject.AddComponent<FinalScene>().Enabled = false;
 
         var controller = b.Object("SceneTapToEat");

@@ -145,6 +145,20 @@ public class Scene06Tests
     }
 
     [Fact]
+    public void Between_bites_the_eating_hand_points_at_the_pizza_not_the_tablecloth()
+    {
+        var p = Table();
+        var eat = GameObject.Find("bg").GetComponent<EatScript>();
+        var hand = GameObject.Find("Han").Transform;
+        eat.AddMask(-1f, 1.5f);
+        p.Wait(0.2f);
+        Assert.True(Vector3.Distance(hand.Position, new Vector3(-1f, 1.5f, 0)) < 0.05f, "the hand comes down to the bite");
+        p.Wait(0.4f);
+        var fingertip = hand.Position + new Vector3(-0.42f, 0.6f, 0); // the pointing hand's fingertip
+        Assert.True(Vector3.Distance(fingertip, new Vector3(0.2f, 0.73f, 0)) < 0.6f, $"the resting fingertip {fingertip} is off the pizza");
+    }
+
+    [Fact]
     public void Again_keeps_the_home_button_and_starts_a_new_pizza_at_position_3()
     {
         var p = Table();

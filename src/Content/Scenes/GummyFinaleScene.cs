@@ -30,8 +30,9 @@ public static class GummyFinaleScene
     public const int PlateOrder = 1, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
 
     /// <summary>What a finale built on this one tops its cookie with: the cookie's picture, the
-    /// pieces (art names by topping number), the sound of a piece landing.</summary>
-    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound);
+    /// pieces (art names by topping number), the sound of a piece landing, and the pictures on
+    /// the picker's buttons where they are not the pieces themselves.</summary>
+    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null);
 
     public static readonly Look Gummy = new("gummy-finale/cookie-sauced", Gummies.Select(g => "gummy-finale/" + g).ToArray(), "gummy-pop");
 
@@ -59,7 +60,7 @@ public static class GummyFinaleScene
 
         var cookie = Cookie(b, look);
         Bites(b);
-        controller.Paneel = Panel(b, cookie, look.Pieces);
+        controller.Paneel = Panel(b, cookie, look.Buttons ?? look.Pieces);
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder);
         next.Pressable();

@@ -33,6 +33,8 @@ public class GummyFinaleSceneTests
         Assert.False(Panel.ActiveSelf);
         Assert.Null(GameObject.Find(Top.Cookie).GetComponent<Top>());
         Assert.True(GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled);
+        // The hand that taps gummies onto the cookie went with the panel: no hint for toppings over the bites and final buttons.
+        Assert.Null(GameObject.FindOptional("IND"));
         Assert.Empty(log.Errors);
 
         p.Tap("Replay1"); // eat again: the cookie is whole

@@ -220,8 +220,10 @@ FRUIT = {"strawberry": strawberry, "kiwi": kiwi, "banana": banana, "blueberries"
 
 
 def fruit_piece(name):
+    # The pieces lie on the cream at any angle: a soft round shadow just under the fruit turns
+    # with it, where a flat one at the bottom showed as a grey dash beside a turned piece.
     s = Svg(120, 120)
-    s.add(el("ellipse", cx=60, cy=104, rx=38, ry=7, fill=OL, opacity=0.16))
+    s.add(el("circle", cx=60, cy=63, r=42, fill=OL, opacity=0.14))
     s.add(FRUIT[name](s, 60, 58, 1.0))
     s.save("fruit/%s.svg" % name)
 

@@ -232,7 +232,8 @@ def fruit_button(name):
     s = Svg(140, 140)
 
     def pic(s, cx, cy, r):
-        return cream_disc(s, cx, cy, r) + FRUIT[name](s, cx, cy + 2, 0.88)
+        draw = banana_whole if name == "banana" else FRUIT[name]
+        return cream_disc(s, cx, cy, r) + draw(s, cx, cy + 2, 0.88)
     s.add(badge(s, 140, pic))
     s.save("fruit/button-%s.svg" % name)
 

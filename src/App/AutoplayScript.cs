@@ -17,13 +17,13 @@ internal sealed class AutoplayScript : IFrameScript, IDisposable
     private volatile bool _finished;
     private bool _frameOwed;
 
-    public AutoplayScript(Engine engine, string line, Action<VirtualPlayer> walkthrough)
+    public AutoplayScript(Engine engine, string line, Action<VirtualPlayer> walkthrough, Action<string> snapshot = null)
     {
         var player = new VirtualPlayer(engine, () =>
         {
             _wantFrame.Release();
             _frameDone.Wait();
-        });
+        }) { Snapshot = snapshot };
         _thread = new Thread(() =>
         {
             try

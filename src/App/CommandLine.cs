@@ -12,6 +12,7 @@ internal sealed class CommandLine
           --scene NAME           start in this scene (default: the main menu)
           --frames N             quit after N frames
           --screenshot DIR       save a PNG a second after each scene starts, and one at the end of --frames
+          --screenshot-every S   with --screenshot: one more PNG every S seconds in each scene
           --mute                 no sound
           --windowed W H         open the window at W x H pixels
           --ads                  show the simulated ads (off by default)
@@ -48,6 +49,7 @@ internal sealed class CommandLine
                     case "--scene": line.Options.Scene = Next(); break;
                     case "--frames": line.Options.Frames = Count(arg, Next(), min: 1); break;
                     case "--screenshot": line.Options.ScreenshotFolder = Next(); break;
+                    case "--screenshot-every": line.Options.ScreenshotEvery = Count(arg, Next(), min: 1); break;
                     case "--mute": line.Options.Mute = true; break;
                     case "--windowed":
                         int w = Count(arg, Next(), min: 64, max: MaxWindowSide), h = Count(arg, Next(), min: 64, max: MaxWindowSide);

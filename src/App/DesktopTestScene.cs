@@ -52,8 +52,10 @@ internal static class DesktopTestScene
         logo.AddComponent<ShineEffect>().Pause = 0.3f;
         Picture(b, "Boy", Optional("mainmenu/boy"), new Vector3(2.2f, -2.6f, 0), 0.45f, 1);
 
-        // A plain tile of one colour.
-        Picture(b, "Tile", tile, new Vector3(TileAt, 0), 1f, 5).Color = TileColor;
+        // A plain tile of one colour, that a finger can carry.
+        var plain = Picture(b, "Tile", tile, new Vector3(TileAt, 0), 1f, 5);
+        plain.Color = TileColor;
+        plain.AddComponent<DragEcho>();
 
         // A bite out of a tile and out of the cheese on it; the bite touches orders 10-11 only.
         var bitten = Picture(b, "Bitten", tile, new Vector3(BittenAt, 0), 1f, 10);

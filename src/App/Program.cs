@@ -102,7 +102,7 @@ internal static class Program
                 return;
             }
             engine.Boot(start);
-            if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough);
+            if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.AskScreenshot);
         };
         host.Run();
         script?.Dispose();

@@ -7,6 +7,7 @@ public static class GameState
     {
         GameManager.Reset();
         GameManager1.Reset();
+        PanGameManager.Reset();
         LoadingScene.ResetStatic();
         DoNotDest.ResetStatic();
         GrownUpGate.ResetStatic();

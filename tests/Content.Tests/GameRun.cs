@@ -7,10 +7,14 @@ namespace PizzaPals.Content.Tests;
 /// <summary>The real game, headless, started in one scene and played with the virtual player.</summary>
 internal static class GameRun
 {
-    public static VirtualPlayer Start(string scene, bool ads = false)
+    public static VirtualPlayer Start(string scene, bool ads = false, int seed = 12345) => Start(scene, null, ads, seed);
+
+    /// <summary>Starts the scene after <paramref name="prepare"/> has set up the fresh game state (an order taken earlier, say).</summary>
+    public static VirtualPlayer Start(string scene, Action prepare, bool ads = false, int seed = 12345)
     {
         GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
+        prepare?.Invoke();
+        var engine = new Engine(SceneCatalog.Create(), seed);
         AdsSimulation.Install(engine).Enabled = ads;
         engine.Boot(scene);
         return new VirtualPlayer(engine);

@@ -13,6 +13,7 @@ public static partial class Lines
         {
             ["menu"] = MenuToLoading,
             ["table"] = Scene06Walkthrough.Play,
+            ["toppings"] = Scene08Walkthrough.Play,
             ["classic"] = ClassicLine.Play,
         };
         // Each recipe line and activity adds its runs in its own file (Lines.<Line>.cs).

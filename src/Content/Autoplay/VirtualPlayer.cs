@@ -22,6 +22,12 @@ public sealed class VirtualPlayer
     }
 
     public Engine Engine { get; }
+
+    /// <summary>Asks the window for a picture of the next frame (with --screenshot); nothing in tests.</summary>
+    public Action<string> Snapshot { get; init; }
+
+    /// <summary>A picture of this moment, named after what it shows.</summary>
+    public void Picture(string label) => Snapshot?.Invoke(label);
     public string Scene => Engine.ActiveSceneName;
 
     public void Step(int frames = 1)

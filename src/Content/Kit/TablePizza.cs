@@ -26,7 +26,7 @@ public static class TablePizza
         sauce.SortingOrder = 5;
         sauce.Clip = mask;
         var tomato = Art.Get("toppings/sauce-tomato-stamp");
-        var cheese = Art.Get("toppings/cheese-stamp");
+        var cheese = Art.Get("toppings/cheese-melted-stamp"); // it comes from the oven
         for (float y = -2.4f; y <= 2.4f; y += 0.45f)
         for (float x = -2.4f; x <= 2.4f; x += 0.45f)
         {

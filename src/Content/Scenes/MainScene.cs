@@ -71,6 +71,7 @@ public static class MainScene
         var panel = b.Sprite("ExitPopUp", "shared/popup-panel", 0, 0.4f, order: 300);
         panel.Transform.LocalScale = Vector3.Zero;
         var t = panel.Transform;
+        Shade(b, t, new Vector3(0, -0.4f, 0), 299);
         b.Sprite("wave", "mainmenu/boy", 0, 0.55f, order: 301, parent: t, scale: 0.42f);
         b.Sprite("Yes", "shared/button-yes", -1.25f, -1.15f, order: 302, parent: t).Pressable();
         t.Find("Yes").GameObject.GetComponent<SpriteRenderer>().Tap(menu, nameof(Sc00.Yes));
@@ -83,6 +84,15 @@ public static class MainScene
         return panel.GameObject;
     }
 
+    // A veil over the whole screen just under a popup: the menu shows dimmed, and a press on
+    // it stops there, so nothing under the popup can be pressed while it is open. It rides on
+    // the popup: it comes and goes (and grows) with it.
+    private static void Shade(SceneBuilder b, Transform popup, Vector3 screenMiddle, int order)
+    {
+        var shade = b.Sprite("Shade", "shared/shade", screenMiddle, order: order, parent: popup, scale: 2.2f);
+        shade.Pressable();
+    }
+
     private static GameObject ConsentPopup(SceneBuilder b, GameObject menu)
     {
         var panel = b.Sprite("Cos", "mainmenu/consent-panel", 0, 0.3f, order: 350);
@@ -93,14 +103,17 @@ public static class MainScene
         return panel.GameObject;
     }
 
+    /// <summary>The lines the three promotion pictures start (pancakes, serving counter, kitchen cleaning).</summary>
+    public static readonly string[] PromoLines = { "pancakes", "serving", "cleaning" };
+
     // Entries 0-2: the three mini-game pictures; 3: the panel; 4: the small "more games" button.
     private static GameObject[] PromoPanel(SceneBuilder b, GameObject menu)
     {
         var panel = b.Sprite("PromoPanel", "mainmenu/promo-panel", 0, 0.2f, order: 250);
         var t = panel.Transform;
+        Shade(b, t, new Vector3(0, -0.2f, 0), 249);
         var pictures = new[] { "mainmenu/promo-pancakes", "mainmenu/promo-serving", "mainmenu/promo-cleaning" };
         var spots = new[] { new Vector3(-1.3f, 1.1f, 0), new Vector3(1.3f, 1.1f, 0), new Vector3(0, -1.4f, 0) };
-        var games = menu.GetComponent<Sc00>().PromoScenes;
         var entries = new GameObject[5];
         for (int i = 0; i < 3; i++)
         {
@@ -108,14 +121,8 @@ public static class MainScene
             pic.Pressable();
             pic.Tap(menu, nameof(Sc00.Addsss), i);
             entries[i] = pic.GameObject;
-            // A game that is not in this build yet shows a padlock and takes no press.
-            if (b.Engine.Registry.Get(games[i])?.Build == null)
-            {
-                pic.GameObject.GetComponent<Collider>().Enabled = false;
-                pic.GameObject.GetComponent<SpriteButton>().Enabled = false;
-                pic.Color = new Color(0.7f, 0.7f, 0.7f, 0.6f);
-                b.Sprite("lock", "shared/lock-icon", Vector3.Zero, order: 253, parent: pic.Transform, scale: 1.6f);
-            }
+            // A game not wholly in this build yet shows a padlock and only wiggles.
+            if (!Locks.Open(b, PromoLines[i])) pic.Lock(b, Vector3.Zero, 1.6f, 253);
         }
         // Item number 0 sends no argument, which reaches Addsss as 0.
         var close = b.Sprite("PromoClose", "shared/button-close", 2.3f, 2.75f, order: 252, parent: t, scale: 0.8f);

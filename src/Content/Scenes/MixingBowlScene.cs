@@ -76,6 +76,8 @@ public static class MixingBowlScene
             icon.Pressable();
             icon.Tap(controller, nameof(Game.Scene01.ActiveItem), i);
             icon.GameObject.AddComponent<ShineEffect>();
+            var done = b.Sprite("done", "shared/tick", new Vector3(0.42f, -0.42f, 0), order: IconOrder + 2, parent: icon.Transform);
+            done.GameObject.SetActive(false); // shown once the ingredient is used
             Feedback.HintOnTap(b, icon.GameObject, new Vector3(0.5f, -0.45f, 0));
             icons[i] = icon.GameObject;
         }
@@ -153,12 +155,17 @@ public static class MixingBowlScene
         dust.StartSpeed = new FloatRange(1f, 2f);
         dust.StartSize = new FloatRange(0.25f, 0.45f);
         item.ItemParticle = dust.GameObject;
+        Feedback.HintOnTap(b, item.GameObject, new Vector3(0.3f, 0.1f, 0));
         return item.GameObject;
     }
 
     private static GameObject Shaker(SceneBuilder b, GameObject controller, string name, string what, GameObject layer,
-        SpriteRenderer glow, Vector2 spot) =>
-        MixingKit.Shaker(b, controller, name, what, layer, glow, spot, ItemPlace, BowlFrontOrder - 1);
+        SpriteRenderer glow, Vector2 spot)
+    {
+        var shaker = MixingKit.Shaker(b, controller, name, what, layer, glow, spot, ItemPlace, BowlFrontOrder - 1);
+        Feedback.HintOnTap(b, shaker, new Vector3(0.25f, 0.1f, 0));
+        return shaker;
+    }
 
     // The tray is tapped, never dragged: each tap tosses one piece into the bowl.
     private static GameObject Butter(SceneBuilder b, GameObject controller, GameObject bowlLayer)
@@ -205,6 +212,7 @@ public static class MixingBowlScene
         egg.Pressable();
         egg.Tap(controller, message);
         egg.GameObject.Pulse(1.08f, 0.5f);
+        Feedback.HintOnTap(b, egg.GameObject, new Vector3(0.2f, 0.05f, 0));
     }
 
     private static ParticleSystem Splash(SceneBuilder b, string name, Transform item, Vector3 at, string art, Color color) =>

@@ -26,23 +26,8 @@ public static class PizzaSelection
     // Two cards on top, one below, on every page.
     private static readonly Vector3[] Spots = { new(-1.45f, 1.75f, 0), new(1.45f, 1.75f, 0), new(0, -1.55f, 0) };
 
-    /// <summary>Whether the scene a card starts is in the game yet.</summary>
-    public static bool Playable(SceneBuilder b, Card card)
-    {
-        string first = card.SceneName ?? (card.SceneNumber == 3 ? "Scene-01" : PizzaPals.Game.LoadingScene.SceneNames.ElementAtOrDefault(card.SceneNumber));
-        return first != null && b.Engine.Registry.Get(first)?.Build != null;
-    }
-
-    // A line that is not in the game yet shows a padlock and takes no press, so no child is
-    // ever left on a loading screen that goes nowhere.
-    private static void Lock(SceneBuilder b, SpriteRenderer frame)
-    {
-        frame.GameObject.GetComponent<Collider>().Enabled = false;
-        frame.GameObject.GetComponent<SpriteButton>().Enabled = false;
-        frame.Color = new Color(0.8f, 0.8f, 0.8f, 1f);
-        frame.Transform.Find("picture").GameObject.GetComponent<SpriteRenderer>().Color = new Color(0.7f, 0.7f, 0.7f, 0.6f);
-        b.Sprite("lock", "shared/lock-icon", new Vector3(0, 0.23f, 0), order: 12, parent: frame.Transform, scale: 2.2f);
-    }
+    /// <summary>Whether a card's whole line is in the game: every scene it can lead to is built.</summary>
+    public static bool Playable(SceneBuilder b, Card card) => Locks.Open(b, card.Picture);
 
     // A hand taps at the first card, so a child who cannot read knows where to start; it rides
     // on the card and pages away with it. (The card is drawn at 0.55, so local units are larger.)
@@ -81,7 +66,10 @@ public static class PizzaSelection
                 frame.GameObject.With<SceneSwitch>(s => s.SceneName = card.SceneName);
                 frame.Tap(frame.GameObject, nameof(SceneSwitch.Next));
             }
-            if (!Playable(b, card)) Lock(b, frame);
+            // A line not wholly in the game yet shows a padlock and only wiggles, so no child is
+            // ever left on a loading screen that goes nowhere.
+            if (!Playable(b, card))
+                frame.Lock(b, new Vector3(0, 0.23f, 0), 2.2f, 12, frame.Transform.Find("picture").GameObject.GetComponent<SpriteRenderer>());
             else if (i == 0) PointAt(b, frame);
         }
 

@@ -15,7 +15,8 @@ public static class PokingDoughScene
     public const string Name = "Poking";
 
     public static readonly Vector3 DoughAt = new(0, -0.7f, 0);
-    public static readonly Vector3 HandRest = new(0, 3, 0);
+    /// <summary>The fingertip waits on the dough, a little right of its middle, where a poke goes.</summary>
+    public static readonly Vector3 HandRest = new(0.7f, 0.1f, 0);
     public static readonly Vector3 NextAt = new(2.25f, -3.95f, 0);
     public const int DoughOrder = 10;
 
@@ -33,7 +34,7 @@ public static class PokingDoughScene
         var dough = b.Sprite("MBMix3", "poking/dough-flat", DoughAt, order: DoughOrder);
         dough.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         dough.Pressable().Size = dough.LocalSize * PressableShare;
-        dough.GameObject.AddComponent<EatScript>();
+        dough.GameObject.AddComponent<EatScript>().HandHome = HandRest;
 
         DepthMask(b);
         b.Sound("EatSound", "poke");

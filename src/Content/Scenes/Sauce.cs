@@ -38,8 +38,9 @@ public static class Sauce
     public static readonly Vector3 HerbsRest = new(2.26f, -1.4f, 0);
     public static readonly Vector2 SpoonAt = new(0.5f, 2.0f);
     public static readonly Vector3 SpoonStart = new(4.9f, 2.0f, 0);
-    public static readonly Vector3 LidStart = new(-6f, 0.55f, 0);
-    public static readonly Vector2 LidOn = new(0, 0.55f);
+    // The lid's rim lies 0.28 below its middle and the pot's rim 0.52 above the pot's, so on the pot it sits at 0.5.
+    public static readonly Vector3 LidStart = new(-6f, 0.5f, 0);
+    public static readonly Vector2 LidOn = new(0, 0.5f);
     public static readonly Vector3 NextStart = new(4.6f, -3.9f, 0);
     public static readonly Vector2 NextAt = new(2.1f, -3.9f);
 
@@ -278,16 +279,16 @@ public static class Sauce
         Feedback.HintOnTap(b, spoon.GameObject, new Vector3(0.35f, 0.6f, 0));
     }
 
-    // The caption while the lid is on, and the dark blink while the sauce simmers.
+    // While the lid is on, a picture (a steaming pot and a timer) says "let it cook", and the
+    // pot simmers under a moment of warm steam that fills the screen.
     private static void Overlay(SceneBuilder b)
     {
         var canvas = b.Canvas("Canvas", order: 50).Transform;
-        var caption = b.Label("Text", "Let it cook!", canvas, new Vector2(0, 330), 84, new Vector2(640, 130));
-        caption.Color = Color.White;
-        caption.Outline = true;
-        caption.OutlineWidth = 6;
+        var caption = b.Image("Text", "sauce/let-it-cook", canvas, new Vector2(0, 330));
+        caption.RaycastTarget = false;
         caption.Transform.LocalScale = Vector3.Zero;
-        var fade = b.FullImage("BlackFade1", "sauce/black-fade", canvas);
+        var fade = b.FullImage("BlackFade1", "sauce/steam-veil", canvas);
+        fade.RaycastTarget = false;
         fade.Enabled = false;
     }
 

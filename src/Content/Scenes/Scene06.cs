@@ -28,7 +28,7 @@ public static class Scene06
         b.Camera();
         var feedback = Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);
-        if (GameObject.Find("Bear") == null) TablePizza.Build(b);
+        if (GameObject.FindOptional("Bear") == null) TablePizza.Build(b);
 
         var bg = b.Background("eating/table-background");
         var bgCollider = bg.GameObject.AddComponent<BoxCollider>();
@@ -109,7 +109,9 @@ public static class Scene06
         var bar = b.Sprite("PickerBar", "eating/picker-bar", 0, -4.2f, BarOrder, container.Transform);
         Button(b, "icon-ketchup", -1.7f, bar.Transform, controller, nameof(SceneTapToEat.Ketchup));
         Button(b, "icon-juice", 0f, bar.Transform, controller, nameof(SceneTapToEat.Juice));
-        Button(b, "icon-tissue", 1.7f, bar.Transform, controller, nameof(SceneTapToEat.SelectTissue), 6);
+        // The table starts with the white tissue; each tap lays the next one: pink, yellow, white again.
+        var tissue = Button(b, "icon-tissue", 1.7f, bar.Transform, controller, nameof(SceneTapToEat.SelectTissue), 7);
+        tissue.GameObject.With<ItemCycle>(c => c.Items = new[] { 7, 8, 6 });
 
         var ketchup = ChoicePanel(b, "KetchupChoices", container, controller, nameof(SceneTapToEat.SelectKetchup), 0);
         var juice = ChoicePanel(b, "JuiceChoices", container, controller, nameof(SceneTapToEat.SelectJuice), 3);
@@ -134,11 +136,11 @@ public static class Scene06
         return panel.GameObject;
     }
 
-    private static void Button(SceneBuilder b, string icon, float x, Transform parent, GameObject controller, string message, int item = 0)
+    private static SpriteButton Button(SceneBuilder b, string icon, float x, Transform parent, GameObject controller, string message, int item = 0)
     {
         var r = b.Sprite(icon, "eating/" + icon, x, 0.05f, BarOrder + 1, parent);
         r.Pressable();
-        r.Tap(controller, message, item);
+        return r.Tap(controller, message, item);
     }
 
     private static void FinalButtons(SceneBuilder b, GameObject controller)

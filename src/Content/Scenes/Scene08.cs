@@ -82,7 +82,12 @@ public static class Scene08
         var grill = b.Sprite("Grill", "oven/grill", Vector3.Zero, GrillHidden);
         b.Sprite("inside", "oven/inside", Vector3.Zero, InsideOrder);
         var bg = b.Background("oven/background");
-        bg.GameObject.With<BakinScene>(o => o.Grill = grill.GameObject);
+        bg.GameObject.With<BakinScene>(o =>
+        {
+            o.Grill = grill.GameObject;
+            o.RawCheese = Art.Get("toppings/cheese-stamp");
+            o.MeltedCheese = Art.Get("toppings/cheese-melted-stamp");
+        });
 
         Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);

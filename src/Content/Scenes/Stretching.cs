@@ -27,9 +27,14 @@ public static class Stretching
     private static readonly Vector3 HandsHolder = new(0, HandY + 1, 0);
     private const float HandsSpread = 0.8f;
 
-    // The finale buttons' holder: its local row (x -5 .. -1) spread across the screen.
-    private static readonly Vector3 ButtonsHolder = new(3.9f, -2.45f, 0);
+    // The finale buttons' holder: its local row (x -4 .. -1) spread across the screen and centred;
+    // "stretch again" (local -5, -3) has a holder of its own that puts it under the row's middle.
+    private static readonly Vector3 ButtonsHolder = new(3.25f, -2.45f, 0);
+    private static readonly Vector3 AgainHolder = new(6.5f, -2.45f, 0);
     private static readonly Vector3 ButtonsSpread = new(1.3f, 0.6f, 1);
+
+    /// <summary>How far a hand may pull: a full pull still reaches the red, and the dough stays on screen.</summary>
+    public const float HandLimit = 3.15f;
     private const float ButtonSize = 1.25f;
 
     private const int DoughOrder = 10;
@@ -56,7 +61,7 @@ public static class Stretching
         Half(b, "MBMix1", "stretching/dough-half-left", new Vector2(1, 0.5f));
         var given = b.Object("MBMix5", null, Middle);
         var sheet = b.Sprite("given", "stretching/dough-stretch-5", Vector3.Zero, order: DoughOrder + 2, parent: given.Transform);
-        sheet.Transform.LocalScale = new Vector3(1.25f, 1.1f, 1);
+        sheet.Transform.LocalScale = new Vector3(1.05f, 1.05f, 1); // 6.2 units wide: edge to edge, not past them
         sheet.Enabled = false;
 
         var p1 = b.Object("p1", null, Middle);
@@ -72,6 +77,7 @@ public static class Stretching
             d.BoundonY = true;
             d.BoundOn = new Vector3(0, HandY, 0);
             d.isOnDownSoundPlay = true;
+            d.HandLimit = HandLimit;
             d.mouseDownItemSound = Audio.SoundLibrary.Get("stretch");
             d.p1 = p1;
             d.p2 = p2;
@@ -147,7 +153,9 @@ public static class Stretching
     {
         var holder = b.Object("FinaleButtons", null, ButtonsHolder);
         holder.Transform.LocalScale = ButtonsSpread;
-        var rest = FinaleButton(b, "RestBtn", "shared/button-replay", holder.Transform);
+        var again = b.Object("AgainButton", null, AgainHolder);
+        again.Transform.LocalScale = ButtonsSpread;
+        var rest = FinaleButton(b, "RestBtn", "shared/button-replay", again.Transform);
         rest.Tap(controller, nameof(TovoScene10Stretch.ResetItems));
         FinaleButton(b, "Home", "shared/button-home", holder.Transform).Tap(controller, nameof(TovoScene10Stretch.H));
         FinaleButton(b, "Rate", "shared/button-rate", holder.Transform).Tap(controller, nameof(TovoScene10Stretch.Rate));

@@ -50,6 +50,9 @@ public sealed class BorvikAds : Component
         });
     }
 
+    /// <summary>Closes the interstitial if one is showing (the back key leaving the loading screen).</summary>
+    public static void Close_Interstatial() => Contain(() => Sdk?.CloseInterstitial());
+
     private static IAdsSdk Sdk => Engine.HasCurrent ? Engine.Current.Ads : null;
 
     private static void Contain(Action call)

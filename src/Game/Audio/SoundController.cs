@@ -28,7 +28,7 @@ public sealed class SoundController : Component
             look = ButtonOFF;
         }
         Show(look);
-        if (GameObject.Find("bensound-cute")?.GetComponent<AudioSource>() is { } music) music.Volume = volume;
+        if (GameObject.FindOptional("bensound-cute")?.GetComponent<AudioSource>() is { } music) music.Volume = volume;
     }
 
     private void Show(Sprite sprite)

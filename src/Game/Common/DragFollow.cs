@@ -30,6 +30,7 @@ public abstract class DragFollow : Component
     [NonSerialized] private Vector3 screenPoint;
     [NonSerialized] private Vector3 offset;
     [NonSerialized] private Tween _homeward;
+    [NonSerialized] private bool _hidCursor;
 
     public event Action ActionDownEvent;
     public event Action ActionMoveEvent;
@@ -70,7 +71,11 @@ public abstract class DragFollow : Component
         if (returning) _homeward.Kill();
         _homeward = null;
         if (ReturnsHome && !returning) DefPos = p;
-        if (HidesCursor) Cursor.Visible = false;
+        if (HidesCursor)
+        {
+            Cursor.Visible = false;
+            _hidCursor = true;
+        }
         if (ShowsCursorOnPress) Cursor.Visible = true;
         Held = !PressOnly;
         ActionDownEvent?.Invoke();
@@ -91,11 +96,33 @@ public abstract class DragFollow : Component
     {
         if (PressOnly) return;
         Held = false;
-        Cursor.Visible = true;
+        GiveCursorBack();
         if (!ReportsReleaseLast) ActionUpEvent?.Invoke();
         if (ReturnsHome) _homeward = Transform.MoveTo(DefPos, ReturnHomeTime);
         OnRelease();
         if (ReportsReleaseLast) ActionUpEvent?.Invoke();
+    }
+
+    /// <summary>
+    /// A tool that hid the pointer and goes before its release comes (the scene ends under the
+    /// finger, the back key, the tool taken away) gives the pointer back, so no scene after it
+    /// starts without one.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (_hidCursor) GiveCursorBack();
+    }
+
+    protected override void OnDisable()
+    {
+        if (_hidCursor) GiveCursorBack();
+    }
+
+    /// <summary>Shows the pointer again (and forgets that this tool hid it).</summary>
+    protected void GiveCursorBack()
+    {
+        _hidCursor = false;
+        Cursor.Visible = true;
     }
 
     /// <summary>The pointer in world space, converted at the core's depth.</summary>

@@ -16,6 +16,10 @@ public sealed class BakinScene : Component
     /// <summary>The brick front of the oven, brought forward when the fire lights.</summary>
     public GameObject Grill;
 
+    /// <summary>The grated cheese a rub lays, and the melted look the oven turns it into.</summary>
+    public Sprite RawCheese;
+    public Sprite MeltedCheese;
+
     public static readonly Color BakedTint = new(1f, 1f, 211f / 255f, 1f);
     public static readonly Vector3 MouthScale = new(0.3110722f, 0.09977788f, 0);
     public static readonly Vector3 MouthAt = new(0.9f, 1.27f, 0);
@@ -23,6 +27,10 @@ public sealed class BakinScene : Component
     public static readonly Vector3 InsideAt = new(0, 1.08f, 0);
     public static readonly Vector3 GoneAt = new(10f, -0.68f, 0);
     public const float NextX = 2.5f;
+    /// <summary>Where the clock ticks: on the brick front below the oven's mouth, clear of the pizza and of Next.</summary>
+    public static readonly Vector3 ClockAt = new(-1.9f, -3.6f, 0);
+    /// <summary>The peel's place under the pizza when the pizza lies flat and whole on it.</summary>
+    public static readonly Vector3 PeelUnder = new(0, -0.08f, 0);
     public const float TickingSeconds = 8f;
 
     /// <summary>Seconds from the press on the pizza until the Next button is in place.</summary>
@@ -51,20 +59,47 @@ public sealed class BakinScene : Component
         Destroy(GameObject.Find("bg").GetComponent<SpriteRenderer>());
         bear.Transform.ScaleTo(new Vector3(1, 1, 0), 0);
         bear.Transform.LocalMoveTo(BelowAt, 0);
+        SetOnPeel(bear);
         yield return new WaitForSeconds(0.3f);
 
         bear.Transform.LocalMoveTo(InsideAt, 1f);
-        GameObject.Find("clock").Transform.JumpTo(Vector3.Zero, 1f, 1, 1f).Delay(2f);
+        GameObject.Find("clock").Transform.JumpTo(ClockAt, 1f, 1, 1f).Delay(2f);
         Play("Timer");
         yield return new WaitForSeconds(TickingSeconds);
 
         Play("TimerDone");
         GameObject.Find("Timer").GetComponent<AudioSource>().Stop();
         bear.GetComponent<SpriteRenderer>().Color = BakedTint;
+        Melt(bear);
         var toppings = GameObject.Find("ToppingParent").Transform;
         for (int i = 0; i < toppings.ChildCount; i++)
             if (toppings.GetChild(i).GameObject.GetComponent<SpriteRenderer>() is { } piece) piece.Color = BakedTint;
         GameObject.Find("NextBtn").Transform.MoveX(NextX, 1f).Delay(1f);
+    }
+
+    // Parked, the pizza was squashed flat and its peel dropped to show the peel's edge; seen
+    // whole inside the oven, the peel goes back under it. The sauce rides on the peel, so it
+    // moves back by as much, staying on the dough.
+    private static void SetOnPeel(GameObject bear)
+    {
+        var peel = bear.Transform.Find("WoodPlate");
+        if (peel == null) return;
+        var shift = PeelUnder - peel.LocalPosition;
+        peel.LocalPosition = PeelUnder;
+        foreach (var child in peel.Children) child.LocalPosition -= shift;
+    }
+
+    /// <summary>Every pinch of grated cheese on the pizza melts where it lies.</summary>
+    public void Melt(GameObject bear)
+    {
+        if (RawCheese == null || MeltedCheese == null || bear == null) return;
+        foreach (var layer in bear.GetComponentsInChildren<StampLayer>(true))
+        {
+            if (!layer.Stamps.Any(s => s.Sprite == RawCheese)) continue;
+            var stamps = layer.Stamps.Select(s => s.Sprite == RawCheese ? s with { Sprite = MeltedCheese } : s).ToArray();
+            layer.Clear();
+            foreach (var stamp in stamps) layer.Add(stamp);
+        }
     }
 
     public void NextLevel()

@@ -33,7 +33,11 @@ public abstract class VegetableKnife : DragFollow
 
     public static readonly IReadOnlyList<string> VegetableNames = new[] { "carrot", "onion", "kiwi", "red", "yellow", "tomato" };
     public static readonly IReadOnlyList<string> HolderNames = new[] { "Nodel", "Nodel1", "Nodel2", "Nodel3", "Nodel4", "Nodel5" };
-    public static readonly Vector3 RestPlace = new(2.161f, -0.99f, 0);
+    /// <summary>
+    /// Where the knife rests: by the board's right edge, just past the longest vegetable (the
+    /// carrot reaches x 2.41), so a press that does not move never cuts.
+    /// </summary>
+    public static readonly Vector3 RestPlace = new(2.55f, -0.99f, 0);
 
     /// <summary>Where the knife lands for chop 1 to 5 of each vegetable (the first hop and x1 to x4).</summary>
     private static readonly float[][] ChopX =
@@ -120,7 +124,7 @@ public abstract class VegetableKnife : DragFollow
         // The release of this press will never be reported: the knife is no longer the
         // finger's, so the pointer shows again now rather than staying hidden.
         Destroy(this);
-        Cursor.Visible = true;
+        GiveCursorBack();
         HopTo(ChopX[v][0], ChopHop, Chops[v][0]);
     }
 

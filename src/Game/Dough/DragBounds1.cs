@@ -20,6 +20,9 @@ public sealed class DragBounds1 : Component
     public const string LeftHand = "HandL1";
     public const string RightHand = "HandR2";
     public const float TouchReach = 100f;
+
+    /// <summary>How far from the middle a hand may go; a scene keeps it (and the dough it holds) on screen.</summary>
+    public float HandLimit = 5f;
     public const float TouchDepth = 11f;
 
     public Vector3 screenPoint;
@@ -175,7 +178,7 @@ public sealed class DragBounds1 : Component
         {
             if (t.Position.X < -0.4f)
             {
-                t.Position = new Vector3(Math.Clamp(w.X, -5f, -0.4f), BoundOn.Y, 0);
+                t.Position = new Vector3(Math.Clamp(w.X, -HandLimit, -0.4f), BoundOn.Y, 0);
                 Stretch(layer, hand, true);
             }
             else t.Position = new Vector3(-0.45f, BoundOn.Y, 0);
@@ -184,7 +187,7 @@ public sealed class DragBounds1 : Component
         {
             if (t.Position.X > 0.4f)
             {
-                t.Position = new Vector3(Math.Clamp(w.X, 0.4f, 5f), BoundOn.Y, 0);
+                t.Position = new Vector3(Math.Clamp(w.X, 0.4f, HandLimit), BoundOn.Y, 0);
                 Stretch(layer, hand, false);
             }
             else t.Position = new Vector3(0.45f, BoundOn.Y, 0);

@@ -8,6 +8,9 @@ namespace PizzaPals.Game;
 /// </summary>
 internal static class IconRow
 {
+    /// <summary>The name of a badge's hidden tick.</summary>
+    public const string DoneMark = "done";
+
     public static void HideAll(GameObject[] icons)
     {
         if (icons == null) return;
@@ -28,6 +31,8 @@ internal static class IconRow
         var icon = icons[item];
         if (icon.GetComponent<SpriteButton>() is { } button) EngineObject.Destroy(button);
         if (icon.GetComponent<ShineEffect>() is { } shine) EngineObject.Destroy(shine);
+        // A used badge shows its tick, so a child sees which ingredients are in.
+        icon.Transform.Find(DoneMark)?.GameObject.SetActive(true);
         Play("glitter1");
         GameObject.Find("Tick")?.GetComponent<AudioSource>()?.Play();
     }

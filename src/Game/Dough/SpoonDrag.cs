@@ -70,10 +70,4 @@ public abstract class SpoonDrag : DragFollow
         }
     }
 
-    // The stirring finish takes the spoon away while the finger is still on it, so its
-    // release never comes: give the child their pointer back here.
-    protected override void OnDestroy()
-    {
-        if (Held) Cursor.Visible = true;
-    }
 }

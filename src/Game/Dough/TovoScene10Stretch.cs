@@ -27,6 +27,8 @@ public sealed class TovoScene10Stretch : Component
     /// <summary>The finale buttons slide in one after another.</summary>
     public void BtnCall()
     {
+        // The row brings its own Home: the corner one steps aside until the scene ends.
+        ShowCornerHome(false);
         Slide("RestBtn", new Vector3(-5, -3, 0), 0.1f, 1.5f);
         Slide("Home", new Vector3(-3, -0.6f, 0), 1, 2.5f);
         Slide("Rate", new Vector3(-2, -0.6f, 0), 1, 3);
@@ -59,6 +61,15 @@ public sealed class TovoScene10Stretch : Component
         if (GameObject.Find("MBMix5") is { } given)
             foreach (var child in given.Transform.Children)
                 if (child.GameObject.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = false;
+    }
+
+    protected override void OnDestroy() => ShowCornerHome(true);
+
+    private static void ShowCornerHome(bool shown)
+    {
+        if (GameObject.Find("HOMEBTN") is not { } home) return;
+        foreach (var r in home.GetComponentsInChildren<SpriteRenderer>(true)) r.Enabled = shown;
+        foreach (var c in home.GetComponentsInChildren<Collider>(true)) c.Enabled = shown;
     }
 
     public void Home() => SceneManager.LoadScene("TovoScene1");

@@ -40,17 +40,30 @@ public sealed class DoNotDest : Component
         }
         else if (p == 1)
         {
-            if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+            if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
             SceneManager.LoadScene(0);
         }
         else if (p == 6 || p == 7)
         {
-            if (GameObject.Find("Bear") is { } bear) Destroy(bear);
+            if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
             SceneManager.LoadScene(4);
         }
         else if (p >= 2)
         {
+            if (SceneManager.ActiveSceneName == "LoadingScene") LeaveLoadingScreen();
             SceneManager.LoadScene(1);
+        }
+    }
+
+    // The loading screen paused the music and may have opened an interstitial; leaving it
+    // early must not leave the game silent or an ad over the selection.
+    private static void LeaveLoadingScreen()
+    {
+        BorvikAds.Close_Interstatial();
+        if (GameObject.Find("bensound-cute")?.GetComponent<AudioSource>() is { } music && !music.IsPlaying)
+        {
+            music.UnPause();
+            if (!music.IsPlaying) music.Play();
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class Home : Component
     protected override void OnPointerDown()
     {
         Destroy(GameObject);
-        if (GameObject.Find("Bear") is { } bear) Destroy(bear);
+        if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
         GetComponent<AudioSource>()?.Play();
         SceneManager.LoadScene(1);
     }

@@ -55,7 +55,7 @@ public sealed class LoadingScene : Component
     protected override void Start()
     {
         EnsureStatic();
-        GameObject.Find("bensound-cute")?.GetComponent<AudioSource>()?.Pause();
+        GameObject.FindOptional("bensound-cute")?.GetComponent<AudioSource>()?.Pause(); // the menu makes the music; a scene started alone has none
         Camera.Main.Aspect = 0.6666667f;
         if (LoadingBar != null) LoadingBar.FillAmount = 0;
         barFilled = false;
@@ -93,7 +93,7 @@ public sealed class LoadingScene : Component
     private IEnumerator goToNextScene()
     {
         yield return new WaitForSeconds(0.12f);
-        GameObject.Find("bensound-cute")?.GetComponent<AudioSource>()?.Play();
+        GameObject.FindOptional("bensound-cute")?.GetComponent<AudioSource>()?.Play();
         GameManager.Instance.LoadingScene = false;
         var name = TargetScene(SceneNumber);
         if (name != null) SceneManager.LoadScene(name);
@@ -102,12 +102,24 @@ public sealed class LoadingScene : Component
     /// <summary>The scene a number names, applying the cleaning rule to 3 (which counts the pass).</summary>
     public static string TargetScene(int number)
     {
+        var name = PeekTarget(number);
+        if (number == 3) Prefs.SetInt("Clean", NextPass());
+        return name;
+    }
+
+    /// <summary>The scene a number will name, without counting the pass (for showing what comes next).</summary>
+    public static string PeekTarget(int number)
+    {
         if (number < 0 || number >= SceneNames.Length) return null;
         if (number != 3) return SceneNames[number];
-        // The count stops at the top instead of wrapping to a negative number.
-        int clean = Prefs.GetInt("Clean");
-        if (clean < int.MaxValue) clean++;
-        Prefs.SetInt("Clean", clean);
+        int clean = NextPass();
         return clean == 25 || clean > 35 ? "CleaningScene" : "Scene-01";
+    }
+
+    // The count stops at the top instead of wrapping to a negative number.
+    private static int NextPass()
+    {
+        int clean = Prefs.GetInt("Clean");
+        return clean < int.MaxValue ? clean + 1 : clean;
     }
 }

@@ -60,7 +60,7 @@ public sealed class Sc00 : Component
             MainBtn = GameObject.Find("play-btn");
             PrivacyBtn = GameObject.Find("play-btn (1)");
             ThirdBtn = GameObject.Find("play-btn (2)");
-            BGSound = GameObject.Find("bensound-cute");
+            BGSound = GameObject.FindOptional("bensound-cute");
             Chracter = GameObject.Find("boy");
             Tracksound = GameObject.Find("Track1");
 

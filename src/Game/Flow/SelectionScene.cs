@@ -17,7 +17,7 @@ public sealed class SelectionScene : Component
     protected override void Start()
     {
         x = 0;
-        if (!GameManager.Instance.SoundON && GameObject.Find("bensound-cute")?.GetComponent<AudioSource>() is { } music)
+        if (!GameManager.Instance.SoundON && GameObject.FindOptional("bensound-cute")?.GetComponent<AudioSource>() is { } music)
             music.Volume = 0.12f;
         if (!GameManager.Instance.ADCHeck)
         {
@@ -25,7 +25,7 @@ public sealed class SelectionScene : Component
             GameManager.Instance.ADCHeck = true;
         }
         BorvikAds.ShowBanner(BorvikAds.BannerPositionX.BottomSmart);
-        if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+        if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
     }
 
     public void Forward()

@@ -16,6 +16,9 @@ public sealed class EatScript : DragFollow
     /// <summary>Where the last press landed, in world units.</summary>
     public Vector3 offset;
 
+    /// <summary>Where the hand "Han" waits between presses: above the table's pizza, or on the dough to poke.</summary>
+    public Vector3 HandHome = new(0, 3, 0);
+
     protected override bool PressOnly => true;
 
     protected override void OnPress()
@@ -39,10 +42,11 @@ public sealed class EatScript : DragFollow
         if (GameObject.Find("Han") is { } hand)
             hand.Transform.MoveTo(point, 0.2f).OnComplete(New);
 
-        if (GameObject.Find("ToppingParentEat") is { } parent)
+        // The same bite eats a pizza (its toppings' parent) or pokes the dough: each scene has one of them.
+        if (GameObject.FindOptional("ToppingParentEat") is { } parent)
             bite.Transform.SetParent(parent.Transform, true);
 
-        if (GameObject.Find("MBMix3") is { } dough)
+        if (GameObject.FindOptional("MBMix3") is { } dough)
         {
             bite.Transform.SetParent(dough.Transform, true);
             dough.Transform.PunchScale(new Vector3(0.08f), 0.2f, 1, 1f).OnComplete(Hogeya);
@@ -50,7 +54,7 @@ public sealed class EatScript : DragFollow
     }
 
     /// <summary>The hand has reached the bite: back up out of the way.</summary>
-    public void New() => GameObject.Find("Han")?.Transform.MoveTo(new Vector3(0, 3, 0), 0.2f);
+    public void New() => GameObject.Find("Han")?.Transform.MoveTo(HandHome, 0.2f);
 
     /// <summary>The poked dough has wobbled: settle at its full size.</summary>
     public void Hogeya() => GameObject.Find("MBMix3")?.Transform.ScaleTo(Vector3.One, 0.2f);

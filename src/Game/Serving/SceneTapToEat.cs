@@ -26,7 +26,7 @@ public sealed class SceneTapToEat : Component
 
     public void Ketchup()
     {
-        if (GameObject.Find("arrow") is { } arrow) Destroy(arrow);
+        if (GameObject.FindOptional("arrow") is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
         Play("Tick");
         ShowPanel(1);
         two = true;
@@ -35,7 +35,7 @@ public sealed class SceneTapToEat : Component
 
     public void Juice()
     {
-        if (GameObject.Find("arrow") is { } arrow) Destroy(arrow);
+        if (GameObject.FindOptional("arrow") is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
         Play("Tick");
         ShowPanel(2);
         three = true;
@@ -90,8 +90,10 @@ public sealed class SceneTapToEat : Component
     {
         Play("Tick");
         if (GameObject.Find("Bear")?.GetComponent<SpriteRenderer>() is { } bear) bear.SortingOrder = 4;
-        foreach (var name in new[] { "nextLvl", "Pickers", "Canvas1" })
+        foreach (var name in new[] { "nextLvl", "Pickers" })
             if (GameObject.Find(name) is { } go) Destroy(go);
+        // The topping counter's panel, should it still be around.
+        if (GameObject.FindOptional("Canvas1") is { } panel) Destroy(panel);
         var particle = GameObject.Find("Particle");
         if (particle != null && particle.Transform.ChildCount > 0)
             particle.Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>()?.Play();
@@ -123,8 +125,8 @@ public sealed class SceneTapToEat : Component
 
     private void Leave(int position, bool removeHome)
     {
-        if (GameObject.Find("Bear") is { } bear) Destroy(bear);
-        if (removeHome && GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+        if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
+        if (removeHome && GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
         Play("Tick");
         SceneManager.LoadScene(position);
     }

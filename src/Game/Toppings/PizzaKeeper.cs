@@ -27,7 +27,7 @@ public sealed class PizzaKeeper : Component
     /// <summary>Removes every pizza still around (a scene that makes a fresh one calls this first).</summary>
     public static void RemoveOld(string name = "Bear")
     {
-        for (var old = GameObject.Find(name); old != null; old = GameObject.Find(name))
+        for (var old = GameObject.FindOptional(name); old != null; old = GameObject.FindOptional(name))
         {
             old.SetActive(false);
             Destroy(old);

@@ -55,32 +55,38 @@ public sealed class ToppingScript : DragFollow
     protected override void OnPress()
     {
         offset = PointerWorld();
-        if (!top1 || !Inside(offset)) return;
+        if (!top1 || !Inside(offset) || !OnPizza(offset)) return;
 
         Play("Tick");
-        var template = GameObject.Find("ToppingDummy");
-        var piece = Instantiate(template, new Vector3(offset.X, offset.Y, 0), Quaternion.Identity);
-        piece.Transform.SetParent(GameObject.Find("ToppingParent").Transform, true);
-
-        var look = piece.GetComponent<SpriteRenderer>();
-        if (topint >= 0 && topint < TwoLooks) look.Sprite = topping1[topint];
-        else if (topint == TwoLooks || topint == TwoLooks + 1) look.Sprite = topping1[Rand.Range(TwoLooks, TwoLooks + 2)];
+        Sprite look = null; // a number above 16 keeps the template's picture
+        if (topint >= 0 && topint < TwoLooks) look = topping1[topint];
+        else if (topint == TwoLooks || topint == TwoLooks + 1) look = topping1[Rand.Range(TwoLooks, TwoLooks + 2)];
         else if (topint == CheesePiece)
         {
-            look.Sprite = topping1[CheesePiece];
+            look = topping1[CheesePiece];
             cheese++;
             if (cheese == 5) GameObject.Find("ToppingScene")?.SendMessage("CheeseDone_new");
         }
-
-        float s = Rand.Range(0.5f, 1f);
-        piece.Transform.ScaleTo(new Vector3(s, s, 0), 0.3f).Ease(Ease.InOutBounce);
-        int a = Rand.Range(0, 180);
-        piece.Transform.RotateTo(new Vector3(0, 0, a), 0.2f).Ease(Ease.OutBounce);
+        ToppingPiece.Drop(offset, look);
         Play("Click2");
     }
 
     /// <summary>Strictly inside the pizza area, a square of 8 world units round the middle of the view.</summary>
     public static bool Inside(Vector3 w) => w.X > -AreaHalf && w.X < AreaHalf && w.Y > -AreaHalf && w.Y < AreaHalf;
+
+    /// <summary>
+    /// Whether a piece dropped here lands on the dough: its middle must lie inside the pizza's
+    /// own shape, so nothing ends up on the plate or the table beside it. Without a pizza in
+    /// the scene the press rectangle alone decides.
+    /// </summary>
+    public static bool OnPizza(Vector3 world)
+    {
+        var bear = GameObject.Find("Bear");
+        if (bear?.GetComponent<SpriteRenderer>()?.Sprite is not { } dough) return true;
+        var local = bear.Transform.InverseTransformPoint(world);
+        var pixels = new Vector2(local.X, local.Y) * dough.PixelsPerUnit;
+        return PizzaShape.Contains(Math.Clamp(GameManager.Instance.pizzaDough, 0, 3), pixels);
+    }
 
     private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
 }

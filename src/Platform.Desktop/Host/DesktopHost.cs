@@ -40,7 +40,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         _engine = engine;
         _options = options;
-        _shots = options.ScreenshotFolder != null ? new ScreenshotPlan(options.ScreenshotFolder) : null;
+        _shots = options.ScreenshotFolder != null ? new ScreenshotPlan(options.ScreenshotFolder, options.ScreenshotEvery) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
@@ -81,6 +81,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     /// <summary>A scripted player that feeds the input instead of the mouse (autoplay).</summary>
     public IFrameScript Script { get; set; }
+
+    /// <summary>Saves a picture of the next frame drawn (when screenshots are on), named after the label.</summary>
+    public void AskScreenshot(string label) => _shots?.Ask(label);
 
     private static (int, int) FitToScreen()
     {
@@ -127,7 +130,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _sound = SoundOutput.Open(_options.Mute);
         _audio = new AudioFollower(_sound.Mixer);
         if (Icon != null) WindowIcon.Set(Window.Handle, Icon);
-        MouseButtonEvents.Install();
+        WindowEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
         SyncScreen();
         // Scripted and fixed-step runs keep their own pace (as fast as they can go).

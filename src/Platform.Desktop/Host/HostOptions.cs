@@ -12,6 +12,9 @@ public sealed class HostOptions
     /// <summary>Folder for screenshots (one a second after each scene is entered, one at the last frame); null: none.</summary>
     public string ScreenshotFolder { get; set; }
 
+    /// <summary>With a screenshot folder: one more picture every so many seconds of game time in a scene (0: none).</summary>
+    public double ScreenshotEvery { get; set; }
+
     public bool Mute { get; set; }
 
     /// <summary>Window size in pixels; null fits the window to the screen.</summary>

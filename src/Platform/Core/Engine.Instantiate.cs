@@ -9,6 +9,7 @@ public sealed partial class Engine
     internal GameObject Instantiate(GameObject template, Transform parent, Vector3? position, Quaternion? rotation, bool worldSpace)
     {
         if (template == null) throw new ArgumentNullException(nameof(template));
+        CheckNotDrawing($"copying \"{template.Name}\"");
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var pairs = new List<(GameObject From, GameObject To)>();
 

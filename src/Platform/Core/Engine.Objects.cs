@@ -41,12 +41,12 @@ public sealed partial class Engine
         if (!c.Awoken)
         {
             c.Awoken = true;
-            Call(c, "Awake", c.InvokeAwake);
+            Call(c, "Awake", static c => c.InvokeAwake());
         }
         if (c.Enabled && !c.EnabledCalled && !c.IsDestroyed && c.GameObject.ActiveInHierarchy)
         {
             c.EnabledCalled = true;
-            Call(c, "OnEnable", c.InvokeOnEnable);
+            Call(c, "OnEnable", static c => c.InvokeOnEnable());
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class Engine
     {
         if (!c.EnabledCalled) return;
         c.EnabledCalled = false;
-        Call(c, "OnDisable", c.InvokeOnDisable);
+        Call(c, "OnDisable", static c => c.InvokeOnDisable());
     }
 
     internal void OnComponentEnabledChanged(Component c)
@@ -96,6 +96,7 @@ public sealed partial class Engine
 
     internal void Destroy(EngineObject target, float delay)
     {
+        CheckNotDrawing($"destroying {target}");
         if (target.IsDestroyPending) return;
         if (delay > 0)
         {
@@ -163,7 +164,7 @@ public sealed partial class Engine
         if (c.GameObject.InWorld)
         {
             Sleep(c);
-            if (c.Awoken) Call(c, "OnDestroy", c.InvokeOnDestroy);
+            if (c.Awoken) Call(c, "OnDestroy", static c => c.InvokeOnDestroy());
         }
         Coroutines.StopAll(c);
         c.IsDestroyed = true;
@@ -209,16 +210,6 @@ public sealed partial class Engine
         if (wasTemplate && scene != null)
             foreach (var c in go.Components) { if (!_components.Contains(c)) Register(c); }
         foreach (var child in go.Transform.Children) SetScene(child.GameObject, scene);
-    }
-
-    /// <summary>The active object with exactly this name in the active scene or among persistent objects.</summary>
-    public GameObject Find(string name)
-    {
-        if (name == null) return null;
-        foreach (var scene in LoadedScenes())
-            foreach (var go in scene.AllObjects())
-                if (go.Name == name && !go.IsDestroyed && go.ActiveInHierarchy) return go;
-        return null;
     }
 
     public GameObject[] FindWithTag(string tag) =>

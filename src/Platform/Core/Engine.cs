@@ -76,8 +76,14 @@ public sealed partial class Engine
     public Scene ActiveScene { get; private set; }
     public Scene PersistentScene { get; }
 
-    /// <summary>True while the host draws; the scene graph must not change then.</summary>
+    /// <summary>True while the host draws; the scene graph must not change then (a change throws).</summary>
     public bool IsDrawing { get; private set; }
+
+    /// <summary>Drawing reads the scene graph as it stands: making, destroying or moving objects, adding components or loading a scene then is a fault.</summary>
+    internal void CheckNotDrawing(string change)
+    {
+        if (IsDrawing) throw new InvalidOperationException($"the scene graph is locked while drawing: {change}");
+    }
 
     public void MakeCurrent() => Current = this;
 
@@ -85,14 +91,15 @@ public sealed partial class Engine
     public void Step(float unscaledDeltaTime)
     {
         MakeCurrent();
+        using var running = Running();
         Clock.BeginFrame(unscaledDeltaTime);
 
-        Guard("input", Input.BeginFrame);
+        Guard("input", this, static e => e.Input.BeginFrame());
         RunFixedSteps();
-        Guard("pointer", Pointer.Dispatch);
+        Guard("pointer", this, static e => e.Pointer.Dispatch());
         RunStartsAndUpdates();
         Coroutines.ResumeAll();
-        Guard("tweens", Tweens.Advance);
+        Guard("tweens", this, static e => e.Tweens.Advance());
         RunLateUpdates();
         ProcessDelayedDestroys();
         ProcessDestroyQueue();
@@ -151,9 +158,9 @@ public sealed partial class Engine
                 {
                     var c = list[i];
                     if (c.Started && Live(c) && c.CreatedFrame < Clock.FrameCount)
-                        Call(c, "FixedUpdate", c.InvokeFixedUpdate);
+                        Call(c, "FixedUpdate", static c => c.InvokeFixedUpdate());
                 }
-                Guard("physics", () => Physics.Step(step));
+                Guard("physics", (Engine: this, Step: step), static s => s.Engine.Physics.Step(s.Step));
             }
             finally { Clock.InFixedStep = false; }
         }
@@ -171,7 +178,7 @@ public sealed partial class Engine
             if (!c.Started && c.CreatedFrame < frame && Live(c))
             {
                 c.Started = true;
-                Call(c, "Start", c.InvokeStart);
+                Call(c, "Start", static c => c.InvokeStart());
             }
         }
         var list = _updaters;
@@ -179,7 +186,7 @@ public sealed partial class Engine
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c.Started && Live(c)) Call(c, "Update", c.InvokeUpdate);
+            if (c.Started && Live(c)) Call(c, "Update", static c => c.InvokeUpdate());
         }
     }
 
@@ -190,23 +197,27 @@ public sealed partial class Engine
         for (int i = 0; i < count; i++)
         {
             var c = list[i];
-            if (c.Started && Live(c)) Call(c, "LateUpdate", c.InvokeLateUpdate);
+            if (c.Started && Live(c)) Call(c, "LateUpdate", static c => c.InvokeLateUpdate());
         }
     }
 
     private static bool Live(Component c) =>
         c.Enabled && !c.IsDestroyed && !c.IsDestroyPending && c.GameObject.InWorld && c.GameObject.ActiveInHierarchy;
 
-    /// <summary>Runs a component callback; a failure is logged with the component and the frame goes on.</summary>
-    internal static void Call(Component c, string what, Action callback)
+    /// <summary>
+    /// Runs a component callback; a failure is logged with the component and the frame goes on.
+    /// The hook takes the component, so one static lambda serves every call and none allocates.
+    /// </summary>
+    internal static void Call(Component c, string what, Action<Component> hook)
     {
-        try { callback(); }
+        try { hook(c); }
         catch (Exception e) { Log.Fault($"{what} of {c.GetType().Name} on \"{c.Name}\"", e); }
     }
 
-    private static void Guard(string what, Action action)
+    // The state goes in as an argument, so the static lambdas allocate nothing.
+    private static void Guard<T>(string what, T state, Action<T> action)
     {
-        try { action(); }
+        try { action(state); }
         catch (Exception e) { Log.Fault(what, e); }
     }
 }

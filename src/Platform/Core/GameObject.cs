@@ -16,6 +16,7 @@ public sealed class GameObject : EngineObject
     {
         Name = name ?? "GameObject";
         Engine = Engine.Current;
+        if (scene != null) Engine.CheckNotDrawing($"creating \"{Name}\"");
         Transform = new Transform(this);
         Id = Engine.NextObjectId();
         Scene = scene;
@@ -71,6 +72,7 @@ public sealed class GameObject : EngineObject
     {
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)
             throw new ArgumentException($"{type.Name} is not a component type");
+        if (Scene != null) Engine.CheckNotDrawing($"adding {type.Name} to \"{Name}\"");
         foreach (var required in ComponentTypeInfo.Of(type).Requires)
             if (GetComponent(required) == null) AddComponent(ComponentTypeInfo.Of(required).DefaultConcrete);
         var component = (Component)Activator.CreateInstance(type);
@@ -142,6 +144,9 @@ public sealed class GameObject : EngineObject
 
     /// <summary>The active object with exactly this name in the loaded scenes or among persistent objects.</summary>
     public static GameObject Find(string name) => Engine.Current.Find(name);
+
+    /// <summary>Find for an object that may be absent by design: a miss is not recorded (see <see cref="Engine.MissedFinds"/>).</summary>
+    public static GameObject FindOptional(string name) => Engine.Current.FindOptional(name);
 
     public static GameObject[] FindGameObjectsWithTag(string tag) => Engine.Current.FindWithTag(tag);
 

@@ -119,6 +119,7 @@ public sealed class Transform
     public void SetParent(Transform parent, bool worldPositionStays)
     {
         if (parent == _parent) return;
+        if (GameObject.Scene != null) GameObject.Engine.CheckNotDrawing($"moving \"{Name}\" to a new parent");
         for (var p = parent; p != null; p = p._parent)
             if (p == this) throw new InvalidOperationException($"\"{Name}\" cannot become a child of its own descendant \"{parent.Name}\"");
 

@@ -16,10 +16,10 @@ internal static class ComponentEvents
                 // Start comes before any other callback; a component made this very frame waits for the next.
                 if (c.CreatedFrame >= frame) continue;
                 c.Started = true;
-                Engine.Call(c, "Start", c.InvokeStart);
+                Engine.Call(c, "Start", static c => c.InvokeStart());
                 if (!Receives(c)) continue;
             }
-            Engine.Call(c, what, () => callback(c));
+            Engine.Call(c, what, callback);
         }
     }
 

@@ -75,8 +75,9 @@ public sealed class InputSystem
             _frameTouches.Add(new Touch(t.Id, t.Position, t.Position - t.Previous, t.Phase));
     }
 
-    // One change per button, finger or key per frame: a second change waits, with
-    // everything fed after it, for the next frame.
+    // One change per button, finger or key per frame: a second change, or a move after the
+    // change, waits with everything fed after it for the next frame. So a press lands where
+    // the pointer went down, not where it got to later in the frame (a grab keeps its offset).
     private void ApplyFeed(long frame)
     {
         var queue = Feed.Events;
@@ -84,8 +85,7 @@ public sealed class InputSystem
         {
             var e = queue.Peek();
             int key = KeyOf(e);
-            bool isChange = e.Kind is not (InputFeed.Kind.MouseMove or InputFeed.Kind.TouchMove);
-            if (isChange && _changedThisFrame.Contains(key)) break;
+            if (_changedThisFrame.Contains(key)) break;
             queue.Dequeue();
             if (Apply(e, frame)) _changedThisFrame.Add(key);
         }

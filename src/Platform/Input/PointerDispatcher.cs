@@ -12,7 +12,8 @@ namespace PizzaPals.Platform;
 /// area, does nothing. Whoever took the press keeps the pointer until it lifts: the pressed
 /// object's enabled components get OnPointerDown in the press frame, OnPointerDrag in every
 /// later frame while held (also when the pointer rests, also off the object), and OnPointerUp
-/// in the frame it lifts, wherever the pointer is then.
+/// in the frame it lifts, wherever the pointer is then; a pointer that moved in the frame it
+/// lifts first drags there, so a dropped piece lands where the finger left it.
 /// </summary>
 public sealed class PointerDispatcher
 {
@@ -21,6 +22,7 @@ public sealed class PointerDispatcher
     private readonly Engine _engine;
     private Holder _holder;
     private GameObject _pressed;
+    private Vector2 _heldAt;
 
     internal PointerDispatcher(Engine engine) => _engine = engine;
 
@@ -71,6 +73,7 @@ public sealed class PointerDispatcher
         if (hit == null) return;
         _holder = Holder.World;
         _pressed = hit.GameObject;
+        _heldAt = point;
         ComponentEvents.Send(_pressed, "OnPointerDown", c => c.InvokeOnPointerDown());
     }
 
@@ -88,6 +91,7 @@ public sealed class PointerDispatcher
                     Clear();
                     return;
                 }
+                _heldAt = point;
                 ComponentEvents.Send(_pressed, "OnPointerDrag", c => c.InvokeOnPointerDrag());
                 break;
         }
@@ -104,6 +108,9 @@ public sealed class PointerDispatcher
                 _engine.UI.PointerReleased(point);
                 break;
             case Holder.World:
+                // The finger moved and lifted within one frame: the drag goes there first.
+                if (point != _heldAt && !pressed.IsDestroyed)
+                    ComponentEvents.Send(pressed, "OnPointerDrag", c => c.InvokeOnPointerDrag());
                 ComponentEvents.Send(pressed, "OnPointerUp", c => c.InvokeOnPointerUp());
                 break;
         }

@@ -36,7 +36,9 @@ public sealed partial class PhysicsWorld2D
         _found.Clear();
         _foundOrder.Clear();
 
-        foreach (Contact contact in _world.ContactList)
+        // The list is a ring round its head; walked by hand, it needs no enumerator each step.
+        var head = _world.ContactList;
+        for (var contact = head.Next; contact != null && contact != head; contact = contact.Next)
         {
             if (!contact.IsTouching || !contact.Enabled) continue;
             if (contact.FixtureA?.Tag is not Collider2D a || contact.FixtureB?.Tag is not Collider2D b) continue;

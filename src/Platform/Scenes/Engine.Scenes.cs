@@ -33,6 +33,7 @@ public sealed partial class Engine
 
     private bool Request(SceneRegistry.Entry entry, string what)
     {
+        CheckNotDrawing($"loading {what}");
         if (entry == null)
         {
             Log.Error($"cannot load {what}: it is not in the build order");
@@ -52,6 +53,7 @@ public sealed partial class Engine
         if (_pendingLoad == null) return;
         var entry = _pendingLoad;
         _pendingLoad = null;
+        using var running = Running();
 
         // The old scene goes entirely (persistent objects stay).
         foreach (var root in ActiveScene.Roots.ToArray()) RemoveObject(root);

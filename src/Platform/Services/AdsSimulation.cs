@@ -156,6 +156,12 @@ public sealed class AdsSimulation : IAdsSdk, IPointerOverlay
         Open(SimulatedAd.Interstitial, InterstitialReady);
     }
 
+    public void CloseInterstitial()
+    {
+        Record("CloseInterstitial()");
+        if (Showing == SimulatedAd.Interstitial) Dismiss(reportCompletion: false);
+    }
+
     public bool IsRewardedVideoReady()
     {
         Record("IsRewardedVideoReady()");

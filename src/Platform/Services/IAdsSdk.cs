@@ -25,6 +25,9 @@ public interface IAdsSdk
     bool IsInterstitialReady();
     void ShowInterstitial();
 
+    /// <summary>Closes a full-screen ad that is showing, as a phone's back key does; nothing when none is.</summary>
+    void CloseInterstitial();
+
     bool IsRewardedVideoReady();
     void ShowRewardedVideo();
 

@@ -207,6 +207,6 @@ public sealed class UiSystem
     private static void Deliver(UiControl c, string what, Action<UiControl> call)
     {
         if (c == null) return;
-        Engine.Call(c, what, () => call(c));
+        Engine.Call(c, what, control => call((UiControl)control));
     }
 }

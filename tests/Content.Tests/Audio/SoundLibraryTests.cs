@@ -21,11 +21,13 @@ public class SoundLibraryTests
         { "bite", false, 0.15, 0.8 }, { "slurp", false, 0.3, 1.2 }, { "wipe", false, 0.2, 1.0 },
         { "vacuum", true, 0.5, 3.0 }, { "splash", false, 0.3, 1.2 }, { "bin", false, 0.3, 1.2 },
         { "phone-ring", false, 1.6, 2.5 }, { "bike-bell", false, 0.3, 1.5 }, { "boing", false, 0.3, 1.0 },
-        { "coin", false, 0.2, 1.0 }, { "door", false, 0.2, 1.0 },
+        { "coin", false, 0.2, 1.0 }, { "door", false, 0.2, 1.0 }, { "locked", false, 0.2, 0.6 },
+        { "phone-pickup", false, 0.1, 0.6 }, { "box-close", false, 0.2, 0.8 },
         { "praise-1", false, 0.6, 1.2 }, { "praise-2", false, 0.6, 1.2 }, { "praise-3", false, 0.6, 1.2 },
         { "praise-4", false, 0.6, 1.2 }, { "praise-5", false, 0.6, 1.2 }, { "praise-6", false, 0.6, 1.2 },
         { "praise-7", false, 0.6, 1.2 }, { "praise-8", false, 0.6, 1.2 },
         { "Track1", false, 2.5, 3.5 }, { "bensound-cute", true, 30.0, 60.0 },
+        { "pancake-fry", false, 0.5, 1.2 }, { "pancake-drop", false, 0.2, 0.8 }, { "pancake-oops", false, 1.0, 2.0 },
     };
 
     public static TheoryData<string> Loops => new(Names(loops: true));
@@ -154,8 +156,14 @@ public class SoundLibraryTests
     [Fact]
     public void The_library_offers_exactly_the_sounds_the_game_uses()
     {
-        // Each recipe line lists its own sounds next to its tests.
-        var expected = Sounds.Concat(GummySoundTests.Sounds).Select(row => (string)row[0]).Order(StringComparer.Ordinal);
+        // Each recipe line lists its own sounds next to its tests (a class *SoundTests with a
+        // static Sounds table in this folder), so a new line adds its file and touches nothing here.
+        var tables = typeof(SoundLibraryTests).Assembly.GetTypes()
+            .Where(t => t.Namespace == typeof(SoundLibraryTests).Namespace && t.Name.EndsWith("SoundTests") && t != typeof(SoundLibraryTests))
+            .Select(t => t.GetProperty(nameof(Sounds))?.GetValue(null) as IEnumerable<object[]>)
+            .Where(table => table != null);
+        var expected = tables.Aggregate((IEnumerable<object[]>)Sounds, (all, table) => all.Concat(table))
+            .Select(row => (string)row[0]).Order(StringComparer.Ordinal);
         Assert.Equal(expected, SoundLibrary.Names.Order(StringComparer.Ordinal));
     }
 

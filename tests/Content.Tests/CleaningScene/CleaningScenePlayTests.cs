@@ -9,8 +9,6 @@ namespace PizzaPals.Content.Tests.CleaningScene;
 /// <summary>The real kitchen, cleaned from start to finish through the pointer only.</summary>
 public class CleaningScenePlayTests
 {
-    private const string NotBuiltYet = "cannot load build-order position 2: scene \"Scene-01\" is not built yet";
-
     private static (Engine Engine, VirtualPlayer Player, AdsSimulation Ads) Open(string start = Kitchen.Name)
     {
         GameState.ResetForTests();
@@ -21,15 +19,10 @@ public class CleaningScenePlayTests
         return (engine, new VirtualPlayer(engine), ads);
     }
 
-    // Scene-01 may not exist yet: then the request is the log line that says so.
     private static void AssertWentToPositionTwo(Engine engine, LogCapture log)
     {
-        if (engine.Registry.Get(2).Build != null) Assert.Equal(2, engine.ActiveSceneIndex);
-        else
-        {
-            Assert.Equal(Kitchen.Name, engine.ActiveSceneName);
-            Assert.Contains(NotBuiltYet, log.Texts);
-        }
+        Assert.Equal(2, engine.ActiveSceneIndex);
+        Assert.DoesNotContain(log.Texts, t => t.StartsWith("cannot load"));
     }
 
     [Fact]
@@ -64,7 +57,7 @@ public class CleaningScenePlayTests
         CleaningSceneWalkthrough.LeaveByNext(p);
 
         AssertWentToPositionTwo(engine, log);
-        Assert.DoesNotContain(log.Errors, e => e.Text != NotBuiltYet);
+        Assert.Empty(log.Errors);
     }
 
     [Fact]

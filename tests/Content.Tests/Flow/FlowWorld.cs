@@ -10,10 +10,10 @@ internal sealed class FlowWorld
 {
     public const float Frame = 1f / 60f;
 
-    public FlowWorld(string start = "MainScene", bool ads = true)
+    public FlowWorld(string start = "MainScene", bool ads = true, SceneRegistry registry = null)
     {
         GameState.ResetForTests();
-        Engine = new Engine(SceneCatalog.Create());
+        Engine = new Engine(registry ?? SceneCatalog.Create());
         Ads = AdsSimulation.Install(Engine);
         Ads.Enabled = ads;
         Ads.InterstitialReady = true;

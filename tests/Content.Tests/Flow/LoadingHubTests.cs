@@ -67,14 +67,61 @@ public class LoadingHubTests
     }
 
     [Fact]
+    public void The_back_key_on_a_later_loading_screen_goes_to_the_selection_with_the_music_back_and_the_ad_closed()
+    {
+        var (w, _, _) = Visit(8);
+        GameManager.Instance.LoadingScene = false; // a later loading screen: the back key counts
+        var music = GameObject.Find("bensound-cute").GetComponent<AudioSource>();
+        w.Wait(4.2f); // past 80 %: the interstitial is up
+        Assert.True(w.Ads.IsOpen);
+        Assert.True(music.IsPaused);
+
+        w.PressBack();
+        w.StepUntil(() => w.Scene == "PizzaSelection", 1);
+        w.Step(2);
+        Assert.False(w.Ads.IsOpen);
+        Assert.True(music.IsPlaying);
+        Assert.False(music.IsPaused);
+    }
+
+    [Theory]
+    [InlineData(3, "dough-stir-6")] // the mixing bowl
+    [InlineData(1, "dough-stretch-3")]
+    [InlineData(16, "oven-lit")]
+    [InlineData(2, "tap-hint")]
+    [InlineData(9, "card-gummy")] // a step without its own picture shows its line's card
+    public void The_chef_thinks_of_the_next_step_and_the_picture_keeps_moving(int number, string picture)
+    {
+        var (w, _, _) = Visit(number);
+        var next = GameObject.Find("NextStep");
+        Assert.Equal(picture, next.GetComponent<Image>().Sprite.Name);
+        var at = next.Transform.Position;
+        w.Wait(0.4f);
+        Assert.NotEqual(at, next.Transform.Position);
+        Assert.Equal(0, Prefs.GetInt("Clean")); // showing the next step counts no pass
+    }
+
+    [Fact]
+    public void The_way_back_to_the_menu_shows_no_thought()
+    {
+        Visit(0);
+        Assert.Null(GameObject.Find("NextBubble"));
+    }
+
+    [Fact]
     public void An_unbuilt_target_logs_once_and_leaves_the_hub_on_screen()
     {
-        var (w, bar, _) = Visit(6);
+        // A number whose scene is named in the build order but not made yet (the lines land one by one).
+        var catalog = SceneCatalog.Create();
+        int number = Enumerable.Range(1, Hub.SceneNames.Length - 1)
+            .FirstOrDefault(n => n != 3 && catalog.Get(Hub.SceneNames[n]) is { Build: null });
+        if (number == 0) return; // every scene is in the game: nothing can be missing
+        var (w, bar, _) = Visit(number);
         using var log = Log.Capture();
         w.Wait(6);
         Assert.Equal("LoadingScene", w.Scene);
         Assert.Equal(1, bar.FillAmount);
-        Assert.Single(log.Errors, e => e.Text.Contains("\"ChatScene\""));
+        Assert.Single(log.Errors, e => e.Text.Contains($"\"{Hub.SceneNames[number]}\""));
     }
 
     [Theory]

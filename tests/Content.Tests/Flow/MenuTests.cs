@@ -98,6 +98,48 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_exit_popup_dims_the_menu_and_nothing_under_it_takes_a_press()
+    {
+        var w = new FlowWorld();
+        GameManager.Instance.LoadingScene = false;
+        w.Step(3);
+        w.PressBack();
+        w.Wait(0.2f);
+        var shade = GameObject.Find("ExitPopUp").Transform.Find("Shade").GameObject.GetComponent<SpriteRenderer>();
+        Assert.True(shade.Bounds.Min.X <= -3.34f && shade.Bounds.Max.X >= 3.34f && shade.Bounds.Min.Y <= -5 && shade.Bounds.Max.Y >= 5,
+            "the veil covers the whole screen");
+
+        w.Tap("MoreGames"); // the sponge under the popup
+        Assert.False(GameObject.Find("MainMenu").GetComponent<Sc00>().AddsImages[3].ActiveSelf);
+        w.Tap("play-btn (2)"); // the music toggle under it
+        Assert.False(GameManager.Instance.SoundON);
+        w.Tap("No");
+        Assert.Equal(Vector3.Zero, GameObject.Find("ExitPopUp").Transform.LocalScale);
+        w.Tap("play-btn (2)"); // with the popup gone the menu answers again
+        Assert.True(GameManager.Instance.SoundON);
+    }
+
+    [Fact]
+    public void The_promotion_panel_dims_the_menu_and_only_its_own_buttons_answer()
+    {
+        var w = new FlowWorld();
+        w.Step(3);
+        w.Tap("MoreGames");
+        var menu = GameObject.Find("MainMenu").GetComponent<Sc00>();
+        Assert.True(menu.AddsImages[3].ActiveSelf);
+        w.Tap("play-btn (2)");
+        Assert.False(GameManager.Instance.SoundON);
+        w.Tap("play-btn");
+        w.Wait(2);
+        Assert.Equal("MainScene", w.Scene);
+
+        w.Tap("PromoClose");
+        Assert.False(menu.AddsImages[3].ActiveSelf);
+        w.Tap("play-btn (2)");
+        Assert.True(GameManager.Instance.SoundON);
+    }
+
+    [Fact]
     public void Mute_holds_across_scenes_and_neither_the_menu_nor_the_selection_undo_it()
     {
         var w = new FlowWorld();

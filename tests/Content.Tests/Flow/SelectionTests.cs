@@ -80,22 +80,45 @@ public class SelectionTests
     }
 
     [Fact]
-    public void A_card_whose_line_is_not_in_the_game_yet_is_locked_and_takes_no_press()
+    public void A_locked_card_wiggles_and_knocks_softly_and_leads_nowhere()
     {
-        // Lines land one by one: take the first card whose first scene is not built yet.
-        var registry = SceneCatalog.Create();
-        var locked = Content.Scenes.PizzaSelection.Cards.Select(c => (c, first: c.SceneName ?? LoadingScene.SceneNames[c.SceneNumber]))
-            .Where(x => x.c.SceneNumber != 3 && registry.Get(x.first)?.Build == null).Select(x => "Card " + x.c.Picture).FirstOrDefault();
-        if (locked == null) return; // every line is in the game
-        var w = Selection();
-        Assert.False(Usable(locked));
-        Assert.NotNull(GameObject.Find(locked).Transform.Find("lock"));
-        if (GameObject.Find(locked).Transform.Position.X > 3.4f) return; // not on the first page, not tappable from here
-        w.Tap(locked);
+        // the classic line with its sauce step missing: the first scene is there, the line is not
+        var w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Sauce", null));
+        w.Step(2);
+        var card = GameObject.Find("Card classic");
+        Assert.NotNull(card.Transform.Find("lock"));
+        Assert.False(card.GetComponent<SpriteButton>().Enabled);
+        var knock = card.GetComponent<AudioSource>();
+        Assert.Equal("locked", knock.Clip.Name);
+
+        w.Press(FlowWorld.Middle(card));
+        w.Wait(0.1f);
+        Assert.True(knock.IsPlaying);
+        float turned = MathF.Abs(card.Transform.LocalEulerAngles.Z is var z && z > 180 ? z - 360 : z);
+        Assert.InRange(turned, 1f, 8.01f); // a gentle wiggle, never more than 8 degrees
+        w.Release(FlowWorld.Middle(card));
+        w.Wait(0.5f); // it settles within half a second
+        Assert.Equal(0f, card.Transform.LocalEulerAngles.Z, 3);
         w.Step(2);
         Assert.Equal("PizzaSelection", w.Scene);
-        Assert.True(Usable("Card classic"));
-        Assert.Null(GameObject.Find("Card classic").Transform.Find("lock"));
+    }
+
+    [Fact]
+    public void A_card_opens_only_when_every_scene_of_its_line_is_built()
+    {
+        var w = Selection();
+        var classic = GameObject.Find("Card classic");
+        Assert.True(classic.GetComponent<SpriteButton>().Enabled);
+        Assert.Null(classic.Transform.Find("lock"));
+        Assert.Null(classic.GetComponent<LockedWiggle>());
+
+        // a line with one step missing stays locked, though its first scene is built
+        w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Scene14", null));
+        w.Step(2);
+        Assert.NotNull(GameObject.Find("Card classic").Transform.Find("lock"));
+        w.Tap("Card classic");
+        w.Step(2);
+        Assert.Equal("PizzaSelection", w.Scene);
     }
 
     [Fact]

@@ -46,6 +46,20 @@ public class PokingSceneTests
     }
 
     [Fact]
+    public void The_hint_finger_waits_on_the_dough_and_comes_back_there_after_a_poke()
+    {
+        var p = Start();
+        p.Wait(0.5f);
+        var dough = GameObject.Find("MBMix3");
+        var hand = GameObject.Find("Han");
+        Assert.True(dough.GetComponent<Collider>().Bounds.Contains(hand.Transform.Position with { Z = 0 }), "the fingertip rests on the dough");
+
+        p.Tap(dough.Transform.Position + new Vector3(-1, -1, 0));
+        p.Wait(0.6f); // down to the poke in 0.2 s, back in 0.2 s
+        Assert.Equal(new Vector3(0.7f, 0.1f, 0), hand.Transform.Position);
+    }
+
+    [Fact]
     public void The_cheer_and_the_Next_button_come_ten_seconds_in_without_any_poke()
     {
         var p = Start();
@@ -57,6 +71,6 @@ public class PokingSceneTests
         p.Step(1);
         Assert.True(cheer.IsPlaying);
         p.Wait(0.7f);
-        Assert.Equal(Scenes.PokingDoughScene.NextAt.X, next.Position.X, 2);
+        Assert.Equal(2.25f, next.Position.X, 2);
     }
 }

@@ -21,12 +21,18 @@ public class Scene01PlayTests
         var grown = new HashSet<string>();
         var doughFrames = new HashSet<string>();
         int butterInBowl = 0;
+        var ticked = new List<string>();
+        var hinted = new HashSet<string>();
         var player = new VirtualPlayer(engine, () =>
         {
             engine.Step(VirtualPlayer.Frame);
             if (engine.ActiveSceneName != Scenes.MixingBowlScene.Name) return;
             foreach (var name in Layers)
                 if (GameObject.Find(name)?.Transform.LocalScale.X >= 0.99f) grown.Add(name);
+            foreach (var icon in new[] { "milk", "flour", "salt", "sugar", "butter", "egg" })
+                if (GameObject.Find("icon-" + icon)?.Transform.Find("done")?.GameObject is { ActiveInHierarchy: true } && !ticked.Contains(icon)) ticked.Add(icon);
+            foreach (var item in new[] { "MilkJug", "FlourBowl", "SaltShaker", "SugarShaker", "ButterTray", "egg-1", "egg-11" })
+                if (GameObject.Find(item)?.Transform.Find("hint")?.GameObject is { ActiveInHierarchy: true }) hinted.Add(item);
             if (GameObject.Find("ButterLayer") is { } butter) butterInBowl = Math.Max(butterInBowl, butter.Transform.ChildCount);
             if (GameObject.Find("FinalLayer")?.GetComponent<SpriteRenderer>() is { } dough && dough.Transform.LocalScale.X > 0)
                 doughFrames.Add(dough.Sprite.Name);
@@ -39,12 +45,13 @@ public class Scene01PlayTests
         Assert.Equal(Layers, Layers.Where(grown.Contains));
         Assert.Equal(3, butterInBowl);
         Assert.Equal(10, doughFrames.Count);
+        // each badge gets its tick once used, in the order they are used
+        Assert.Equal(new[] { "milk", "flour", "salt", "sugar", "butter", "egg" }, ticked);
+        // every ingredient shows a hand that says where to touch it
+        Assert.Equal(new[] { "ButterTray", "FlourBowl", "MilkJug", "SaltShaker", "SugarShaker", "egg-1", "egg-11" }.Order(), hinted.Order());
         Assert.Empty(log.Errors);
 
-        // The hub goes on to the stretching scene once that exists.
-        if (engine.Registry.Get("Stretching").Build != null)
-            player.WaitForScene("Stretching", 10);
-        else
-            player.WaitUntil(() => log.Contains("cannot load scene \"Stretching\": scene \"Stretching\" is not built yet"), 10, "the hub");
+        // The hub goes on to the stretching scene.
+        player.WaitForScene("Stretching", 10);
     }
 }

@@ -46,6 +46,6 @@ public class Scene03SceneTests
         Assert.Equal(1, Sprite("Dough3").SortingOrder);
         Assert.NotNull(Sprite("Dough3").Shine);
         foreach (var other in new[] { "Dough1", "Dough2", "Dough4", "Mold1", "Mold2", "Mold4" }) Assert.Null(GameObject.Find(other));
-        Assert.Equal(Scenes.Scene03.DoughAt.Y, GameObject.Find("Dough3").Transform.Position.Y, 2);
+        Assert.Equal(-1.2f, GameObject.Find("Dough3").Transform.Position.Y, 2);
     }
 }

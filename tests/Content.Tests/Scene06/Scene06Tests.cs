@@ -35,6 +35,11 @@ public class Scene06Tests
         Assert.Null(GameObject.Find("nextLvl"));
         Assert.Empty(log.Errors);
 
+        // the final buttons leave the half-eaten pizza in view
+        var panel = GameObject.Find("FinalBtn").GetComponent<SpriteRenderer>().Bounds;
+        var pizza = GameObject.Find("Bear").GetComponent<SpriteRenderer>().Bounds;
+        Assert.True(panel.Max.Y < pizza.Min.Y + 0.3f, $"the panel (top {panel.Max.Y}) covers the pizza (bottom {pizza.Min.Y})");
+
         p.Tap("Replay1"); // eat again: the pizza is whole
         Assert.Equal(0, Bites());
 
@@ -87,6 +92,20 @@ public class Scene06Tests
     }
 
     [Fact]
+    public void Each_tap_on_the_tissue_button_lays_the_next_of_the_three_tissues()
+    {
+        var p = Table();
+        string OnTable() => GameObject.Find("TissueGame").Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>().Sprite.Name;
+        Assert.Equal("tissue", OnTable());
+        foreach (var expected in new[] { "tissue-pink", "tissue-yellow", "tissue", "tissue-pink" })
+        {
+            p.Tap("icon-tissue");
+            p.Wait(1.2f);
+            Assert.Equal(expected, OnTable());
+        }
+    }
+
+    [Fact]
     public void Bites_come_only_after_next_and_only_within_the_table()
     {
         var p = Table();
@@ -113,8 +132,8 @@ public class Scene06Tests
         using var log = Log.Capture();
         GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>().Again();
         p.Step();
-        if (p.Engine.Registry.Get(3).Build != null) Assert.Equal(3, p.Engine.ActiveSceneIndex);
-        else Assert.Contains(log.Errors, e => e.Text.StartsWith("cannot load build-order position 3"));
+        Assert.Equal(3, p.Engine.ActiveSceneIndex);
+        Assert.Empty(log.Errors);
         Assert.NotNull(GameObject.Find("HOMEBTN"));
         Assert.Null(GameObject.Find("Bear"));
     }

@@ -45,12 +45,14 @@ public class Scene08SceneTests
         var bear = Assert.Single(Pizzas(p.Engine));
         Assert.Same(p.Engine.PersistentScene, bear.Scene);
         Assert.Equal($"toppings/base-{Scenes.Scene08.Shapes[shape]}.svg", bear.GetComponent<SpriteRenderer>().Sprite.ArtPath);
-        Assert.Equal(BakinScene.BakedTint, bear.GetComponent<SpriteRenderer>().Color);
+        Assert.Equal(new Color(1, 1, 211 / 255f, 1), bear.GetComponent<SpriteRenderer>().Color);
 
         // Sauce and cheese ride along as stamps, cut to the pizza's own shape.
         var stamps = Stamps(bear);
         Assert.Contains(stamps.Stamps, s => s.Sprite.ArtPath == $"toppings/sauce-{Scenes.Scene08.SauceNames[sauce - 1]}-stamp.svg");
-        Assert.Contains(stamps.Stamps, s => s.Sprite.ArtPath == "toppings/cheese-stamp.svg" && s.SortingOrder == 4);
+        // the grated cheese melted in the oven: none is left raw
+        Assert.Contains(stamps.Stamps, s => s.Sprite.ArtPath == "toppings/cheese-melted-stamp.svg" && s.SortingOrder == 4);
+        Assert.DoesNotContain(stamps.Stamps, s => s.Sprite.ArtPath == "toppings/cheese-stamp.svg");
         Assert.Same(bear.Transform.Find("BearMask").GameObject.GetComponent<SpriteMask>(), stamps.Clip);
         Assert.Equal(bear.GetComponent<SpriteRenderer>().Sprite, stamps.Clip.Sprite);
         Assert.Equal("WoodPlate", stamps.Transform.Parent.Name);
@@ -59,14 +61,12 @@ public class Scene08SceneTests
         var pieces = Pieces(bear);
         Assert.Equal(1 + 3 + 5 + 3 + 3 * 3, pieces.ChildCount);
         for (int i = 0; i < pieces.ChildCount; i++)
-            Assert.Equal(BakinScene.BakedTint, pieces.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
+            Assert.Equal(new Color(1, 1, 211 / 255f, 1), pieces.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
         Assert.Empty(bear.GetComponentsInChildren<Collider>(true));
         Assert.Null(bear.GetComponent<SpriteButton>());
         Assert.Empty(log.Errors);
 
-        p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith("cannot load scene \"Scene-06\"")), 7, "the hub to hand over");
-        if (SceneCatalog.Create().Get("Scene-06").Build != null) Assert.Equal("Scene-06", p.Scene);
-        else Assert.Contains("cannot load scene \"Scene-06\": scene \"Scene-06\" is not built yet", log.Texts);
+        p.WaitForScene("Scene-06", 7);
         Assert.Single(Pizzas(p.Engine));
     }
 
@@ -77,9 +77,9 @@ public class Scene08SceneTests
         GameObject bear = null;
         TestRunUntilParked(p, ref bear);
 
-        Assert.Equal(ToppingScene.ParkedAt, bear.Transform.Position);
-        Assert.Equal(ToppingScene.ParkedScale, bear.Transform.LocalScale);
-        Assert.Equal(ToppingScene.PlateDropY, bear.Transform.Find("WoodPlate").LocalPosition.Y, 2f);
+        Assert.Equal(new Vector3(0.7f, -1.94f, 0), bear.Transform.Position);
+        Assert.Equal(new Vector3(0.53f, 0.17f, 0), bear.Transform.LocalScale);
+        Assert.Equal(-1.3f, bear.Transform.Find("WoodPlate").LocalPosition.Y, 2f);
         Assert.Null(GameObject.Find("table"));
         Assert.Null(GameObject.Find("ToppingScene"));
         Assert.Null(GameObject.Find("Canvas1"));
@@ -87,13 +87,45 @@ public class Scene08SceneTests
 
         p.Tap(bear.Transform.Position);
         p.Wait(BakinScene.NextInPlaceAfter + 0.1f);
-        Assert.Equal(BakinScene.InsideAt, bear.Transform.Position);
+        Assert.Equal(new Vector3(0, 1.08f, 0), bear.Transform.Position);
         Assert.Equal(1, GameObject.Find("Grill").GetComponent<SpriteRenderer>().SortingOrder);
         Assert.Null(GameObject.Find("bg").GetComponent<SpriteRenderer>());
-        Assert.Equal(Vector3.Zero, GameObject.Find("clock").Transform.Position);
+        // the clock ticks on the brick front, clear of the pizza's middle
+        var clock = GameObject.Find("clock").Transform.Position;
+        Assert.Equal(new Vector3(-1.9f, -3.6f, 0), clock);
+        Assert.True(Vector3.Distance(clock, bear.Transform.Position) > 2.5f, "the clock covers the pizza");
+        // the pizza lies on its peel, and the sauce stays on the dough
+        Assert.Equal(-0.08f, bear.Transform.Find("WoodPlate").LocalPosition.Y, 3);
+        var sauce = bear.Transform.Find("WoodPlate").Find("SauceContainer");
+        Assert.Equal(bear.Transform.Position.X, sauce.Position.X, 2);
+        Assert.Equal(bear.Transform.Position.Y, sauce.Position.Y, 2);
         Assert.True(GameObject.Find("Fire").GetComponent<ParticleSystem>().IsPlaying);
         Assert.True(GameObject.Find("FireSound").GetComponent<AudioSource>().IsPlaying);
         Assert.False(GameObject.Find("Timer").GetComponent<AudioSource>().IsPlaying);
+    }
+
+    [Theory]
+    // a piece lands only where its middle is on the dough, even inside the press rectangle
+    [InlineData(1, -2.0f, -1.9f, false)] // heart: below its left lobe, on the plate
+    [InlineData(1, 0f, -0.5f, true)]
+    [InlineData(2, 1.9f, 1.2f, false)] // star: between two points
+    [InlineData(2, 0f, 1.9f, true)] // star: in its top point
+    [InlineData(0, 2.2f, 2.2f, false)] // round: beyond the rim, on the table
+    [InlineData(3, 2.1f, 2.1f, true)] // square: near its corner, still dough
+    [InlineData(3, 2.3f, 2.3f, false)] // square: past its rounded corner
+    public void A_topping_whose_middle_is_off_the_pizza_is_not_placed(int shape, float dx, float dy, bool placed)
+    {
+        var p = Start(shape);
+        p.Wait(0.5f);
+        p.Tap("sb2 (1)");
+        p.Wait(0.3f);
+        p.Tap("Sauce1");
+        var bear = GameObject.Find("Bear");
+        GameObject.Find("table").SendMessage(nameof(ToppingScript.ToppinSelect), 0);
+        int before = Pieces(bear).ChildCount;
+        // offsets are in the base's own units (its scale is 0.85 here)
+        p.Tap(bear.Transform.Position + new Vector3(dx, dy, 0) * 0.85f);
+        Assert.Equal(placed ? before + 1 : before, Pieces(bear).ChildCount);
     }
 
     // Plays up to the parked pizza: sauce, cheese, one topping, Done.

@@ -21,12 +21,51 @@ public class Scene14SceneTests
         Scene14Walkthrough.Play(p);
 
         Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(Cutting.SauceNumber, Hub.SceneNumber);
+        Assert.Equal(7, Hub.SceneNumber);
         Assert.Empty(log.Errors);
 
-        p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith("cannot load scene \"Sauce\"")), 7, "the hub to hand over");
-        if (SceneCatalog.Create().Get("Sauce").Build != null) Assert.Equal("Sauce", p.Scene);
-        else Assert.Contains("cannot load scene \"Sauce\": scene \"Sauce\" is not built yet", log.Texts);
+        p.WaitForScene("Sauce", 7);
+    }
+
+    [Fact]
+    public void A_press_on_the_resting_knife_held_still_for_a_second_cuts_nothing()
+    {
+        var p = Start();
+        p.Wait(0.5f);
+        var knife = GameObject.Find(VegetableKnife.KnifeName).Transform;
+        Assert.Equal(new Vector3(2.55f, -0.99f, 0), knife.Position); // past the carrot's end (x 2.41)
+        p.Press(knife.Position);
+        p.Wait(1f);
+        Assert.Equal("veg-carrot", Picture("carrot").Sprite.Name);
+        Assert.Equal(new Vector3(2.55f, -0.99f, 0), knife.Position);
+        Assert.NotNull(knife.GameObject.GetComponent<Drag1>());
+        p.Release();
+        p.Wait(0.6f);
+        Assert.Equal("veg-carrot", Picture("carrot").Sprite.Name);
+        Assert.True(Cursor.Visible);
+    }
+
+    [Fact]
+    public void The_back_key_while_the_knife_is_held_gives_the_pointer_back_in_the_selection()
+    {
+        GameState.ResetForTests();
+        var engine = new Engine(SceneCatalog.Create());
+        AdsSimulation.Install(engine).Enabled = false;
+        engine.Boot("MainScene");
+        var p = new VirtualPlayer(engine);
+        p.Step(2);
+        engine.LoadScene(Scenes.Scene14.Name);
+        p.Step(2);
+        p.Wait(0.5f);
+        p.Press(GameObject.Find(VegetableKnife.KnifeName).Transform.Position);
+        p.Wait(0.2f);
+        Assert.False(Cursor.Visible);
+
+        p.PressBack();
+        p.WaitForScene("PizzaSelection", 2);
+        p.Step(2);
+        Assert.True(Cursor.Visible, "the pointer stays hidden after the knife's scene ended");
+        p.Release();
     }
 
     [Fact]
@@ -79,7 +118,7 @@ public class Scene14SceneTests
         p.Step(2);
 
         Assert.Equal("LoadingScene", p.Scene);
-        Assert.Equal(Cutting.ToppingsNumber, Hub.SceneNumber);
+        Assert.Equal(16, Hub.SceneNumber);
         Assert.Empty(log.Errors);
     }
 

@@ -68,10 +68,12 @@ public class StretchingSceneTests
         StretchWithTwoFingers(p);
 
         Assert.Equal(4, Pulls);
-        Assert.True(GameObject.Find("given").GetComponent<SpriteRenderer>().Enabled);
+        var given = GameObject.Find("given").GetComponent<SpriteRenderer>();
+        Assert.True(given.Enabled);
+        Assert.InRange(given.Bounds.Size.X, 5.5f, 6.67f); // the dough that gave way spans the table, not past the screen
         Assert.False(left.GameObject.GetComponent<DragBounds1>().Enabled);
-        Assert.Equal(-Scenes.Stretching.HandRestX, left.Position.X, 3);
-        Assert.Equal(Scenes.Stretching.HandY, left.Position.Y, 3);
+        Assert.Equal(-1.72f, left.Position.X, 3);
+        Assert.Equal(-0.2f, left.Position.Y, 3);
         p.Wait(0.6f);
         Assert.Equal(1f, Fill, 3);
 
@@ -82,6 +84,40 @@ public class StretchingSceneTests
             Assert.True(b.Min.X > -3.34f && b.Max.X < 3.34f && b.Min.Y > -5 && b.Max.Y < 5, $"{name} is on screen");
             Assert.True(b.Size.X >= 1.2f, $"{name} is big enough for a finger");
         }
+        // one row across the middle, "stretch again" below its centre, and one Home only
+        var row = new[] { "Back", "Home", "Rate", "Forward" }.Select(n => Hand(n).Position.X).ToArray();
+        Assert.Equal(0f, row.Average(), 2);
+        Assert.Equal(0f, Hand("RestBtn").Position.X, 2);
+        Assert.True(Hand("RestBtn").Position.Y < Hand("Home").Position.Y - 1.2f, "stretch again sits below the row");
+        var corner = GameObject.Find("HOMEBTN");
+        Assert.False(corner.GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(corner.GetComponent<Collider>().Enabled);
+    }
+
+    [Fact]
+    public void The_dough_stays_on_screen_however_far_the_fingers_pull()
+    {
+        var p = Start();
+        p.Wait(0.3f);
+        var feed = p.Engine.Input.Feed;
+        float y = Scenes.Stretching.HandY, widest = 0;
+        feed.TouchDown(0, p.ToScreen(new Vector3(-1.8f, y, 0)));
+        feed.TouchDown(1, p.ToScreen(new Vector3(1.8f, y, 0)));
+        p.Step();
+        for (int i = 1; i <= 30; i++)
+        {
+            float x = 1.8f + 1.6f * i / 30f; // to the window's very edge, 3.4
+            feed.TouchMove(0, p.ToScreen(new Vector3(-x, y, 0)));
+            feed.TouchMove(1, p.ToScreen(new Vector3(x, y, 0)));
+            p.Step();
+            foreach (var half in new[] { "MBMix1", "MBMix3" })
+            {
+                var b = GameObject.Find(half).GetComponent<SpriteRenderer>().Bounds;
+                widest = MathF.Max(widest, MathF.Max(-b.Min.X, b.Max.X));
+            }
+        }
+        Assert.InRange(widest, 2.8f, 3.33f); // a full pull, and not past the screen's edge (3.33)
+        Assert.True(GameObject.Find("MBMix3").Transform.LocalScale.X <= -1.1f, "a full pull still reaches the red band");
     }
 
     [Fact]

@@ -42,16 +42,28 @@ internal static class AppProcess
         }
 
         /// <summary>Waits until the output holds the text; false when the time runs out or the program ends first.</summary>
-        public bool WaitFor(string text, int timeoutMs = 20_000)
+        public bool WaitFor(string text, int timeoutMs = 20_000) => WaitUntil(output => output.Contains(text), timeoutMs);
+
+        /// <summary>Waits until the output passes the test; false when the time runs out or the program ends first.</summary>
+        public bool WaitUntil(Func<string, bool> test, int timeoutMs = 20_000)
         {
             var clock = Stopwatch.StartNew();
             while (clock.ElapsedMilliseconds < timeoutMs)
             {
-                if (Output.Contains(text)) return true;
-                if (Process.HasExited) return Output.Contains(text);
+                if (test(Output)) return true;
+                if (Process.HasExited) return test(Output);
                 Thread.Sleep(50);
             }
             return false;
+        }
+
+        /// <summary>How many times the output holds the text.</summary>
+        public int Count(string text)
+        {
+            var output = Output;
+            int n = 0;
+            for (int at = output.IndexOf(text, StringComparison.Ordinal); at >= 0; at = output.IndexOf(text, at + text.Length, StringComparison.Ordinal)) n++;
+            return n;
         }
 
         public void Stop()

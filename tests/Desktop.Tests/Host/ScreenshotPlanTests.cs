@@ -19,6 +19,20 @@ public sealed class ScreenshotPlanTests
     }
 
     [Fact]
+    public void With_every_set_a_scene_gets_a_further_picture_each_interval_until_it_is_left()
+    {
+        var plan = new ScreenshotPlan("/shots", every: 3);
+        plan.SceneEntered("Sauce", now: 0);
+        Assert.Equal("/shots/01-Sauce.png", plan.Due(1.0));
+        Assert.Null(plan.Due(3.9));
+        Assert.Equal("/shots/01-Sauce-01.png", plan.Due(4.0));
+        Assert.Equal("/shots/01-Sauce-02.png", plan.Due(7.0));
+        plan.SceneEntered("LoadingScene", now: 8);
+        Assert.Null(plan.Due(8.5));
+        Assert.Equal("/shots/02-LoadingScene.png", plan.Due(9.0));
+    }
+
+    [Fact]
     public void A_scene_left_within_the_second_gets_no_picture()
     {
         var plan = new ScreenshotPlan("/shots");

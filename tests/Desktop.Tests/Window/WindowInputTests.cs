@@ -4,7 +4,8 @@ namespace PizzaPals.Desktop.Tests;
 
 /// <summary>
 /// Real window-system input into the running program: a quick click on a button, the
-/// Escape key, and the right button held as two fingers, sent with xdotool. The check
+/// Escape key tapped, a drag with absolute and with relative moves, and the right button
+/// held as two fingers, sent with xdotool. The check
 /// scene says in the log what reached the game.
 /// </summary>
 [Collection(DisplayCollection.Name)]
@@ -15,7 +16,7 @@ public sealed class WindowInputTests
     public WindowInputTests(DisplayServer display) => _display = display;
 
     [SkippableFact]
-    public void A_click_the_back_key_and_two_fingers_reach_the_game()
+    public void A_click_key_taps_drags_and_two_fingers_reach_the_game()
     {
         Skip.If(_display.Unavailable != null, _display.Unavailable);
         var xdotool = AppProcess.FindOnPath("xdotool");
@@ -32,8 +33,40 @@ public sealed class WindowInputTests
         Assert.True(Retry(() => Xdotool(xdotool, "mousemove", "--window", window, "620", "980", "click", "1"),
             () => app.WaitFor("input check: \"Next\" clicked", 4000)), app.Output);
 
+        const string back = "input check: back key";
         Assert.True(Retry(() => Xdotool(xdotool, "key", "--window", window, "Escape"),
-            () => app.WaitFor("input check: back key", 4000)), app.Output);
+            () => app.WaitFor(back, 4000)), app.Output);
+        // A tap has no time between its down and its up: every one still counts.
+        int backs = app.Count(back);
+        for (int tap = 0; tap < 3; tap++)
+        {
+            Xdotool(xdotool, "key", "--delay", "0", "--window", window, "Escape");
+            Thread.Sleep(150);
+        }
+        Assert.True(app.WaitUntil(_ => app.Count(back) >= backs + 3, 4000), $"{app.Count(back) - backs} of 3 taps arrived\n{app.Output}");
+
+        // The red tile is carried by the left button with absolute moves (a touch screen, a
+        // pen, a remote desktop), then back with relative ones (a mouse). It sits at world
+        // (-1.6, 0.5): window pixel (187, 486); 216 pixels are two world units.
+        Xdotool(xdotool, "mousemove", "--window", window, "187", "486", "mousedown", "1");
+        for (int step = 1; step <= 12; step++)
+        {
+            Xdotool(xdotool, "mousemove", "--window", window, (187 + 18 * step).ToString(), "486");
+            Thread.Sleep(30);
+        }
+        Thread.Sleep(100);
+        Xdotool(xdotool, "mouseup", "1");
+        Assert.True(app.WaitFor("input check: \"Tile\" let go at (0.4, 0.5)", 4000), app.Output);
+
+        Xdotool(xdotool, "mousedown", "1");
+        for (int step = 1; step <= 12; step++)
+        {
+            Xdotool(xdotool, "mousemove_relative", "--", "-18", "0");
+            Thread.Sleep(30);
+        }
+        Thread.Sleep(100);
+        Xdotool(xdotool, "mouseup", "1");
+        Assert.True(app.WaitFor("input check: \"Tile\" let go at (-1.6, 0.5)", 4000), app.Output);
 
         Xdotool(xdotool, "mousemove", "--window", window, "500", "500", "mousedown", "3");
         // Window y 500 is screen y 580 (y runs up); the mirror of x 500 in a 720 wide window is 220.

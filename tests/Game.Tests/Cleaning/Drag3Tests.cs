@@ -54,7 +54,7 @@ public class Drag3Tests
         var shown = Kitchen.Sprite(hint);
         Assert.True(shown.Enabled);
         Assert.Equal(1, shown.Color.A);
-        Assert.Equal(Drag3.HeldOrder, Kitchen.Sprite(name).SortingOrder);
+        Assert.Equal(100, Kitchen.Sprite(name).SortingOrder);
 
         k.Release();
 
@@ -88,7 +88,7 @@ public class Drag3Tests
 
         k.Release();
 
-        Assert.Equal(Drag3.RubbishRestOrder, Kitchen.Sprite("r0").SortingOrder);
+        Assert.Equal(30, Kitchen.Sprite("r0").SortingOrder);
     }
 
     [Fact]

@@ -220,7 +220,7 @@ public class DragFollowTests
         finger.DragTo(2, 0).DragTo(-2, -2).DragTo(3, 3).Release();
         Near(new Vector3(1, 0, 0), probe.Transform.Position);
         Assert.Empty(probe.Trace);
-        Assert.False(Cursor.Visible); // nobody is left to show it
+        Assert.True(Cursor.Visible); // a tool that goes gives back the pointer it hid
         Assert.Empty(log.Errors);
     }
 

@@ -58,10 +58,10 @@ public class BakinSceneTests
         new Pointer(engine).Press(ToppingScene.ParkedAt.X, ToppingScene.ParkedAt.Y);
         int inPlace = (int)MathF.Round(BakinScene.NextInPlaceAfter * 60);
         engine.Frames(inPlace - 2);
-        Assert.True(Find("NextBtn").Position.X > BakinScene.NextX + 0.001f);
+        Assert.True(Find("NextBtn").Position.X > 2.501f);
 
         engine.Frames(2);
-        Assert.Equal(BakinScene.NextX, Find("NextBtn").Position.X, 4);
+        Assert.Equal(2.5f, Find("NextBtn").Position.X, 4);
         Assert.Equal(11.6f, BakinScene.NextInPlaceAfter, 4);
     }
 
@@ -76,21 +76,21 @@ public class BakinSceneTests
 
         // Counted from the press frame: 0.3 s, then the slide into the mouth, done at frame 78.
         engine.Frames(77);
-        Assert.Equal(BakinScene.MouthAt, Find("Bear").Position);
-        Assert.Equal(BakinScene.MouthScale, Find("Bear").LocalScale);
+        Assert.Equal(new Vector3(0.9f, 1.27f, 0), Find("Bear").Position);
+        Assert.Equal(new Vector3(0.3110722f, 0.09977788f, 0), Find("Bear").LocalScale);
         Assert.True(GameObject.Find("Fire").GetComponent<ParticleSystem>().IsPlaying);
         Assert.True(GameObject.Find("FireSound").GetComponent<AudioSource>().IsPlaying);
         Assert.Equal(1, GameObject.Find("Grill").GetComponent<SpriteRenderer>().SortingOrder);
         engine.Frames(1);
         Assert.Null(GameObject.Find("bg").GetComponent<SpriteRenderer>());
         Assert.NotNull(GameObject.Find("bg").GetComponent<BakinScene>());
-        Assert.Equal(BakinScene.BelowAt, Find("Bear").Position);
+        Assert.Equal(new Vector3(0, -3.57f, 0), Find("Bear").Position);
         Assert.Equal(new Vector3(1, 1, 0), Find("Bear").LocalScale);
 
         engine.Frames(200);
-        Assert.Equal(BakinScene.InsideAt, Find("Bear").Position);
+        Assert.Equal(new Vector3(0, 1.08f, 0), Find("Bear").Position);
         Assert.True(GameObject.Find("Timer").GetComponent<AudioSource>().IsPlaying);
-        Assert.Equal(Vector3.Zero, Find("clock").Position);
+        Assert.Equal(new Vector3(-1.9f, -3.6f, 0), Find("clock").Position); // on the brick front, off the pizza
         Assert.Equal(Color.White, GameObject.Find("Bear").GetComponent<SpriteRenderer>().Color);
 
         engine.Frames(5 * 60);
@@ -108,13 +108,12 @@ public class BakinSceneTests
         PressPizza(engine);
         engine.Frames((int)(9.7f * 60));
 
-        Assert.Equal(BakinScene.BakedTint, GameObject.Find("Bear").GetComponent<SpriteRenderer>().Color);
+        Assert.Equal(new Color(1, 1, 211 / 255f, 1), GameObject.Find("Bear").GetComponent<SpriteRenderer>().Color);
         var parent = Find("ToppingParent");
         Assert.Equal(toppings, parent.ChildCount);
         for (int i = 0; i < parent.ChildCount; i++)
-            Assert.Equal(BakinScene.BakedTint, parent.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
+            Assert.Equal(new Color(1, 1, 211 / 255f, 1), parent.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
         Assert.Equal(Color.White, outsider.Color);
-        Assert.Equal(new Color(1, 1, 211 / 255f, 1), BakinScene.BakedTint);
     }
 
     [Fact]
@@ -131,7 +130,7 @@ public class BakinSceneTests
 
         Assert.Equal(plays, tick.State.PlayId);
         engine.Frames((int)(10f * 60));
-        Assert.Equal(BakinScene.InsideAt, Find("Bear").Position);
+        Assert.Equal(new Vector3(0, 1.08f, 0), Find("Bear").Position);
     }
 
     [Fact]
@@ -148,6 +147,6 @@ public class BakinSceneTests
         Assert.Null(GameObject.Find("HOMEBTN"));
         Assert.Same(engine.PersistentScene, bear.Scene);
         engine.Frames(10);
-        Assert.Equal(BakinScene.GoneAt, bear.Transform.Position);
+        Assert.Equal(new Vector3(10, -0.68f, 0), bear.Transform.Position);
     }
 }

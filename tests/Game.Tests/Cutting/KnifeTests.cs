@@ -185,7 +185,7 @@ public class KnifeTests
         board.Engine.Frames(120);
 
         var next = Board.Find("next").Transform.Position;
-        Assert.Equal(last ? VegetableKnife.NextX : Board.NextStart.X, next.X, 3);
+        Assert.Equal(last ? 2.16f : Board.NextStart.X, next.X, 3);
         if (Board.Find("red") is { } red && vegetable == "kiwi")
             Assert.Equal(last ? Board.WaitingX : 0f, red.Transform.Position.X, 3);
         Assert.Equal(knifeType, board.KnifeDrag?.GetType());

@@ -114,11 +114,8 @@ public class DoughRollingSceneTests
         engine.Frames(1);
         var p = new Pointer(engine).Press(0, PinStart.Y);
         int frames = 0;
-        while (GameObject.Find("rolling-pin").GetComponent<Drag>() != null && frames < 1000)
-        {
-            p.DragTo(0.2f, PinStart.Y - (frames % 40) * 0.05f);
-            frames++;
-        }
+        Bounded.Until(() => GameObject.Find("rolling-pin").GetComponent<Drag>() == null,
+            () => p.DragTo(0.2f, PinStart.Y - (frames++ % 40) * 0.05f), 1000, "the sheet to be rolled out");
         Assert.InRange(frames, 12 * 60, 12 * 60 + 3); // the finish comes within a frame or two of 12 s
         Assert.Equal("roll11", Shown());
 

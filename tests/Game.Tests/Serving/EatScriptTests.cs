@@ -133,12 +133,6 @@ public class EatScriptTests
         Assert.Equal(Vector3.One, dough.LocalScale, new Vec3Tolerance(1e-3f));
     }
 
-    private sealed class Vec3Tolerance(float tolerance) : IEqualityComparer<Vector3>
-    {
-        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
-        public int GetHashCode(Vector3 v) => 0;
-    }
-
     private sealed class Vec2Tolerance(float tolerance) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;

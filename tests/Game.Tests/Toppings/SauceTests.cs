@@ -25,7 +25,8 @@ public class SauceTests
         Assert.Equal(0, GameManager.Instance.Raycast);
 
         var finger = counter.Finger.Press(Counter.Checkpoints[d].X, Counter.Checkpoints[d].Y);
-        while (GameManager.Instance.Raycast == 0) finger.DragTo(Counter.Checkpoints[d].X, Counter.Checkpoints[d].Y);
+        Bounded.Until(() => GameManager.Instance.Raycast != 0, () => finger.DragTo(Counter.Checkpoints[d].X, Counter.Checkpoints[d].Y),
+            60, "the fourth checkpoint to complete the sauce");
         Assert.False(Counter.Button(1).ActiveSelf);
         Assert.Equal(4, GameManager.Instance.CountRay);
 

@@ -35,9 +35,9 @@ public class ToppingDoneTests
     {
         var (counter, buttons) = Finished();
         var bear = Counter.Bear;
-        Assert.Equal(ToppingScene.ParkedScale, bear.Transform.LocalScale);
-        Assert.Equal(ToppingScene.ParkedAt, bear.Transform.LocalPosition);
-        Assert.Equal(ToppingScene.PlateDropY, GameObject.Find("WoodPlate").Transform.LocalPosition.Y, 2);
+        Assert.Equal(new Vector3(0.53f, 0.17f, 0), bear.Transform.LocalScale);
+        Assert.Equal(new Vector3(0.7f, -1.94f, 0), bear.Transform.LocalPosition);
+        Assert.Equal(-1.3f, GameObject.Find("WoodPlate").Transform.LocalPosition.Y, 2);
         Assert.All(buttons.Where(b => b != null), b => Assert.False(b.ActiveSelf));
         Assert.Null(GameObject.Find("ToppingScene"));
         Assert.Null(GameObject.Find("table"));
@@ -82,7 +82,7 @@ public class ToppingDoneTests
         GameObject.Find("ToppingScene").SendMessage("ToppingDone");
         counter.Engine.Frames(65);
 
-        Assert.Equal(ToppingScene.ParkedAt, Counter.Bear.Transform.LocalPosition);
+        Assert.Equal(new Vector3(0.7f, -1.94f, 0), Counter.Bear.Transform.LocalPosition);
         Assert.Empty(log.Errors);
         counter.Finger.Tap(0.7f, -1.94f);
         Assert.Equal(1, GameObject.Find("bg").GetComponent<OvenEar>().Heard);

@@ -51,6 +51,7 @@ public class ToppingScriptTests
     {
         var counter = Chosen(2);
         GameObject.Find("table").GetComponent<BoxCollider>().Size = new Vector3(8, 9, 0.2f);
+        Counter.Bear.Transform.LocalScale = new Vector3(3, 3, 1); // a pizza so big that only the press square limits
         counter.Finger.Tap(1, y);
 
         Assert.Equal(placed ? 1 : 0, Placed().Length);

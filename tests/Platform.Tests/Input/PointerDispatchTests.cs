@@ -28,6 +28,39 @@ public class PointerDispatchTests
         Assert.Null(engine.Pointer.Pressed);
     }
 
+    [Fact]
+    public void Moves_bunched_with_a_press_or_a_lift_in_one_frame_keep_the_grab_and_reach_the_drop()
+    {
+        // A slow frame collects a press and the first moves, later the last move and the lift.
+        var engine = World.Empty();
+        var (go, _) = World.Box2D("A", 0, 0);
+        var seen = go.AddComponent<PointerTrail>();
+        var feed = engine.Input.Feed;
+
+        feed.Mouse(World.Screen(0, 0), true);
+        feed.MouseMove(World.Screen(0.5f, 0));
+        feed.MouseMove(World.Screen(1, 0));
+        engine.Step(World.Frame);
+        engine.Step(World.Frame);
+        feed.MouseMove(World.Screen(1.5f, 0));
+        feed.Mouse(World.Screen(2, 0), false);
+        engine.Step(World.Frame);
+
+        Assert.Equal(new[] { "Down 0", "Drag 1", "Drag 2", "Up 2" }, seen.Calls);
+    }
+
+    /// <summary>Notes each pointer call with the pointer's world x then.</summary>
+    private sealed class PointerTrail : Component
+    {
+        public readonly List<string> Calls = new();
+
+        private void Note(string what) => Calls.Add($"{what} {Camera.Main.ScreenToWorldPoint(Input.MousePosition).X:0.#}");
+
+        protected override void OnPointerDown() => Note("Down");
+        protected override void OnPointerDrag() => Note("Drag");
+        protected override void OnPointerUp() => Note("Up");
+    }
+
     [Theory]
     // sorting order and z of A (made first) and B (made second), and who takes the press
     [InlineData(5, 0f, 0, 0f, "A")]     // the higher sorting order wins...

@@ -83,6 +83,13 @@ internal static class InterfaceSounds
             }
         });
 
+        // A tap on something still closed: two soft wooden knocks, lower the second time.
+        catalog.OneShot(Locks.Sound, 0.4, 0.45f, b =>
+        {
+            Instruments.Marimba.Strike(b, 0.00, Score.Hz("G4"), 0.5f, 0.25f);
+            Instruments.Marimba.Strike(b, 0.11, Score.Hz("D4"), 0.45f, 0.25f);
+        });
+
         catalog.OneShot("coin", 0.5, 0.55f, b =>
         {
             CoinLead.Play(b, 0, Score.Hz("B5"), 0.068f, 0.6f);

@@ -5,6 +5,9 @@ namespace PizzaPals.Content.Autoplay.Walkthroughs;
 /// <summary>The selection: page to the card's page, press the card.</summary>
 public static class PizzaSelectionWalkthrough
 {
+    /// <summary>The classic card.</summary>
+    public static void Play(VirtualPlayer p) => Play(p, "classic");
+
     public static void Play(VirtualPlayer p, string card)
     {
         p.WaitForScene("PizzaSelection");

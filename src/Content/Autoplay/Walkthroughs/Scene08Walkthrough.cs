@@ -20,6 +20,7 @@ public static class Scene08Walkthrough
     {
         new(-1.1f, 0.8f), new(0.9f, 1.0f), new(0.2f, -0.1f), new(-0.9f, -1.0f), new(1.2f, -0.8f),
         new(-0.2f, 1.4f), new(0.3f, -1.5f), new(-1.5f, 0.1f), new(1.5f, 0.2f),
+        new(-0.5f, 0.3f), new(0.6f, 0.4f), new(-0.3f, -0.6f), new(0.7f, -0.4f), new(0f, 0.8f),
     };
 
     public static void Play(VirtualPlayer p) => Play(p, sauce: 1);
@@ -87,6 +88,11 @@ public static class Scene08Walkthrough
     private static void Place(VirtualPlayer p, string opener, int[] toppings, int each)
     {
         var middle = GameObject.Find("Bear").Transform.Position;
+        // a child taps on the dough, a little in from its edge, whatever its shape
+        var drops = Drops.Select(d => middle + new Vector3(d, 0))
+            .Where(w => new[] { Vector3.Zero, new(0.3f, 0, 0), new(-0.3f, 0, 0), new(0, 0.3f, 0), new(0, -0.3f, 0) }
+                .All(o => ToppingScript.OnPizza(w + o)))
+            .ToArray();
         p.Tap(opener);
         p.Wait(1f);
         int drop = 0;
@@ -97,7 +103,7 @@ public static class Scene08Walkthrough
             int count = topping == ToppingScript.CheesePiece ? 5 : each;
             for (int i = 0; i < count; i++)
             {
-                p.Tap(middle + new Vector3(Drops[drop++ % Drops.Length], 0));
+                p.Tap(drops[drop++ % drops.Length]);
                 p.Wait(0.15f);
             }
         }

@@ -1,0 +1,94 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// The serving counter: a bear, a bunny and a cat come to the counter one after another.
+/// Beside each the order card pops up with the pizza they want, and the time bar at the right
+/// slowly runs down. The child builds the pizza from the icons on the worktop and taps it to
+/// hand it over; the customer beams or looks a little sad, a tick or a cross is counted at the
+/// top, and the next customer walks in.
+/// </summary>
+public static class ServingCounterScene
+{
+    public const string Name = "ServingScene";
+
+    public const float CustomerY = 2.45f;
+    public const float CustomerScale = 0.85f;
+    public static readonly Vector3 CardAt = new(-2.1f, 2.45f, 0);
+    public static readonly Vector3 BarAt = new(2.85f, 2.35f, 0);
+    public static readonly string[] Customers = { "bear", "bunny", "cat" };
+
+    public static void Build(SceneBuilder b)
+    {
+        b.Camera();
+        b.Background("orders/serving-background");
+        var feedback = Feedback.Build(b);
+        SharedObjects.EnsureHomeButton(b);
+
+        var controller = b.Object("Serving");
+        var serving = controller.AddComponent<Serving>();
+        OrderKit.Dress(serving, feedback.SoundOne);
+
+        serving.Chrac = Customers.Select(name => Customer(b, name)).ToArray();
+        b.Sprite("counter", "orders/serving-counter", new Vector3(0, 1.0f, 0), order: 8);
+
+        OrderKit.EffectsAndSounds(b);
+        OrderKit.Pizza(b, controller);
+        var icons = OrderKit.Icons(b, controller);
+        // A hand on the sauce shows where to start; the first tap on it sends the hand away.
+        Feedback.HintOnTap(b, icons.Transform.GetChild(6).GameObject, new Vector3(0.45f, -0.5f, 0));
+
+        // The order card: the whole pizza, and the two toppings again on a tag below it.
+        var card = b.Sprite("Icon", "orders/order-card", CardAt, order: 40, scale: 0.85f);
+        card.Transform.LocalScale = Vector3.Zero;
+        OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.35f, 0), 0.5f, 41);
+        var pre = b.Object("Pre", card.Transform, new Vector3(0, -0.95f, 0));
+        b.Sprite("toppings", null, Vector3.Zero, order: 50, parent: pre.Transform, scale: 0.85f);
+
+        TimeBar(b);
+        serving.TickCrossText = Score(b);
+    }
+
+    // A customer waits at the door (off to the right): child 0 the body, child 1 the face.
+    private static GameObject Customer(SceneBuilder b, string name)
+    {
+        var customer = b.Object(name, null, new Vector3(Serving.WaitingX, CustomerY, 0));
+        customer.Transform.LocalScale = new Vector3(CustomerScale, CustomerScale, 1);
+        b.Sprite("body", "orders/" + name, Vector3.Zero, order: 6, parent: customer.Transform);
+        var face = b.Sprite("face", "orders/face-happy", new Vector3(0, 0.4f, 0), order: 7, parent: customer.Transform);
+        face.GameObject.With<Faces>(f =>
+        {
+            f.Face = new[] { Art.Get("orders/face-sad"), Art.Get("orders/face-happy") };
+            // The face only holds its two looks: it never changes by itself.
+            f.TimeforAnim = float.PositiveInfinity;
+        });
+        return customer;
+    }
+
+    private static void TimeBar(SceneBuilder b)
+    {
+        b.Sprite("bar frame", "orders/time-bar-frame", BarAt, order: 40);
+        var fill = Art.Get("orders/time-bar-fill");
+        var bar = b.Object("bar-1", null, BarAt + new Vector3(0, -1.315f, 0));
+        var look = bar.AddComponent<SpriteRenderer>();
+        look.Sprite = new Sprite(fill.Name, fill.ArtPath, fill.PixelSize, new Vector2(0.5f, 0f));
+        look.SortingOrder = 41;
+        b.Sprite("bar clock", "orders/time-clock", BarAt + new Vector3(0, 1.75f, 0), order: 42, scale: 0.8f);
+    }
+
+    // The ticks and crosses, counted at the top right.
+    private static Text[] Score(SceneBuilder b)
+    {
+        var panel = new Vector3(1.1f, 4.35f, 0);
+        b.Sprite("score panel", "orders/score-panel", panel, order: 40, scale: 0.85f);
+        b.Sprite("tick", "orders/tick", panel + new Vector3(-1.0f, 0, 0), order: 41, scale: 0.7f);
+        b.Sprite("cross", "orders/cross", panel + new Vector3(0.35f, 0, 0), order: 41, scale: 0.7f);
+        var canvas = b.Canvas("Canvas", order: 5);
+        var ticks = b.Label("ticks", "0", canvas.Transform, new Vector2((panel.X - 0.4f) * 108, panel.Y * 108), 46, new Vector2(90, 64));
+        var crosses = b.Label("crosses", "0", canvas.Transform, new Vector2((panel.X + 0.95f) * 108, panel.Y * 108), 46, new Vector2(90, 64));
+        return new[] { ticks, crosses };
+    }
+}

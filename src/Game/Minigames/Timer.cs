@@ -1,0 +1,23 @@
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>Counts the seconds of a game while it runs and shows them.</summary>
+public sealed class Timer : Component
+{
+    public int timeleft;
+    public Text countdownText;
+
+    [NonSerialized] private float _second;
+
+    protected override void Update()
+    {
+        _second += global::PizzaPals.Platform.Time.DeltaTime;
+        while (_second >= 1f)
+        {
+            _second -= 1f;
+            if (PanGameManager.Instance.timestop) timeleft++;
+        }
+        if (countdownText != null) countdownText.Value = "Time " + timeleft;
+    }
+}

@@ -1,0 +1,173 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The serving counter: three customers come one after another, each with a pizza on the
+/// order card and a time bar that shrinks. The child builds the pizza from the icons and taps
+/// it to serve. When it is served, or the time is up, the pizza is checked against the order:
+/// the customer beams or looks a little sad, and a tick or a cross is counted. Then the
+/// customer walks off and the next one walks in; after the third a new group comes.
+///
+/// The customer's clock counts physics steps (0.01 a step, 50 steps a second): the pizza is
+/// checked once it passes 8.7, the customer leaves from 9, and the next one comes after 9.5.
+/// Serving sets the clock to 8.5, so the check follows about 20 steps later.
+/// </summary>
+public sealed class Serving : ToppingHandler
+{
+    public const float Step = 0.01f;
+    public const float JudgeAt = 8.7f;
+    public const float LeaveAt = 9f;
+    public const float NextAt = 9.5f;
+    public const float ServedAt = 8.5f;
+    public const float BarSeconds = 18f;
+    public const float InX = 0.25f, OutX = -11.25f, WaitingX = 11f;
+    public static readonly Vector3 HandOver = new(-1.4f, 1.3f, 0);
+
+    /// <summary>The three customers; child 1 of each is the face, whose <see cref="Faces"/> holds the verdict looks (1 happy, 0 sad).</summary>
+    public GameObject[] Chrac = Array.Empty<GameObject>();
+    public int c;
+    public float x;
+    public bool one;
+    public int Add;
+    public int Add1;
+    public Text[] TickCrossText = Array.Empty<Text>();
+
+    protected override void Start() => CustomerStart();
+
+    /// <summary>A customer walks in with a new order.</summary>
+    private void CustomerStart()
+    {
+        Pre = GameObject.Find("Pre");
+        Serve = GameObject.Find("Serve");
+        Order = GameObject.Find("Order");
+        Sound = GameObject.Find("Tick");
+        var bar = GameObject.Find("bar-1");
+        if (bar != null) bar.Transform.LocalScale = bar.Transform.LocalScale with { Y = 1 };
+        Prefs.SetInt("Value1", 1);
+        one = true;
+
+        PlacePizza();
+        if (Customer(c) is { } customer) customer.Transform.MoveX(InX, 0.5f);
+        GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(1, 1, 0), 0.4f).Delay(0.6f).Ease(Ease.OutBounce).OnComplete(check);
+        bar?.Transform.ScaleY(0, BarSeconds).Delay(0.6f).Ease(Ease.Linear);
+
+        c++;
+        Pizza?.ClearToppings();
+
+        var order = new PizzaOrder(Rand.Range(0, PizzaOrder.Kinds), Rand.Range(0, 2), Rand.Range(0, 2));
+        GameManager.Instance.Serve = order.Kind;
+        GameManager.Instance.SideOrder1 = order.R;
+        GameManager.Instance.SideOrder2 = order.T;
+        SetChild(Pre, 0, Pick(COmb, order.Combination));
+        SetChild(Serve, 0, Pick(Shapes, order.Kind));
+        DressCard(order);
+        BorvikAds.Hide_Banner();
+    }
+
+    /// <summary>The order as the game state holds it now.</summary>
+    public static PizzaOrder CurrentOrder =>
+        new(GameManager.Instance.Serve, GameManager.Instance.SideOrder1, GameManager.Instance.SideOrder2);
+
+    protected override void FixedUpdate()
+    {
+        x += Step;
+        if (x > JudgeAt) Judge();
+        if (x > LeaveAt)
+        {
+            Customer(c - 1)?.Transform.MoveX(OutX, 0.5f).Delay(0.1f);
+            GameObject.Find("Icon")?.Transform.ScaleTo(Vector3.Zero, 0.1f).Ease(Ease.OutBounce);
+        }
+        if (x > NextAt) NextCustomer();
+    }
+
+    private void Judge()
+    {
+        var ticking = GameObject.Find("Tick3")?.GetComponent<AudioSource>();
+        ticking?.Stop();
+        var bell = GameObject.Find("Tick4")?.GetComponent<AudioSource>();
+        if (bell != null && !bell.IsPlaying) bell.Play();
+
+        var order = CurrentOrder;
+        var pizza = Pizza;
+        bool right = pizza != null && order.IsMetBy(pizza);
+        if (right && order.Combination == 3) Log.Info("Order Done4");
+        ShowFace(c - 1, right ? 1 : 0);
+        if (!one) return;
+        one = false;
+        if (right)
+        {
+            Add1++;
+            Show(0, Add1);
+            Praise();
+            // Stars over the happy customer, so the tick is seen as well as heard.
+            if (Customer(c - 1) is { } customer && GameObject.Find("StarParticle") is { } stars)
+            {
+                stars.Transform.Position = customer.Transform.Position + new Vector3(0, 1.5f, 0); // over the ears
+                stars.GetComponent<ParticleSystem>()?.Play();
+            }
+        }
+        else
+        {
+            Add++;
+            Show(1, Add);
+            Play("Buzz");
+        }
+    }
+
+    private void NextCustomer()
+    {
+        var leaving = Customer(c - 1);
+        ShowFace(c - 1, 1);
+        GameObject.Find("bar-1")?.PauseTweens();
+        // The walk-out is asked for on every step while the customer leaves; the last few
+        // would still be waiting to start. Dropped here, so a customer put back at the door
+        // stays there instead of running across the counter.
+        if (leaving != null)
+        {
+            leaving.KillTweens();
+            leaving.Transform.Position = leaving.Transform.Position with { X = OutX };
+        }
+        if (c > 2)
+        {
+            c = 0;
+            foreach (var customer in Chrac)
+                if (customer.Alive()) customer.Transform.Position = customer.Transform.Position with { X = WaitingX };
+        }
+        x = 0;
+        CustomerStart();
+    }
+
+    /// <summary>The pizza goes over the counter to the customer.</summary>
+    public void Deliver()
+    {
+        if (Serve.Alive())
+        {
+            Serve.Transform.JumpTo(HandOver, 0.4f, 1, 0.7f);
+            Serve.Transform.ScaleTo(Vector3.Zero, 0.7f);
+        }
+        x = ServedAt;
+    }
+
+    /// <summary>A topping icon (1 to 7) or the bin (8); the icons stay usable all along.</summary>
+    public void Topping(int t)
+    {
+        if (t >= 1 && t <= 7) Lay(t);
+        else if (t == Bin) ThrowAway();
+    }
+
+    private GameObject Customer(int index) => index >= 0 && index < Chrac.Length && Chrac[index].Alive() ? Chrac[index] : null;
+
+    private void ShowFace(int index, int look)
+    {
+        var face = Customer(index) is { } customer && customer.Transform.ChildCount > 1 ? customer.Transform.GetChild(1).GameObject : null;
+        var sprites = face?.GetComponent<Faces>()?.Face;
+        if (sprites != null && look < sprites.Length && face.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprites[look];
+    }
+
+    private void Show(int index, int count)
+    {
+        if (index < TickCrossText.Length && TickCrossText[index] != null) TickCrossText[index].Value = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,126 @@
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Tests.Orders;
+
+public class ServingSceneTests
+{
+    private static (VirtualPlayer, Serving) Start()
+    {
+        var p = GameRun.Start(Scenes.ServingCounterScene.Name);
+        p.Step();
+        return (p, GameObject.Find("Serving").GetComponent<Serving>());
+    }
+
+    private static LayeredPizza Pizza => new(GameObject.Find("Serve"));
+    private static string Face(int customer) =>
+        GameObject.Find(Scenes.ServingCounterScene.Customers[customer]).Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>().Sprite.Name;
+
+    [Fact]
+    public void An_empty_pizza_served_is_checked_about_20_physics_steps_later_and_counts_a_cross()
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var ticking = GameObject.Find("Tick3").GetComponent<AudioSource>();
+        p.WaitUntil(() => ticking.IsPlaying, 1, "the clock to tick once the card is out");
+        p.Tap("Serve");
+        Assert.InRange(s.x, 8.5f, 8.53f);
+        int frames = p.WaitUntil(() => s.Add == 1, 1, "the cross");
+        Assert.InRange(frames, 23, 25); // about 20 steps of 0.02 s: 0.4 s, within a frame at 60 frames a second
+        Assert.Equal(0, s.Add1);
+        Assert.Equal("1", s.TickCrossText[1].Value);
+        Assert.Equal("face-sad", Face(0));
+        Assert.True(GameObject.Find("Buzz").GetComponent<AudioSource>().IsPlaying);
+        Assert.Equal("boing", GameObject.Find("Buzz").GetComponent<AudioSource>().Clip.Name);
+        Assert.False(ticking.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]   // the last topping is still on its way when the pizza is checked
+    [InlineData(0.4f, true)]  // it has landed
+    public void A_topping_tapped_less_than_07_s_before_the_check_does_not_count(float wait, bool right)
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var wanted = Serving.CurrentOrder.Wanted;
+        ServingSceneWalkthrough.Build(p, wanted[..^1]);
+        p.Wait(1);
+        ServingSceneWalkthrough.Build(p, wanted[^1]);
+        p.Wait(wait);
+        p.Tap("Serve");
+        p.WaitUntil(() => s.Add + s.Add1 == 1, 1, "the verdict");
+        Assert.Equal(right ? 1 : 0, s.Add1);
+        Assert.Equal(right ? "face-happy" : "face-sad", Face(0));
+    }
+
+    [Fact]
+    public void When_the_time_runs_out_the_pizza_is_checked_at_174_s_and_serving_it_while_the_customer_leaves_counts_nothing_more()
+    {
+        var (p, s) = Start();
+        int frames = p.WaitUntil(() => s.Add == 1, 20, "the time to run out") + 1;
+        Assert.InRange(frames, 1043, 1045); // 870 steps: 17.4 s after the customer came, within a frame
+        p.WaitUntil(() => s.x > Serving.LeaveAt + 0.05f, 1, "the customer to leave");
+        p.Tap("Serve");
+        Assert.InRange(s.x, 8.5f, 8.53f);
+        p.WaitUntil(() => s.c == 2, 3, "the next customer");
+        Assert.Equal(1, s.Add);
+        Assert.Equal(0, s.Add1);
+    }
+
+    [Fact]
+    public void The_icons_stay_usable_and_the_bin_clears_every_layer()
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var hint = GameObject.Find("hint").GetComponent<SpriteRenderer>();
+        Assert.True(hint.Enabled); // a hand on the sauce shows where to start
+        ServingSceneWalkthrough.Build(p, LayeredPizza.Sauce, LayeredPizza.Sauce, LayeredPizza.Meat, LayeredPizza.Veg, LayeredPizza.Olive);
+        Assert.False(hint.Enabled);
+        p.Wait(1);
+        Assert.All(new[] { LayeredPizza.Sauce, LayeredPizza.Meat, LayeredPizza.Veg, LayeredPizza.Olive }, l => Assert.True(Pizza.Has(l)));
+        Assert.All(GameObject.Find("Icons").Transform.Children, icon => Assert.True(icon.GameObject.GetComponent<BoxCollider2D>().Enabled));
+        p.Tap(p.Where("bin"));
+        p.Wait(1);
+        Assert.All(Enumerable.Range(1, 7), l => Assert.False(Pizza.Has(l)));
+        Assert.Equal(ToppingHandler.ServeSpot, GameObject.Find("Serve").Transform.Position);
+        ServingSceneWalkthrough.Build(p, LayeredPizza.Leaf);
+        p.Wait(1);
+        Assert.True(Pizza.Has(LayeredPizza.Leaf));
+    }
+
+    [Fact]
+    public void After_the_third_customer_a_new_group_comes_and_the_last_customer_waits_at_the_door()
+    {
+        var (p, s) = Start();
+        for (int n = 1; n <= 3; n++)
+        {
+            ServingSceneWalkthrough.WaitForCustomer(p, s, n);
+            p.Tap("Serve");
+            p.WaitUntil(() => s.Add == n, 1, "the verdict");
+        }
+        p.WaitUntil(() => s.c == 1, 3, "the next group");
+        var cat = GameObject.Find("cat").Transform;
+        for (int i = 0; i < 60; i++)
+        {
+            p.Step();
+            Assert.True(cat.Position.X >= Serving.WaitingX - 0.01f, $"the cat came back in at x {cat.Position.X}");
+        }
+        Assert.Equal("face-happy", Face(2));
+        Assert.InRange(GameObject.Find("bear").Transform.Position.X, Serving.InX - 0.01f, Serving.InX + 0.01f);
+    }
+
+    [Fact]
+    public void A_child_serves_a_whole_group_with_ticks_and_crosses_counted()
+    {
+        var (p, s) = Start();
+        using var log = Log.Capture();
+        ServingSceneWalkthrough.Play(p);
+        Assert.Equal(2, s.Add1);
+        Assert.Equal(1, s.Add);
+        Assert.Equal(new[] { "2", "1" }, s.TickCrossText.Select(t => t.Value));
+        Assert.Equal(1, p.Engine.Settings.GetInt("Value1"));
+        Assert.Empty(log.Errors);
+    }
+}

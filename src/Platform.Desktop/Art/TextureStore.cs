@@ -25,6 +25,9 @@ public sealed class TextureStore : IDisposable
     public ArtLoader Loader => _loader;
     public int Count => _textures.Count;
 
+    /// <summary>Bytes of pixels held on the card (and, with a software driver, in main memory).</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>The texture of a sprite drawn at a viewport scale (pixels per reference pixel), or null if it cannot be drawn.</summary>
     public Texture2D Get(Sprite sprite, float viewportScale)
     {
@@ -45,6 +48,7 @@ public sealed class TextureStore : IDisposable
             texture.SetData(image.Pixels);
             DropOtherSteps(sprite.ArtPath);
             _textures[key] = new Entry(texture) { Generation = _generation };
+            Bytes += SizeOf(texture);
             return texture;
         }
         catch (ArtException e)
@@ -71,8 +75,7 @@ public sealed class TextureStore : IDisposable
         foreach (var (key, entry) in _textures.ToArray())
         {
             if (entry.Generation >= _generation - 1) continue;
-            entry.Texture.Dispose();
-            _textures.Remove(key);
+            Drop(key);
         }
     }
 
@@ -82,17 +85,24 @@ public sealed class TextureStore : IDisposable
     // The window changed size step: the old pictures of this file are no use now.
     private void DropOtherSteps(string path)
     {
-        foreach (var key in _textures.Keys.Where(k => k.Path == path).ToArray())
-        {
-            _textures[key].Texture.Dispose();
-            _textures.Remove(key);
-        }
+        foreach (var key in _textures.Keys.Where(k => k.Path == path).ToArray()) Drop(key);
     }
+
+    private void Drop((string Path, float Step) key)
+    {
+        var texture = _textures[key].Texture;
+        Bytes -= SizeOf(texture);
+        texture.Dispose();
+        _textures.Remove(key);
+    }
+
+    private static long SizeOf(Texture2D texture) => 4L * texture.Width * texture.Height;
 
     public void Dispose()
     {
         foreach (var entry in _textures.Values) entry.Texture.Dispose();
         _textures.Clear();
+        Bytes = 0;
     }
 
     private sealed class Entry(Texture2D texture)

@@ -27,6 +27,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private SoundOutput _sound;
     private AudioFollower _audio;
     private int _frames;
+    private int _scenesLoaded;
     private bool _lastFrame;
     private bool _firstFramePresented;
     private bool _resizing;
@@ -156,7 +157,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         SpriteReferences.In(_engine.PersistentScene, _sceneSprites);
         int before = _textures.Loader.Rasterised;
         int made = _textures.Preload(_sceneSprites, _engine.Screen.Scale);
-        Log.Info($"scene \"{scene.Name}\": {made} pictures ready ({_textures.Loader.Rasterised - before} rasterised) in {watch.ElapsedMilliseconds} ms");
+        // The first scene waits: start-up is the moment to be quick, and there is nothing old yet.
+        if (_scenesLoaded++ > 0) MemoryTrim.AfterSceneChange();
+        Log.Info($"scene \"{scene.Name}\": {made} pictures ready ({_textures.Loader.Rasterised - before} rasterised) in {watch.ElapsedMilliseconds} ms; "
+                 + $"{_textures.Count} textures {_textures.Bytes / 1048576.0:0.0} MB, managed {GC.GetTotalMemory(false) / 1048576.0:0} MB, resident {Environment.WorkingSet / 1048576.0:0} MB");
         _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
     }
 

@@ -21,13 +21,19 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
     private readonly int[] _sizes;
     private readonly int _frames;
     private readonly bool _toppings;
+    private readonly bool _spreading;
+    private readonly bool _drawing;
     private readonly GraphicsDeviceManager _graphics;
     private readonly XnaColor[] _pixel = new XnaColor[1];
 
     /// <param name="sizes">Scattered-sprite scenes to time; none to skip them.</param>
     /// <param name="toppings">Also play the topping scene through and time it, cached and not.</param>
-    public BenchGame(int[] sizes, int frames, bool toppings)
+    /// <param name="drawing">Also time a minute of free-hand drawing in the jelly sauce scene.</param>
+    /// <param name="spreading">Also play a minute of cream spreading and time it.</param>
+    public BenchGame(int[] sizes, int frames, bool toppings, bool drawing, bool spreading)
     {
+        _drawing = drawing;
+        _spreading = spreading;
         _sizes = sizes;
         _frames = frames;
         _toppings = toppings;
@@ -75,6 +81,8 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
             }
         }
         if (_toppings) RunToppings(renderer, plain, textures);
+        if (_spreading) RunSpreading(renderer);
+        if (_drawing) RunDrawing(renderer);
     }
 
     private void RunToppings(Renderer renderer, SpriteBatch plain, TextureStore textures)
@@ -96,6 +104,37 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         var (oursMs, plainMs, calls) = Compare(renderer, plain, textures, uncached, sprites);
         Console.WriteLine($"(b) uncached: {played.Stamps.Count} stamps + {played.Pieces.Count} pieces as plain sprites, {_frames} frames each:");
         Console.WriteLine($"  renderer {oursMs:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.25)");
+    }
+
+    private void RunSpreading(Renderer renderer)
+    {
+        Console.WriteLine($"cream spreading: 720 x 1080, {SpreadingCase.SpreadFrames} frames of spreading (one line point a frame, one stroke), every frame drawn");
+        var windows = SpreadingCase.Run(engine =>
+        {
+            engine.Draw(() => renderer.DrawFrame(engine));
+            Finish();
+        });
+        Console.WriteLine("the drawn frame (renderer and card; the engine's Step not counted), target under 16.7 ms and flat:");
+        foreach (var (what, ms) in windows) Console.WriteLine(ToppingsCase.Report(what, ms));
+    }
+
+    private void RunDrawing(Renderer renderer)
+    {
+        Console.WriteLine($"jelly sauce scene: 720 x 1080, {DrawingCase.DrawFrames} frames of free-hand drawing, one point a frame, every frame drawn");
+        foreach (bool keep in new[] { true, false })
+        {
+            renderer.KeepLongLines = keep;
+            var windows = DrawingCase.Run(engine =>
+            {
+                engine.Draw(() => renderer.DrawFrame(engine));
+                Finish();
+            }, () => $", {renderer.LinePictures} pictures ({renderer.LinePicturesDescribed}), {renderer.LinePointsDrawn} points drawn into them last frame, {renderer.WorldDrawn} drawn");
+            Console.WriteLine(keep
+                ? "(a) long lines kept as pictures: the drawn frame (renderer and card; the engine's Step not counted), target under 16.7 ms and flat:"
+                : "(b) every line drawn as a mesh each frame, for comparison:");
+            foreach (var (what, ms) in windows) Console.WriteLine(ToppingsCase.Report(what, ms));
+        }
+        renderer.KeepLongLines = true;
     }
 
     // Our renderer and the plain loop on one engine's sprites, in alternating blocks so drift hits both alike.

@@ -6,6 +6,7 @@ public static partial class SoundLibrary
     static partial void AddGummy(SoundCatalog catalog)
     {
         GummyKitchenSounds.Register(catalog);
+        JellySounds.Register(catalog);
     }
 }
 

@@ -49,23 +49,10 @@ public static class ClassicLine
         Arrive(p, Scenes.Scene06.Name);
         Scene06Walkthrough.Play(p);
 
-        void Scene(string name, Action<VirtualPlayer> walkthrough)
-        {
-            Arrive(p, name);
-            walkthrough(p);
-            Hub(p);
-        }
+        void Scene(string name, Action<VirtualPlayer> walkthrough) => LineSteps.Scene(p, name, walkthrough);
     }
 
-    private static void Arrive(VirtualPlayer p, string name)
-    {
-        p.WaitForScene(name, 10);
-        p.Step(2); // the scene's objects start
-    }
+    private static void Arrive(VirtualPlayer p, string name) => LineSteps.Arrive(p, name);
 
-    private static void Hub(VirtualPlayer p)
-    {
-        p.WaitUntil(() => p.Scene == "LoadingScene", 10, "the loading screen");
-        LoadingSceneWalkthrough.Play(p);
-    }
+    private static void Hub(VirtualPlayer p) => LineSteps.Hub(p);
 }

@@ -73,4 +73,32 @@ public static class UiKit
         if (target != null) button.OnClick.AddPersistentListener(target, message);
         return button;
     }
+
+    /// <summary>
+    /// A strip that scrolls sideways: a scroll view <paramref name="name"/> of the given size on
+    /// <paramref name="parent"/>, clipping a row that grows with what is put in it (items go under
+    /// the returned content, left to right, <paramref name="spacing"/> apart). Picker panels use it.
+    /// </summary>
+    public static (ScrollView View, Transform Content) SideScroll(this SceneBuilder b, string name, Transform parent, Vector2 size,
+        float spacing)
+    {
+        var viewGo = b.Object(name, parent);
+        var viewRect = viewGo.AddComponent<UiRect>().Place(Centre, Vector2.Zero, size);
+        var view = viewGo.AddComponent<ScrollView>();
+        view.Vertical = false;
+        var contentGo = b.Object("Content", viewGo.Transform);
+        var content = contentGo.AddComponent<UiRect>();
+        content.AnchorMin = new Vector2(0, 0.5f);
+        content.AnchorMax = new Vector2(0, 0.5f);
+        content.Pivot = new Vector2(0, 0.5f);
+        content.SizeDelta = new Vector2(size.X, size.Y - 10);
+        var layout = contentGo.AddComponent<LayoutGroup>();
+        layout.Axis = LayoutAxis.Horizontal;
+        layout.Spacing = spacing;
+        layout.Padding = 10;
+        layout.FitContent = true;
+        view.Viewport = viewRect; // it clips what lies outside it
+        view.Content = content;
+        return (view, contentGo.Transform);
+    }
 }

@@ -159,29 +159,12 @@ public static class BoxDecorationScene
         string message, bool open)
     {
         var panel = b.Image(name, "box/picker-panel", canvas, new Vector2(0, 120), anchor: new Vector2(0.5f, 0));
-        var viewGo = b.Object("Panel1", panel.Transform);
-        var viewRect = viewGo.AddComponent<UiRect>().Place(UiKit.Centre, Vector2.Zero, new Vector2(640, 160));
-        viewRect.ClipsChildren = true;
-        var view = viewGo.AddComponent<ScrollView>();
-        view.Vertical = false;
-        var contentGo = b.Object("Content", viewGo.Transform);
-        var content = contentGo.AddComponent<UiRect>();
-        content.AnchorMin = new Vector2(0, 0.5f);
-        content.AnchorMax = new Vector2(0, 0.5f);
-        content.Pivot = new Vector2(0, 0.5f);
-        content.SizeDelta = new Vector2(640, 150);
-        var layout = contentGo.AddComponent<LayoutGroup>();
-        layout.Axis = LayoutAxis.Horizontal;
-        layout.Spacing = 18;
-        layout.Padding = 10;
-        layout.FitContent = true;
-        view.Viewport = viewRect;
-        view.Content = content;
+        var (_, content) = b.SideScroll("Panel1", panel.Transform, new Vector2(640, 160), 18);
 
         int k = 0;
         foreach (var look in looks)
         {
-            var slot = b.Image($"Choice{k + 1}", "box/slot", contentGo.Transform, Vector2.Zero, size: new Vector2(140, 140));
+            var slot = b.Image($"Choice{k + 1}", "box/slot", content, Vector2.Zero, size: new Vector2(140, 140));
             var button = slot.GameObject.AddComponent<Button>();
             button.TargetGraphic = slot;
             button.OnClick.AddPersistentListener(controller, message, k);

@@ -38,7 +38,11 @@ public static class MixingBowlScene
 
     public const int BowlBackOrder = 10, BowlFrontOrder = 30, ItemOrder = MixingKit.ItemOrder, IconOrder = 60, ButtonOrder = 700;
 
-    public static void Build(SceneBuilder b)
+    public static void Build(SceneBuilder b) => Build(b, SceneCall, "mixing/dough-stir-");
+
+    /// <summary>The mixing scene with its hand-over number and its stirred dough's frames
+    /// (<paramref name="stirArt"/> followed by 1 to 10): the cookie dough of the fruit pizza uses it too.</summary>
+    public static void Build(SceneBuilder b, int sceneCall, string stirArt)
     {
         b.Camera();
         b.Background("kitchen/table-background");
@@ -49,11 +53,11 @@ public static class MixingBowlScene
 
         var controller = b.Object("Scene01");
         var scene = controller.AddComponent<Game.Scene01>();
-        scene.SceneCall = SceneCall;
+        scene.SceneCall = sceneCall;
         scene.spoonx = SpoonAt.X;
         scene.spoony = SpoonAt.Y;
 
-        var layers = Bowl(b, controller);
+        var layers = Bowl(b, controller, stirArt);
         var glow = b.Sprite("DropGlow", "mixing/drop-zone-glow", Opening, order: BowlFrontOrder + 1);
         glow.Enabled = false;
         var stars = feedback.TaskParticles.GameObject.Transform;
@@ -96,7 +100,7 @@ public static class MixingBowlScene
     private sealed record Layers(GameObject Milk, GameObject Flour, GameObject Salt, GameObject Sugar, GameObject Butter);
 
     // The bowl: its back, the content layers (children of "bowl", the stirred one last) and its front.
-    private static Layers Bowl(SceneBuilder b, GameObject controller)
+    private static Layers Bowl(SceneBuilder b, GameObject controller, string stirArt)
     {
         var bowl = MixingKit.Bowl(b, BowlAt, controller, nameof(Game.Scene01.EnableIcon), BowlBackOrder, BowlFrontOrder);
         GameObject Grows(string name, string art, int order, float x = 0, float y = 0) => MixingKit.Layer(b, bowl, name, art, order, x, y);
@@ -107,7 +111,7 @@ public static class MixingBowlScene
         var butter = b.Object("ButterLayer", bowl, new Vector3(0, 0.1f, 0));
         Grows("Egg0", "mixing/bowl-egg", 14, -0.55f, 0.05f);
         Grows("Egg1", "mixing/bowl-egg", 14, 0.6f, -0.15f);
-        MixingKit.StirredLayer(b, bowl, "mixing/dough-stir", 14);
+        MixingKit.StirredLayer(b, bowl, stirArt.TrimEnd('-'), 14);
         return new Layers(milk, flour, salt, sugar, butter);
     }
 

@@ -23,7 +23,17 @@ public static class Scene03
     // Icon wells of the panel art, in units from its centre.
     private static readonly float[] IconX = { -2.04f, -0.69f, 0.67f, 2.02f };
 
-    public static void Build(SceneBuilder b)
+    public static void Build(SceneBuilder b) => Build(b, "shapes/dough-sheet", "shapes/dough-", next =>
+    {
+        next.GameObject.With<SceneSwitch>(s => s.SceneCall = 14);
+        next.Tap(next.GameObject, nameof(SceneSwitch.Next1));
+    });
+
+    /// <summary>
+    /// The shape scene with its rolled sheet, its cut pieces (<paramref name="cutArt"/> followed by
+    /// the shape's name) and what the Next button does: the fruit pizza cuts its cookie here too.
+    /// </summary>
+    public static void Build(SceneBuilder b, string sheetArt, string cutArt, Action<SpriteRenderer> wireNext)
     {
         b.Camera();
         b.Background("kitchen/table-background");
@@ -34,17 +44,16 @@ public static class Scene03
         var controller = controllerObject.AddComponent<MoldScene>();
 
         b.Sprite("shadow", "kitchen/shadow", DoughAt + new Vector3(0, -2.5f, 0), order: -3, scale: 1.7f);
-        var sheet = b.Sprite("Dough", "shapes/dough-sheet", DoughAt, order: 0);
+        var sheet = b.Sprite("Dough", sheetArt, DoughAt, order: 0);
 
         var molds = new GameObject[Shapes.Length];
-        for (int i = 0; i < Shapes.Length; i++) molds[i] = Mould(b, i + 1, controllerObject);
+        for (int i = 0; i < Shapes.Length; i++) molds[i] = Mould(b, i + 1, controllerObject, cutArt);
 
         Panel(b, controllerObject);
 
         var next = b.Sprite("Next", "shared/button-next", NextAt with { X = 5f }, order: 700);
         next.Pressable();
-        next.GameObject.With<SceneSwitch>(s => s.SceneCall = 14);
-        next.Tap(next.GameObject, nameof(SceneSwitch.Next1));
+        wireNext(next);
 
         controller.Molds = molds;
         controller.Sound = b.Sound("PressSound", "squish").GameObject;
@@ -54,13 +63,13 @@ public static class Scene03
 
     // Mould k with its cut dough under it; both wait off until the shape is chosen. The cut
     // dough lies below the sheet (so the sheet hides it) until the press brings it up.
-    private static GameObject Mould(SceneBuilder b, int k, GameObject controller)
+    private static GameObject Mould(SceneBuilder b, int k, GameObject controller, string cutArt)
     {
         string shape = Shapes[k - 1];
         var mould = b.Sprite("Mold" + k, "shapes/mould-" + shape, DoughAt, order: 5);
         mould.Pressable();
         mould.Tap(controller, nameof(MoldScene.MoldTouch), k);
-        b.Sprite("Dough" + k, "shapes/dough-" + shape, Vector3.Zero, order: -1, parent: mould.Transform);
+        b.Sprite("Dough" + k, cutArt + shape, Vector3.Zero, order: -1, parent: mould.Transform);
         mould.GameObject.With<JumpIn>(j =>
         {
             j.MoveFrom = DoughAt + new Vector3(0, 6, 0);

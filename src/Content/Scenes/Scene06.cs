@@ -43,7 +43,7 @@ public static class Scene06
         eat.SoundOne = feedback.SoundOne;
         eat.topping1 = Choices.Select(Art.Get).ToArray();
 
-        Bites(b);
+        Meal.Bites(b);
         Table(b);
         eat.Pannel = Pickers(b, controller);
 
@@ -58,21 +58,7 @@ public static class Scene06
         var particle = b.Object("Particle");
         b.Stars("Celebrate", new Vector3(0.2f, 0.8f, 0), particle.Transform);
 
-        FinalButtons(b, controller);
-    }
-
-    private static void Bites(SceneBuilder b)
-    {
-        var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
-        var mask = template.AddComponent<SpriteMask>();
-        mask.Sprite = Art.Get("eating/bite-mask");
-        mask.UseSortingRange = true;
-        mask.BackSortingOrder = 0;
-        mask.FrontSortingOrder = 1999; // the pizza and all on it; the table things are never masked
-        b.Sound("EatSound", "bite");
-        // The eating hand waits above the table and comes down to the first bite.
-        var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: 80, scale: 0.8f);
-        hand.Color = hand.Color.WithAlpha(0.9f);
+        Meal.FinalButtons(b, controller, -3.6f, 100);
     }
 
     // The holders start with one thing each; the templates wait where new things appear.
@@ -141,25 +127,5 @@ public static class Scene06
         var r = b.Sprite(icon, "eating/" + icon, x, 0.05f, BarOrder + 1, parent);
         r.Pressable();
         return r.Tap(controller, message, item);
-    }
-
-    private static void FinalButtons(SceneBuilder b, GameObject controller)
-    {
-        var group = b.Sprite("FinalBtn", "eating/final-panel", 0, -3.6f, order: 100);
-        group.Transform.LocalScale = Vector3.Zero;
-        var t = group.Transform;
-        (string Art, string Message)[] buttons =
-        {
-            ("shared/button-home", nameof(SceneTapToEat.Home)),
-            ("shared/button-replay", nameof(SceneTapToEat.Replay)),
-            ("eating/button-eat-again", nameof(SceneTapToEat.Replay1)),
-            ("eating/button-new-pizza", nameof(SceneTapToEat.Again)),
-        };
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var r = b.Sprite(buttons[i].Message, buttons[i].Art, -2.1f + 1.4f * i, 0, 101, t);
-            r.Pressable();
-            r.Tap(controller, buttons[i].Message);
-        }
     }
 }

@@ -19,7 +19,11 @@ public static class Scene09
     public static readonly Vector3 NextAt = new(2.1f, -4.05f, 0);
     public const float DoughScale = 0.88f;
 
-    public static void Build(SceneBuilder b)
+    public static void Build(SceneBuilder b) => Build(b, "rolling/dough-roll-", nameof(DoughRollingScene.Next2));
+
+    /// <summary>The rolling scene with its dough frames (<paramref name="rollArt"/> followed by 1 to 12)
+    /// and the controller's hand-over that Next calls: the fruit pizza rolls its cookie dough here too.</summary>
+    public static void Build(SceneBuilder b, string rollArt, string handOver)
     {
         b.Camera();
         b.Background("kitchen/table-background");
@@ -30,8 +34,8 @@ public static class Scene09
         b.Sprite("flour (1)", "rolling/flour-dust", DoughAt + new Vector3(2.0f, -2.9f, 0), order: 1, scale: 0.8f);
 
         var frames = new Sprite[Frames];
-        for (int i = 0; i < Frames; i++) frames[i] = Art.Get("rolling/dough-roll-" + (i + 1));
-        var dough = b.Sprite("Dough", "rolling/dough-roll-1", DoughAt, order: 5, scale: DoughScale);
+        for (int i = 0; i < Frames; i++) frames[i] = Art.Get(rollArt + (i + 1));
+        var dough = b.Sprite("Dough", rollArt + 1, DoughAt, order: 5, scale: DoughScale);
         dough.GameObject.With<MixiSprite>(m => m.MySprites = frames);
         dough.GameObject.AddSound("roll");
 
@@ -53,6 +57,6 @@ public static class Scene09
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt with { X = 5f }, order: 700);
         next.Pressable();
-        next.Tap(controller.GameObject, nameof(DoughRollingScene.Next2));
+        next.Tap(controller.GameObject, handOver);
     }
 }

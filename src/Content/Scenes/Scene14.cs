@@ -33,7 +33,15 @@ public static class Scene14
     /// <summary>The art name of each vegetable, in cutting order.</summary>
     public static readonly string[] ArtNames = { "carrot", "onion", "kiwi", "pepper-red", "pepper-yellow", "tomato" };
 
-    public static void Build(SceneBuilder b)
+    public static void Build(SceneBuilder b) => BuildBoard<Drag1>(b, ArtNames, nameof(Cutting.Skip1), skip: true);
+
+    /// <summary>
+    /// A cutting board with the given knife and vegetables (art names in cutting order; the
+    /// knife's queue names them carrot, onion, kiwi, ...), a Next button sending
+    /// <paramref name="nextMessage"/> to the controller, and the skip button when asked for.
+    /// The Mexican board is this one with three vegetables.
+    /// </summary>
+    public static void BuildBoard<TKnife>(SceneBuilder b, string[] arts, string nextMessage, bool skip) where TKnife : VegetableKnife, new()
     {
         b.Camera();
         b.Background("kitchen/table-background");
@@ -43,10 +51,10 @@ public static class Scene14
         b.Sprite("board", "cutting/board", BoardAt, order: BoardOrder);
         b.Sprite("platter", "cutting/slice-holder", PlatterAt, order: PlatterOrder);
 
-        for (int i = 0; i < ArtNames.Length; i++)
+        for (int i = 0; i < arts.Length; i++)
         {
-            Vegetable(b, i);
-            Slices(b, i);
+            Vegetable(b, i, arts[i]);
+            Slices(b, i, arts[i]);
         }
 
         b.Sound("Cut", "chop");
@@ -61,25 +69,28 @@ public static class Scene14
         });
 
         var knife = b.Sprite(VegetableKnife.KnifeName, "cutting/knife", VegetableKnife.RestPlace, order: KnifeOrder);
-        knife.GameObject.AddComponent<Drag1>();
+        knife.GameObject.AddComponent<TKnife>();
 
         var next = b.Sprite("next", "shared/button-next", NextAt with { X = NextWaitingX }, order: ButtonOrder);
         next.Pressable();
-        next.Tap(controller, nameof(Cutting.Skip1));
+        next.Tap(controller, nextMessage);
         next.GameObject.Pulse(1.08f, 0.6f);
 
-        var skip = b.Sprite("skip", "cutting/button-skip", SkipAt, order: ButtonOrder, scale: 0.85f);
-        skip.Pressable();
-        skip.Tap(controller, nameof(Cutting.Next2));
+        if (skip)
+        {
+            var skipButton = b.Sprite("skip", "cutting/button-skip", SkipAt, order: ButtonOrder, scale: 0.85f);
+            skipButton.Pressable();
+            skipButton.Tap(controller, nameof(Cutting.Next2));
+        }
 
         HintHand(b);
     }
 
-    private static void Vegetable(SceneBuilder b, int i)
+    private static void Vegetable(SceneBuilder b, int i, string artName)
     {
         var name = VegetableKnife.VegetableNames[i];
         var at = i == 0 ? BoardSpot : BoardSpot with { X = WaitingX };
-        var art = "cutting/veg-" + ArtNames[i];
+        var art = "cutting/veg-" + artName;
         var veg = b.Sprite(name, art, at, order: VegetableOrder);
         veg.GameObject.With<Objects>(o =>
         {
@@ -90,34 +101,18 @@ public static class Scene14
     }
 
     // Four slices at scale 0 in a holder; each chop pops one up.
-    private static void Slices(SceneBuilder b, int i)
+    private static void Slices(SceneBuilder b, int i, string artName)
     {
         var holder = b.Object(VegetableKnife.HolderNames[i], null, SlicesAt);
         for (int s = 0; s < SliceX.Length; s++)
         {
-            var slice = b.Sprite("slice", $"cutting/veg-{ArtNames[i]}-slice", SliceX[s], 0, order: SliceOrder + s, parent: holder.Transform);
+            var slice = b.Sprite("slice", $"cutting/veg-{artName}-slice", SliceX[s], 0, order: SliceOrder + s, parent: holder.Transform);
             slice.Transform.LocalScale = Vector3.Zero;
         }
     }
 
     // The hand slides from the knife's handle onto the vegetable, again and again, until the
     // last vegetable is done (the knife then hides it).
-    private static void HintHand(SceneBuilder b)
-    {
-        var hand = GameObject.Find("hand");
-        var fingertip = new Vector3(0.42f, -0.6f, 0); // from the fingertip to the middle of the picture
-        var path = b.Object("hand path", null, VegetableKnife.RestPlace + new Vector3(0.3f, -0.4f, 0) + fingertip);
-        hand.Transform.SetParent(path.Transform, false);
-        hand.Transform.LocalPosition = Vector3.Zero;
-        hand.GetComponent<SpriteRenderer>().Enabled = true;
-        path.With<TweenAnimation>(t =>
-        {
-            t.Kind = TweenAnimationKind.Move;
-            t.EndValue = BoardSpot + new Vector3(0.3f, -0.4f, 0) + fingertip;
-            t.Duration = 1.4f;
-            t.Ease = Ease.InOutSine;
-            t.Loops = -1;
-            t.LoopType = LoopType.Restart;
-        });
-    }
+    private static void HintHand(SceneBuilder b) =>
+        HintPath.Along(b, GameObject.Find("hand"), VegetableKnife.RestPlace + new Vector3(0.3f, -0.4f, 0), BoardSpot + new Vector3(0.3f, -0.4f, 0));
 }

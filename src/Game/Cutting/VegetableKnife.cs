@@ -76,19 +76,20 @@ public abstract class VegetableKnife : DragFollow
     protected override void Start()
     {
         Sound = GameObject.Find("Cut");
-        carrot = GameObject.Find("carrot");
-        onion = GameObject.Find("onion");
-        kiwi = GameObject.Find("kiwi");
-        red = GameObject.Find("red");
-        yellow = GameObject.Find("yellow");
-        tomato = GameObject.Find("tomato");
+        // A board may hold fewer vegetables (the Mexican one has three): the absent ones are passed over.
+        carrot = GameObject.FindOptional("carrot");
+        onion = GameObject.FindOptional("onion");
+        kiwi = GameObject.FindOptional("kiwi");
+        red = GameObject.FindOptional("red");
+        yellow = GameObject.FindOptional("yellow");
+        tomato = GameObject.FindOptional("tomato");
         knife = GameObject.Find(KnifeName);
-        gameo = GameObject.Find("Nodel");
-        gameo1 = GameObject.Find("Nodel1");
-        gameo2 = GameObject.Find("Nodel2");
-        gameo3 = GameObject.Find("Nodel3");
-        gameo4 = GameObject.Find("Nodel4");
-        gameo5 = GameObject.Find("Nodel5");
+        gameo = GameObject.FindOptional("Nodel");
+        gameo1 = GameObject.FindOptional("Nodel1");
+        gameo2 = GameObject.FindOptional("Nodel2");
+        gameo3 = GameObject.FindOptional("Nodel3");
+        gameo4 = GameObject.FindOptional("Nodel4");
+        gameo5 = GameObject.FindOptional("Nodel5");
         // A knife given back while the finger is still down gets that finger's release
         // without a press: it then stays where it is instead of flying to the origin.
         DefPos = Transform.Position;

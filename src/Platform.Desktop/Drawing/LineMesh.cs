@@ -13,6 +13,12 @@ public static class LineMesh
 {
     public const float MiterLimit = 2f;
 
+    /// <summary>How far (pixels) a left-out point may lie from the strip through its neighbours.</summary>
+    public const float Flatness = 0.25f;
+
+    /// <summary>At most this many points are merged into one straight piece.</summary>
+    public const int LongestRun = 64;
+
     public interface ISink
     {
         /// <summary>Adds a vertex and returns its number.</summary>
@@ -22,13 +28,20 @@ public static class LineMesh
 
     public static void Build(ReadOnlySpan<Vector2> points, ReadOnlySpan<float> widths, ReadOnlySpan<Color> colors, bool roundEnds, ISink sink, float feather = 0f)
     {
-        // Points in one place add nothing to the strip.
+        // Points in one place add nothing to the strip, and a point the strip would pass within
+        // a quarter of a pixel of anyway is left out: a long, smooth stroke of a point a frame
+        // becomes a handful of vertices per bend instead of a pair per point.
         Span<int> keep = points.Length <= 256 ? stackalloc int[points.Length] : new int[points.Length];
         int n = 0;
         for (int i = 0; i < points.Length; i++)
         {
             if (n > 0 && Vector2.DistanceSquared(points[keep[n - 1]], points[i]) < 1e-6f) continue;
             keep[n++] = i;
+            if (n >= 3 && Straight(points, widths, colors, keep[n - 3], i))
+            {
+                keep[n - 2] = i;
+                n--;
+            }
         }
         if (n == 0) return;
         if (n == 1)
@@ -86,6 +99,32 @@ public static class LineMesh
         Arc(points[first], points[first] - points[keep[1]], MathF.PI, widths[first] / 2f, colors[first], sink, feather);
         Arc(points[last], points[last] - points[keep[n - 2]], MathF.PI, widths[last] / 2f, colors[last], sink, feather);
     }
+
+    // Every point strictly between a and b lies within Flatness of the segment a-b (and not past
+    // its ends), with the width and colour the segment would give it.
+    private static bool Straight(ReadOnlySpan<Vector2> points, ReadOnlySpan<float> widths, ReadOnlySpan<Color> colors, int a, int b)
+    {
+        if (b - a > LongestRun) return false;
+        var pa = points[a];
+        var d = points[b] - pa;
+        float length = d.Length();
+        if (length < 1e-3f) return false;
+        var along = d / length;
+        for (int k = a + 1; k < b; k++)
+        {
+            var v = points[k] - pa;
+            float t = Vector2.Dot(v, along);
+            if (t < 0 || t > length) return false;
+            if (MathF.Abs(v.X * along.Y - v.Y * along.X) > Flatness) return false;
+            float f = t / length;
+            if (MathF.Abs(widths[a] + (widths[b] - widths[a]) * f - widths[k]) > Flatness) return false;
+            if (colors[k] != Color.Lerp(colors[a], colors[b], f) && !Close(colors[k], Color.Lerp(colors[a], colors[b], f))) return false;
+        }
+        return true;
+    }
+
+    private static bool Close(Color x, Color y) =>
+        MathF.Abs(x.R - y.R) < 0.01f && MathF.Abs(x.G - y.G) < 0.01f && MathF.Abs(x.B - y.B) < 0.01f && MathF.Abs(x.A - y.A) < 0.01f;
 
     /// <summary>
     /// Segments on a half circle (or a whole one, with fullTurn 2) of this radius in pixels:

@@ -16,6 +16,7 @@ public sealed class Renderer : IDisposable
     private readonly UiPass _ui;
     private readonly AdsPass _ads;
     private readonly StampCache _stamps;
+    private readonly LineCache _lines;
 
     public Renderer(GraphicsDevice device, TextureStore textures, TextDrawer text)
     {
@@ -24,7 +25,8 @@ public sealed class Renderer : IDisposable
         _batch = new QuadBatch(device);
         _softDot = MakeSoftDot(device, 32);
         _stamps = new StampCache(device, _batch, textures);
-        _world = new WorldPass(device, _batch, textures, _softDot, _stamps);
+        _lines = new LineCache(device, _batch);
+        _world = new WorldPass(device, _batch, textures, _softDot, _stamps, _lines);
         _ui = new UiPass(_batch, textures, text);
         _ads = new AdsPass(_batch, textures, text);
     }
@@ -38,6 +40,14 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Stamps drawn into layer pictures in the last frame (new ones only, once cached).</summary>
     public int StampsDrawn => _stamps.StampsDrawn;
+
+    /// <summary>Points of long lines drawn into their pictures in the last frame, and how many lines have one.</summary>
+    public int LinePointsDrawn => _lines.PointsDrawn;
+    public int LinePictures => _lines.Pictures;
+    public string LinePicturesDescribed => _lines.Describe();
+
+    /// <summary>Keep long growing lines as pictures (on by default; the bench turns it off to compare).</summary>
+    public bool KeepLongLines { get => _lines.Enabled; set => _lines.Enabled = value; }
 
     /// <summary>The game area in back-buffer pixels (y down).</summary>
     public static Rectangle GameArea(ScreenInfo screen)
@@ -53,7 +63,8 @@ public sealed class Renderer : IDisposable
     {
         var pp = _device.PresentationParameters;
         var view = WorldView.Of(engine);
-        _stamps.Update(engine, view); // pictures of stamp layers first: they draw into targets of their own
+        _stamps.Update(engine, view); // pictures of stamp layers and long lines first: they draw into targets of their own
+        _lines.Update(engine, view, GameArea(engine.Screen));
         _device.SetRenderTarget(null);
         _device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Colors.Opaque(Colors.Letterbox), 1f, 0);
@@ -90,6 +101,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _stamps.Dispose();
+        _lines.Dispose();
         _softDot.Dispose();
         _batch.Dispose();
     }

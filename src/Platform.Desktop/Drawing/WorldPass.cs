@@ -36,10 +36,13 @@ internal sealed class WorldPass
     private bool _drawing;
 
     private readonly StampCache _stamps;
+    private readonly LineCache _lineCache;
 
-    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot, StampCache stamps = null)
+    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot, StampCache stamps = null,
+        LineCache lines = null)
     {
         _stamps = stamps;
+        _lineCache = lines;
         _device = device;
         _batch = batch;
         _textures = textures;
@@ -53,6 +56,8 @@ internal sealed class WorldPass
     {
         _view = view;
         Drawn = 0;
+        LinesBuilt = 0;
+        _frame++;
         RenderQueue.Collect(engine, _queue);
         RenderQueue.CollectMasks(engine, _masks);
         _inStencil.Clear();
@@ -75,6 +80,7 @@ internal sealed class WorldPass
             Drawn++;
         }
         Stop();
+        ForgetUndrawnLines();
         _queue.Clear();
         _masks.Clear();
         _inStencil.Clear();
@@ -213,10 +219,57 @@ internal sealed class WorldPass
         Picture(texture, layer.Transform.LocalToWorld, rect, false, false, Microsoft.Xna.Framework.Color.White);
     }
 
+    // A line's triangles stay built until the line, its transform (for a line in its own
+    // space) or the view changes: a spread of many finished strokes costs one copy of their
+    // triangles a frame, and only the stroke being drawn is built again.
+    private sealed class BuiltLine
+    {
+        public readonly MeshBuilder Mesh = new();
+        public int Version = -1, TransformVersion = -1, Frame;
+        public float PixelsPerUnit, OffsetX, OffsetY;
+
+        public bool Matches(LineRenderer line, in WorldView view) =>
+            Version == line.Version && (line.UseWorldSpace || TransformVersion == line.Transform.Version)
+            && PixelsPerUnit == view.PixelsPerUnit && OffsetX == view.OffsetX && OffsetY == view.OffsetY;
+    }
+
+    private readonly Dictionary<LineRenderer, BuiltLine> _lines = new(ReferenceEqualityComparer.Instance);
+    private readonly List<LineRenderer> _gone = new();
+    private int _frame;
+
+    /// <summary>How many lines had their triangles built again last frame (for tests and the bench).</summary>
+    public int LinesBuilt { get; private set; }
+
     private void DrawLine(LineRenderer line)
     {
         int n = line.PositionCount;
         if (n == 0) return;
+        if (_lineCache != null && _lineCache.TryGet(line, out var picture, out var place, out var uv, out int drawn))
+        {
+            // The points so far as one picture, then the live end from the last point in it.
+            var (a, b) = place;
+            _batch.Quad(picture, new XnaVector2(a.X, a.Y), new XnaVector2(b.X, a.Y), new XnaVector2(a.X, b.Y), new XnaVector2(b.X, b.Y),
+                Microsoft.Xna.Framework.Color.White, uv.Min.X, uv.Min.Y, uv.Max.X, uv.Max.Y);
+            BuildTail(line, drawn - 1, _mesh);
+            _mesh.DrawTo(_batch, _batch.White);
+            return;
+        }
+        if (!_lines.TryGetValue(line, out var built)) _lines[line] = built = new BuiltLine();
+        built.Frame = _frame;
+        if (!built.Matches(line, _view))
+        {
+            Build(line, built.Mesh);
+            built.Version = line.Version;
+            built.TransformVersion = line.Transform.Version;
+            (built.PixelsPerUnit, built.OffsetX, built.OffsetY) = (_view.PixelsPerUnit, _view.OffsetX, _view.OffsetY);
+            LinesBuilt++;
+        }
+        built.Mesh.DrawTo(_batch, _batch.White, keep: true);
+    }
+
+    private void Build(LineRenderer line, MeshBuilder mesh)
+    {
+        int n = line.PositionCount;
         if (_points.Length < n)
         {
             int size = Math.Max(n, _points.Length * 2);
@@ -230,9 +283,39 @@ internal sealed class WorldPass
             _widths[i] = line.WidthAtPoint(i) * _view.PixelsPerUnit;
             _colors[i] = line.ColorAtPoint(i);
         }
-        _mesh.Clear();
-        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), line.RoundEnds, _mesh, Feather);
-        _mesh.DrawTo(_batch, _batch.White);
+        mesh.Clear();
+        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), line.RoundEnds, mesh, Feather);
+    }
+
+    // The end of a kept line (one width, one colour) from one of its points on, with round ends
+    // so it meets its picture without a seam.
+    private void BuildTail(LineRenderer line, int from, MeshBuilder mesh)
+    {
+        int n = line.PositionCount - from;
+        if (_points.Length < n)
+        {
+            int size = Math.Max(n, _points.Length * 2);
+            _points = new Vector2[size];
+            _widths = new float[size];
+            _colors = new Color[size];
+        }
+        for (int i = 0; i < n; i++)
+        {
+            _points[i] = _view.ToPixels(line.GetWorldPosition(from + i));
+            _widths[i] = line.WidthAt(0) * _view.PixelsPerUnit;
+            _colors[i] = line.StartColor;
+        }
+        mesh.Clear();
+        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), true, mesh, Feather);
+    }
+
+    // Lines not drawn this frame (gone, hidden or emptied) let go of their triangles.
+    private void ForgetUndrawnLines()
+    {
+        foreach (var (line, built) in _lines)
+            if (built.Frame != _frame) _gone.Add(line);
+        foreach (var line in _gone) _lines.Remove(line);
+        _gone.Clear();
     }
 
     private void DrawParticles(ParticleSystem system)

@@ -46,9 +46,10 @@ public sealed class MeshBuilder : LineMesh.ISink
         return new Vector2(p.X, p.Y);
     }
 
-    public void DrawTo(QuadBatch batch, Texture2D texture)
+    /// <summary>Hands the triangles to the batch; <paramref name="keep"/> keeps them for drawing again (a cached shape).</summary>
+    public void DrawTo(QuadBatch batch, Texture2D texture, bool keep = false)
     {
         batch.Mesh(texture, _vertices, VertexCount, _indices, IndexCount);
-        VertexCount = IndexCount = 0;
+        if (!keep) VertexCount = IndexCount = 0;
     }
 }

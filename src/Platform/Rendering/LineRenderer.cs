@@ -17,16 +17,39 @@ public sealed class LineRenderer : Component, IRenderable, IColorTarget
     [NonSerialized] private readonly List<float> _distances = new();
     [NonSerialized] private bool _distancesDirty = true;
 
-    public bool UseWorldSpace { get; set; } = true;
-    public float StartWidth { get; set; } = 0.1f;
-    public float EndWidth { get; set; } = 0.1f;
-    public Color StartColor { get; set; } = Color.White;
-    public Color EndColor { get; set; } = Color.White;
+    private bool _useWorldSpace = true;
+    private float _startWidth = 0.1f, _endWidth = 0.1f, _widthMultiplier = 1f;
+    private Color _startColor = Color.White, _endColor = Color.White;
+    private bool _roundEnds = true;
+
+    /// <summary>
+    /// Bumped by every change to the points or to how they are drawn (widths, colours, caps,
+    /// space), so a drawing cache can keep a line's triangles until it changes. A line kept
+    /// in its object's space also changes with its transform (see <see cref="Transform.Version"/>).
+    /// </summary>
+    [field: NonSerialized] public int Version { get; private set; }
+
+    public bool UseWorldSpace { get => _useWorldSpace; set => Set(ref _useWorldSpace, value); }
+    public float StartWidth { get => _startWidth; set => Set(ref _startWidth, value); }
+    public float EndWidth { get => _endWidth; set => Set(ref _endWidth, value); }
+
+    /// <summary>Multiplies both widths (a template can make the tools' small widths into a thick spread).</summary>
+    public float WidthMultiplier { get => _widthMultiplier; set => Set(ref _widthMultiplier, value); }
+
+    public Color StartColor { get => _startColor; set => Set(ref _startColor, value); }
+    public Color EndColor { get => _endColor; set => Set(ref _endColor, value); }
     public int SortingOrder { get; set; }
     public MaskInteraction MaskInteraction { get; set; }
 
     /// <summary>Half-circle caps at both ends and round joins, so a stroke reads as a blob of sauce.</summary>
-    public bool RoundEnds { get; set; } = true;
+    public bool RoundEnds { get => _roundEnds; set => Set(ref _roundEnds, value); }
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Version++;
+    }
 
     /// <summary>One colour for the whole line; reading gives the start colour (fades change both ends).</summary>
     public Color Color
@@ -42,9 +65,11 @@ public sealed class LineRenderer : Component, IRenderable, IColorTarget
         set
         {
             value = Math.Max(0, value);
+            if (value == _positions.Count) return;
             if (value < _positions.Count) _positions.RemoveRange(value, _positions.Count - value);
             while (_positions.Count < value) _positions.Add(Vector3.Zero);
             _distancesDirty = true;
+            Version++;
         }
     }
 
@@ -60,8 +85,10 @@ public sealed class LineRenderer : Component, IRenderable, IColorTarget
             Log.Error($"line on \"{Name}\": position {index} is outside its {_positions.Count} points");
             return;
         }
+        if (_positions[index] == position) return;
         _positions[index] = position;
         _distancesDirty = true;
+        Version++;
     }
 
     public void SetPositions(IReadOnlyList<Vector3> positions)
@@ -69,6 +96,7 @@ public sealed class LineRenderer : Component, IRenderable, IColorTarget
         _positions.Clear();
         for (int i = 0; i < positions.Count; i++) _positions.Add(positions[i]);
         _distancesDirty = true;
+        Version++;
     }
 
     public Vector3 GetWorldPosition(int index) =>
@@ -85,7 +113,7 @@ public sealed class LineRenderer : Component, IRenderable, IColorTarget
     }
 
     /// <summary>Width at a fraction of the way along the line (0 = start, 1 = end).</summary>
-    public float WidthAt(float t) => StartWidth + (EndWidth - StartWidth) * Math.Clamp(t, 0f, 1f);
+    public float WidthAt(float t) => (StartWidth + (EndWidth - StartWidth) * Math.Clamp(t, 0f, 1f)) * WidthMultiplier;
 
     public Color ColorAt(float t) => Color.Lerp(StartColor, EndColor, Math.Clamp(t, 0f, 1f));
 
@@ -116,7 +144,8 @@ public sealed class LineRenderer : Component, IRenderable, IColorTarget
                 min = Vector3.Min(min, p);
                 max = Vector3.Max(max, p);
             }
-            var pad = new Vector3(Math.Max(StartWidth, EndWidth) / 2f, Math.Max(StartWidth, EndWidth) / 2f, 0);
+            float half = Math.Max(StartWidth, EndWidth) * WidthMultiplier / 2f;
+            var pad = new Vector3(half, half, 0);
             return Bounds.FromMinMax(min - pad, max + pad);
         }
     }

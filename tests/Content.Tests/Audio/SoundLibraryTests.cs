@@ -22,11 +22,18 @@ public class SoundLibraryTests
         { "vacuum", true, 0.5, 3.0 }, { "splash", false, 0.3, 1.2 }, { "bin", false, 0.3, 1.2 },
         { "phone-ring", false, 1.6, 2.5 }, { "bike-bell", false, 0.3, 1.5 }, { "boing", false, 0.3, 1.0 },
         { "coin", false, 0.2, 1.0 }, { "door", false, 0.2, 1.0 }, { "locked", false, 0.2, 0.6 },
+        { "squelch", false, 0.2, 0.8 }, { "jelly-wobble", false, 0.3, 1.0 }, { "jelly-squeeze", true, 0.8, 2.0 }, { "gummy-pop", false, 0.1, 0.6 },
         { "phone-pickup", false, 0.1, 0.6 }, { "box-close", false, 0.2, 0.8 },
         { "praise-1", false, 0.6, 1.2 }, { "praise-2", false, 0.6, 1.2 }, { "praise-3", false, 0.6, 1.2 },
         { "praise-4", false, 0.6, 1.2 }, { "praise-5", false, 0.6, 1.2 }, { "praise-6", false, 0.6, 1.2 },
         { "praise-7", false, 0.6, 1.2 }, { "praise-8", false, 0.6, 1.2 },
         { "Track1", false, 2.5, 3.5 }, { "bensound-cute", true, 30.0, 60.0 },
+        // The Mexican pizza.
+        { "tortilla-flip", false, 0.3, 1.0 }, { "spatula-slide", false, 0.2, 1.0 }, { "sauce-squeeze", true, 0.5, 1.5 },
+        { "cheese-rasp", false, 0.2, 0.5 }, { "oven-roar", false, 9.0, 11.0 }, { "scoop", false, 0.2, 0.8 },
+        // The fruit pizza.
+        { "cream", true, 0.8, 1.2 }, { "fruit-drop", false, 0.1, 0.6 },
+        // The pancakes.
         { "pancake-fry", false, 0.5, 1.2 }, { "pancake-drop", false, 0.2, 0.8 }, { "pancake-oops", false, 1.0, 2.0 },
     };
 

@@ -100,4 +100,66 @@ public sealed class LineMeshTests
         float inner = round ? 2000 + MathF.PI * 100 : 2000;
         Assert.InRange(r.Area - inner, perimeter * 2 * 0.9f, perimeter * 2 * 1.05f);
     }
+
+    [Fact]
+    public void A_long_smooth_stroke_is_drawn_with_a_few_vertices_and_stays_within_a_quarter_pixel_of_its_points()
+    {
+        // A point every 2 px round a circle of radius 200 px: 628 points.
+        var points = Enumerable.Range(0, 628).Select(i => new Vector2(200 * MathF.Cos(i / 100f), 200 * MathF.Sin(i / 100f))).ToArray();
+        var widths = Enumerable.Repeat(20f, points.Length).ToArray();
+        var r = Build(points, widths, round: false);
+
+        Assert.True(r.Vertices.Count < points.Length / 3, $"{r.Vertices.Count} vertices for {points.Length} points");
+        // The strip's middle (between each left and right vertex) runs through every point.
+        var middles = Enumerable.Range(0, r.Vertices.Count / 2).Select(k => (r.Vertices[2 * k] + r.Vertices[2 * k + 1]) / 2).ToArray();
+        foreach (var p in points)
+        {
+            float nearest = Enumerable.Range(1, middles.Length - 1).Min(k => DistanceToSegment(p, middles[k - 1], middles[k]));
+            Assert.True(nearest <= LineMesh.Flatness + 0.01f, $"{p} is {nearest} px off the strip");
+        }
+    }
+
+    [Fact]
+    public void Points_that_turn_back_or_change_width_are_kept()
+    {
+        var back = Build(new[] { new Vector2(0, 0), new Vector2(100, 0), new Vector2(50, 0) }, new[] { 10f, 10f, 10f }, round: false);
+        Assert.Equal(6, back.Vertices.Count);
+        var swell = Build(new[] { new Vector2(0, 0), new Vector2(50, 0), new Vector2(100, 0) }, new[] { 10f, 30f, 10f }, round: false);
+        Assert.Equal(6, swell.Vertices.Count);
+        var plain = Build(new[] { new Vector2(0, 0), new Vector2(50, 0), new Vector2(100, 0) }, new[] { 10f, 20f, 30f }, round: false);
+        Assert.Equal(4, plain.Vertices.Count);
+    }
+
+    private static float DistanceToSegment(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var d = b - a;
+        float t = d.LengthSquared() == 0 ? 0 : Math.Clamp(Vector2.Dot(p - a, d) / d.LengthSquared(), 0, 1);
+        return Vector2.Distance(p, a + d * t);
+    }
+}
+
+public sealed class LineCacheRuleTests
+{
+    private static LineRenderer Line(int points, float start = 0.3f, float end = 0.3f, float alpha = 1f, bool world = true)
+    {
+        var line = new GameObject("line").AddComponent<LineRenderer>();
+        line.UseWorldSpace = world;
+        line.PositionCount = points;
+        line.StartWidth = start;
+        line.EndWidth = end;
+        line.Color = new Color(1, 0.3f, 0.5f, alpha);
+        return line;
+    }
+
+    [Theory]
+    [InlineData(90, 0.3f, 0.3f, 1f, true, true)]      // a long sauce stroke: kept as a picture
+    [InlineData(89, 0.3f, 0.3f, 1f, true, false)]     // short ones are drawn as they are
+    [InlineData(500, 0.3f, 0.2f, 1f, true, false)]    // a width that tapers changes all along as it grows
+    [InlineData(500, 0.3f, 0.3f, 0.9f, true, false)]  // see-through pieces would show where they overlap
+    [InlineData(500, 0.3f, 0.3f, 1f, false, false)]   // points in the object's space move with it
+    public void Only_long_lines_of_one_width_and_one_opaque_colour_are_kept_as_a_picture(int points, float start, float end, float alpha, bool world, bool kept)
+    {
+        new Engine(new SceneRegistry()).MakeCurrent();
+        Assert.Equal(kept, LineCache.Keeps(Line(points, start, end, alpha, world)));
+    }
 }

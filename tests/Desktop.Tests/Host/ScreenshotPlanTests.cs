@@ -42,6 +42,17 @@ public sealed class ScreenshotPlanTests
         Assert.Equal("/shots/01-Scene-01.png", plan.Due(1.5));
     }
 
+    [Fact]
+    public void A_picture_asked_for_comes_with_the_next_frame_named_after_its_label()
+    {
+        var plan = new ScreenshotPlan("/shots");
+        plan.SceneEntered("FruitPizzaScene05", 0);
+        plan.Ask("FruitPizzaScene05-half/spread");
+        Assert.Equal("/shots/01-FruitPizzaScene05-half_spread.png", plan.Due(0.1));
+        Assert.Null(plan.Due(0.2));
+        Assert.Equal("/shots/02-FruitPizzaScene05.png", plan.Due(1.0));
+    }
+
     [Theory]
     [InlineData("../../etc/passwd", "______etc_passwd")]
     [InlineData("a/b", "a_b")]

@@ -105,4 +105,35 @@ public class LineRendererTests
         Assert.Equal(Vector3.Zero, b.GetPosition(0));
         Assert.Equal(0.04f, b.StartWidth);
     }
+
+    [Fact]
+    public void Its_version_moves_with_every_change_that_shows_and_stays_for_writes_that_change_nothing()
+    {
+        TestWorld.Empty();
+        var line = Line(new(0, 0, 0), new(1, 0, 0));
+        int v = line.Version;
+        line.StartWidth = line.StartWidth;
+        line.SetPosition(1, new(1, 0, 0));
+        line.PositionCount = 2;
+        Assert.Equal(v, line.Version);
+
+        var changes = new Action[]
+        {
+            () => line.SetPosition(1, new(2, 0, 0)),
+            () => line.PositionCount = 3,
+            () => line.StartWidth = 0.3f,
+            () => line.EndWidth = 0.2f,
+            () => line.WidthMultiplier = 5f,
+            () => line.Color = new Color(1, 0, 0, 1),
+            () => line.RoundEnds = false,
+            () => line.UseWorldSpace = false,
+        };
+        foreach (var change in changes)
+        {
+            int before = line.Version;
+            change();
+            Assert.NotEqual(before, line.Version);
+        }
+        Assert.Equal(0.3f * 5f, line.WidthAt(0), 5);
+    }
 }

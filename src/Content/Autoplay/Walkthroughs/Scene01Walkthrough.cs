@@ -15,6 +15,7 @@ public static class Scene01Walkthrough
 {
     public static void Play(VirtualPlayer p)
     {
+        string here = p.Scene; // the classic dough, or the fruit pizza's cookie dough
         var scene = GameObject.Find("Scene01").GetComponent<Game.Scene01>();
         for (int i = 0; i < Mixing.Items.Length; i++)
         {
@@ -38,8 +39,9 @@ public static class Scene01Walkthrough
         Stir(p, new Vector3(Mixing.SpoonAt, 0));
         var next = GameObject.Find("NextButton");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 5, "the Next button");
+        p.Picture(p.Scene + "-done");
         p.Tap("NextButton");
-        p.WaitUntil(() => p.Scene != Mixing.Name, 2, "the next scene");
+        p.WaitUntil(() => p.Scene != here, 2, "the next scene");
     }
 
     /// <summary>Carries an ingredient item by its middle to just above the bowl's opening and lets go.</summary>

@@ -8,6 +8,7 @@ public static class Scene09Walkthrough
 {
     public static void Play(VirtualPlayer p)
     {
+        string here = p.Scene; // the classic dough, or the fruit pizza's cookie dough
         p.Wait(0.5f);
         var pin = GameObject.Find("rolling-pin");
         p.Press(pin.Transform.Position);
@@ -18,7 +19,8 @@ public static class Scene09Walkthrough
         var next = GameObject.Find("NextBtn");
         p.WaitUntil(() => next.Transform.Position.X <= Scenes.Scene09.NextAt.X + 0.01f, 3, "the Next button");
         p.Wait(0.3f);
+        p.Picture(p.Scene + "-done");
         p.Tap("NextBtn");
-        p.WaitUntil(() => p.Scene != Scenes.Scene09.Name, 2, "the next scene");
+        p.WaitUntil(() => p.Scene != here, 2, "the next scene");
     }
 }

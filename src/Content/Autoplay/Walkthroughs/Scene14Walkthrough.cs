@@ -7,12 +7,14 @@ namespace PizzaPals.Content.Autoplay.Walkthroughs;
 /// <summary>
 /// Cuts every vegetable the way a child does: waits for it to lie on the board, grabs the
 /// knife by its handle, drags it onto the vegetable (the knife takes over from there), lets
-/// go, and waits for the knife to come back. Then taps Next when it has slid in.
+/// go, and waits for the knife to come back. Then taps Next when it has slid in. The Mexican
+/// board (fewer vegetables, the same knife) is played the same way.
 /// </summary>
 public static class Scene14Walkthrough
 {
     public static void Play(VirtualPlayer p)
     {
+        var board = p.Scene;
         p.Wait(0.5f);
         foreach (var name in VegetableKnife.VegetableNames)
         {
@@ -23,8 +25,9 @@ public static class Scene14Walkthrough
         }
         var next = GameObject.Find("next");
         p.WaitUntil(() => KnifeReady() && MathF.Abs(next.Transform.Position.X - VegetableKnife.NextX) < 0.01f, 10, "the Next button");
+        p.Picture("done");
         p.Tap("next");
-        p.WaitUntil(() => p.Scene != Scenes.Scene14.Name, 2, "the next scene");
+        p.WaitUntil(() => p.Scene != board, 2, "the next scene");
     }
 
     private static void Cut(VirtualPlayer p, GameObject vegetable)

@@ -1,0 +1,51 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content;
+
+/// <summary>
+/// What every meal at the end of a pizza shares: the bite template with its munch and the
+/// eating hand, and the final buttons (home, replay, eat again, a new pizza), which send
+/// "Home", "Replay", "Replay1" and "Again" to the scene's controller.
+/// </summary>
+public static class Meal
+{
+    /// <summary>
+    /// "DepthMask" (a bite: hides every sprite drawn outside masks with an order from
+    /// <paramref name="fromOrder"/> to 1999), "EatSound" and the hand "Han" that waits above the table.
+    /// </summary>
+    public static void Bites(SceneBuilder b, int fromOrder = 0, int handOrder = 80)
+    {
+        var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
+        var mask = template.AddComponent<SpriteMask>();
+        mask.Sprite = Art.Get("eating/bite-mask");
+        mask.UseSortingRange = true;
+        mask.BackSortingOrder = fromOrder;
+        mask.FrontSortingOrder = 1999; // the pizza and all on it; the table things are never masked
+        b.Sound("EatSound", "bite");
+        // The eating hand waits above the table and comes down to the first bite.
+        var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: handOrder, scale: 0.8f);
+        hand.Color = hand.Color.WithAlpha(0.9f);
+    }
+
+    /// <summary>The four final buttons on their panel, at scale 0 until the meal brings them.</summary>
+    public static GameObject FinalButtons(SceneBuilder b, GameObject controller, float y, int order)
+    {
+        var group = b.Sprite("FinalBtn", "eating/final-panel", 0, y, order);
+        group.Transform.LocalScale = Vector3.Zero;
+        (string Art, string Message)[] buttons =
+        {
+            ("shared/button-home", "Home"),
+            ("shared/button-replay", "Replay"),
+            ("eating/button-eat-again", "Replay1"),
+            ("eating/button-new-pizza", "Again"),
+        };
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var r = b.Sprite(buttons[i].Message, buttons[i].Art, -2.1f + 1.4f * i, 0, order + 1, group.Transform);
+            r.Pressable();
+            r.Tap(controller, buttons[i].Message);
+        }
+        return group.GameObject;
+    }
+}

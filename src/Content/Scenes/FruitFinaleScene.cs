@@ -1,0 +1,55 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// The fruit pizza's finale, built like the gummy one: the creamy cookie in the shape the child
+/// cut lies on the laid table; a panel of fruit (strawberry, kiwi, banana, blueberries, orange)
+/// rises and glides once; a tap on a fruit, then taps on the cookie, drop slices there. Next,
+/// then bites, then the final buttons. Beside the plate, the five fruits hop one after another,
+/// over and over (<see cref="FruitPizzaAnim"/>).
+/// </summary>
+public static class FruitFinaleScene
+{
+    public const string Name = "FruitPizzaScene07";
+
+    /// <summary>The fruit by topping number.</summary>
+    public static readonly string[] Fruit = { "strawberry", "kiwi", "banana", "blueberries", "orange" };
+
+    /// <summary>The showcase fruits stand on the tablecloth either side of the plate, down in a zigzag.</summary>
+    public static readonly Vector2[] ShowcaseSpots = { new(-2.85f, 2.1f), new(2.85f, 1.4f), new(-2.85f, 0.5f), new(2.85f, -0.2f), new(-2.85f, -1.1f) };
+
+    public static void Build(SceneBuilder b)
+    {
+        int shape = Math.Clamp(GameManager.Instance.pizzaDough, 0, Scene03.Shapes.Length - 1);
+        GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
+            Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop"));
+        Showcase(b);
+    }
+
+    // Five fruits beside the plate; each hops in turn, then they all settle and start again.
+    private static void Showcase(SceneBuilder b)
+    {
+        var row = b.Object("FruitShow");
+        for (int i = 0; i < Fruit.Length; i++)
+        {
+            var fruit = b.Sprite("show-" + Fruit[i], "fruit/" + Fruit[i], new Vector3(ShowcaseSpots[i], 0),
+                order: GummyFinaleScene.ButtonOrder - 1, parent: row.Transform, scale: 0.55f);
+            fruit.GameObject.With<TweenAnimation>(t =>
+            {
+                t.Kind = TweenAnimationKind.LocalJump;
+                t.EndValue = fruit.Transform.LocalPosition;
+                t.JumpHeight = 0.35f;
+                t.Duration = 0.4f;
+                t.AutoPlay = false;
+            });
+        }
+        row.With<FruitPizzaAnim>(a =>
+        {
+            a.ChildNumber = 0;
+            a.Time = 0.3f;
+        });
+    }
+}

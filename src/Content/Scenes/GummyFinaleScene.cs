@@ -1,0 +1,174 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// The gummy pizza's finale: the baked cookie with its jelly sauce lies on the laid table. After
+/// a few seconds a panel of gummies (bears, stars, hearts, rings, worms, gumdrops) rises and
+/// glides once through its choices; a tap on one, then taps on the cookie, drop gummies there.
+/// Next comes ten seconds after a choice; then every tap takes a bite of the cookie pizza and
+/// the final buttons come: home, another pizza, eat again.
+/// </summary>
+public static class GummyFinaleScene
+{
+    public const string Name = "GummyPizzaScene11";
+
+    /// <summary>The gummies by topping number.</summary>
+    public static readonly string[] Gummies =
+    {
+        "bear-red", "bear-green", "bear-yellow", "jelly-star", "jelly-heart", "jelly-ring", "worm-bit", "gumdrop",
+    };
+
+    public static readonly Vector3 CookieAt = new(0, 0.9f, 0);
+    public static readonly Vector3 NextAt = new(5f, -2.05f, 0);
+    /// <summary>The panel's middle, in reference pixels from the middle of the screen.</summary>
+    public static readonly Vector2 PanelAt = new(0, -420);
+    public const float SlotStep = 150f;
+
+    public const int PlateOrder = 1, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
+
+    /// <summary>What a finale built on this one tops its cookie with: the cookie's picture, the
+    /// pieces (art names by topping number), the sound of a piece landing.</summary>
+    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound);
+
+    public static readonly Look Gummy = new("gummy-finale/cookie-sauced", Gummies.Select(g => "gummy-finale/" + g).ToArray(), "gummy-pop");
+
+    public static void Build(SceneBuilder b) => Build(b, Gummy);
+
+    /// <summary>The finale with its own cookie and pieces (the fruit pizza's finale is this one with fruit).</summary>
+    public static void Build(SceneBuilder b, Look look)
+    {
+        b.Camera();
+        var feedback = Feedback.Build(b);
+        SharedObjects.EnsureHomeButton(b);
+        b.Sound("Slim (1)", look.PieceSound);
+        b.Sound("Slim (2)", "click");
+
+        var bg = b.Background("eating/table-background");
+        var bgCollider = bg.GameObject.AddComponent<BoxCollider>();
+        bgCollider.Size = new Vector3(6.7f, 10f, BoxCollider.DrawnDepth);
+        bgCollider.Enabled = false; // the bites start with Next
+        bg.GameObject.AddComponent<EatScript>();
+        bg.GameObject.AddComponent<FinalScene>().Enabled = false;
+
+        var controllerObject = b.Object("GummyToppingScene");
+        var controller = controllerObject.AddComponent<GummyToppingScene>();
+        controller.SoundOne = feedback.SoundOne;
+
+        var cookie = Cookie(b, look);
+        Bites(b);
+        controller.Paneel = Panel(b, cookie, look.Pieces);
+
+        var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder);
+        next.Pressable();
+        next.Tap(controllerObject, nameof(GummyToppingScene.Next));
+        next.GameObject.Pulse(1.08f, 0.6f);
+
+        var hint = b.Sprite("text", "eating/tap-hint", 0, 4.1f, order: ButtonOrder, scale: 0.8f);
+        hint.Enabled = false;
+        FinalButtons(b, controllerObject);
+        TapHint(b);
+    }
+
+    // The cookie pizza takes taps through its picker; pieces and bites ride on it.
+    private static GameObject Cookie(SceneBuilder b, Look look)
+    {
+        b.Sprite("plate", "eating/plate", CookieAt + new Vector3(0, -0.05f, 0), PlateOrder, scale: 0.86f);
+        var cookie = b.Sprite(Top.Cookie, look.CookieArt, CookieAt, CookieOrder);
+        cookie.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        var box = cookie.GameObject.AddComponent<BoxCollider>();
+        box.Size = new Vector3(4.9f, 4.9f, BoxCollider.DrawnDepth);
+        var picker = cookie.GameObject.AddComponent<Top>();
+        picker.topping1 = look.Pieces.Select(Art.Get).ToArray();
+        picker.Enabled = false; // the first choice wakes it
+
+        b.Object("ToppingParent", cookie.Transform);
+        b.Object("ToppingParentEat", cookie.Transform);
+        var template = b.Sprite("ToppingDummy", look.Pieces[0], new Vector3(20, 0, 0), PieceOrder, scale: 0.3f);
+        template.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        return cookie.GameObject;
+    }
+
+    private static void Bites(SceneBuilder b)
+    {
+        var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
+        var mask = template.AddComponent<SpriteMask>();
+        mask.Sprite = Art.Get("eating/bite-mask");
+        mask.UseSortingRange = true;
+        mask.BackSortingOrder = CookieOrder;
+        mask.FrontSortingOrder = 1999;
+        b.Sound("EatSound", "bite");
+        var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: HintOrder, scale: 0.8f);
+        hand.Color = hand.Color.WithAlpha(0.9f);
+    }
+
+    // "Paneel": a canvas with the pink panel and, in it, the scroll view "Panel (2)" of gummy buttons.
+    private static GameObject Panel(SceneBuilder b, GameObject cookie, string[] pieces)
+    {
+        var canvas = b.Canvas("Paneel", order: 10);
+        var panel = b.Image("PickerPanel", "gummy-finale/picker-panel", canvas.Transform, PanelAt);
+        var viewGo = b.Object("Panel (2)", panel.Transform);
+        viewGo.AddComponent<UiRect>().Place(UiKit.Centre, new Vector2(0, 4), new Vector2(600, 170));
+        var view = viewGo.AddComponent<ScrollView>();
+        view.Vertical = false;
+        var content = b.Object("Content", viewGo.Transform);
+        var rect = content.AddComponent<UiRect>();
+        rect.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(SlotStep * pieces.Length + 20, 170), pivot: new Vector2(0, 0.5f));
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            var slot = b.ImageButton("Gummy" + i, "toppings/topping-button", content.Transform, new Vector2(20 + SlotStep * i + 65, 0), null, null,
+                anchor: new Vector2(0, 0.5f));
+            slot.OnClick.AddPersistentListener(cookie, nameof(Top.Topping), i);
+            var picture = b.Image("Look", pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(96, 96));
+            picture.RaycastTarget = false;
+        }
+        canvas.GameObject.SetActive(false);
+        return canvas.GameObject;
+    }
+
+    // "IND": once a gummy is chosen, a hand taps here and there on the cookie, now and then.
+    private static void TapHint(SceneBuilder b)
+    {
+        var hand = b.Sprite("IND", "shared/hand-pointer", CookieAt, HintOrder);
+        hand.Color = Color.White.WithAlpha(0);
+        var clip = new AnimationClip("tap") { Loop = true };
+        var alpha = new AnimationTrack(AnimatedProperty.Alpha);
+        alpha.Keys.AddRange(new[] { new AnimationKey(0, 0), new AnimationKey(0.3f, 1), new AnimationKey(2.4f, 1), new AnimationKey(2.7f, 0), new AnimationKey(7f, 0) });
+        var x = new AnimationTrack(AnimatedProperty.LocalX);
+        var y = new AnimationTrack(AnimatedProperty.LocalY);
+        (float X, float Y)[] spots = { (-0.6f, 0.9f), (0.9f, 0.3f), (-0.2f, -0.6f), (0.5f, 1.4f) };
+        for (int i = 0; i < spots.Length; i++)
+        {
+            var at = CookieAt + new Vector3(spots[i].X, spots[i].Y, 0) - HintPath.Fingertip;
+            x.Keys.Add(new AnimationKey(0.2f + i * 0.6f, at.X));
+            y.Keys.Add(new AnimationKey(0.2f + i * 0.6f, at.Y));
+            y.Keys.Add(new AnimationKey(0.45f + i * 0.6f, at.Y + 0.25f));
+        }
+        clip.Tracks.Add(alpha);
+        clip.Tracks.Add(x);
+        clip.Tracks.Add(y);
+        var animator = hand.GameObject.AddComponent<Animator>();
+        animator.Controller = new AnimatorController().State("tap", clip);
+        animator.Enabled = false;
+    }
+
+    private static void FinalButtons(SceneBuilder b, GameObject controller)
+    {
+        var group = b.Sprite("FinalBtn", "gummy-finale/final-panel", 0, -3.6f, order: FinalOrder);
+        group.Transform.LocalScale = Vector3.Zero;
+        (string Art, string Message)[] buttons =
+        {
+            ("shared/button-home", nameof(GummyToppingScene.Home)),
+            ("shared/button-replay", nameof(GummyToppingScene.Replay)),
+            ("eating/button-eat-again", nameof(GummyToppingScene.Replay1)),
+        };
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var r = b.Sprite(buttons[i].Message, buttons[i].Art, -1.45f + 1.45f * i, 0, FinalOrder + 1, group.Transform);
+            r.Pressable();
+            r.Tap(controller, buttons[i].Message);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Scenes;
+
+/// <summary>
+/// The tortilla griddle. A tortilla slides onto the hot griddle and a spatula comes up beside
+/// it; a hand shows the spatula going under the tortilla. The child pushes the spatula under
+/// it, the tortilla lifts, turns over and lands toasted side up on the spatula, which takes it
+/// away. A second tortilla and a second spatula come; after the second flip Next slides in and
+/// goes on, through the loading screen, to the sauce and cheese.
+/// </summary>
+public static class TortillaFlipScene
+{
+    public const string Name = "MexicanPizzaScene02";
+
+    public static readonly Vector3 TortillaWaiting = new(-6f, 1.78f, 0);
+    public static readonly Vector3 SpatulaWaiting = new(5.2f, -1.68f, 0);
+    public static readonly Vector3 NextAt = new(5f, -4.05f, 0);
+    public const float SpatulaScale = 1.2f;
+
+    public const int FlourOrder = 5, SpatulaOrder = 10, TortillaOrder = 20, ButtonOrder = 700;
+
+    public static void Build(SceneBuilder b)
+    {
+        b.Camera();
+        b.Background("mexican/griddle-background");
+        Feedback.Build(b);
+        SharedObjects.EnsureHomeButton(b);
+        GameObject.Find("smoke2").Transform.Position = MexicanPizzaScene02.TortillaAt + new Vector3(0, 0.6f, 0);
+        b.Sound("Slim (1)", "spatula-slide");
+        b.Sound("Slim (2)", "tortilla-flip");
+
+        var controller = b.Object("MexicanPizzaScene02");
+        controller.With<MexicanPizzaScene02>(c => c.Change = Art.Get("mexican/tortilla-turned"));
+
+        var flour = b.Sprite("flour", "mexican/flour-cloud", MexicanPizzaScene02.TortillaAt, FlourOrder);
+        flour.Color = Color.White.WithAlpha(0);
+        flour.Transform.LocalScale = new Vector3(1.2f, 1.2f, 1);
+
+        b.Sprite("Bread1", "mexican/tortilla-raw", TortillaWaiting, TortillaOrder);
+        b.Sprite("Bread2", "mexican/tortilla-raw", TortillaWaiting, TortillaOrder);
+        Spatula(b, "Spoon");
+        Spatula(b, "Spoon1");
+
+        var next = b.Sprite("NextButton", "shared/button-next", NextAt, ButtonOrder, scale: 0.9f);
+        next.Pressable();
+        next.Tap(controller, nameof(MexicanPizzaScene02.NextLevel));
+        next.GameObject.Pulse(0.98f, 0.6f);
+
+        HintHand(b);
+
+        // The griddle is hot: a moment after the scene opens the first tortilla comes.
+        b.Object("Start").With<JumpIn>(j =>
+        {
+            j.DelayIn = 0.3f;
+            j.TimeIn = 0.2f;
+            j.MoveFrom = Vector3.Zero;
+            j.TargetObject = controller;
+            j.MethodName = nameof(MexicanPizzaScene02.NextItem);
+        });
+    }
+
+    private static void Spatula(SceneBuilder b, string name)
+    {
+        var spatula = b.Sprite(name, "mexican/spatula", SpatulaWaiting, SpatulaOrder, scale: SpatulaScale);
+        spatula.Pressable();
+        spatula.GameObject.AddComponent<Drag8>();
+        spatula.GameObject.Pulse(SpatulaScale * 1.04f, 0.5f);
+    }
+
+    // The hand slides from the spatula to the tortilla and again, hidden until the spatula has come in.
+    private static void HintHand(SceneBuilder b) =>
+        HintPath.Along(b, GameObject.Find("hand"), MexicanPizzaScene02.SpatulaAt + new Vector3(0.5f, -0.4f, 0),
+            MexicanPizzaScene02.TortillaAt + new Vector3(0.4f, -0.6f, 0), shown: false);
+}

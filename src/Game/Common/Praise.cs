@@ -1,0 +1,16 @@
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The cheer of a finished step: one of the first eight praise voices of a scene's
+/// <c>SoundOne</c>, chosen uniformly, with the sparkle burst "TaskParticles".
+/// </summary>
+public static class Praise
+{
+    public static void Play(AudioSource[] soundOne)
+    {
+        if (soundOne is { Length: > 0 }) soundOne[Rand.Range(0, Math.Min(8, soundOne.Length))]?.Play();
+        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+    }
+}

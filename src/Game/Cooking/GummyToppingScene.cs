@@ -1,0 +1,92 @@
+using System.Collections;
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The gummy pizza's finale: five seconds after the scene opens, the panel of gummy toppings
+/// comes up and glides once through its content; the child taps gummies onto the cookie with
+/// the picker <see cref="Top"/> of "cookie (1)". Next ends the topping, and from then on every
+/// tap on the table takes a bite out of the cookie pizza; five seconds later the final
+/// buttons come. The home button hides while the child is here; Home and Replay remove it.
+/// </summary>
+public sealed class GummyToppingScene : Component
+{
+    public const float PanelDelay = 5f;
+    public const int AgainPosition = 20;
+
+    /// <summary>The topping picker panel, inactive at first.</summary>
+    public GameObject Paneel;
+
+    public AudioSource[] SoundOne = Array.Empty<AudioSource>();
+
+    protected override void Start() => StartCoroutine(OpenPanel());
+
+    private IEnumerator OpenPanel()
+    {
+        if (GameObject.Find("HOMEBTN") is { } home) home.Transform.LocalScale = Vector3.Zero;
+        yield return new WaitForSeconds(PanelDelay);
+        if (Paneel == null) yield break;
+        Paneel.SetActive(true);
+        if (GameObject.Find("Panel (2)")?.GetComponent<ScrollView>() is { } view)
+            StartCoroutine(AutoScroll(view, 1f, 0f, 2f));
+    }
+
+    /// <summary>Glides the panel's scroll view once from one end to the other.</summary>
+    public IEnumerator AutoScroll(ScrollView srollRect, float startPosition, float endPosition, float duration) =>
+        PanelAutoScroll.Run(srollRect, startPosition, endPosition, duration);
+
+    /// <summary>The toppings are done: the cookie is eaten bite by bite from now on.</summary>
+    public void Next()
+    {
+        Paneel?.SetActive(false);
+        Play("Slim (2)");
+        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+        if (GameObject.Find(Top.Cookie) is { } cookie)
+        {
+            if (cookie.GetComponent<Top>() is { } picker) Destroy(picker);
+            if (cookie.GetComponent<Collider>() is { } box) Destroy(box);
+        }
+        if (GameObject.Find("NextBtn") is { } next) Destroy(next);
+        if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
+        if (GameObject.Find("bg") is { } bg)
+        {
+            if (bg.GetComponent<FinalScene>() is { } final) final.Enabled = true;
+            if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
+        }
+        if (GameObject.Find("text")?.GetComponent<SpriteRenderer>() is { } text) text.Enabled = true;
+        GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+    }
+
+    public void Home() => ToSelection();
+
+    public void Replay() => ToSelection();
+
+    /// <summary>Eat again: every bite goes, the pizza is whole.</summary>
+    public void Replay1()
+    {
+        Play("Tick");
+        if (GameObject.Find("ToppingParentEat") is { } bites)
+            foreach (var child in bites.Transform.Children.ToArray()) Destroy(child.GameObject);
+        Sound();
+    }
+
+    /// <summary>Loads build-order position 20 (no button of this scene leads here).</summary>
+    public void Again()
+    {
+        Play("Slim (2)");
+        SceneManager.LoadScene(AgainPosition);
+    }
+
+    public void Sound() => Praise.Play(SoundOne);
+
+    private static void ToSelection()
+    {
+        if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+        Play("Slim (2)");
+        SceneManager.LoadScene(1);
+    }
+
+    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
+}

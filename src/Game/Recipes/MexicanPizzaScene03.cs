@@ -1,0 +1,265 @@
+using System.Numerics;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Game;
+
+/// <summary>
+/// The Mexican pizza's assembly, bake and meal. Two tortillas, one after the other, get
+/// sauce (drawn with the sauce bottle), grated cheese and three spoons of filling; the top
+/// one then gets toppings. Next puts the plate on the baking tray, which sinks out of view
+/// and rises into the oven; the cheese melts, the screen goes dark, the pizza comes out
+/// baked and is eaten bite by bite, with Home, Replay, eat again and another Mexican pizza
+/// at the end.
+///
+/// Every frame the controller watches the two grated-cheese layers: once one is more than
+/// 0.95 opaque its grating is over (each tortilla once, in whatever order they finish).
+///
+/// Baking, from the press of Next: the tray is out of view at 2.1 s, the cheese melts from
+/// 5.1 s, the screen goes black at 12.1 s and the meal begins at about 15.2 s.
+/// </summary>
+public sealed class MexicanPizzaScene03 : Component
+{
+    public const float CheeseDone = 0.95f;
+    public const int SelectionPosition = 1;
+    public const int AgainPosition = 20;
+    public static readonly Vector3 TrayUnderPlate = new(-0.65f, 0.16f, 0);
+    public static readonly Vector3 TrayAway = new(-0.65f, -10.16f, 0);
+    public static readonly Vector3 TrayInOven = new(0, 0.8f, 0);
+    public static readonly Vector3 TrayOnTable = new(0, -2.1f, 0);
+    public static readonly Vector3 Offstage = new(11.53f, 0, 0);
+
+    public Sprite Change;
+    public bool one;
+    public bool two;
+    /// <summary>0: the kitchen, hidden while baking; 1: the oven view, shown only while baking.</summary>
+    public GameObject[] BGS = new GameObject[2];
+    /// <summary>The step panels: 0 the first tortilla's sauce, 1 and 2 the second's, 3 the toppings.</summary>
+    public GameObject[] MaskingPannels = new GameObject[4];
+    public Sprite BreadChange;
+    public AudioSource[] SoundOne = Array.Empty<AudioSource>();
+
+    protected override void Start()
+    {
+        if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
+        GameManager.Instance.Count = 0;
+        one = false;
+    }
+
+    // ---- the cheese watch ----
+
+    protected override void Update()
+    {
+        if (!one && Alpha("Cheese1") > CheeseDone)
+        {
+            one = true;
+            GratingDone("Cheese", "chesse-ginder", "bowl", "spoon");
+        }
+        if (!two && Alpha("Cheese11") > CheeseDone)
+        {
+            two = true;
+            GratingDone("CheeseBig1", "chesse-ginder1", "bowl1", "spoon1");
+        }
+    }
+
+    // The block and its grater hop away; the bowl of filling and its spoon come in.
+    private void GratingDone(string block, string grater, string bowl, string spoon)
+    {
+        var cheese = GameObject.Find(block);
+        if (cheese.GetComponent<CheeseDrag>() is { } drag) Destroy(drag);
+        if (cheese.GetComponent<BoxCollider>() is { } box) Destroy(box);
+        if (cheese.GetComponent<BoxCollider2D>() is { } box2) Destroy(box2);
+        Celebrate();
+        var g = GameObject.Find(grater);
+        g.PauseTweens();
+        GameObject.Find("CheeseP")?.GetComponent<ParticleSystem>()?.Stop();
+        g.Transform.JumpTo(Offstage, 1f, 1, 0.5f).Delay(1f);
+        cheese.Transform.JumpTo(Offstage, 1f, 1, 0.5f).Delay(0.5f);
+        GameObject.Find(bowl).Transform.MoveX(1.6f, 1f).Delay(1f);
+        GameObject.Find(spoon).Transform.MoveX(2.49f, 1f).Delay(1f);
+    }
+
+    // ---- sauce ----
+
+    /// <summary>The first tortilla is covered in sauce.</summary>
+    public void MaskingComplete() => SauceDone("sauce-on-bread", "chesse-ginder", "Cheese");
+
+    /// <summary>The second tortilla is covered in sauce.</summary>
+    public void MaskingComplete1() => SauceDone("sauce-on-bread1", "chesse-ginder1", "CheeseBig1");
+
+    private void SauceDone(string sauce, string graterName, string block)
+    {
+        var tool = GameObject.Find("ToolParent");
+        if (tool.GetComponent<DragDrop2D1>() is { } line) Destroy(line);
+        if (tool.GetComponent<BoxCollider2D>() is { } box) box.Enabled = false;
+        tool.Transform.MoveX(20f, 1f);
+        foreach (var piece in GameObject.Find("LineParent").Transform.Children.ToArray()) Destroy(piece.GameObject);
+        GameObject.Find("cream_s").GetComponent<AudioSource>().Stop();
+        GameObject.Find(sauce).GetComponent<SpriteRenderer>().MaskInteraction = MaskInteraction.None;
+        Celebrate();
+        GameObject.Find("bowl-ing").SetActive(false);
+        var grater = GameObject.Find(graterName);
+        grater.Transform.MoveY(2.98f, 1f).Delay(1f);
+        GameObject.Find(block).Transform.MoveTo(new Vector3(-2f, -1f, 0), 1f).Delay(1f);
+        // A hint: after it has come in, the grater bobs towards the cheese and back.
+        grater.Transform.MoveTo(new Vector3(1.07f, 0.86f, 0), 1f).Delay(2f).Loops(-1, LoopType.Yoyo);
+        GameObject.Find("pizza-plate").Transform.GetChild(0).GameObject.SetActive(true);
+    }
+
+    // ---- the topping panel's scroll ----
+
+    /// <summary>Scrolls the topping list from one end to the other, once, so the child sees there is more.</summary>
+    public void ScrollPlay()
+    {
+        var view = GameObject.Find("Panel")?.GetComponent<ScrollView>();
+        view?.StartCoroutine(PanelAutoScroll.Run(view, 1f, 0f, 2f));
+    }
+
+    // ---- baking ----
+
+    public void Next()
+    {
+        Destroy(GameObject.Find("Canvas"));
+        Destroy(GameObject.Find("NextBtn"));
+        // The topping step's hints end with it: no tapping hand or glowing ring in the oven.
+        if (GameObject.FindOptional("IND") is { } hint) Destroy(hint);
+        if (GameObject.Find("pizza-plate") is { } plate && plate.Transform.ChildCount > 0)
+            plate.Transform.GetChild(0).GameObject.SetActive(false);
+        Tray.MoveTo(TrayUnderPlate, 1f).OnComplete(One);
+    }
+
+    /// <summary>The pizza on its plate rides on the tray: down out of view, then up into the oven.</summary>
+    public void One()
+    {
+        var plate = GameObject.Find("pizza-plate").Transform;
+        foreach (var name in new[] { "tortilla-bread-1", "Bread1", "ToppingParent" })
+            GameObject.Find(name).Transform.SetParent(plate, true);
+        plate.SetParent(Tray, true);
+        Tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(ActiveAAG);
+        Tray.MoveTo(TrayInOven, 1f).Delay(1.2f);
+    }
+
+    /// <summary>The oven view: the kitchen goes, a black cut fades into the oven, the fire roars.</summary>
+    public void ActiveAAG()
+    {
+        var black = GameObject.Find("BGBlack");
+        black.Transform.LocalScale = Vector3.One;
+        BGS[0].Transform.LocalScale = Vector3.Zero;
+        BGS[1].SetActive(true);
+        var blackSprite = black.GetComponent<SpriteRenderer>();
+        blackSprite.FadeTo(0f, 1f).Delay(0.1f);
+        GameObject.Find("Fire").GetComponent<AudioSource>().Play();
+        blackSprite.FadeTo(0f, 0f).Delay(3f).OnComplete(Done);
+        blackSprite.FadeTo(1f, 0f).Delay(10f).OnComplete(Done1);
+    }
+
+    /// <summary>The cheese melts.</summary>
+    public void Done()
+    {
+        var top = GameObject.Find("Bread1").Transform;
+        if (top.GetChild(0).GameObject.GetComponent<SpriteRenderer>() is { } raw) raw.Enabled = false;
+        top.GetChild(2).GameObject.GetComponent<SpriteRenderer>()?.FadeTo(0.4f, 4f);
+        var cheese = GameObject.Find("Cheese11");
+        cheese.GetComponent<SpriteRenderer>()?.FadeTo(0.4f, 4f);
+        foreach (var child in cheese.Transform.Children) child.GameObject.GetComponent<SpriteRenderer>()?.FadeTo(0.4f, 4f);
+    }
+
+    /// <summary>Out of the oven: baked tortillas, down out of view and up onto the table.</summary>
+    public void Done1()
+    {
+        GameObject.Find("tortilla-bread-1").GetComponent<SpriteRenderer>().Sprite = BreadChange;
+        GameObject.Find("Bread1").GetComponent<SpriteRenderer>().Sprite = BreadChange;
+        Tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(ActiveAAG1);
+        Tray.MoveTo(TrayOnTable, 1f).Delay(1f).OnComplete(UnParent);
+    }
+
+    /// <summary>Back in the kitchen.</summary>
+    public void ActiveAAG1()
+    {
+        BGS[0].Transform.LocalScale = Vector3.One;
+        BGS[1].SetActive(false);
+        GameObject.Find("BGBlack").GetComponent<SpriteRenderer>().FadeTo(0f, 1f).Delay(0.1f);
+    }
+
+    /// <summary>The pizza stays on the table; the empty tray goes.</summary>
+    public void UnParent()
+    {
+        var tray = Tray;
+        foreach (var child in tray.Children.ToArray()) child.SetParent(null, true);
+        tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(Next1);
+    }
+
+    /// <summary>The meal: every tap on the table takes a bite; the final buttons come 5 s later.</summary>
+    public void Next1()
+    {
+        Play("Slim (2)");
+        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+        if (GameObject.FindOptional("pizza-plate") is { } plate)
+        {
+            if (plate.GetComponent<Top1>() is { } picker) Destroy(picker);
+            if (plate.GetComponent<BoxCollider>() is { } box) Destroy(box);
+            if (plate.GetComponent<BoxCollider2D>() is { } box2) Destroy(box2);
+            Biteable(plate);
+        }
+        PlayPraise();
+        var bg = GameObject.Find("bg");
+        if (bg.GetComponent<FinalScene>() is { } final) final.Enabled = true;
+        if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
+        GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled = true;
+        GameObject.Find("FinalBtn").Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+    }
+
+    // Everything on the plate but the plate itself hides under a bite.
+    private static void Biteable(GameObject plate)
+    {
+        var own = plate.GetComponent<SpriteRenderer>();
+        foreach (var r in plate.GetComponentsInChildren<SpriteRenderer>(true))
+            if (r != own) r.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+    }
+
+    // ---- the final buttons ----
+
+    public void Home() => Leave(SelectionPosition, removeHome: true);
+
+    public void Replay() => Leave(SelectionPosition, removeHome: true);
+
+    /// <summary>Another Mexican pizza, from the cutting board.</summary>
+    public void Again() => Leave(AgainPosition, removeHome: false);
+
+    /// <summary>Eat again: the bites go and the pizza is whole.</summary>
+    public void Replay1()
+    {
+        Play("Tick");
+        if (GameObject.FindOptional("ToppingParentEat") is { } eaten)
+            foreach (var child in eaten.Transform.Children.ToArray()) Destroy(child.GameObject);
+        PlayPraise();
+        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+    }
+
+    private void Leave(int position, bool removeHome)
+    {
+        if (removeHome && GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
+        Play("Slim (2)");
+        SceneManager.LoadScene(position);
+    }
+
+    // ---- helpers ----
+
+    private static Transform Tray => GameObject.Find("pizza-baked-plate").Transform;
+
+    private void Celebrate()
+    {
+        var task = GameObject.Find("TaskParticles");
+        task.GetComponent<ParticleSystem>()?.Play();
+        task.GetComponent<AudioSource>()?.Play();
+    }
+
+    private void PlayPraise()
+    {
+        if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
+    }
+
+    private static float Alpha(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>()?.Color.A ?? 0f;
+
+    // "Slim (2)" and "Tick" are played only where the scene has them.
+    private static void Play(string name) => GameObject.FindOptional(name)?.GetComponent<AudioSource>()?.Play();
+}

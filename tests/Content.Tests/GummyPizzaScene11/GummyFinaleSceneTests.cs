@@ -1,0 +1,92 @@
+using System.Numerics;
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Tests.GummyPizzaScene11;
+
+public class GummyFinaleSceneTests
+{
+    private static VirtualPlayer Start()
+    {
+        var p = GameRun.Start(Scenes.GummyFinaleScene.Name);
+        p.Step(2);
+        return p;
+    }
+
+    private static GameObject Panel => GameObject.Find("GummyToppingScene").GetComponent<GummyToppingScene>().Paneel;
+
+    private static int Pieces() => GameObject.Find("ToppingParent").Transform.ChildCount;
+    private static int Bites() => GameObject.Find("ToppingParentEat").Transform.ChildCount;
+
+    [Fact]
+    public void A_child_tops_the_cookie_with_gummies_eats_it_and_goes_home_from_the_final_buttons()
+    {
+        var p = Start();
+        using var log = Log.Capture();
+        GummyFinaleWalkthrough.Play(p);
+
+        Assert.Equal(6, Pieces());
+        Assert.Equal(6, Bites());
+        Assert.Null(GameObject.Find("NextBtn"));
+        Assert.False(Panel.ActiveSelf);
+        Assert.Null(GameObject.Find(Top.Cookie).GetComponent<Top>());
+        Assert.True(GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled);
+        Assert.Empty(log.Errors);
+
+        p.Tap("Replay1"); // eat again: the cookie is whole
+        Assert.Equal(0, Bites());
+        Assert.Equal(6, Pieces());
+        p.Tap("Home");
+        p.Step();
+        Assert.Equal(1, p.Engine.ActiveSceneIndex);
+        Assert.Null(GameObject.Find("HOMEBTN"));
+    }
+
+    [Fact]
+    public void The_panel_rises_after_five_seconds_and_glides_once_from_its_far_end_to_its_start_while_the_home_button_hides()
+    {
+        var p = Start();
+        Assert.Equal(Vector3.Zero, GameObject.Find("HOMEBTN").Transform.LocalScale);
+        p.Step(60 * 5 - 4);
+        Assert.False(Panel.ActiveSelf);
+        p.Step(4);
+        Assert.True(Panel.ActiveSelf);
+        var view = GameObject.Find("Panel (2)").GetComponent<ScrollView>();
+        p.Step(31);
+        Assert.InRange(view.HorizontalNormalizedPosition, 0.97f, 1f);
+        p.Step(60);
+        Assert.InRange(view.HorizontalNormalizedPosition, 0.4f, 0.6f);
+        p.Step(62);
+        Assert.Equal(0f, view.HorizontalNormalizedPosition);
+    }
+
+    [Fact]
+    public void Gummies_go_only_on_the_cookie_after_a_choice_and_Next_comes_ten_seconds_after_it()
+    {
+        var p = Start();
+        var cookie = Scenes.GummyFinaleScene.CookieAt;
+        p.Tap(cookie);
+        Assert.Equal(0, Pieces());
+        p.WaitUntil(() => Panel.ActiveSelf, 6, "the panel");
+        p.Wait(2.6f);
+        GummyFinaleWalkthrough.TapUi(p, "Gummy3");
+        Assert.Equal(3, GameManager.Instance.toppingint);
+        p.Tap(cookie + new Vector3(0.5f, 0.5f, 0));
+        p.Tap(new Vector3(0, -3.9f, 0)); // on the panel: no gummy
+        p.Tap(new Vector3(2.9f, -1f, 0)); // on the table beside the cookie: none either
+        var piece = Assert.Single(GameObject.Find("ToppingParent").Transform.Children).GameObject.GetComponent<SpriteRenderer>();
+        Assert.Equal("jelly-star", piece.Sprite.Name);
+        Assert.Equal(111, piece.SortingOrder);
+
+        var next = GameObject.Find("NextBtn").Transform;
+        p.Step(60 * 10 - 8);
+        Assert.Equal(Scenes.GummyFinaleScene.NextAt.X, next.Position.X, 3);
+        p.Step(60 + 10);
+        Assert.Equal(2f, next.Position.X, 3);
+        // No bites before Next.
+        p.Tap(cookie);
+        Assert.Equal(0, Bites());
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Tests.GummyPizzaScene6;
+
+public class WormBoardsSceneTests
+{
+    private static VirtualPlayer Start()
+    {
+        var p = GameRun.Start(Scenes.WormBoardsScene.Name);
+        p.Step(2);
+        return p;
+    }
+
+    private static GameObject Knife => GameObject.Find("Knife");
+
+    // Carries the knife onto a board step by step and returns once the board has caught it.
+    private static void CutOn(VirtualPlayer p, string board)
+    {
+        p.WaitUntil(WormBoardsWalkthrough.KnifeReady, 8, "the knife at home");
+        var target = GameObject.Find(board).Transform.Position;
+        var start = Knife.Transform.Position;
+        p.Press(start);
+        for (int i = 1; i <= 30 && Knife.GetComponent<Drag7>() != null; i++)
+            p.DragTo(Vector3.Lerp(start, target, i / 30f), 1);
+        Assert.Null(Knife.GetComponent<Drag7>());
+    }
+
+    [Fact]
+    public void A_child_cuts_both_worms_and_Next_goes_through_the_hub_to_the_sauce()
+    {
+        var p = Start();
+        using var log = Log.Capture();
+        WormBoardsWalkthrough.Play(p);
+
+        Assert.Empty(log.Errors);
+        Assert.Equal("LoadingScene", p.Scene);
+        Assert.Equal(12, PizzaPals.Game.LoadingScene.SceneNumber);
+    }
+
+    [Fact]
+    public void The_knife_hops_six_times_along_the_worm_then_flies_home_and_can_be_dragged_again()
+    {
+        var p = Start();
+        var home = Knife.Transform.Position;
+        CutOn(p, "Board");
+        p.Release();
+        var knife = new Drag7();
+        // Hop i lands 0.5 s apart, each over 0.3 s.
+        for (int i = 0; i < 6; i++)
+        {
+            p.Step(i == 0 ? 18 : 30);
+            Assert.Equal(new Vector3(knife.XPOS[i], knife.YPOS[i], 0), Knife.Transform.Position, new Vec3Tolerance(1e-3f));
+        }
+        // After the sixth the pieces jump onto the tray, and 0.4 s later the knife flies home over 1 s.
+        p.Step(24 + 60 + 1);
+        Assert.Equal(home, Knife.Transform.Position, new Vec3Tolerance(1e-3f));
+        Assert.NotNull(Knife.GetComponent<Drag7>());
+        var tray = GameObject.Find("Trey").GetComponent<SpriteRenderer>().Bounds;
+        var yellow = GameObject.Find("Yellow").Transform;
+        Assert.All(yellow.Children, piece => Assert.True(tray.Contains2D(piece.Position), $"{piece.Name} is off the tray"));
+
+        // The first board is on its way out: it catches nothing, while the second one comes in.
+        var firstBoard = GameObject.Find("Board").Transform.Position;
+        p.Press(Knife.Transform.Position);
+        p.DragTo(firstBoard, 6);
+        Assert.NotNull(Knife.GetComponent<Drag7>());
+        p.Release();
+        p.WaitUntil(() => !p.Engine.Tweens.IsTweening(GameObject.Find("Board1").Transform), 3, "the second board");
+        Assert.Equal(Drag7.BoardInX, GameObject.Find("Board1").Transform.Position.X, 3);
+        Assert.True(GameObject.Find("Board").Transform.Position.X > 10);
+    }
+
+    [Fact]
+    public void After_the_second_worm_the_knife_goes_two_seconds_after_the_last_cut_and_Next_slides_in()
+    {
+        var p = Start();
+        CutOn(p, "Board");
+        p.Release();
+        p.WaitUntil(() => WormBoardsWalkthrough.KnifeReady() && !p.Engine.Tweens.IsTweening(GameObject.Find("Board1").Transform), 8, "the second board");
+        CutOn(p, "Board1");
+        p.Release();
+        // The sixth hop ends 2.8 s after the drop; the knife goes 2 s after that.
+        p.Step(60 * 2 + 48 + 118);
+        Assert.NotNull(GameObject.Find("Knife"));
+        p.Step(2);
+        Assert.Null(GameObject.Find("Knife"));
+        // Next starts 2 s after the last cut and takes 1 s.
+        p.Step(60);
+        Assert.Equal(2.4f, GameObject.Find("NextBtn").Transform.Position.X, 3);
+        Assert.Equal(0, GameManager.Instance.Count);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using PizzaPals.Content.Autoplay;
+using PizzaPals.Content.Autoplay.Walkthroughs;
+using PizzaPals.Content.Scenes;
+using PizzaPals.Game;
+using PizzaPals.Platform;
+
+namespace PizzaPals.Content.Tests.Mexican;
+
+public class MexicanScenePlayTests
+{
+    private static SpriteRenderer Picture(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
+
+    [Fact]
+    public void The_board_cuts_the_carrot_the_onion_and_the_pepper_and_Next_goes_straight_to_the_griddle()
+    {
+        var p = GameRun.Start(MexicanVegetableBoard.Name);
+        using var log = Log.Capture();
+        p.Step(2);
+        Assert.Null(GameObject.Find("red"));
+        Assert.Null(GameObject.Find("skip"));
+
+        Scene14Walkthrough.Play(p);
+
+        Assert.Equal(TortillaFlipScene.Name, p.Scene);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void Both_tortillas_are_flipped_toasted_side_up_and_Next_goes_through_the_hub_to_the_assembly()
+    {
+        var p = GameRun.Start(TortillaFlipScene.Name);
+        using var log = Log.Capture();
+        p.Step(2);
+        var hand = Picture("hand");
+        Assert.False(hand.Enabled);
+        p.WaitUntil(() => hand.Enabled, 3, "the hand at the first spatula");
+
+        MexicanPizzaScene02Walkthrough.Flip(p, "Spoon", "Bread1");
+        p.Wait(2.5f);
+        Assert.Equal("tortilla-turned", Picture("Bread1").Sprite.Name);
+        Assert.Equal(0.4f, Picture("flour").Color.A, 3);
+        MexicanPizzaScene02Walkthrough.Flip(p, "Spoon1", "Bread2");
+        p.Wait(7.5f);
+        Assert.Equal("tortilla-turned", Picture("Bread2").Sprite.Name);
+        Assert.True(GameObject.Find("Bread2").Transform.Position.X < -5, "the second tortilla left on its spatula");
+
+        MexicanPizzaScene02Walkthrough.TapNext(p);
+        GameRun.AssertHandsOver(p, 25, TortillaAssemblyScene.Name);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void The_assembly_table_from_the_first_sauce_to_the_final_buttons()
+    {
+        var p = GameRun.Start(TortillaAssemblyScene.Name);
+        using var log = Log.Capture();
+        p.Step(2);
+        Assert.Null(GameObject.Find("HOMEBTN"));
+        MexicanPizzaScene03Walkthrough.BuildPizza(p);
+
+        foreach (var sauce in new[] { "sauce-on-bread", "sauce-on-bread1" })
+            Assert.Equal(MaskInteraction.None, Picture(sauce).MaskInteraction);
+        foreach (var cheese in new[] { "Cheese1", "Cheese11" })
+            Assert.InRange(Picture(cheese).Color.A, 0.95f, 0.97f); // the watch ended it at the first step past 0.95
+        foreach (var filling in new[] { "Qeema", "Qeema1" })
+            Assert.Equal(1f, GameObject.Find(filling).Transform.LocalScale.X, 3);
+        Assert.Equal(0, GameObject.Find("LineParent").Transform.ChildCount);
+        Assert.Equal(12, GameObject.Find("ToppingParent").Transform.ChildCount);
+        Assert.Null(GameObject.Find("Canvas"));
+
+        MexicanPizzaScene03Walkthrough.Bake(p);
+        Assert.Equal("tortilla-baked", Picture("Bread1").Sprite.Name);
+        Assert.Equal(new Vector3(0.14f, -0.3f, 0), GameObject.Find("pizza-plate").Transform.Position, new Vec3Near(0.01f));
+        MexicanPizzaScene03Walkthrough.Eat(p);
+        Assert.Equal(4, GameObject.Find("ToppingParentEat").Transform.ChildCount);
+
+        p.Tap("Home");
+        p.Step(1);
+        Assert.Equal("PizzaSelection", p.Scene);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_few_strokes_are_not_enough_sauce_and_the_bottle_stays_pressable_until_the_tortilla_is_covered()
+    {
+        var p = GameRun.Start(TortillaAssemblyScene.Name);
+        using var log = Log.Capture();
+        p.Step(2);
+        var tool = GameObject.Find("ToolParent");
+        var centre = TortillaAssemblyScene.PlateAt - TortillaAssemblyScene.Nozzle;
+
+        // One stroke along the left edge: a line is drawn, the sauce is not done.
+        p.Press(tool.Transform.Position);
+        p.DragTo(centre + new Vector3(-0.85f, 0.6f, 0), 20);
+        p.DragTo(centre + new Vector3(-0.85f, -0.6f, 0), 12);
+        p.Release();
+        p.Step(2);
+        Assert.True(GameObject.Find("LineParent").Transform.ChildCount > 0);
+        Assert.NotNull(tool.GetComponent<DragDrop2D1>());
+        Assert.True(tool.GetComponent<BoxCollider2D>().Enabled); // the nozzle never counts the bottle it rides on
+        Assert.Equal(MaskInteraction.VisibleInsideMask, Picture("sauce-on-bread").MaskInteraction);
+
+        // Picked up again where it was let go, the rest of the tortilla finishes it.
+        MexicanPizzaScene03Walkthrough.Sauce(p);
+        Assert.Equal(MaskInteraction.None, Picture("sauce-on-bread").MaskInteraction);
+        Assert.Equal(MaskInteraction.VisibleInsideMask, Picture("sauce-on-bread1").MaskInteraction);
+        Assert.Empty(log.Errors);
+    }
+
+    private sealed class Vec3Near(float tolerance) : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;
+        public int GetHashCode(Vector3 v) => 0;
+    }
+}

@@ -131,12 +131,12 @@ internal static class ToppingsCase
         return engine;
     }
 
-    public static string Report(string what, double[] ms, bool[] appended)
+    public static string Report(string what, double[] ms, bool[] appended = null)
     {
         var t = ms.OrderBy(x => x).ToArray();
         double At(double q) => t[Math.Min(t.Length - 1, (int)(t.Length * q))];
         var line = $"  {what}: median {At(0.5):F2} ms, p95 {At(0.95):F2} ms, p99 {At(0.99):F2} ms, max {t[^1]:F2} ms, {t.Count(x => x > 16.7)} of {t.Length} over 16.7 ms";
-        var adding = ms.Where((_, i) => appended[i]).ToArray();
+        var adding = appended == null ? Array.Empty<double>() : ms.Where((_, i) => appended[i]).ToArray();
         if (adding.Length > 0) line += $"; the {adding.Length} frames adding stamps: max {adding.Max():F2} ms";
         return line;
     }

@@ -9,14 +9,14 @@ public sealed class ArtLoader
 {
     private readonly Dictionary<string, byte[]> _contents = new();
 
-    public ArtLoader(string artRoot, ArtDiskCache cache = null)
+    public ArtLoader(string artRoot, ArtDiskCache? cache = null)
     {
         ArtRoot = artRoot;
         Cache = cache;
     }
 
     public string ArtRoot { get; }
-    public ArtDiskCache Cache { get; }
+    public ArtDiskCache? Cache { get; }
 
     /// <summary>How many pictures were rasterised (not found in the cache) so far.</summary>
     public int Rasterised { get; private set; }

@@ -12,7 +12,7 @@ public static class SpriteReferences
 {
     private static readonly Dictionary<Type, FieldInfo[]> _fields = new();
 
-    public static HashSet<Sprite> In(Scene scene, HashSet<Sprite> into = null)
+    public static HashSet<Sprite> In(Scene scene, HashSet<Sprite>? into = null)
     {
         into ??= new HashSet<Sprite>();
         foreach (var go in scene.AllObjects())

@@ -29,7 +29,7 @@ public sealed class TextureStore : IDisposable
     public long Bytes { get; private set; }
 
     /// <summary>The texture of a sprite drawn at a viewport scale (pixels per reference pixel), or null if it cannot be drawn.</summary>
-    public Texture2D Get(Sprite sprite, float viewportScale)
+    public Texture2D? Get(Sprite? sprite, float viewportScale)
     {
         if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath)) return null;
         float step = SizeSteps.RoundUp(viewportScale);

@@ -33,7 +33,7 @@ internal sealed class StampCache : IDisposable
     /// <summary>One picture of a layer: its pixels, and which stamps and area it holds.</summary>
     private sealed class Picture
     {
-        public RenderTarget2D Target;
+        public RenderTarget2D? Target;
         public int Version = -1;
         public int Drawn;
         public float PixelsPerUnit;
@@ -96,7 +96,7 @@ internal sealed class StampCache : IDisposable
     }
 
     /// <summary>The layer's picture and the rectangle it covers in the layer's own space.</summary>
-    public bool TryGet(StampLayer layer, out Texture2D texture, out (Vector2 Min, Vector2 Max) rect)
+    public bool TryGet(StampLayer layer, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture2D? texture, out (Vector2 Min, Vector2 Max) rect)
     {
         if (_entries.TryGetValue(layer, out var e) && e.Shown.Target != null && e.Shown.Drawn > 0)
         {

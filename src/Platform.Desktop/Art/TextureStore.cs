@@ -68,6 +68,36 @@ public sealed class TextureStore : IDisposable
         return made;
     }
 
+    /// <summary>
+    /// Makes sure the pictures of these sprites are in the disk cache at this scale (rasterised
+    /// now when they are not), without making textures: pictures a scene may show later (the
+    /// other pizza shapes, a pressed button) cost no memory until then, and come from the cache
+    /// in a few milliseconds when they are first drawn. A file that cannot be drawn is reported
+    /// now, as with <see cref="Preload"/>.
+    /// </summary>
+    public int Warm(IEnumerable<Sprite> sprites, float viewportScale)
+    {
+        int ready = 0;
+        float step = SizeSteps.RoundUp(viewportScale);
+        foreach (var sprite in sprites)
+        {
+            if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath) || _failed.Contains(sprite.ArtPath)) continue;
+            if (_textures.ContainsKey((sprite.ArtPath, step))) { ready++; continue; }
+            try
+            {
+                var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, step);
+                _loader.Warm(sprite.ArtPath, w, h);
+                ready++;
+            }
+            catch (ArtException e)
+            {
+                _failed.Add(sprite.ArtPath);
+                Log.Error(e.Message);
+            }
+        }
+        return ready;
+    }
+
     /// <summary>A scene was loaded: textures untouched since the scene before it go.</summary>
     public void NextScene()
     {

@@ -21,6 +21,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly DesktopInput _input = new();
     private readonly ScreenshotPlan? _shots;
     private readonly HashSet<Sprite> _sceneSprites = new();
+    private readonly HashSet<Sprite> _shownSprites = new();
     // Made when the graphics device exists (LoadContent), before the first frame.
     private TextureStore _textures = null!;
     private TextDrawer _text = null!;
@@ -154,11 +155,16 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         // a broken file is reported with the scene that uses it.
         var watch = Stopwatch.StartNew();
         _textures.NextScene();
+        // Textures for what is on screen; the rest (other shapes, pressed looks) only made ready in the disk cache.
         _sceneSprites.Clear();
+        _shownSprites.Clear();
         SpriteReferences.In(scene, _sceneSprites);
         SpriteReferences.In(_engine.PersistentScene, _sceneSprites);
+        SpriteReferences.Shown(scene, _shownSprites);
+        SpriteReferences.Shown(_engine.PersistentScene, _shownSprites);
+        _sceneSprites.ExceptWith(_shownSprites);
         int before = _textures.Loader.Rasterised;
-        int made = _textures.Preload(_sceneSprites, _engine.Screen.Scale);
+        int made = _textures.Preload(_shownSprites, _engine.Screen.Scale) + _textures.Warm(_sceneSprites, _engine.Screen.Scale);
         // The first scene waits: start-up is the moment to be quick, and there is nothing old yet.
         if (_scenesLoaded++ > 0) MemoryTrim.AfterSceneChange();
         Log.Info($"scene \"{scene.Name}\": {made} pictures ready ({_textures.Loader.Rasterised - before} rasterised) in {watch.ElapsedMilliseconds} ms; "

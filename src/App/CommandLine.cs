@@ -20,7 +20,7 @@ internal sealed class CommandLine
           --no-ads               no simulated ads, whatever the settings say
           --speed N              run the game clock N times faster
           --settings FILE        keep the settings in FILE
-          --contact-sheet FILE   draw every art file on one PNG sheet with its name, then quit
+          --contact-sheet FILE [FOLDER]  draw every art file (or those under FOLDER) on one PNG sheet with its name, then quit
           --fixed-step           every frame is 1/60 s of game time (repeatable runs and tests)
           --sound-check          play a short test sequence without a window, then quit
           --help                 this text
@@ -28,6 +28,9 @@ internal sealed class CommandLine
 
     public HostOptions Options { get; } = new();
     public string ContactSheet { get; private set; }
+
+    /// <summary>With <see cref="ContactSheet"/>: only the art under this folder (e.g. "jelly-cutting"), or null for all.</summary>
+    public string ContactSheetFolder { get; private set; }
 
     /// <summary>A line for the scripted player to play in the window, or null.</summary>
     public string Autoplay { get; private set; }
@@ -68,7 +71,10 @@ internal sealed class CommandLine
                         line.Options.SettingsFile = Next();
                         if (string.IsNullOrWhiteSpace(line.Options.SettingsFile)) throw new FormatException("--settings needs a file name, not an empty one");
                         break;
-                    case "--contact-sheet": line.ContactSheet = Next(); break;
+                    case "--contact-sheet":
+                        line.ContactSheet = Next();
+                        if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) line.ContactSheetFolder = args[++i].Trim('/');
+                        break;
                     case "--fixed-step": line.Options.FixedStep = true; break;
                     case "--sound-check": line.SoundCheck = true; break;
                     case "--help" or "-h": line.Help = true; break;

@@ -26,7 +26,7 @@ internal static class Program
         Log.Info($"Pizza Pals starting (log {log.FilePath ?? "on stderr only"})");
         try
         {
-            if (line.ContactSheet != null) return WriteContactSheet(line.ContactSheet);
+            if (line.ContactSheet != null) return WriteContactSheet(line.ContactSheet, line.ContactSheetFolder);
             if (line.SoundCheck) return SoundCheck.Run();
             return RunGame(line.Options, line.Autoplay);
         }
@@ -138,11 +138,11 @@ internal static class Program
         }
     }
 
-    private static int WriteContactSheet(string file)
+    private static int WriteContactSheet(string file, string folder)
     {
         var watch = Stopwatch.StartNew();
         var loader = new ArtLoader(Art.Root, new ArtDiskCache(Path.Combine(UserFolders.Cache, "art")));
-        int broken = ContactSheet.Write(loader, Art.All().Select(p => p + ".svg").ToList(), FontLocator.Find(), file);
+        int broken = ContactSheet.Write(loader, Art.All().Where(p => folder == null || p.StartsWith(folder + "/", StringComparison.Ordinal)).Select(p => p + ".svg").ToList(), FontLocator.Find(), file);
         Log.Info($"contact sheet {file} written in {watch.ElapsedMilliseconds} ms{(broken > 0 ? $"; {broken} art files are broken" : "")}");
         return broken > 0 ? 1 : 0;
     }

@@ -105,7 +105,8 @@ internal static class MicrowaveCounter
         GummyKitchen.PointAt(feedback.Hand1, Vector3.Zero, button.Transform, shown: false);
 
         dish.AddComponent<Drag4>();
-        GummyKitchen.PointAt(feedback.Hand, dish.Transform.Position);
+        // The hand slides from the dish into the microwave, so a child sees where the dish goes.
+        HintPath.Along(b, feedback.Hand, dish.Transform.Position, MicroAt + CavityAt);
         return scene;
     }
 }

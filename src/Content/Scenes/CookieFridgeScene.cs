@@ -74,9 +74,7 @@ public static class CookieFridgeScene
         tray.GameObject.GetComponent<BoxCollider2D>().Offset = new Vector2(0, 0.6f);
         tray.GameObject.AddComponent<FruitPizzaDrag>().Par = new[] { Art.Get("fruit/fridge-closed"), Art.Get("fruit/fridge-open") };
 
-        var hand = feedback.Hand.GetComponent<SpriteRenderer>();
-        hand.Transform.Position = TrayAt + new Vector3(0.6f, 0.2f, 0);
-        hand.Enabled = true;
+        HintPath.Along(b, feedback.Hand, TrayAt + new Vector3(0, 0.6f, 0), FridgeAt); // from the cookie into the fridge
         feedback.Hand1.Transform.Position = FridgeAt + new Vector3(0.6f, -0.6f, 0);
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, order: ButtonOrder);

@@ -131,8 +131,9 @@ public static class CreamSpreadScene
             j.TargetObject = controller;
             j.MethodName = nameof(FruitMasking.Active);
         });
-        // A hand on the bag until the first squeeze.
-        Feedback.HintOnTap(b, bag.GameObject, new Vector3(0.9f, 0.2f, 0));
+        // A hand on the bag until the first squeeze, its fingertip on the nozzle so that the
+        // hand stays clear of the screen's right edge.
+        Feedback.HintOnTap(b, bag.GameObject, new Vector3(0.2f, -0.5f, 0));
     }
 
     // Thin and thick buttons and a slider for any width up to a fat ribbon, all along the bottom.

@@ -25,9 +25,13 @@ public static class FruitFinaleScene
     {
         int shape = Math.Clamp(GameManager.Instance.pizzaDough, 0, Scene03.Shapes.Length - 1);
         GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
-            Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop"));
+            Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray()));
         Showcase(b);
     }
+
+    /// <summary>The fruit as a child knows it: the banana goes on the cookie in slices, but its
+    /// button and its place in the showcase show the whole banana, which no one takes for a lemon.</summary>
+    public static string Whole(string fruit) => fruit == "banana" ? "fruit/banana-whole" : "fruit/" + fruit;
 
     // Five fruits beside the plate; each hops in turn, then they all settle and start again.
     private static void Showcase(SceneBuilder b)
@@ -35,7 +39,7 @@ public static class FruitFinaleScene
         var row = b.Object("FruitShow");
         for (int i = 0; i < Fruit.Length; i++)
         {
-            var fruit = b.Sprite("show-" + Fruit[i], "fruit/" + Fruit[i], new Vector3(ShowcaseSpots[i], 0),
+            var fruit = b.Sprite("show-" + Fruit[i], Whole(Fruit[i]), new Vector3(ShowcaseSpots[i], 0),
                 order: GummyFinaleScene.ButtonOrder - 1, parent: row.Transform, scale: 0.55f);
             fruit.GameObject.With<TweenAnimation>(t =>
             {

@@ -27,11 +27,12 @@ public static class GummyFinaleScene
     public static readonly Vector2 PanelAt = new(0, -420);
     public const float SlotStep = 150f;
 
-    public const int PlateOrder = 1, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
+    public const int PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
 
     /// <summary>What a finale built on this one tops its cookie with: the cookie's picture, the
-    /// pieces (art names by topping number), the sound of a piece landing.</summary>
-    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound);
+    /// pieces (art names by topping number), the sound of a piece landing, and the pictures on
+    /// the picker's buttons where they are not the pieces themselves.</summary>
+    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null);
 
     public static readonly Look Gummy = new("gummy-finale/cookie-sauced", Gummies.Select(g => "gummy-finale/" + g).ToArray(), "gummy-pop");
 
@@ -59,7 +60,7 @@ public static class GummyFinaleScene
 
         var cookie = Cookie(b, look);
         Bites(b);
-        controller.Paneel = Panel(b, cookie, look.Pieces);
+        controller.Paneel = Panel(b, cookie, look.Buttons ?? look.Pieces);
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder);
         next.Pressable();
@@ -99,6 +100,9 @@ public static class GummyFinaleScene
         mask.UseSortingRange = true;
         mask.BackSortingOrder = CookieOrder;
         mask.FrontSortingOrder = 1999;
+        // Under the cookie, so only the bitten hole shows it: the plate with crumbs, which reads
+        // as a bite even on white cream.
+        b.Sprite("crumbs", "gummy-finale/bite-crumbs", Vector3.Zero, CrumbOrder, template.Transform);
         b.Sound("EatSound", "bite");
         var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: HintOrder, scale: 0.8f);
         hand.Color = hand.Color.WithAlpha(0.9f);

@@ -55,7 +55,7 @@ public static class JellyFreezeScene
 
         var tray = GummyKitchen.Dish(b, TrayRest, "gummy/mould", null, "gummy/mould-jelly", Vector3.Zero, TrayScale);
         tray.AddComponent<Drag6>().Par = new[] { Art.Get("gummy/freezer-door"), Art.Get("gummy/freezer-door-open") };
-        GummyKitchen.PointAt(feedback.Hand, TrayRest);
+        HintPath.Along(b, feedback.Hand, TrayRest, FreezerAt); // from the mould into the freezer
 
         var next = GummyKitchen.NextButton(b, "NextBtn", GummyKitchen.NextStart);
         next.Tap(controller, nameof(FreezerScene.NextLevel));

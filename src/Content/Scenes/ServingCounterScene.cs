@@ -17,7 +17,9 @@ public static class ServingCounterScene
 
     public const float CustomerY = 2.45f;
     public const float CustomerScale = 0.85f;
-    public static readonly Vector3 CardAt = new(-2.1f, 2.45f, 0);
+    public static readonly Vector3 CardAt = new(-2.1f, 2.4f, 0);
+    public const float CardScale = 0.85f;
+    public const int ScoreOrder = 40;
     public static readonly Vector3 BarAt = new(2.85f, 2.35f, 0);
     public static readonly string[] Customers = { "bear", "bunny", "cat" };
 
@@ -42,14 +44,19 @@ public static class ServingCounterScene
         Feedback.HintOnTap(b, icons.Transform.GetChild(6).GameObject, new Vector3(0.45f, -0.5f, 0));
 
         // The order card: the whole pizza, and the two toppings again on a tag below it.
-        var card = b.Sprite("Icon", "orders/order-card", CardAt, order: 40, scale: 0.85f);
-        card.Transform.LocalScale = Vector3.Zero;
+        // The counter pops "Icon" up to full size, so the card itself sits a little smaller inside
+        // it: at full size it would run under the corner home button and onto the sauce icon.
+        var icon = b.Object("Icon", null, CardAt);
+        icon.Transform.LocalScale = Vector3.Zero;
+        var card = b.Sprite("card", "orders/order-card", Vector3.Zero, order: 40, parent: icon.Transform, scale: CardScale);
         OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.35f, 0), 0.5f, 41);
         var pre = b.Object("Pre", card.Transform, new Vector3(0, -0.95f, 0));
         b.Sprite("toppings", null, Vector3.Zero, order: 50, parent: pre.Transform, scale: 0.85f);
 
         TimeBar(b);
         serving.TickCrossText = Score(b);
+        // The stars over a happy customer pass behind the score panel, so the tick just counted stays in sight.
+        b.Scene.Roots.First(r => r.Name == "StarParticle").GetComponent<ParticleSystem>().SortingOrder = ScoreOrder - 1;
     }
 
     // A customer waits at the door (off to the right): child 0 the body, child 1 the face.
@@ -83,7 +90,7 @@ public static class ServingCounterScene
     private static Text[] Score(SceneBuilder b)
     {
         var panel = new Vector3(1.1f, 4.35f, 0);
-        b.Sprite("score panel", "orders/score-panel", panel, order: 40, scale: 0.85f);
+        b.Sprite("score panel", "orders/score-panel", panel, order: ScoreOrder, scale: 0.85f);
         b.Sprite("tick", "orders/tick", panel + new Vector3(-1.0f, 0, 0), order: 41, scale: 0.7f);
         b.Sprite("cross", "orders/cross", panel + new Vector3(0.35f, 0, 0), order: 41, scale: 0.7f);
         var canvas = b.Canvas("Canvas", order: 5);

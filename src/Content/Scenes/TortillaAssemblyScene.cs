@@ -28,6 +28,9 @@ public static class TortillaAssemblyScene
     public const string Name = "MexicanPizzaScene03";
 
     public static readonly Vector3 PlateAt = new(-0.51f, 1.96f, 0);
+    /// <summary>Where the eating hand waits between bites: beside the pizza as it ends the bake on the table.</summary>
+    public static readonly Vector3 EatingHandRest =
+        MexicanPizzaScene03.TrayOnTable + (PlateAt - MexicanPizzaScene03.TrayUnderPlate) + new Vector3(1.3f, -1.05f, 0);
     public static readonly Vector3 TopTortillaWaiting = new(-6.5f, 1.96f, 0);
     public static readonly Vector3 BottleAt = new(1.95f, -1.05f, 0);
     public static readonly Vector3 SauceBowlAt = new(1.95f, -2.75f, 0);
@@ -121,7 +124,9 @@ public static class TortillaAssemblyScene
         var box = go.AddComponent<BoxCollider>();
         box.Size = new Vector3(6.7f, 10f, BoxCollider.DrawnDepth);
         box.Enabled = false;
-        go.AddComponent<EatScript>();
+        // Between bites the hand rests at the baked pizza's lower right, its finger on the crust
+        // (the table's resting spot, high above, is only tablecloth here).
+        go.AddComponent<EatScript>().HandHome = EatingHandRest;
         go.AddComponent<FinalScene>().Enabled = false;
     }
 
@@ -202,6 +207,7 @@ public static class TortillaAssemblyScene
         r.StartColor = r.EndColor = Color.FromHex("#D9342A");
         r.SortingOrder = LineOrder;
         r.RoundEnds = true;
+        r.MaskInteraction = MaskInteraction.VisibleInsideMask; // on the tortilla only, never on the plate
         return go;
     }
 
@@ -213,6 +219,14 @@ public static class TortillaAssemblyScene
         var lift = -Nozzle;
         b.Object("BL", area.Transform, PlateAt + lift - new Vector3(TortillaHalf, TortillaHalf, 0));
         b.Object("TR", area.Transform, PlateAt + lift + new Vector3(TortillaHalf, TortillaHalf, 0));
+
+        // The drawing area is a square; the strokes show only inside the round tortilla on the
+        // plate. The mask covers the strokes' order alone, so the hidden sauce layer stays hidden,
+        // and it goes with its panel.
+        var mask = b.Object("SauceMask" + track, panel.Transform, PlateAt).AddComponent<SpriteMask>();
+        mask.Sprite = Art.Get("mexican/tortilla-turned");
+        mask.UseSortingRange = true;
+        mask.BackSortingOrder = mask.FrontSortingOrder = LineOrder;
 
         var checks = b.Object("SauceChecks" + track, panel.Transform, PlateAt);
         for (int i = 0; i < Checkpoints; i++)

@@ -118,6 +118,9 @@ public sealed class CutJellyDrag : DropOnTargetDrag
     private void OntoTray(int shape)
     {
         PlayUnlessPlaying("Slim (1)");
+        // The shapes' hand slides from the star's spot: with the star on the tray it would point
+        // from an empty spot after a miss, so it goes (the hand is optional).
+        if (shape == 0 && Named("hand1") is { } hint) Destroy(hint);
         Transform.JumpTo(TrayPlaces[shape], 1f, 1, 0.5f);
         Transform.ScaleTo(new Vector3(0.5f, 0.5f, 0), 0.5f).OnComplete(CHeck);
         if (Named("Trey") is { } tray) Transform.SetParent(tray.Transform, true);

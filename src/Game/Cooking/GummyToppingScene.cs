@@ -49,6 +49,8 @@ public sealed class GummyToppingScene : Component
             if (cookie.GetComponent<Collider>() is { } box) Destroy(box);
         }
         if (GameObject.Find("NextBtn") is { } next) Destroy(next);
+        // The tapping hand was about the toppings; the bites have their own hand.
+        if (GameObject.FindOptional("IND") is { } hint) Destroy(hint);
         if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
         if (GameObject.Find("bg") is { } bg)
         {

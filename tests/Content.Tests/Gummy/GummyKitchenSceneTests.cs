@@ -85,6 +85,26 @@ public class GummyKitchenSceneTests
         Assert.True(button.GetComponent<Collider>().Bounds.Contains2D(p.Where("Micro-button")));
     }
 
+    /// <summary>The hint hand does not just sit on the dish: it slides from the dish to the appliance that takes it.</summary>
+    [Theory]
+    [InlineData(JellyMeltScene.Name)]
+    [InlineData(JellyFreezeScene.Name)]
+    [InlineData(CookieBakeScene.Name)]
+    [InlineData(CookieFridgeScene.Name)]
+    public void The_hint_hand_slides_from_the_dish_to_the_appliance(string scene)
+    {
+        var p = GameRun.Start(scene);
+        p.Step(1);
+        var hand = GameObject.Find("hand").Transform;
+        var dish = GameObject.Find("Bowl").Transform.Position;
+        var target = (scene == CookieFridgeScene.Name ? GameObject.Find("Fridge") : GameObject.Find("Micro")).GetComponent<SpriteRenderer>().Bounds;
+        float start = Vector3.Distance(hand.Position, dish);
+        Assert.True(start < 1.5f, $"the hand starts {start:0.00} from the dish");
+        Assert.True(Picture(hand.GameObject).Enabled);
+        p.Wait(1.3f);
+        Assert.True(target.Contains(hand.Position with { Z = target.Center.Z }), $"the hand at {hand.Position} is not over the appliance");
+    }
+
     [Fact]
     public void Pouring_the_mould_fills_both_halves_and_Next_goes_through_the_hub_to_the_freezer()
     {

@@ -33,6 +33,12 @@ public class GummyFinaleSceneTests
         Assert.False(Panel.ActiveSelf);
         Assert.Null(GameObject.Find(Top.Cookie).GetComponent<Top>());
         Assert.True(GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled);
+        // The hand that taps gummies onto the cookie went with the panel: no hint for toppings over the bites and final buttons.
+        Assert.Null(GameObject.FindOptional("IND"));
+        // Each bite leaves crumbs on the plate, under the cookie, so only the bitten hole shows them.
+        var crumbs = GameObject.Find("ToppingParentEat").Transform.GetChild(0).Find("crumbs").GameObject.GetComponent<SpriteRenderer>();
+        Assert.InRange(crumbs.SortingOrder, 2, 3);
+        Assert.Equal(MaskInteraction.None, crumbs.MaskInteraction);
         Assert.Empty(log.Errors);
 
         p.Tap("Replay1"); // eat again: the cookie is whole

@@ -18,6 +18,20 @@ public class JellyShapesSceneTests
 
     private static SpriteRenderer Picture(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
 
+    /// <summary>Makes the three cuts, then waits until <paramref name="shape"/> can be carried and the tray is at rest.</summary>
+    private static Transform CutThreeAndWaitForTheTray(VirtualPlayer p, string shape)
+    {
+        for (int cut = 0; cut < 3; cut++)
+        {
+            p.WaitUntil(() => GameObject.Find(CutJellyDrag.Cutter).GetComponent<CutJellyDrag>() != null
+                              && !p.Engine.Tweens.IsTweening(GameObject.Find(CutJellyDrag.Cutter).Transform), 5, "the cutter");
+            JellyShapesWalkthrough.Carry(p, CutJellyDrag.Cutter, Scenes.JellyShapesScene.DishAt);
+        }
+        var tray = GameObject.Find("Trey").Transform;
+        p.WaitUntil(() => GameObject.Find(shape).GetComponent<CutJellyDrag>() != null && !p.Engine.Tweens.IsTweening(tray), 5, "the tray");
+        return tray;
+    }
+
     [Fact]
     public void A_child_cuts_three_shapes_lays_them_on_the_tray_and_Next_goes_through_the_hub_to_the_worms()
     {
@@ -78,14 +92,7 @@ public class JellyShapesSceneTests
     public void Next_arrives_three_seconds_after_the_third_shape_is_dropped_on_the_tray()
     {
         var p = Start();
-        for (int cut = 0; cut < 3; cut++)
-        {
-            p.WaitUntil(() => GameObject.Find(CutJellyDrag.Cutter).GetComponent<CutJellyDrag>() != null
-                              && !p.Engine.Tweens.IsTweening(GameObject.Find(CutJellyDrag.Cutter).Transform), 5, "the cutter");
-            JellyShapesWalkthrough.Carry(p, CutJellyDrag.Cutter, Scenes.JellyShapesScene.DishAt);
-        }
-        var tray = GameObject.Find("Trey").Transform;
-        p.WaitUntil(() => GameObject.Find("shape-bear").GetComponent<CutJellyDrag>() != null && !p.Engine.Tweens.IsTweening(tray), 5, "the tray");
+        var tray = CutThreeAndWaitForTheTray(p, "shape-bear");
         Assert.Equal(1f, Picture("hand1").Color.A);
         var next = GameObject.Find("NextBtn").Transform;
         string[] order = { "shape-bear", "shape-star", "shape-heart" };
@@ -112,6 +119,23 @@ public class JellyShapesSceneTests
     }
 
     [Fact]
+    public void Once_the_star_is_on_the_tray_a_missed_shape_brings_back_no_hand_pointing_from_its_empty_spot()
+    {
+        var p = Start();
+        var tray = CutThreeAndWaitForTheTray(p, "shape-star");
+        // The heart first, let go on the table: the hand (from the star, still waiting) shows again.
+        JellyShapesWalkthrough.Carry(p, "shape-heart", new Vector3(-2.5f, -3.5f, 0));
+        p.Wait(0.5f);
+        Assert.True(Picture("hand1").Enabled);
+        JellyShapesWalkthrough.Carry(p, "shape-star", tray.Position);
+        p.Wait(1f);
+        JellyShapesWalkthrough.Carry(p, "shape-heart", new Vector3(-2.5f, -3.5f, 0));
+        p.Wait(0.5f);
+        Assert.Null(GameObject.FindOptional("hand1"));
+        Assert.NotNull(GameObject.Find("shape-heart").GetComponent<CutJellyDrag>()); // still to be carried
+    }
+
+    [Fact]
     public void Shapes_left_on_the_tray_by_an_earlier_visit_do_not_finish_this_one()
     {
         GameState.ResetForTests();
@@ -120,14 +144,7 @@ public class JellyShapesSceneTests
         engine.Boot(Scenes.JellyShapesScene.Name);
         var p = new VirtualPlayer(engine);
         p.Step(2);
-        for (int cut = 0; cut < 3; cut++)
-        {
-            p.WaitUntil(() => GameObject.Find(CutJellyDrag.Cutter).GetComponent<CutJellyDrag>() != null
-                              && !p.Engine.Tweens.IsTweening(GameObject.Find(CutJellyDrag.Cutter).Transform), 5, "the cutter");
-            JellyShapesWalkthrough.Carry(p, CutJellyDrag.Cutter, Scenes.JellyShapesScene.DishAt);
-        }
-        var tray = GameObject.Find("Trey").Transform;
-        p.WaitUntil(() => GameObject.Find("shape-star").GetComponent<CutJellyDrag>() != null && !p.Engine.Tweens.IsTweening(tray), 5, "the tray");
+        var tray = CutThreeAndWaitForTheTray(p, "shape-star");
         JellyShapesWalkthrough.Carry(p, "shape-star", tray.Position);
         p.Wait(4f);
         Assert.Equal(1, GameManager.Instance.Count);

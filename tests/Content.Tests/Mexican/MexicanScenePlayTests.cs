@@ -74,6 +74,9 @@ public class MexicanScenePlayTests
         Assert.Equal(new Vector3(0.14f, -0.3f, 0), GameObject.Find("pizza-plate").Transform.Position, new Vec3Near(0.01f));
         MexicanPizzaScene03Walkthrough.Eat(p);
         Assert.Equal(4, GameObject.Find("ToppingParentEat").Transform.ChildCount);
+        p.Wait(0.5f);
+        // the eating hand rests on the pizza's crust between bites, not over the tablecloth
+        Assert.Equal(new Vector3(1.44f, -1.35f, 0), GameObject.Find("Han").Transform.Position, new Vec3Near(0.01f));
 
         p.Tap("Home");
         p.Step(1);
@@ -100,6 +103,13 @@ public class MexicanScenePlayTests
         Assert.NotNull(tool.GetComponent<DragDrop2D1>());
         Assert.True(tool.GetComponent<BoxCollider2D>().Enabled); // the nozzle never counts the bottle it rides on
         Assert.Equal(MaskInteraction.VisibleInsideMask, Picture("sauce-on-bread").MaskInteraction);
+        // The strokes show on the round tortilla only, not on the plate round it; the mask leaves the hidden sauce alone.
+        var stroke = GameObject.Find("LineParent").Transform.GetChild(0).GameObject.GetComponent<LineRenderer>();
+        var mask = GameObject.Find("SauceMask1").GetComponent<SpriteMask>();
+        Assert.Equal(MaskInteraction.VisibleInsideMask, stroke.MaskInteraction);
+        Assert.True(mask.AppliesTo(stroke));
+        Assert.False(mask.AppliesTo(Picture("sauce-on-bread")));
+        Assert.Equal(GameObject.Find("tortilla-bread-1").Transform.Position, mask.Transform.Position);
 
         // Picked up again where it was let go, the rest of the tortilla finishes it.
         MexicanPizzaScene03Walkthrough.Sauce(p);

@@ -37,6 +37,21 @@ public class ServingSceneTests
         Assert.False(ticking.IsPlaying);
     }
 
+    [Fact]
+    public void The_order_card_at_full_size_stays_clear_of_the_corner_home_button_and_the_icons()
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var card = GameObject.Find("Icon").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Bounds;
+        var home = GameObject.Find("HOMEBTN").GetComponent<SpriteRenderer>().Bounds;
+        Assert.True(card.Max.Y < home.Min.Y, $"the card's top {card.Max.Y:0.00} runs under the home button (bottom {home.Min.Y:0.00})");
+        foreach (var icon in GameObject.Find("Icons").Transform.Children)
+        {
+            var b = icon.GameObject.GetComponent<SpriteRenderer>().Bounds;
+            Assert.False(card.Intersects2D(b), $"the card covers the icon {icon.Name}");
+        }
+    }
+
     [Theory]
     [InlineData(0f, false)]   // the last topping is still on its way when the pizza is checked
     [InlineData(0.4f, true)]  // it has landed

@@ -63,6 +63,11 @@ public sealed class CommandLineTests
     public void The_contact_sheet_and_sound_check_are_their_own_runs()
     {
         Assert.Equal("/tmp/sheet.png", CommandLine.Parse(new[] { "--contact-sheet", "/tmp/sheet.png" }).ContactSheet);
+        Assert.Null(CommandLine.Parse(new[] { "--contact-sheet", "/tmp/sheet.png", "--mute" }).ContactSheetFolder);
+        // An art folder after the file keeps the sheet to that folder.
+        var one = CommandLine.Parse(new[] { "--contact-sheet", "/tmp/sheet.png", "jelly-cutting" });
+        Assert.Null(one.Error);
+        Assert.Equal(("/tmp/sheet.png", "jelly-cutting"), (one.ContactSheet, one.ContactSheetFolder));
         Assert.True(CommandLine.Parse(new[] { "--sound-check" }).SoundCheck);
     }
 

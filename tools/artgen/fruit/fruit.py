@@ -168,6 +168,28 @@ def banana(s, cx, cy, k=1.0):
     return out
 
 
+def banana_whole(s, cx, cy, k=1.0):
+    """A whole banana, a yellow crescent with brown ends: the picture that says "banana" at a
+    glance (a slice alone reads as a lemon or an egg), for the picker button and the showcase."""
+    def P(x, y):
+        return f(cx + x * k), f(cy + y * k)
+    # outer curve along the bottom, inner curve back along the top
+    d = "M%s %sC%s %s %s %s %s %sC%s %s %s %s %s %sC%s %s %s %s %s %sC%s %s %s %s %s %sZ" % (
+        *P(-46, -18), *P(-44, 28), *P(10, 46), *P(48, 4),
+        *P(52, 0), *P(50, -6), *P(44, -4),
+        *P(10, 2), *P(-22, -8), *P(-30, -24),
+        *P(-34, -30), *P(-46, -26), *P(-46, -18))
+    out = [path(d, s.lin(["#FFF08A", "#FFD93B", "#E8B020"], 0, 0, 0, 1))]
+    # a ridge along the middle and a shine on the belly
+    out.append(el("path", d="M%s %sC%s %s %s %s %s %s" % (*P(-38, -14), *P(-32, 14), *P(8, 26), *P(42, 0)),
+                  fill="none", stroke="#E0A81C", stroke_width=3 * k, stroke_linecap="round"))
+    out.append(line("M%s %sC%s %s %s %s %s %s" % (*P(-36, 6), *P(-26, 26), *P(-4, 36), *P(16, 34)), W, 4 * k, 0.6))
+    # the stalk and the brown tip
+    out.append(path("M%s %sL%s %sL%s %sL%s %sZ" % (*P(-44, -20), *P(-48, -38), *P(-37, -40), *P(-33, -24)), "#8A6B3E"))
+    out.append(circle(*(cx + 48 * k, cy + 1 * k), 4 * k, "#5B3A29", stroke=None))
+    return out
+
+
 def blueberries(s, cx, cy, k=1.0):
     out = []
     for (dx, dy, r) in ((-22, 10, 24), (22, 12, 24), (0, -16, 25)):
@@ -198,8 +220,10 @@ FRUIT = {"strawberry": strawberry, "kiwi": kiwi, "banana": banana, "blueberries"
 
 
 def fruit_piece(name):
+    # The pieces lie on the cream at any angle: a soft round shadow just under the fruit turns
+    # with it, where a flat one at the bottom showed as a grey dash beside a turned piece.
     s = Svg(120, 120)
-    s.add(el("ellipse", cx=60, cy=104, rx=38, ry=7, fill=OL, opacity=0.16))
+    s.add(el("circle", cx=60, cy=63, r=42, fill=OL, opacity=0.14))
     s.add(FRUIT[name](s, 60, 58, 1.0))
     s.save("fruit/%s.svg" % name)
 
@@ -208,9 +232,17 @@ def fruit_button(name):
     s = Svg(140, 140)
 
     def pic(s, cx, cy, r):
-        return cream_disc(s, cx, cy, r) + FRUIT[name](s, cx, cy + 2, 0.88)
+        draw = banana_whole if name == "banana" else FRUIT[name]
+        return cream_disc(s, cx, cy, r) + draw(s, cx, cy + 2, 0.88)
     s.add(badge(s, 140, pic))
     s.save("fruit/button-%s.svg" % name)
+
+
+def whole_banana():
+    s = Svg(120, 120)
+    s.add(el("ellipse", cx=60, cy=104, rx=38, ry=7, fill=OL, opacity=0.16))
+    s.add(banana_whole(s, 62, 58, 1.05))
+    s.save("fruit/banana-whole.svg")
 
 
 def fruit_panel():
@@ -329,6 +361,7 @@ if __name__ == "__main__":
     for name in FRUIT:
         fruit_piece(name)
         fruit_button(name)
+    whole_banana()
     fruit_panel()
     fridge(False)
     fridge(True)

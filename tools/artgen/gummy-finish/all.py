@@ -2,5 +2,5 @@
 import os, runpy
 
 HERE = os.path.dirname(os.path.abspath(__file__))
-for name in ('cutting', 'finale'):
+for name in ('cutting', 'finale', 'crumbs'):
     runpy.run_path(os.path.join(HERE, name + '.py'), run_name='__main__')

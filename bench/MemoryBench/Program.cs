@@ -103,9 +103,11 @@ Console.WriteLine($"{line}: {laps} laps, {scenes} scenes loaded, {errors} error 
 Console.WriteLine($"RSS: median {At(0.5):0} MB, p95 {At(0.95):0} MB, max {all[^1]:0} MB (target under {TargetMb:0} MB: {(all[^1] < TargetMb ? "met" : $"missed by {all[^1] - TargetMb:0} MB")})");
 if (whole.Count >= 2)
 {
-    double growth = whole[^1].Max - whole[0].Max;
+    // One lap's peak moves with when a sample fell; the later half of the laps against the earlier half does not.
+    int half = whole.Count / 2;
+    double growth = whole.Skip(whole.Count - half).Average(w => w.Max) - whole.Take(half).Average(w => w.Max);
     Console.WriteLine($"highest RSS of each whole lap: {string.Join(", ", whole.Select(w => $"lap {w.Lap} {w.Max:0} MB"))}: "
-                      + $"{(growth <= 5 ? "flat" : $"GROWING ({growth:+0} MB over {whole.Count - 1} laps)")}");
+                      + $"later laps {growth:+0;-0} MB against earlier ones: {(growth <= 5 ? "flat" : "GROWING")}");
 }
 else Console.WriteLine("growth: too few whole laps to tell (run longer: --minutes)");
 return died ? 1 : 0;

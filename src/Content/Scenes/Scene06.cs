@@ -20,7 +20,15 @@ public static class Scene06
         "eating/tissue", "eating/tissue-pink", "eating/tissue-yellow",
     };
 
+    /// <summary>
+    /// Where the eating hand waits between bites: its fingertip (0.5, 0.43) just below and right
+    /// of the pizza's middle, on the pizza whatever shape it was cut. The spot the eating
+    /// scenes share, (0, 3), put this hand's fingertip on the tablecloth above the pizza.
+    /// </summary>
+    public static readonly Vector3 HandRest = new(0.92f, -0.17f, 0);
+
     public const int ItemOrder = 30;
+    public const int GlassOrder = ItemOrder + 1;
     public const int BarOrder = 60;
 
     public static void Build(SceneBuilder b)
@@ -34,7 +42,7 @@ public static class Scene06
         var bgCollider = bg.GameObject.AddComponent<BoxCollider>();
         bgCollider.Size = new Vector3(6.7f, 10f, BoxCollider.DrawnDepth);
         bgCollider.Enabled = false; // the bites start with Next
-        bg.GameObject.AddComponent<EatScript>();
+        bg.GameObject.AddComponent<EatScript>().HandHome = HandRest;
         bg.GameObject.AddComponent<FinalScene>().Enabled = false;
 
         var controller = b.Object("SceneTapToEat");
@@ -64,11 +72,12 @@ public static class Scene06
     // The holders start with one thing each; the templates wait where new things appear.
     private static void Table(SceneBuilder b)
     {
+        // The glass stands on the tissue (drawn over it), rather than the tissue lying across the glass.
         Holder(b, "KetchupGame", "eating/ketchup", new Vector3(-2.12f, -2.09f, 0));
-        Holder(b, "JuiceGame", "eating/juice-glass-empty", new Vector3(2f, -2.09f, 0));
+        Holder(b, "JuiceGame", "eating/juice-glass-empty", new Vector3(2f, -2.09f, 0), GlassOrder);
         Holder(b, "TissueGame", "eating/tissue", new Vector3(2.35f, -2.63f, 0));
         Template(b, "a1", new Vector3(-1.5f, -4.2f, 0));
-        Template(b, "a2", new Vector3(1.5f, -4.2f, 0));
+        Template(b, "a2", new Vector3(1.5f, -4.2f, 0), GlassOrder);
 
         var ketchupFx = b.Sparkles("par5", new Vector3(-2.12f, -2.09f, 0));
         ketchupFx.GameObject.AddSound("squish");
@@ -76,15 +85,15 @@ public static class Scene06
         juiceFx.GameObject.AddSound("slurp");
     }
 
-    private static void Holder(SceneBuilder b, string name, string art, Vector3 at)
+    private static void Holder(SceneBuilder b, string name, string art, Vector3 at, int order = ItemOrder)
     {
         var holder = b.Object(name);
-        b.Sprite(name + " item", art, at, ItemOrder, holder.Transform, 0.75f);
+        b.Sprite(name + " item", art, at, order, holder.Transform, 0.75f);
     }
 
-    private static void Template(SceneBuilder b, string name, Vector3 at)
+    private static void Template(SceneBuilder b, string name, Vector3 at, int order = ItemOrder)
     {
-        var r = b.Sprite(name, null, at, ItemOrder);
+        var r = b.Sprite(name, null, at, order);
         r.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
     }
 

@@ -113,6 +113,8 @@ public static class Scene14
 
     // The hand slides from the knife's handle onto the vegetable, again and again, until the
     // last vegetable is done (the knife then hides it).
+    // It starts where the handle meets the blade: lower down the handle, the hand would
+    // hang past the screen's right edge.
     private static void HintHand(SceneBuilder b) =>
-        HintPath.Along(b, GameObject.Find("hand"), VegetableKnife.RestPlace + new Vector3(0.3f, -0.4f, 0), BoardSpot + new Vector3(0.3f, -0.4f, 0));
+        HintPath.Along(b, GameObject.Find("hand"), VegetableKnife.RestPlace + new Vector3(-0.1f, -0.25f, 0), BoardSpot + new Vector3(0.3f, -0.4f, 0));
 }

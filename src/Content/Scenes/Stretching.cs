@@ -53,6 +53,7 @@ public static class Stretching
         SharedObjects.EnsureHomeButton(b);
         var stars = b.Scene.Roots.First(r => r.Name == "StarParticle");
         stars.Transform.Position = Middle + new Vector3(0, 0.6f, 0);
+        stars.AddSound("sparkle"); // every full pull rings as its stars burst
 
         var controller = b.Object("TovoScene10Stretch").AddComponent<TovoScene10Stretch>();
 

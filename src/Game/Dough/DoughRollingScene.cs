@@ -73,6 +73,12 @@ public sealed class DoughRollingScene : Component
             pin.Transform.MoveX(12, 0.5f);
         }
         GameObject.Find("NextBtn")?.Transform.MoveX(2.1f, 0.5f).Delay(0.5f);
+        // The sheet is done: the same cheer and sparkle as every other finished step.
+        if (GameObject.Find("TaskParticles") is { } cheer)
+        {
+            cheer.GetComponent<ParticleSystem>()?.Play();
+            cheer.GetComponent<AudioSource>()?.Play();
+        }
     }
 
     /// <summary>On to cutting the shape.</summary>

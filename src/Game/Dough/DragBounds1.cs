@@ -242,7 +242,9 @@ public sealed class DragBounds1 : Component
         var power = GameManager1.Instance;
         power.countMaxPower += 1;
         GameObject.Find("InnerBar")?.GetComponent<Image>()?.FillTo(power.countMaxPower * 0.25f, 0.5f);
-        GameObject.Find("StarParticle")?.GetComponent<ParticleSystem>()?.Play();
+        var stars = GameObject.Find("StarParticle");
+        stars?.GetComponent<ParticleSystem>()?.Play();
+        stars?.GetComponent<AudioSource>()?.Play(); // a success a child hears, not only sees
         if (power.countMaxPower >= 4) DoughGives();
     }
 

@@ -30,9 +30,23 @@ public sealed class DoNotDest : Component
         // With the grown-ups' gate up, the back key only closes the gate.
         if (_live != this || !Input.BackPressed || GameManager.Instance.LoadingScene || GrownUpGate.Holds) return;
         int p = SceneManager.ActiveSceneIndex;
+        // A full-screen ad takes the back key, as on a phone: it closes the ad and nothing
+        // under it moves. (The loading screen closes it and leaves, see below.)
+        if (SceneManager.ActiveSceneName != "LoadingScene" && AdShowing())
+        {
+            BorvikAds.Close_Interstatial();
+            return;
+        }
         if (p == 0)
         {
             var menu = FindObjectOfType<Sc00>();
+            // Back over the promotion panel closes the panel, as it would any popup, rather
+            // than stacking the exit popup on top of it.
+            if (menu != null && menu.AddsImages.Length > 4 && menu.AddsImages[3] is { ActiveSelf: true })
+            {
+                menu.AdClose();
+                return;
+            }
             menu?.ExitPopUp?.Transform.ScaleTo(Vector3.One, 0.1f);
             if (GameObject.Find("Cos") != null && menu?.Concent.Alive() == true) menu.Concent.Transform.LocalScale = Vector3.Zero;
             foreach (var name in new[] { "play-btn (1)", "play-btn (2)", "play-btn" })
@@ -54,6 +68,8 @@ public sealed class DoNotDest : Component
             SceneManager.LoadScene(1);
         }
     }
+
+    private static bool AdShowing() => Engine.Current?.Overlays.Any(o => o is { IsOpen: true }) == true;
 
     // The loading screen paused the music and may have opened an interstitial; leaving it
     // early must not leave the game silent or an ad over the selection.

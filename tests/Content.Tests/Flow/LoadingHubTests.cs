@@ -84,6 +84,24 @@ public class LoadingHubTests
         Assert.False(music.IsPaused);
     }
 
+    [Fact]
+    public void An_ad_still_open_over_the_next_scene_takes_the_back_key_and_closes_and_the_next_press_goes_back()
+    {
+        var (w, _, _) = Visit(3);
+        GameManager.Instance.LoadingScene = false;
+        w.Wait(4.2f);
+        Assert.True(w.Ads.IsOpen);
+        w.StepUntil(() => w.Scene == "Scene-01", 3); // the ad stays up over the mixing bowl until closed
+
+        w.PressBack();
+        w.Step(2);
+        Assert.False(w.Ads.IsOpen);
+        Assert.Equal("Scene-01", w.Scene); // nothing under the ad moved
+
+        w.PressBack();
+        w.StepUntil(() => w.Scene == "PizzaSelection", 1);
+    }
+
     [Theory]
     [InlineData(3, "dough-stir-6")] // the mixing bowl
     [InlineData(1, "dough-stretch-3")]

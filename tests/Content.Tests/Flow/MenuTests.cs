@@ -140,6 +140,28 @@ public class MenuTests
     }
 
     [Fact]
+    public void The_back_key_over_the_promotion_panel_closes_the_panel_and_a_second_press_asks_to_exit()
+    {
+        var w = new FlowWorld();
+        GameManager.Instance.LoadingScene = false;
+        w.Step(3);
+        w.Tap("MoreGames");
+        var menu = GameObject.Find("MainMenu").GetComponent<Sc00>();
+        Assert.True(menu.AddsImages[3].ActiveSelf);
+
+        w.PressBack();
+        w.Wait(0.2f);
+        Assert.False(menu.AddsImages[3].ActiveSelf);
+        Assert.True(menu.AddsImages[4].ActiveSelf); // the sponge is back
+        Assert.Equal(Vector3.Zero, GameObject.Find("ExitPopUp").Transform.LocalScale);
+        Assert.True(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
+
+        w.PressBack();
+        w.Wait(0.2f);
+        Assert.Equal(Vector3.One, GameObject.Find("ExitPopUp").Transform.LocalScale);
+    }
+
+    [Fact]
     public void Mute_holds_across_scenes_and_neither_the_menu_nor_the_selection_undo_it()
     {
         var w = new FlowWorld();

@@ -92,6 +92,25 @@ public class Scene06Tests
     }
 
     [Fact]
+    public void The_juice_glass_stands_on_the_tissue_before_and_after_new_ones_are_laid()
+    {
+        var p = Table();
+        SpriteRenderer OnTable(string holder) => GameObject.Find(holder).Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>();
+        var glass = OnTable("JuiceGame").Bounds;
+        var tissue = OnTable("TissueGame").Bounds;
+        Assert.True(glass.Max.X > tissue.Min.X && glass.Min.Y < tissue.Max.Y, "the two overlap on the table");
+        Assert.True(OnTable("JuiceGame").SortingOrder > OnTable("TissueGame").SortingOrder);
+
+        var eat = GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>();
+        eat.SelectJuice(4);
+        p.Tap("icon-tissue");
+        p.Wait(1.5f);
+        Assert.Equal("juice-apple", OnTable("JuiceGame").Sprite.Name);
+        Assert.Equal("tissue-pink", OnTable("TissueGame").Sprite.Name);
+        Assert.True(OnTable("JuiceGame").SortingOrder > OnTable("TissueGame").SortingOrder);
+    }
+
+    [Fact]
     public void Each_tap_on_the_tissue_button_lays_the_next_of_the_three_tissues()
     {
         var p = Table();
@@ -123,6 +142,20 @@ public class Scene06Tests
         Assert.Equal(1, Bites());
         eat.AddMask(20, 0); // far off the table: no bite, no sound
         Assert.Equal(1, Bites());
+    }
+
+    [Fact]
+    public void Between_bites_the_eating_hand_points_at_the_pizza_not_the_tablecloth()
+    {
+        var p = Table();
+        var eat = GameObject.Find("bg").GetComponent<EatScript>();
+        var hand = GameObject.Find("Han").Transform;
+        eat.AddMask(-1f, 1.5f);
+        p.Wait(0.2f);
+        Assert.True(Vector3.Distance(hand.Position, new Vector3(-1f, 1.5f, 0)) < 0.05f, "the hand comes down to the bite");
+        p.Wait(0.4f);
+        var fingertip = hand.Position + new Vector3(-0.42f, 0.6f, 0); // the pointing hand's fingertip
+        Assert.True(Vector3.Distance(fingertip, new Vector3(0.2f, 0.73f, 0)) < 0.6f, $"the resting fingertip {fingertip} is off the pizza");
     }
 
     [Fact]

@@ -32,6 +32,8 @@ public class Scene09SceneTests
         var dough = GameObject.Find("Dough").GetComponent<SpriteRenderer>();
         var frames = GameObject.Find("Dough").GetComponent<MixiSprite>().MySprites;
         var pin = GameObject.Find("rolling-pin");
+        var cheer = GameObject.Find("TaskParticles").GetComponent<AudioSource>();
+        int cheers = cheer.State.PlayId;
         var seen = new List<Sprite>();
         p.Wait(0.3f);
         p.Press(pin.Transform.Position);
@@ -52,5 +54,6 @@ public class Scene09SceneTests
         Assert.Equal(frames, seen);
         Assert.True(GameObject.Find("NextBtn").Transform.Position.X < 2.2f);
         Assert.True(pin.Transform.Position.X > 3.4f, "the pin has rolled off the table");
+        Assert.Equal(1, cheer.State.PlayId - cheers); // the finished sheet cheers once
     }
 }

@@ -104,6 +104,26 @@ public class Scene14SceneTests
     }
 
     [Fact]
+    public void The_hint_hand_starts_on_the_resting_knife_and_stays_on_screen_all_the_way_to_the_carrot()
+    {
+        var p = Start();
+        p.Wait(0.5f);
+        var knife = Picture(VegetableKnife.KnifeName).Bounds;
+        var hand = Picture("hand");
+        bool startedOnKnife = false;
+        for (int frame = 0; frame < 90; frame++) // one pass of the hint takes 1.4 s
+        {
+            var b = hand.Bounds;
+            Assert.True(b.Min.X >= -3.34f && b.Max.X <= 3.34f && b.Min.Y >= -5f && b.Max.Y <= 5f,
+                $"the hint hand leaves the screen at frame {frame}: {b.Min} .. {b.Max}");
+            var tip = hand.Transform.Position + new Vector3(-0.42f, 0.6f, 0);
+            startedOnKnife |= knife.Contains2D(tip);
+            p.Wait(1 / 60f);
+        }
+        Assert.True(startedOnKnife, "the hint's fingertip never rests on the knife");
+    }
+
+    [Fact]
     public void The_skip_button_during_a_cut_goes_through_the_hub_to_the_toppings()
     {
         var p = Start();

@@ -65,9 +65,12 @@ public class StretchingSceneTests
         var p = Start();
         p.Wait(0.3f);
         var left = Hand(DragBounds1.LeftHand);
+        var ring = GameObject.Find("StarParticle").GetComponent<AudioSource>();
+        int rings = ring.State.PlayId;
         StretchWithTwoFingers(p);
 
         Assert.Equal(4, Pulls);
+        Assert.Equal(4, ring.State.PlayId - rings); // each full pull rings with its stars
         var given = GameObject.Find("given").GetComponent<SpriteRenderer>();
         Assert.True(given.Enabled);
         Assert.InRange(given.Bounds.Size.X, 5.5f, 6.67f); // the dough that gave way spans the table, not past the screen

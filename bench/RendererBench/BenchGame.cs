@@ -92,9 +92,10 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         {
             engine.Draw(() => renderer.DrawFrame(engine));
             Finish();
+            return renderer.StampsDrawn > 0;
         });
-        Console.WriteLine("(a) cached: the drawn frame (renderer and card; the engine's Step not counted), target under 16.7 ms and flat:");
-        foreach (var (what, ms) in played.Windows) Console.WriteLine(ToppingsCase.Report(what, ms));
+        Console.WriteLine("(a) cached: the drawn frame (renderer and card; the engine's Step not counted), target: every frame under 16.7 ms, flat:");
+        foreach (var (what, ms, appended) in played.Windows) Console.WriteLine(ToppingsCase.Report(what, ms, appended));
 
         var all = played.Stamps.Concat(played.Pieces).ToList();
         var uncached = ToppingsCase.BuildUncached(all);
@@ -170,8 +171,26 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         return watch.Elapsed.TotalMilliseconds;
     }
 
-    // Waits for the card to finish the frame.
-    private void Finish() => GraphicsDevice.GetBackBufferData(new Rectangle(0, 0, 1, 1), _pixel, 0, 1);
+    // Waits for the card to finish the frame. A one-pixel read-back is not enough on the software
+    // driver: it returns before the drawing threads are done, so their work piles up and is paid
+    // later, all at once, by whatever next has to wait (it made stamp frames look like 30-80 ms
+    // stalls and the others look nearly free). glFinish waits for everything.
+    private void Finish()
+    {
+        GraphicsDevice.GetBackBufferData(new Rectangle(0, 0, 1, 1), _pixel, 0, 1);
+        GlFinish();
+    }
+
+    [System.Runtime.InteropServices.DllImport("libSDL2-2.0.so.0")]
+    private static extern IntPtr SDL_GL_GetProcAddress(string name);
+
+    private static Action _glFinish;
+
+    private static void GlFinish()
+    {
+        _glFinish ??= System.Runtime.InteropServices.Marshal.GetDelegateForFunctionPointer<Action>(SDL_GL_GetProcAddress("glFinish"));
+        _glFinish();
+    }
 
     /// <summary>The same pictures at the same places with a plain SpriteBatch (no masks, no sorting); lines as stretched bars.</summary>
     private void DrawPlain(SpriteBatch batch, TextureStore textures, List<SpriteRenderer> sprites, List<LineRenderer> lines, float scale)

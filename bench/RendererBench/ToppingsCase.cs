@@ -26,13 +26,13 @@ internal static class ToppingsCase
 
     public sealed class Result
     {
-        public List<(string What, double[] Ms)> Windows { get; } = new();
+        public List<(string What, double[] Ms, bool[] Appended)> Windows { get; } = new();
         public List<Placed> Stamps { get; } = new();
         public List<Placed> Pieces { get; } = new();
     }
 
-    /// <param name="drawFrame">Draws the engine's frame and waits for the card.</param>
-    public static Result Run(Action<Engine> drawFrame)
+    /// <param name="drawFrame">Draws the engine's frame, waits for the card, and says whether stamps were added to a layer's picture.</param>
+    public static Result Run(Func<Engine, bool> drawFrame)
     {
         GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
@@ -42,15 +42,17 @@ internal static class ToppingsCase
 
         var watch = new Stopwatch();
         var drawn = new List<double>();
+        var appended = new List<bool>();
         var player = new VirtualPlayer(engine, () =>
         {
             engine.Step(Frame);
             watch.Restart();
-            drawFrame(engine);
+            bool added = drawFrame(engine);
             drawn.Add(watch.Elapsed.TotalMilliseconds);
+            appended.Add(added);
         });
         var result = new Result();
-        double[] Last(int n) => drawn.Skip(drawn.Count - n).ToArray();
+        void Add(string what, int n) => result.Windows.Add((what, drawn.Skip(drawn.Count - n).ToArray(), appended.Skip(appended.Count - n).ToArray()));
 
         // The same taps as the headless topping bench: a sauce, then rubbing.
         player.Wait(0.5f);
@@ -63,14 +65,16 @@ internal static class ToppingsCase
         var layer = GameObject.Find("SauceContainer").GetComponent<StampLayer>();
         player.Press(middle);
         drawn.Clear();
+        appended.Clear();
         for (int i = 0; i < RubFrames; i++)
         {
             float a = i * 0.21f;
             player.DragTo(middle + new Vector3(MathF.Cos(a) * 1.6f, MathF.Sin(a * 1.3f) * 1.4f, 0), 1);
-            if (i + 1 == Window) result.Windows.Add(($"rubbing, first {Window} frames ({layer.Count} stamps)", Last(Window)));
-            if (i + 1 == RubFrames / 2) result.Windows.Add(($"rubbing, {Window} frames up to 30 s ({layer.Count} stamps)", Last(Window)));
-            if (i + 1 == RubFrames) result.Windows.Add(($"rubbing, {Window} frames up to 60 s ({layer.Count} stamps)", Last(Window)));
+            if (i + 1 == Window) Add($"rubbing, first {Window} frames ({layer.Count} stamps)", Window);
+            if (i + 1 == RubFrames / 2) Add($"rubbing, {Window} frames up to 30 s ({layer.Count} stamps)", Window);
+            if (i + 1 == RubFrames) Add($"rubbing, {Window} frames up to 60 s ({layer.Count} stamps)", Window);
         }
+        Add($"rubbing, all {RubFrames} frames ({layer.Count} stamps)", RubFrames);
         player.Release();
 
         // Cheese, the meat page, one topping, then 200 taps over the pizza.
@@ -80,14 +84,16 @@ internal static class ToppingsCase
         player.Tap("Topping0");
         var parent = GameObject.Find("ToppingParent").Transform;
         drawn.Clear();
+        appended.Clear();
         for (int i = 0; i < Toppings; i++)
             player.Tap(middle + new Vector3((i % 20 - 9.5f) * 0.15f, (i / 20 - 4.5f) * 0.3f, 0));
-        result.Windows.Add(($"placing {Toppings} toppings ({drawn.Count} frames)", drawn.ToArray()));
+        Add($"placing {Toppings} toppings ({drawn.Count} frames)", drawn.Count);
         player.Wait(1f);
         drawn.Clear();
+        appended.Clear();
         player.Step(IdleFrames);
         var pieces = parent.GameObject.GetComponentsInChildren<SpriteRenderer>();
-        result.Windows.Add(($"after the toppings, {IdleFrames} frames ({layer.Count} stamps, {pieces.Length} pieces)", drawn.ToArray()));
+        Add($"after the toppings, {IdleFrames} frames ({layer.Count} stamps, {pieces.Length} pieces)", IdleFrames);
 
         var t = layer.Transform;
         var layerScale = new Vector2(t.LossyScale.X, t.LossyScale.Y);
@@ -125,9 +131,13 @@ internal static class ToppingsCase
         return engine;
     }
 
-    public static string Report(string what, double[] ms)
+    public static string Report(string what, double[] ms, bool[] appended = null)
     {
         var t = ms.OrderBy(x => x).ToArray();
-        return $"  {what}: median {t[t.Length / 2]:F2} ms, p95 {t[Math.Min(t.Length - 1, (int)(t.Length * 0.95))]:F2} ms, max {t[^1]:F2} ms, {t.Count(x => x > 16.7)} of {t.Length} over 16.7 ms";
+        double At(double q) => t[Math.Min(t.Length - 1, (int)(t.Length * q))];
+        var line = $"  {what}: median {At(0.5):F2} ms, p95 {At(0.95):F2} ms, p99 {At(0.99):F2} ms, max {t[^1]:F2} ms, {t.Count(x => x > 16.7)} of {t.Length} over 16.7 ms";
+        var adding = appended == null ? Array.Empty<double>() : ms.Where((_, i) => appended[i]).ToArray();
+        if (adding.Length > 0) line += $"; the {adding.Length} frames adding stamps: max {adding.Max():F2} ms";
+        return line;
     }
 }

@@ -12,6 +12,24 @@ public static class ClassicLine
     public static void Play(VirtualPlayer p)
     {
         MainSceneWalkthrough.Play(p);
+        FromSelection(p);
+    }
+
+    /// <summary>Again and again, for as long as the program runs: the final panel's home button leads back to the selection.</summary>
+    public static void Loop(VirtualPlayer p)
+    {
+        Play(p);
+        while (true)
+        {
+            p.Tap("Home");
+            FromSelection(p);
+        }
+    }
+
+    /// <summary>From the pizza selection to the final buttons.</summary>
+    public static void FromSelection(VirtualPlayer p)
+    {
+        p.WaitForScene("PizzaSelection", 10);
         PizzaSelectionWalkthrough.Play(p, "classic");
         Hub(p);
         if (p.Scene == "CleaningScene")

@@ -37,7 +37,11 @@ public static partial class Lines
 
     public static IEnumerable<string> Names => _lines.Keys;
 
-    public static Action<VirtualPlayer> Get(string name) => name != null && _lines.TryGetValue(name, out var l) ? l : null;
+    public static Action<VirtualPlayer> Get(string name) =>
+        name == ClassicLoop ? ClassicLine.Loop : name != null && _lines.TryGetValue(name, out var l) ? l : null;
+
+    /// <summary>The classic line again and again until the program is stopped (the memory bench); never ends, so not among <see cref="Names"/>.</summary>
+    public const string ClassicLoop = "classic-loop";
 
     /// <summary>Adds or replaces a line (scenes register theirs as they come).</summary>
     public static void Register(string name, Action<VirtualPlayer> play) => _lines[name] = play;

@@ -34,7 +34,7 @@ public sealed class ArtDiskCache
 
     public string PathOf(string key) => Path.Combine(Folder, key + Extension);
 
-    public bool TryRead(string key, out RgbaImage image)
+    public bool TryRead(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RgbaImage? image)
     {
         image = null;
         var path = PathOf(key);
@@ -127,7 +127,7 @@ public sealed class ArtDiskCache
         if (!Directory.Exists(artRoot)) return 0;
         var keys = Directory.EnumerateFiles(artRoot, "*.svg", SearchOption.AllDirectories)
             .Select(f => { try { return ContentKey(File.ReadAllBytes(f)); } catch (IOException) { return null; } catch (UnauthorizedAccessException) { return null; } })
-            .Where(k => k != null);
+            .OfType<string>();
         return Prune(keys);
     }
 

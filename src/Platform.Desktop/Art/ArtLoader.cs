@@ -9,14 +9,14 @@ public sealed class ArtLoader
 {
     private readonly Dictionary<string, byte[]> _contents = new();
 
-    public ArtLoader(string artRoot, ArtDiskCache cache = null)
+    public ArtLoader(string artRoot, ArtDiskCache? cache = null)
     {
         ArtRoot = artRoot;
         Cache = cache;
     }
 
     public string ArtRoot { get; }
-    public ArtDiskCache Cache { get; }
+    public ArtDiskCache? Cache { get; }
 
     /// <summary>How many pictures were rasterised (not found in the cache) so far.</summary>
     public int Rasterised { get; private set; }
@@ -36,6 +36,22 @@ public sealed class ArtLoader
         }
         _contents[artPath] = bytes;
         return bytes;
+    }
+
+    /// <summary>Rasterises the picture into the cache unless it is there already; without a cache, only checks the file draws.</summary>
+    public void Warm(string artPath, int width, int height)
+    {
+        var content = Content(artPath);
+        var key = ArtDiskCache.KeyFor(content, width, height);
+        if (Cache != null && File.Exists(Cache.PathOf(key))) return;
+        if (Cache == null)
+        {
+            SvgRasterizer.DeclaredSize(content, artPath); // throws for a file that is not a drawable SVG
+            return;
+        }
+        var image = SvgRasterizer.Rasterize(content, artPath, width, height);
+        Rasterised++;
+        Cache.Write(key, image);
     }
 
     public RgbaImage Load(string artPath, int width, int height)

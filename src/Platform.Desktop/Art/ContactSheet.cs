@@ -50,7 +50,7 @@ public static class ContactSheet
                 int w = Math.Max(1, (int)(declared.Width * fit)), h = Math.Max(1, (int)(declared.Height * fit));
                 var image = loader.Load(path, w, h);
                 using var picture = SKImage.FromPixelCopy(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul), image.Pixels, w * 4);
-                canvas.DrawImage(picture, x + (Cell - w) / 2f, y + (Cell - h) / 2f);
+                canvas.DrawImage(picture, x + (Cell - w) / 2f, y + (Cell - h) / 2f, SKSamplingOptions.Default, null);
                 sizeNote = $"{declared.Width:0} x {declared.Height:0}";
             }
             catch (ArtException e)
@@ -59,7 +59,7 @@ public static class ContactSheet
                 Log.Error(e.Message);
                 canvas.DrawRect(x, y, Cell, Cell, bad);
                 sizeNote = "broken";
-                canvas.DrawText(Shorten(e.Message, 26), x + 6, y + Cell / 2f, small, ink);
+                canvas.DrawText(Shorten(e.Message, 26), x + 6, y + Cell / 2f, SKTextAlign.Left, small, ink);
             }
             canvas.DrawText(Shorten(path, 24), x + Cell / 2f, y + Cell + 16, SKTextAlign.Center, font, ink);
             canvas.DrawText(sizeNote, x + Cell / 2f, y + Cell + 31, SKTextAlign.Center, small, dim);

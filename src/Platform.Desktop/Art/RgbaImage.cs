@@ -3,7 +3,7 @@ namespace PizzaPals.Platform.Desktop;
 /// <summary>A picture in memory: rows top to bottom, 4 bytes a pixel, RGBA, premultiplied alpha.</summary>
 public sealed class RgbaImage
 {
-    public RgbaImage(int width, int height, byte[] pixels = null)
+    public RgbaImage(int width, int height, byte[]? pixels = null)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"{width} x {height} is not a picture size");
         Width = width;

@@ -12,12 +12,32 @@ public static class SpriteReferences
 {
     private static readonly Dictionary<Type, FieldInfo[]> _fields = new();
 
-    public static HashSet<Sprite> In(Scene scene, HashSet<Sprite> into = null)
+    public static HashSet<Sprite> In(Scene scene, HashSet<Sprite>? into = null)
     {
         into ??= new HashSet<Sprite>();
         foreach (var go in scene.AllObjects())
             foreach (var component in go.Components)
                 Collect(component, into);
+        return into;
+    }
+
+    /// <summary>The sprites the scene's renderers, masks, particles and images show right now (a subset of <see cref="In"/>).</summary>
+    public static HashSet<Sprite> Shown(Scene scene, HashSet<Sprite>? into = null)
+    {
+        into ??= new HashSet<Sprite>();
+        foreach (var go in scene.AllObjects())
+            foreach (var component in go.Components)
+            {
+                var sprite = component switch
+                {
+                    SpriteRenderer r => r.Sprite,
+                    SpriteMask m => m.Sprite,
+                    ParticleSystem p => p.Sprite,
+                    Image i => i.Sprite,
+                    _ => null,
+                };
+                if (sprite != null) into.Add(sprite);
+            }
         return into;
     }
 

@@ -15,7 +15,7 @@ public static class SvgRasterizer
     private static T WithPicture<T>(byte[] svg, string name, Func<SKPicture, SKSize, T> use)
     {
         using var skSvg = new SKSvg();
-        SKPicture picture;
+        SKPicture? picture;
         try
         {
             using var stream = new MemoryStream(svg);

@@ -25,8 +25,11 @@ public sealed class TextureStore : IDisposable
     public ArtLoader Loader => _loader;
     public int Count => _textures.Count;
 
+    /// <summary>Bytes of pixels held on the card (and, with a software driver, in main memory).</summary>
+    public long Bytes { get; private set; }
+
     /// <summary>The texture of a sprite drawn at a viewport scale (pixels per reference pixel), or null if it cannot be drawn.</summary>
-    public Texture2D Get(Sprite sprite, float viewportScale)
+    public Texture2D? Get(Sprite? sprite, float viewportScale)
     {
         if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath)) return null;
         float step = SizeSteps.RoundUp(viewportScale);
@@ -45,6 +48,7 @@ public sealed class TextureStore : IDisposable
             texture.SetData(image.Pixels);
             DropOtherSteps(sprite.ArtPath);
             _textures[key] = new Entry(texture) { Generation = _generation };
+            Bytes += SizeOf(texture);
             return texture;
         }
         catch (ArtException e)
@@ -64,6 +68,36 @@ public sealed class TextureStore : IDisposable
         return made;
     }
 
+    /// <summary>
+    /// Makes sure the pictures of these sprites are in the disk cache at this scale (rasterised
+    /// now when they are not), without making textures: pictures a scene may show later (the
+    /// other pizza shapes, a pressed button) cost no memory until then, and come from the cache
+    /// in a few milliseconds when they are first drawn. A file that cannot be drawn is reported
+    /// now, as with <see cref="Preload"/>.
+    /// </summary>
+    public int Warm(IEnumerable<Sprite> sprites, float viewportScale)
+    {
+        int ready = 0;
+        float step = SizeSteps.RoundUp(viewportScale);
+        foreach (var sprite in sprites)
+        {
+            if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath) || _failed.Contains(sprite.ArtPath)) continue;
+            if (_textures.ContainsKey((sprite.ArtPath, step))) { ready++; continue; }
+            try
+            {
+                var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, step);
+                _loader.Warm(sprite.ArtPath, w, h);
+                ready++;
+            }
+            catch (ArtException e)
+            {
+                _failed.Add(sprite.ArtPath);
+                Log.Error(e.Message);
+            }
+        }
+        return ready;
+    }
+
     /// <summary>A scene was loaded: textures untouched since the scene before it go.</summary>
     public void NextScene()
     {
@@ -71,8 +105,7 @@ public sealed class TextureStore : IDisposable
         foreach (var (key, entry) in _textures.ToArray())
         {
             if (entry.Generation >= _generation - 1) continue;
-            entry.Texture.Dispose();
-            _textures.Remove(key);
+            Drop(key);
         }
     }
 
@@ -82,17 +115,24 @@ public sealed class TextureStore : IDisposable
     // The window changed size step: the old pictures of this file are no use now.
     private void DropOtherSteps(string path)
     {
-        foreach (var key in _textures.Keys.Where(k => k.Path == path).ToArray())
-        {
-            _textures[key].Texture.Dispose();
-            _textures.Remove(key);
-        }
+        foreach (var key in _textures.Keys.Where(k => k.Path == path).ToArray()) Drop(key);
     }
+
+    private void Drop((string Path, float Step) key)
+    {
+        var texture = _textures[key].Texture;
+        Bytes -= SizeOf(texture);
+        texture.Dispose();
+        _textures.Remove(key);
+    }
+
+    private static long SizeOf(Texture2D texture) => 4L * texture.Width * texture.Height;
 
     public void Dispose()
     {
         foreach (var entry in _textures.Values) entry.Texture.Dispose();
         _textures.Clear();
+        Bytes = 0;
     }
 
     private sealed class Entry(Texture2D texture)

@@ -115,8 +115,8 @@ public sealed class AudioFollower
         public int Version = -1;
         public int PlayId = -1;
         public int SeekId = -1;
-        public AudioClip Clip;
-        public Voice Main;
+        public AudioClip? Clip;
+        public Voice? Main;
         public readonly Dictionary<int, Voice> OneShots = new();
         public int Pass;
 

@@ -12,11 +12,11 @@ public sealed class SoundOutput : IDisposable
     private const int BufferSamples = 1024;
     private const int QueuedBuffers = 4;
 
-    private readonly DynamicSoundEffectInstance _instance;
+    private readonly DynamicSoundEffectInstance? _instance;
     private readonly byte[][] _buffers;
     private int _next;
 
-    private SoundOutput(Mixer mixer, DynamicSoundEffectInstance instance)
+    private SoundOutput(Mixer mixer, DynamicSoundEffectInstance? instance)
     {
         Mixer = mixer;
         _instance = instance;

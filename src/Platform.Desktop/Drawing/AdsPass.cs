@@ -29,7 +29,7 @@ internal sealed class AdsPass
     private readonly TextureStore _textures;
     private readonly TextDrawer _text;
     private readonly MeshBuilder _mesh = new();
-    private readonly Sprite _cartoon;
+    private readonly Sprite? _cartoon;
 
     public AdsPass(QuadBatch batch, TextureStore textures, TextDrawer text)
     {
@@ -44,7 +44,7 @@ internal sealed class AdsPass
         }
     }
 
-    public void Draw(AdsSimulation ads, ScreenInfo screen, Rectangle gameArea)
+    public void Draw(AdsSimulation? ads, ScreenInfo screen, Rectangle gameArea)
     {
         if (ads == null || !ads.Enabled) return;
         if (!ads.BannerVisible && !ads.IsOpen) return;

@@ -58,7 +58,7 @@ internal sealed class LineCache : IDisposable
     private readonly QuadBatch _batch;
     private readonly MeshBuilder _mesh = new();
     private readonly Dictionary<LineRenderer, Entry> _entries = new(ReferenceEqualityComparer.Instance);
-    private RenderTarget2D _sheet;
+    private RenderTarget2D? _sheet;
     private int _shelfX, _shelfY, _shelfH, _generation;
     private int _sheetW, _sheetH;
     private readonly List<LineRenderer> _gone = new();
@@ -132,7 +132,7 @@ internal sealed class LineCache : IDisposable
     /// the same part of the picture, 0 to 1), and how many of the line's points it holds. Only
     /// the inked part is drawn, so the frame pays for the sauce, not for the room left round it.
     /// </summary>
-    public bool TryGet(LineRenderer line, out Texture2D texture, out (Vector2 Min, Vector2 Max) place, out (Vector2 Min, Vector2 Max) uv,
+    public bool TryGet(LineRenderer line, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture2D? texture, out (Vector2 Min, Vector2 Max) place, out (Vector2 Min, Vector2 Max) uv,
         out int drawn)
     {
         if (_entries.TryGetValue(line, out var e) && e.Placed && e.Generation == _generation && _sheet != null

@@ -9,6 +9,13 @@ namespace PizzaPals.Platform.Desktop;
 /// the layer's clip shape. New stamps laid on top are added to the picture; only a change
 /// underneath, a new clip or a much larger view draws it again. So a pizza rubbed for a
 /// minute costs one quad a frame, not thousands.
+///
+/// Each layer has two pictures: the one shown, and one being brought up to date. New stamps
+/// go into the second, which is shown from the next frame on, when the card has long
+/// finished drawing it. Drawing into a picture and showing it in the same frame makes a
+/// software renderer stop and wait for every one of its threads (tens to hundreds of
+/// milliseconds on a busy machine); a frame later there is nothing left to wait for. The
+/// price is that a stamp shows one frame after it is laid.
 /// </summary>
 internal sealed class StampCache : IDisposable
 {
@@ -17,20 +24,37 @@ internal sealed class StampCache : IDisposable
 
     /// <summary>
     /// New stamps wait at most this many frames (or until this many have gathered) before they are
-    /// added to the picture: drawing into a picture and showing it in the same frame stalls a
-    /// software renderer, so a rubbing finger pays for it a few times a second, not every frame.
+    /// added to a picture: each addition switches the card to the picture and back, so a rubbing
+    /// finger pays for that a few times a second, not every frame.
     /// </summary>
     public const int AppendEveryFrames = 6;
     public const int AppendAtStamps = 12;
 
-    private sealed class Entry
+    /// <summary>One picture of a layer: its pixels, and which stamps and area it holds.</summary>
+    private sealed class Picture
     {
-        public RenderTarget2D Target;
+        public RenderTarget2D? Target;
         public int Version = -1;
         public int Drawn;
         public float PixelsPerUnit;
         public Vector2 Min, Max;
+
+        public bool Holds(Vector2 min, Vector2 max) =>
+            Target != null && min.X >= Min.X && min.Y >= Min.Y && max.X <= Max.X && max.Y <= Max.Y;
+    }
+
+    private sealed class Entry
+    {
+        public Picture Shown = new(), Next = new();
+        /// <summary>Next was drawn in an earlier frame and takes over at the next update.</summary>
+        public bool NextReady;
         public int FramesWaiting;
+
+        public void Dispose()
+        {
+            Shown.Target?.Dispose();
+            Next.Target?.Dispose();
+        }
     }
 
     private readonly GraphicsDevice _device;
@@ -57,7 +81,7 @@ internal sealed class StampCache : IDisposable
             if (layer.IsDestroyed) _gone.Add(layer);
         foreach (var layer in _gone)
         {
-            _entries[layer].Target?.Dispose();
+            _entries[layer].Dispose();
             _entries.Remove(layer);
         }
         _gone.Clear();
@@ -72,12 +96,12 @@ internal sealed class StampCache : IDisposable
     }
 
     /// <summary>The layer's picture and the rectangle it covers in the layer's own space.</summary>
-    public bool TryGet(StampLayer layer, out Texture2D texture, out (Vector2 Min, Vector2 Max) rect)
+    public bool TryGet(StampLayer layer, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Texture2D? texture, out (Vector2 Min, Vector2 Max) rect)
     {
-        if (_entries.TryGetValue(layer, out var e) && e.Target != null && e.Drawn > 0)
+        if (_entries.TryGetValue(layer, out var e) && e.Shown.Target != null && e.Shown.Drawn > 0)
         {
-            texture = e.Target;
-            rect = (e.Min, e.Max);
+            texture = e.Shown.Target;
+            rect = (e.Shown.Min, e.Shown.Max);
             return true;
         }
         texture = null;
@@ -87,23 +111,43 @@ internal sealed class StampCache : IDisposable
 
     private void Refresh(StampLayer layer, Entry entry, WorldView view)
     {
+        if (entry.NextReady)
+        {
+            (entry.Shown, entry.Next) = (entry.Next, entry.Shown);
+            entry.NextReady = false;
+        }
         var scale = layer.Transform.LossyScale;
         float wanted = view.PixelsPerUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         if (wanted <= 0) return;
         var (min, max) = Area(layer);
-        bool fits = entry.Target != null && !entry.Target.IsContentLost
-                    && min.X >= entry.Min.X && min.Y >= entry.Min.Y && max.X <= entry.Max.X && max.Y <= entry.Max.Y;
-        // A view that grew a lot deserves a sharper picture; a smaller one just scales down.
-        bool sharpEnough = entry.PixelsPerUnit >= wanted / 1.25f || entry.PixelsPerUnit * 0.999f >= MaxPixelsPerUnit(entry.Min, entry.Max);
-        if (fits && sharpEnough && layer.AppendedSince(entry.Version))
-        {
-            if (entry.Version == layer.Version) return;
-            if (++entry.FramesWaiting < AppendEveryFrames && layer.Count - entry.Drawn < AppendAtStamps) return;
-            Draw(layer, entry, from: entry.Drawn, clear: false);
+        var shown = entry.Shown;
+        bool shownCurrent = shown.Version == layer.Version && shown.Holds(min, max) && SharpEnough(shown, wanted);
+        if (shownCurrent) return;
+        // Only stamps laid on top since the shown picture: they may gather for a few frames.
+        if (shown.Holds(min, max) && SharpEnough(shown, wanted) && layer.AppendedSince(shown.Version)
+            && ++entry.FramesWaiting < AppendEveryFrames && layer.Count - shown.Drawn < AppendAtStamps)
             return;
-        }
 
-        // Start again: room for the whole area (with a margin when nothing bounds it), at the view's sharpness.
+        var next = entry.Next;
+        if (next.Holds(min, max) && SharpEnough(next, wanted) && layer.AppendedSince(next.Version))
+        {
+            if (next.Version != layer.Version) Draw(layer, next, from: next.Drawn, clear: false);
+        }
+        else
+        {
+            Restart(layer, next, min, max, wanted);
+        }
+        entry.FramesWaiting = 0;
+        entry.NextReady = true;
+    }
+
+    // A view that grew a lot deserves a sharper picture; a smaller one just scales down.
+    private static bool SharpEnough(Picture p, float wanted) =>
+        p.PixelsPerUnit >= wanted / 1.25f || p.PixelsPerUnit * 0.999f >= MaxPixelsPerUnit(p.Min, p.Max);
+
+    // Start again: room for the whole area (with a margin when nothing bounds it), at the view's sharpness.
+    private void Restart(StampLayer layer, Picture picture, Vector2 min, Vector2 max, float wanted)
+    {
         if (layer.Clip == null)
         {
             var grow = (max - min) * 0.25f + new Vector2(0.5f);
@@ -113,16 +157,16 @@ internal sealed class StampCache : IDisposable
         float ppu = MathF.Min(wanted, MaxPixelsPerUnit(min, max));
         int w = Math.Max(1, (int)MathF.Ceiling((max.X - min.X) * ppu));
         int h = Math.Max(1, (int)MathF.Ceiling((max.Y - min.Y) * ppu));
-        if (entry.Target == null || entry.Target.Width != w || entry.Target.Height != h)
+        if (picture.Target == null || picture.Target.Width != w || picture.Target.Height != h)
         {
-            entry.Target?.Dispose();
-            entry.Target = new RenderTarget2D(_device, w, h, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, 0,
+            picture.Target?.Dispose();
+            picture.Target = new RenderTarget2D(_device, w, h, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8, 0,
                 RenderTargetUsage.PreserveContents);
         }
-        entry.PixelsPerUnit = ppu;
-        entry.Min = min;
-        entry.Max = max;
-        Draw(layer, entry, from: 0, clear: true);
+        picture.PixelsPerUnit = ppu;
+        picture.Min = min;
+        picture.Max = max;
+        Draw(layer, picture, from: 0, clear: true);
     }
 
     private static float MaxPixelsPerUnit(Vector2 min, Vector2 max)
@@ -155,7 +199,7 @@ internal sealed class StampCache : IDisposable
         return new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
     }
 
-    private void Draw(StampLayer layer, Entry entry, int from, bool clear)
+    private void Draw(StampLayer layer, Picture entry, int from, bool clear)
     {
         var previous = _device.GetRenderTargets();
         _device.SetRenderTarget(entry.Target);
@@ -191,19 +235,19 @@ internal sealed class StampCache : IDisposable
         }
         _batch.End();
         StampsDrawn += stamps.Count - from;
-        entry.FramesWaiting = 0;
         entry.Drawn = stamps.Count;
         entry.Version = layer.Version;
         _device.SetRenderTargets(previous);
     }
 
+
     // A point of the layer's space on the picture (pixels from its top-left, y down).
-    private static XnaVector2 Pixel(Entry e, Vector2 local) =>
+    private static XnaVector2 Pixel(Picture e, Vector2 local) =>
         new((local.X - e.Min.X) * e.PixelsPerUnit, (e.Max.Y - local.Y) * e.PixelsPerUnit);
 
     public void Dispose()
     {
-        foreach (var e in _entries.Values) e.Target?.Dispose();
+        foreach (var e in _entries.Values) e.Dispose();
         _entries.Clear();
     }
 }

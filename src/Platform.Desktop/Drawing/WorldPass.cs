@@ -35,11 +35,11 @@ internal sealed class WorldPass
     private Mode _mode;
     private bool _drawing;
 
-    private readonly StampCache _stamps;
-    private readonly LineCache _lineCache;
+    private readonly StampCache? _stamps;
+    private readonly LineCache? _lineCache;
 
-    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot, StampCache stamps = null,
-        LineCache lines = null)
+    public WorldPass(GraphicsDevice device, QuadBatch batch, TextureStore textures, Texture2D softDot, StampCache? stamps = null,
+        LineCache? lines = null)
     {
         _stamps = stamps;
         _lineCache = lines;

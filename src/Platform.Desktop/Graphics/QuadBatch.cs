@@ -25,7 +25,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     private readonly short[] _indices = new short[MaxIndices];
     private int _vertexCount;
     private int _indexCount;
-    private Texture2D _texture;
+    private Texture2D? _texture;
     private bool _begun;
     private Effect _effect;
 
@@ -34,6 +34,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         _device = device;
         _plain = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
         _alphaTest = new AlphaTestEffect(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
+        _effect = _plain;
         White = new Texture2D(device, 1, 1);
         White.SetData(new[] { XnaColor.White });
     }
@@ -50,7 +51,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     /// Starts a run of drawing with one render state. With an alpha cutoff the batch drops
     /// pixels at or under it (what a sprite mask writes into the stencil).
     /// </summary>
-    public void Begin(BlendState blend = null, DepthStencilState depthStencil = null, RasterizerState rasterizer = null,
+    public void Begin(BlendState? blend = null, DepthStencilState? depthStencil = null, RasterizerState? rasterizer = null,
         float? alphaCutoff = null)
     {
         if (_begun) throw new InvalidOperationException("the batch is already drawing");

@@ -19,18 +19,21 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly HostOptions _options;
     private readonly GraphicsDeviceManager _graphics;
     private readonly DesktopInput _input = new();
-    private readonly ScreenshotPlan _shots;
+    private readonly ScreenshotPlan? _shots;
     private readonly HashSet<Sprite> _sceneSprites = new();
-    private TextureStore _textures;
-    private TextDrawer _text;
-    private Renderer _renderer;
-    private SoundOutput _sound;
-    private AudioFollower _audio;
+    private readonly HashSet<Sprite> _shownSprites = new();
+    // Made when the graphics device exists (LoadContent), before the first frame.
+    private TextureStore _textures = null!;
+    private TextDrawer _text = null!;
+    private Renderer _renderer = null!;
+    private SoundOutput _sound = null!;
+    private AudioFollower _audio = null!;
     private int _frames;
+    private int _scenesLoaded;
     private bool _lastFrame;
     private bool _firstFramePresented;
     private bool _resizing;
-    private FramePacer _pacer;
+    private FramePacer? _pacer;
     private readonly WindowPlacement _placement;
     private (int Width, int Height) _windowedSize;
     private bool _toggleFullScreen;
@@ -74,13 +77,13 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     public Renderer Renderer => _renderer;
 
     /// <summary>Pixels of the window icon (straight alpha), set when the window opens.</summary>
-    public RgbaImage Icon { get; set; }
+    public RgbaImage? Icon { get; set; }
 
     /// <summary>Runs once the graphics device exists and before the first frame: load the first scene here.</summary>
-    public event Action<DesktopHost> Starting;
+    public event Action<DesktopHost>? Starting;
 
     /// <summary>A scripted player that feeds the input instead of the mouse (autoplay).</summary>
-    public IFrameScript Script { get; set; }
+    public IFrameScript? Script { get; set; }
 
     /// <summary>Saves a picture of the next frame drawn (when screenshots are on), named after the label.</summary>
     public void AskScreenshot(string label) => _shots?.Ask(label);
@@ -117,11 +120,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         double windowAt = SinceStart;
         var cacheFolder = _options.CacheFolder ?? Path.Combine(UserFolders.Cache, "art");
         var cache = new ArtDiskCache(cacheFolder);
-        _textures = new TextureStore(GraphicsDevice, new ArtLoader(_options.ArtRoot, cache));
+        var artRoot = _options.ArtRoot ?? throw new InvalidOperationException("the host was given no art folder");
+        _textures = new TextureStore(GraphicsDevice, new ArtLoader(artRoot, cache));
         // Old versions and unused sizes of pictures go while the game runs, so the cache stops growing.
         _ = Task.Run(() =>
         {
-            int removed = cache.Prune(_options.ArtRoot);
+            int removed = cache.Prune(artRoot);
             if (removed > 0) Log.Info($"art cache: {removed} stale pictures removed");
         });
         _text = new TextDrawer(FontLocator.Find());
@@ -151,17 +155,25 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         // a broken file is reported with the scene that uses it.
         var watch = Stopwatch.StartNew();
         _textures.NextScene();
+        // Textures for what is on screen; the rest (other shapes, pressed looks) only made ready in the disk cache.
         _sceneSprites.Clear();
+        _shownSprites.Clear();
         SpriteReferences.In(scene, _sceneSprites);
         SpriteReferences.In(_engine.PersistentScene, _sceneSprites);
+        SpriteReferences.Shown(scene, _shownSprites);
+        SpriteReferences.Shown(_engine.PersistentScene, _shownSprites);
+        _sceneSprites.ExceptWith(_shownSprites);
         int before = _textures.Loader.Rasterised;
-        int made = _textures.Preload(_sceneSprites, _engine.Screen.Scale);
-        Log.Info($"scene \"{scene.Name}\": {made} pictures ready ({_textures.Loader.Rasterised - before} rasterised) in {watch.ElapsedMilliseconds} ms");
+        int made = _textures.Preload(_shownSprites, _engine.Screen.Scale) + _textures.Warm(_sceneSprites, _engine.Screen.Scale);
+        // The first scene waits: start-up is the moment to be quick, and there is nothing old yet.
+        if (_scenesLoaded++ > 0) MemoryTrim.AfterSceneChange();
+        Log.Info($"scene \"{scene.Name}\": {made} pictures ready ({_textures.Loader.Rasterised - before} rasterised) in {watch.ElapsedMilliseconds} ms; "
+                 + $"{_textures.Count} textures {_textures.Bytes / 1048576.0:0.0} MB, managed {GC.GetTotalMemory(false) / 1048576.0:0} MB, resident {Environment.WorkingSet / 1048576.0:0} MB");
         _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
     }
 
     // F11, or Alt+Enter, toggles full screen (the grown-up's keys; a child's taps never reach them).
-    private void OnKeyDown(object sender, InputKeyEventArgs e)
+    private void OnKeyDown(object? sender, InputKeyEventArgs e)
     {
         var keys = Microsoft.Xna.Framework.Input.Keyboard.GetState();
         bool alt = keys.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.LeftAlt) || keys.IsKeyDown(Microsoft.Xna.Framework.Input.Keys.RightAlt);
@@ -199,7 +211,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Log.Info(on ? "full screen on" : "full screen off");
     }
 
-    private void OnClientSizeChanged(object sender, EventArgs e)
+    private void OnClientSizeChanged(object? sender, EventArgs e)
     {
         if (_resizing) return;
         var bounds = Window.ClientBounds;

@@ -8,7 +8,7 @@ namespace PizzaPals.Platform.Desktop;
 public static class DisplayCheck
 {
     /// <summary>Null when a window can open; else one line saying what is missing and what to do.</summary>
-    public static string Missing(Func<string, string> environment = null)
+    public static string? Missing(Func<string, string?>? environment = null)
     {
         environment ??= Environment.GetEnvironmentVariable;
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD()) return null;

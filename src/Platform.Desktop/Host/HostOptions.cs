@@ -4,13 +4,13 @@ namespace PizzaPals.Platform.Desktop;
 public sealed class HostOptions
 {
     /// <summary>The scene to start in; null means the first in the build order.</summary>
-    public string Scene { get; set; }
+    public string? Scene { get; set; }
 
     /// <summary>Quit after this many frames (0: run until closed).</summary>
     public int Frames { get; set; }
 
     /// <summary>Folder for screenshots (one a second after each scene is entered, one at the last frame); null: none.</summary>
-    public string ScreenshotFolder { get; set; }
+    public string? ScreenshotFolder { get; set; }
 
     /// <summary>With a screenshot folder: one more picture every so many seconds of game time in a scene (0: none).</summary>
     public double ScreenshotEvery { get; set; }
@@ -30,11 +30,11 @@ public sealed class HostOptions
     public bool FixedStep { get; set; }
 
     /// <summary>Settings file; null: the user's config folder.</summary>
-    public string SettingsFile { get; set; }
+    public string? SettingsFile { get; set; }
 
     /// <summary>The art folder (SVG files).</summary>
-    public string ArtRoot { get; set; }
+    public string? ArtRoot { get; set; }
 
     /// <summary>Where rasterised art is kept; null: the user's cache folder.</summary>
-    public string CacheFolder { get; set; }
+    public string? CacheFolder { get; set; }
 }

@@ -11,9 +11,9 @@ public sealed class LogFile : IDisposable
     public const long MaxBytes = 8L << 20;
 
     private readonly object _gate = new();
-    private readonly StreamWriter _file;
-    private readonly IDisposable _stderrSink;
-    private readonly IDisposable _fileSink;
+    private readonly StreamWriter? _file;
+    private readonly IDisposable? _stderrSink;
+    private readonly IDisposable? _fileSink;
     private readonly long _maxBytes;
     private long _written;
     private bool _full;
@@ -38,7 +38,7 @@ public sealed class LogFile : IDisposable
     }
 
     /// <summary>The file this run writes, or null when there is none.</summary>
-    public string FilePath { get; }
+    public string? FilePath { get; }
 
     private static void WriteStderr(LogLine line) => Console.Error.WriteLine(line.ToString());
 

@@ -10,13 +10,13 @@ public sealed class ScreenshotPlan
     public const double DelaySeconds = 1.0;
 
     private readonly string _folder;
-    private string _scene;
+    private string? _scene;
     private double _enteredAt;
     private bool _taken = true;
     private int _count;
     private readonly double _every;
     private int _repeats;
-    private string _asked;
+    private string? _asked;
 
     /// <param name="every">Seconds between further pictures of the same scene (0: only the first).</param>
     public ScreenshotPlan(string folder, double every = 0)
@@ -37,7 +37,7 @@ public sealed class ScreenshotPlan
     public void Ask(string label) => _asked = label;
 
     /// <summary>The file to save now, or null.</summary>
-    public string Due(double now)
+    public string? Due(double now)
     {
         if (_asked != null)
         {
@@ -61,7 +61,7 @@ public sealed class ScreenshotPlan
     public string Final => Path.Combine(_folder, "final.png");
 
     // Scene names come from our own build order, but a file name must never leave the folder.
-    private static string Safe(string name)
+    private static string Safe(string? name)
     {
         var chars = (name ?? "scene").Select(c => char.IsLetterOrDigit(c) || c is '-' or '_' ? c : '_').ToArray();
         return chars.Length == 0 ? "scene" : new string(chars);

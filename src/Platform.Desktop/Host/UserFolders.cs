@@ -15,7 +15,7 @@ public static class UserFolders
     public static string State => Resolve("XDG_STATE_HOME", Path.Combine(".local", "state"));
     public static string Config => Resolve("XDG_CONFIG_HOME", ".config");
 
-    internal static string Resolve(string variable, string underHome, Func<string, string> env = null, string home = null)
+    internal static string Resolve(string variable, string underHome, Func<string, string?>? env = null, string? home = null)
     {
         env ??= Environment.GetEnvironmentVariable;
         var value = env(variable);

@@ -28,11 +28,11 @@ public static class FontLocator
 
     /// <param name="fcMatch">fontconfig's answer: font files, best first, one a line.</param>
     /// <param name="damage">Why a font file cannot be used, or null when it loads (tests stand in their own).</param>
-    public static string Find(Func<string, string> fcMatch = null, IEnumerable<string> knownPlaces = null, Func<string, string> damage = null)
+    public static string Find(Func<string, string?>? fcMatch = null, IEnumerable<string>? knownPlaces = null, Func<string, string?>? damage = null)
     {
         fcMatch ??= RunFcMatch;
         damage ??= Damage;
-        string fromFontconfig = null;
+        string? fromFontconfig = null;
         try { fromFontconfig = fcMatch(Pattern)?.Trim(); }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException) { }
         var offered = (fromFontconfig ?? "").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
@@ -43,14 +43,14 @@ public static class FontLocator
             if (why == null) return candidate;
             Log.Warning($"font file {candidate} cannot be used ({why}); trying the next font");
         }
-        string first = offered.FirstOrDefault();
+        string? first = offered.FirstOrDefault();
         throw new FileNotFoundException(
             $"no TrueType font found that loads: fc-match \"{Pattern}\" gave {(first == null ? "nothing" : $"\"{first}\"")}; " +
             "install fontconfig and a TrueType font (fonts-dejavu-core)");
     }
 
     /// <summary>Null when the file loads as a font and can measure text; else why not.</summary>
-    public static string Damage(string file)
+    public static string? Damage(string file)
     {
         try
         {
@@ -68,7 +68,7 @@ public static class FontLocator
     private static bool IsUsable(string path) =>
         !string.IsNullOrEmpty(path) && Usable.Contains(Path.GetExtension(path).ToLowerInvariant()) && File.Exists(path);
 
-    private static string RunFcMatch(string pattern)
+    private static string? RunFcMatch(string pattern)
     {
         var start = new ProcessStartInfo("fc-match")
         {

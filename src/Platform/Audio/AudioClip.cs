@@ -9,8 +9,8 @@ public sealed class AudioClip
 {
     public const int DefaultSampleRate = 44100;
 
-    private readonly Func<float[]> _render;
-    private float[] _samples;
+    private readonly Func<float[]>? _render;
+    private float[]? _samples;
 
     /// <summary>A clip with known samples.</summary>
     public AudioClip(string name, float[] samples, int sampleRate = DefaultSampleRate)

@@ -18,7 +18,7 @@ public sealed class AudioSource : Component
 {
     private const double Epsilon = 1e-5;
 
-    private AudioClip _clip;
+    private AudioClip? _clip;
     private float _volume = 1f;
     private bool _loop;
     private bool _mute;
@@ -40,7 +40,7 @@ public sealed class AudioSource : Component
     public bool PlayOnAwake { get; set; }
 
     /// <summary>The source's own clip; a different clip stops what the source was playing.</summary>
-    public AudioClip Clip
+    public AudioClip? Clip
     {
         get => _clip;
         set
@@ -106,7 +106,7 @@ public sealed class AudioSource : Component
     public int Version => _version;
 
     public AudioSourceState State =>
-        new(_version, _clip, _playback, _paused, _time, _mute ? 0 : _volume, _loop, _playId, _seekId, _oneShots);
+        new(_version, _clip!, _playback, _paused, _time, _mute ? 0 : _volume, _loop, _playId, _seekId, _oneShots);
 
     /// <summary>Plays the clip from the top, or resumes it when paused.</summary>
     public void Play()
@@ -118,7 +118,7 @@ public sealed class AudioSource : Component
             return;
         }
         _paused = false;
-        if (!CanSound(_clip))
+        if (!CanSound(_clip!))
         {
             StopMain();
             Changed();
@@ -138,7 +138,7 @@ public sealed class AudioSource : Component
         }
         _paused = false;
         StopMain();
-        if (CanSound(_clip))
+        if (CanSound(_clip!))
         {
             _playback = AudioPlayback.Scheduled;
             _delayLeft = seconds;

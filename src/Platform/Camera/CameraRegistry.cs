@@ -9,7 +9,7 @@ internal sealed class CameraRegistry
 
     private readonly Engine _engine;
     private readonly List<Camera> _cameras = new();
-    private Camera _fallback;
+    private Camera? _fallback;
 
     private CameraRegistry(Engine engine) => _engine = engine;
 
@@ -29,7 +29,7 @@ internal sealed class CameraRegistry
     {
         get
         {
-            Camera inScene = null, persistent = null;
+            Camera? inScene = null, persistent = null;
             foreach (var c in _cameras)
             {
                 if (c.IsDestroyPending || c.GameObject.IsDestroyPending) continue;

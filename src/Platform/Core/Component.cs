@@ -19,10 +19,10 @@ public abstract class Component : EngineObject
 {
     private bool _enabled = true;
 
-    public GameObject GameObject { get; internal set; }
+    public GameObject GameObject { get; internal set; } = null!; // set as the component is attached, before anyone sees it
     public Transform Transform => GameObject.Transform;
-    public string Name => GameObject?.Name;
-    public string Tag => GameObject?.Tag;
+    public string? Name => GameObject?.Name;
+    public string? Tag => GameObject?.Tag;
 
     internal bool Awoken;
     internal bool Started;
@@ -88,15 +88,15 @@ public abstract class Component : EngineObject
     internal void InvokeOnTriggerExit2D(Collider2D other) => OnTriggerExit2D(other);
     internal void InvokeOnTriggerEnter2D(Collider2D other) => OnTriggerEnter2D(other);
 
-    public T GetComponent<T>() where T : class => GameObject.GetComponent<T>();
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class => GameObject.GetComponentInChildren<T>(includeInactive);
     public T[] GetComponents<T>() where T : class => GameObject.GetComponents<T>();
     public T AddComponent<T>() where T : Component, new() => GameObject.AddComponent<T>();
     public void SendMessage(string method) => GameObject.SendMessage(method);
     public void SendMessage(string method, int value) => GameObject.SendMessage(method, value);
 
     /// <summary>Runs a routine owned by this component; it stops when the component goes or its object is deactivated.</summary>
-    public Coroutine StartCoroutine(IEnumerator routine) => GameObject.Engine.Coroutines.Start(this, routine);
+    public Coroutine? StartCoroutine(IEnumerator routine) => GameObject.Engine.Coroutines.Start(this, routine);
 
     public void StopCoroutine(Coroutine routine) => GameObject.Engine.Coroutines.Stop(routine);
 

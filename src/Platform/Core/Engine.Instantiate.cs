@@ -6,7 +6,7 @@ namespace PizzaPals.Platform;
 // Copies of templates: objects, children, components and their field values.
 public sealed partial class Engine
 {
-    internal GameObject Instantiate(GameObject template, Transform parent, Vector3? position, Quaternion? rotation, bool worldSpace)
+    internal GameObject Instantiate(GameObject template, Transform? parent, Vector3? position, Quaternion? rotation, bool worldSpace)
     {
         if (template == null) throw new ArgumentNullException(nameof(template));
         CheckNotDrawing($"copying \"{template.Name}\"");
@@ -16,7 +16,7 @@ public sealed partial class Engine
         // Build the whole copy outside the world first, then bring it in as one batch.
         var root = CopyTree(template, null, map, pairs);
         root.Name = template.Name + "(Clone)";
-        object Remap(object o) => o != null && map.TryGetValue(o, out var copy) ? copy : o;
+        object? Remap(object? o) => o != null && map.TryGetValue(o, out var copy) ? copy : o;
         foreach (var (from, to) in pairs)
             for (int i = 0; i < from.Components.Count; i++)
                 CopyFields(from.Components[i], to.Components[i], Remap);
@@ -57,13 +57,13 @@ public sealed partial class Engine
         return root;
     }
 
-    private static void AssignScene(GameObject go, Scene scene)
+    private static void AssignScene(GameObject go, Scene? scene)
     {
         go.Scene = scene;
         foreach (var child in go.Transform.Children) AssignScene(child.GameObject, scene);
     }
 
-    private static GameObject CopyTree(GameObject from, Transform parent, Dictionary<object, object> map, List<(GameObject, GameObject)> pairs)
+    private static GameObject CopyTree(GameObject from, Transform? parent, Dictionary<object, object> map, List<(GameObject, GameObject)> pairs)
     {
         var to = GameObject.CreateTemplate(from.Name);
         parent?.AddChildSilently(to.Transform);
@@ -79,7 +79,7 @@ public sealed partial class Engine
 
         foreach (var c in from.Components)
         {
-            var copy = (Component)Activator.CreateInstance(c.GetType());
+            var copy = (Component)Activator.CreateInstance(c.GetType())!;
             copy.SetEnabledSilently(c.Enabled);
             to.Attach(copy);
             map[c] = copy;
@@ -89,7 +89,7 @@ public sealed partial class Engine
         return to;
     }
 
-    private static void CopyFields(Component from, Component to, Func<object, object> remap)
+    private static void CopyFields(Component from, Component to, Func<object?, object?> remap)
     {
         foreach (var field in ComponentTypeInfo.Of(from.GetType()).CopiedFields)
         {
@@ -102,7 +102,7 @@ public sealed partial class Engine
         }
     }
 
-    private static object CopyValue(object value, Func<object, object> remap, out bool shared)
+    private static object? CopyValue(object? value, Func<object?, object?> remap, out bool shared)
     {
         shared = false;
         switch (value)
@@ -120,7 +120,7 @@ public sealed partial class Engine
             case Array primitives: return primitives.Clone();
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
             {
-                var copy = (IList)Activator.CreateInstance(value.GetType());
+                var copy = (IList)Activator.CreateInstance(value.GetType())!;
                 foreach (var item in list) copy.Add(CopyValue(item, remap, out _));
                 return copy;
             }

@@ -29,7 +29,7 @@ public sealed partial class Engine
     }
 
     /// <summary>The active object with exactly this name in the active scene or among persistent objects; a miss is recorded.</summary>
-    public GameObject Find(string name)
+    public GameObject? Find(string name)
     {
         var found = FindOptional(name);
         if (found == null && _runningDepth > 0)
@@ -41,7 +41,7 @@ public sealed partial class Engine
     }
 
     /// <summary>The same lookup for an object that may be absent by design (it is not recorded as missed).</summary>
-    public GameObject FindOptional(string name)
+    public GameObject? FindOptional(string name)
     {
         if (name == null) return null;
         foreach (var scene in LoadedScenes())

@@ -209,13 +209,13 @@ public sealed partial class Engine
         go.Scene = scene;
         if (wasTemplate && scene != null)
             foreach (var c in go.Components) { if (!_components.Contains(c)) Register(c); }
-        foreach (var child in go.Transform.Children) SetScene(child.GameObject, scene);
+        foreach (var child in go.Transform.Children) SetScene(child.GameObject, scene!);
     }
 
-    public GameObject[] FindWithTag(string tag) =>
+    public GameObject[]? FindWithTag(string tag) =>
         LoadedScenes().SelectMany(s => s.AllObjects()).Where(g => g.Tag == tag && !g.IsDestroyed && g.ActiveInHierarchy).ToArray();
 
-    public T FindObjectOfType<T>() where T : Component
+    public T? FindObjectOfType<T>() where T : Component
     {
         foreach (var c in _components)
             if (c is T t && !c.IsDestroyed && c.GameObject.InWorld && c.GameObject.ActiveInHierarchy) return t;

@@ -14,7 +14,7 @@ namespace PizzaPals.Platform;
 /// </summary>
 public sealed partial class Engine
 {
-    private static Engine _current;
+    private static Engine? _current;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastClockSeconds;
@@ -22,7 +22,7 @@ public sealed partial class Engine
     private long _nextObjectId;
     private long _nextComponentOrder;
 
-    public Engine(SceneRegistry registry = null, int seed = 12345)
+    public Engine(SceneRegistry? registry = null, int seed = 12345)
     {
         Registry = registry ?? new SceneRegistry();
         Log.ForgetFaults();
@@ -66,7 +66,7 @@ public sealed partial class Engine
     public SettingsStore Settings { get; set; }
 
     /// <summary>The advertising SDK (the local simulation on the desktop).</summary>
-    public IAdsSdk Ads { get; set; }
+    public IAdsSdk? Ads { get; set; }
 
     public AppServices App { get; set; }
 

@@ -24,7 +24,7 @@ public abstract class EngineObject
     /// <summary>Copies a template with its children and component fields; references inside the copy point at the copies.</summary>
     public static GameObject Instantiate(GameObject template) => Engine.Current.Instantiate(template, null, null, null, true);
 
-    public static GameObject Instantiate(GameObject template, Transform parent) => Engine.Current.Instantiate(template, parent, null, null, false);
+    public static GameObject Instantiate(GameObject template, Transform? parent) => Engine.Current.Instantiate(template, parent, null, null, false);
 
     public static GameObject Instantiate(GameObject template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation)
         => Engine.Current.Instantiate(template, null, position, rotation, true);
@@ -32,7 +32,7 @@ public abstract class EngineObject
     public static GameObject Instantiate(GameObject template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform parent)
         => Engine.Current.Instantiate(template, parent, position, rotation, true);
 
-    public static T FindObjectOfType<T>() where T : Component => Engine.Current.FindObjectOfType<T>();
+    public static T? FindObjectOfType<T>() where T : Component => Engine.Current.FindObjectOfType<T>();
 
     public static T[] FindObjectsOfType<T>() where T : Component => Engine.Current.FindObjectsOfType<T>();
 
@@ -42,5 +42,5 @@ public abstract class EngineObject
 public static class EngineObjectExtensions
 {
     /// <summary>Not null and not destroyed.</summary>
-    public static bool Alive(this EngineObject obj) => obj != null && !obj.IsDestroyed;
+    public static bool Alive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] this EngineObject? obj) => obj != null && !obj.IsDestroyed;
 }

@@ -12,7 +12,7 @@ public sealed class GameObject : EngineObject
 
     public GameObject(string name = "GameObject") : this(name, Engine.Current.SceneForNewObjects) { }
 
-    private GameObject(string name, Scene scene)
+    private GameObject(string name, Scene? scene)
     {
         Name = name ?? "GameObject";
         Engine = Engine.Current;
@@ -34,7 +34,7 @@ public sealed class GameObject : EngineObject
     public long Id { get; }
 
     /// <summary>The scene this object's root lives in; null for templates.</summary>
-    public Scene Scene { get; internal set; }
+    public Scene? Scene { get; internal set; }
 
     public bool ActiveSelf => _activeSelf;
 
@@ -75,7 +75,7 @@ public sealed class GameObject : EngineObject
         if (Scene != null) Engine.CheckNotDrawing($"adding {type.Name} to \"{Name}\"");
         foreach (var required in ComponentTypeInfo.Of(type).Requires)
             if (GetComponent(required) == null) AddComponent(ComponentTypeInfo.Of(required).DefaultConcrete);
-        var component = (Component)Activator.CreateInstance(type);
+        var component = (Component)Activator.CreateInstance(type)!;
         Attach(component);
         Engine.OnComponentAdded(component);
         return component;
@@ -90,26 +90,26 @@ public sealed class GameObject : EngineObject
 
     internal void DetachComponent(Component component) => _components.Remove(component);
 
-    public T GetComponent<T>() where T : class
+    public T? GetComponent<T>() where T : class
     {
         foreach (var c in _components)
             if (c is T t && !c.IsDestroyed) return t;
         return null;
     }
 
-    public Component GetComponent(Type type)
+    public Component? GetComponent(Type type)
     {
         foreach (var c in _components)
             if (type.IsInstanceOfType(c) && !c.IsDestroyed) return c;
         return null;
     }
 
-    public bool TryGetComponent<T>(out T component) where T : class => (component = GetComponent<T>()) != null;
+    public bool TryGetComponent<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? component) where T : class => (component = GetComponent<T>()) != null;
 
     public T[] GetComponents<T>() where T : class => _components.Where(c => !c.IsDestroyed).OfType<T>().ToArray();
 
     /// <summary>This object's component, or the first found depth-first among active children.</summary>
-    public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
     {
         var own = GetComponent<T>();
         if (own != null) return own;
@@ -143,12 +143,12 @@ public sealed class GameObject : EngineObject
     public void SendMessage(string method, int value) => Messages.Send(this, method, value);
 
     /// <summary>The active object with exactly this name in the loaded scenes or among persistent objects.</summary>
-    public static GameObject Find(string name) => Engine.Current.Find(name);
+    public static GameObject? Find(string name) => Engine.Current.Find(name);
 
     /// <summary>Find for an object that may be absent by design: a miss is not recorded (see <see cref="Engine.MissedFinds"/>).</summary>
-    public static GameObject FindOptional(string name) => Engine.Current.FindOptional(name);
+    public static GameObject? FindOptional(string name) => Engine.Current.FindOptional(name);
 
-    public static GameObject[] FindGameObjectsWithTag(string tag) => Engine.Current.FindWithTag(tag);
+    public static GameObject[]? FindGameObjectsWithTag(string tag) => Engine.Current.FindWithTag(tag);
 
     internal void OnParentChanged(Transform oldRoot)
     {
@@ -157,11 +157,11 @@ public sealed class GameObject : EngineObject
         {
             // Back at the root: stay in the scene of the old root.
             var scene = oldRoot.GameObject == this ? Scene : oldRoot.GameObject.Scene;
-            Engine.MoveToScene(this, scene, asRoot: true);
+            Engine.MoveToScene(this, scene!, asRoot: true);
         }
         else
         {
-            Engine.MoveToScene(this, newScene, asRoot: false);
+            Engine.MoveToScene(this, newScene!, asRoot: false);
         }
     }
 

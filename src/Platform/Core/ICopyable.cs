@@ -6,5 +6,5 @@ namespace PizzaPals.Platform;
 /// </summary>
 public interface ICopyable
 {
-    object CopyFor(Func<object, object> remap);
+    object CopyFor(Func<object?, object?> remap);
 }

@@ -14,7 +14,7 @@ internal static class Messages
 {
     private sealed record Target(MethodInfo Method, bool TakesInt);
 
-    private static readonly ConcurrentDictionary<(Type, string, bool), Target> _cache = new();
+    private static readonly ConcurrentDictionary<(Type, string, bool), Target?> _cache = new();
 
     public static void Send(GameObject go, string method, int? value)
     {
@@ -24,7 +24,7 @@ internal static class Messages
             if (component.IsDestroyed) continue;
             var target = Resolve(component.GetType(), method, value.HasValue);
             if (target == null) continue;
-            object result;
+            object? result;
             try
             {
                 result = target.Method.Invoke(component, target.TakesInt ? new object[] { value ?? 0 } : null);
@@ -38,11 +38,11 @@ internal static class Messages
         }
     }
 
-    private static Target Resolve(Type type, string name, bool withInt) =>
+    private static Target? Resolve(Type type, string name, bool withInt) =>
         _cache.GetOrAdd((type, name, withInt), key =>
         {
             const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
-            MethodInfo none = null, oneInt = null;
+            MethodInfo? none = null, oneInt = null;
             for (var t = key.Item1; t != null && oneInt == null | none == null; t = t.BaseType)
             {
                 foreach (var m in t.GetMethods(flags | BindingFlags.DeclaredOnly))

@@ -13,7 +13,7 @@ public sealed class Transform
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
-    private Transform _parent;
+    private Transform? _parent;
     private Matrix4x4 _world = Matrix4x4.Identity;
     private bool _worldDirty = true;
 
@@ -21,7 +21,7 @@ public sealed class Transform
 
     public GameObject GameObject { get; }
     public string Name => GameObject.Name;
-    public Transform Parent => _parent;
+    public Transform? Parent => _parent;
     public Transform Root { get { var t = this; while (t._parent != null) t = t._parent; return t; } }
     public int ChildCount => _children.Count;
     public Transform GetChild(int index) => _children[index];
@@ -155,7 +155,7 @@ public sealed class Transform
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>A direct child by exact name, or a path of names separated by '/'.</summary>
-    public Transform Find(string path)
+    public Transform? Find(string path)
     {
         var t = this;
         foreach (var part in path.Split('/'))

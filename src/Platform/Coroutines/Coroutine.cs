@@ -6,7 +6,7 @@ namespace PizzaPals.Platform;
 public sealed class Coroutine
 {
     internal readonly Stack<IEnumerator> Stack = new();
-    internal object Waiting;
+    internal object? Waiting;
     internal double WaitStartScaled;
     internal double WaitStartReal;
     internal long LastStepFrame = -1;

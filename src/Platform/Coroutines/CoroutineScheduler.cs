@@ -19,7 +19,7 @@ public sealed class CoroutineScheduler
 
     public int Count => _running.Count;
 
-    public Coroutine Start(Component owner, IEnumerator routine)
+    public Coroutine? Start(Component owner, IEnumerator routine)
     {
         if (routine == null) return null;
         if (owner == null || owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy)

@@ -27,7 +27,7 @@ public sealed record EngineCensus(
     }
 
     /// <summary>What this count has above <paramref name="before"/>, e.g. "tweens 12 > 9"; empty when nothing grew.</summary>
-    public IReadOnlyList<string> Above(EngineCensus before, IReadOnlyDictionary<string, int> allowed = null)
+    public IReadOnlyList<string> Above(EngineCensus before, IReadOnlyDictionary<string, int>? allowed = null)
     {
         var grown = new List<string>();
         var was = before.Counts().ToDictionary(c => c.What, c => c.Count);

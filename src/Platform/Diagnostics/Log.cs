@@ -86,7 +86,7 @@ public static class Log
 
     private sealed class Unsubscribe(Action undo) : IDisposable
     {
-        private Action _undo = undo;
+        private Action? _undo = undo;
         public void Dispose() { _undo?.Invoke(); _undo = null; }
     }
 }

@@ -210,7 +210,7 @@ public sealed class InputSystem
         PointerWentDown = true;
     }
 
-    private TouchState Find(int id)
+    private TouchState? Find(int id)
     {
         foreach (var t in _touches) if (t.Id == id) return t;
         return null;

@@ -21,13 +21,13 @@ public sealed class PointerDispatcher
 
     private readonly Engine _engine;
     private Holder _holder;
-    private GameObject _pressed;
+    private GameObject? _pressed;
     private Vector2 _heldAt;
 
     internal PointerDispatcher(Engine engine) => _engine = engine;
 
     /// <summary>The object that has the pointer, while a press on the world lasts.</summary>
-    public GameObject Pressed => _holder == Holder.World ? _pressed : null;
+    public GameObject? Pressed => _holder == Holder.World ? _pressed : null;
 
     /// <summary>True while a press that the UI took lasts.</summary>
     public bool UIHasPointer => _holder == Holder.UI;
@@ -85,7 +85,7 @@ public sealed class PointerDispatcher
                 _engine.UI.PointerHeld(point);
                 break;
             case Holder.World:
-                if (_pressed.IsDestroyed)
+                if (_pressed!.IsDestroyed)
                 {
                     // The pressed object is gone: nobody is left to tell.
                     Clear();
@@ -109,9 +109,9 @@ public sealed class PointerDispatcher
                 break;
             case Holder.World:
                 // The finger moved and lifted within one frame: the drag goes there first.
-                if (point != _heldAt && !pressed.IsDestroyed)
+                if (point != _heldAt && !pressed!.IsDestroyed)
                     ComponentEvents.Send(pressed, "OnPointerDrag", c => c.InvokeOnPointerDrag());
-                ComponentEvents.Send(pressed, "OnPointerUp", c => c.InvokeOnPointerUp());
+                ComponentEvents.Send(pressed!, "OnPointerUp", c => c.InvokeOnPointerUp());
                 break;
         }
     }

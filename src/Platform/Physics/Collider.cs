@@ -64,7 +64,7 @@ public abstract class Collider2D : Collider
     public abstract bool OverlapPoint(Vector2 point);
 
     /// <summary>The rigid body moving this collider (one on its own object), if any.</summary>
-    public Rigidbody2D AttachedRigidbody => GameObject?.GetComponent<Rigidbody2D>();
+    public Rigidbody2D? AttachedRigidbody => GameObject?.GetComponent<Rigidbody2D>();
 
     /// <summary>The four world corners of the shape, in order around it.</summary>
     internal abstract void WorldCorners(Span<Vector2> into);
@@ -87,8 +87,8 @@ public abstract class Collider2D : Collider
     }
 
     // The physics world's bookkeeping for this collider; never copied with the object.
-    [NonSerialized] internal nkast.Aether.Physics2D.Dynamics.Fixture Fixture;
-    [NonSerialized] internal nkast.Aether.Physics2D.Dynamics.Body OwnBody;
+    [NonSerialized] internal nkast.Aether.Physics2D.Dynamics.Fixture? Fixture;
+    [NonSerialized] internal nkast.Aether.Physics2D.Dynamics.Body? OwnBody;
     [NonSerialized] internal FixtureKey BuiltKey;
     [NonSerialized] internal int SyncedVersion = -1;
     [NonSerialized] internal int FilteredLayer;

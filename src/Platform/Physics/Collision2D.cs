@@ -26,8 +26,8 @@ public sealed class Collision2D
 
     public GameObject GameObject => Collider.GameObject;
     public Transform Transform => Collider.Transform;
-    public Rigidbody2D Rigidbody => Collider.AttachedRigidbody;
-    public Rigidbody2D OtherRigidbody => OtherCollider.AttachedRigidbody;
+    public Rigidbody2D? Rigidbody => Collider.AttachedRigidbody;
+    public Rigidbody2D? OtherRigidbody => OtherCollider.AttachedRigidbody;
 
     /// <summary>The other body's velocity minus this one's, when they met.</summary>
     public Vector2 RelativeVelocity { get; }

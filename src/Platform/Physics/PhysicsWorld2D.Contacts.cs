@@ -10,7 +10,7 @@ public sealed partial class PhysicsWorld2D
 {
     private sealed class Pair
     {
-        public Collider2D A, B;
+        public Collider2D A = null!, B = null!; // set as the pair is made
         public bool Trigger;
         public bool ToldA, ToldB;
         public Vector2? Point;

@@ -22,9 +22,9 @@ public sealed partial class PhysicsWorld2D
     }
 
     /// <summary>The topmost flat collider under a world point (see <see cref="PickTopmost"/> for the order), or null.</summary>
-    public Collider2D OverlapPoint(Vector2 point, int layerMask = AllLayers)
+    public Collider2D? OverlapPoint(Vector2 point, int layerMask = AllLayers)
     {
-        Collider2D best = null;
+        Collider2D? best = null;
         foreach (var c in _colliders2D)
         {
             if (!c.Live || !InMask(c.GameObject.Layer, layerMask) || !c.OverlapPoint(point)) continue;
@@ -46,9 +46,9 @@ public sealed partial class PhysicsWorld2D
     /// sorting order drawn on its object (0 when nothing draws), then the one nearer the
     /// camera (smaller z), then the object made last.
     /// </summary>
-    public Collider PickTopmost(Ray ray)
+    public Collider? PickTopmost(Ray ray)
     {
-        Collider best = null;
+        Collider? best = null;
         foreach (var c in _colliders)
         {
             if (!c.Live || !c.Raycast(ray, out _, float.PositiveInfinity)) continue;

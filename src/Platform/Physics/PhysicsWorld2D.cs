@@ -68,7 +68,7 @@ public sealed partial class PhysicsWorld2D
             _ignoredWith[layerA] &= ~(1 << layerB);
             _ignoredWith[layerB] &= ~(1 << layerA);
         }
-        foreach (var c in _colliders2D) Refilter(c.Fixture);
+        foreach (var c in _colliders2D) Refilter(c.Fixture!);
     }
 
     /// <summary>
@@ -105,7 +105,7 @@ public sealed partial class PhysicsWorld2D
 
     internal static bool InMask(int layer, int mask) => layer >= 0 && layer < LayerCount && (mask & (1 << layer)) != 0;
 
-    private bool Meet(Collider2D a, Collider2D b)
+    private bool Meet(Collider2D? a, Collider2D? b)
     {
         if (a == null || b == null || a.GameObject == b.GameObject) return false;
         int la = a.GameObject.Layer, lb = b.GameObject.Layer;
@@ -206,7 +206,7 @@ public sealed partial class PhysicsWorld2D
         foreach (var c in _colliders2D)
         {
             var rb = BodyOf(c);
-            Body body;
+            Body? body;
             if (rb != null)
             {
                 body = rb.Body;
@@ -235,7 +235,7 @@ public sealed partial class PhysicsWorld2D
                 body = c.OwnBody;
             }
 
-            var key = KeyFor(c, body, rb);
+            var key = KeyFor(c, body!, rb);
             if (c.Fixture == null || !key.Equals(c.BuiltKey)) Build(c, key);
             if (c.FilteredLayer != c.GameObject.Layer)
             {
@@ -251,13 +251,13 @@ public sealed partial class PhysicsWorld2D
     }
 
     /// <summary>The live rigid body on the collider's object that has its physics body, if any.</summary>
-    private static Rigidbody2D BodyOf(Collider2D c)
+    private static Rigidbody2D? BodyOf(Collider2D c)
     {
         var rb = c.GameObject.GetComponent<Rigidbody2D>();
         return rb != null && rb.Body != null ? rb : null;
     }
 
-    private FixtureKey KeyFor(Collider2D c, Body body, Rigidbody2D rb)
+    private FixtureKey KeyFor(Collider2D c, Body body, Rigidbody2D? rb)
     {
         c.LocalBox(out var size, out var center);
         var s = c.Transform.LossyScale;

@@ -22,6 +22,6 @@ public readonly struct Ray
 /// <summary>What a ray cast found: the collider, where, and how far along the ray.</summary>
 public readonly record struct RaycastHit(Collider Collider, Vector3 Point, float Distance)
 {
-    public GameObject GameObject => Collider?.GameObject;
-    public Transform Transform => Collider?.Transform;
+    public GameObject? GameObject => Collider?.GameObject;
+    public Transform? Transform => Collider?.Transform;
 }

@@ -25,7 +25,7 @@ public sealed class Rigidbody2D : Component
     private RigidbodyConstraints2D _constraints;
 
     // The physics world's bookkeeping; never copied with the object.
-    [NonSerialized] internal Body Body;
+    [NonSerialized] internal Body? Body;
     [NonSerialized] internal int SyncedVersion = -1;
     [NonSerialized] internal Vector2 PendingForce;
     [NonSerialized] internal Vector2 PendingImpulse;

@@ -11,14 +11,14 @@ public readonly record struct AnimationEvent(float Time, string Method, int? Arg
 /// <summary>Keys for one property of the animated object or of a child found by path ("Door" or "Door/Glass").</summary>
 public sealed class AnimationTrack
 {
-    public AnimationTrack(AnimatedProperty property, string path = null)
+    public AnimationTrack(AnimatedProperty property, string? path = null)
     {
         Property = property;
         Path = path;
     }
 
     public AnimatedProperty Property { get; }
-    public string Path { get; }
+    public string? Path { get; }
     public List<AnimationKey> Keys { get; } = new();
 
     public float EndTime => Keys.Count == 0 ? 0 : Keys[^1].Time;
@@ -72,7 +72,7 @@ public sealed class AnimationClip
     }
 
     /// <summary>The frame shown at a time within the clip (the last one holds at the end).</summary>
-    public Sprite FrameAt(float time)
+    public Sprite? FrameAt(float time)
     {
         if (Frames.Count == 0) return null;
         int i = FrameTime > 0 ? (int)MathF.Floor(time / FrameTime + 1e-4f) : 0;
@@ -87,7 +87,7 @@ public sealed class AnimationClip
     }
 
     /// <summary>Adds a key, to the track of that property and path (made on first use); keys are kept in time order.</summary>
-    public AnimationClip Key(AnimatedProperty property, float time, float value, string path = null)
+    public AnimationClip Key(AnimatedProperty property, float time, float value, string? path = null)
     {
         var track = Tracks.Find(t => t.Property == property && t.Path == path);
         if (track == null) Tracks.Add(track = new AnimationTrack(property, path));

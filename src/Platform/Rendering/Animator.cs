@@ -14,17 +14,17 @@ public sealed class Animator : Component
 {
     private const float Epsilon = 1e-4f;
 
-    [NonSerialized] private AnimatorState _state;
+    [NonSerialized] private AnimatorState? _state;
     [NonSerialized] private float _time;
     [NonSerialized] private bool _atEnd;
     [NonSerialized] private readonly HashSet<string> _triggers = new();
     [NonSerialized] private readonly Dictionary<string, bool> _bools = new();
     [NonSerialized] private readonly Dictionary<string, Transform> _paths = new();
 
-    public AnimatorController Controller { get; set; }
+    public AnimatorController? Controller { get; set; }
     public float Speed { get; set; } = 1f;
 
-    public string CurrentStateName => _state?.Name;
+    public string? CurrentStateName => _state?.Name;
     /// <summary>Seconds into the current state's clip.</summary>
     public float StateTime => _time;
     /// <summary>Progress through the clip, 0 to 1 (loops count on: 2.5 = half-way through the third pass).</summary>
@@ -70,7 +70,7 @@ public sealed class Animator : Component
         if (Controller == null) return;
         if (_state == null)
         {
-            var first = Controller.GetState(Controller.DefaultState);
+            var first = Controller.GetState(Controller.DefaultState!);
             if (first == null) return;
             Enter(first);
             // A trigger set before the first frame still counts now; otherwise the clip starts moving next frame.
@@ -83,13 +83,13 @@ public sealed class Animator : Component
 
     private bool TryTransition()
     {
-        foreach (var t in Controller.Transitions)
+        foreach (var t in Controller!.Transitions)
         {
-            if (t.From != null && t.From != _state.Name) continue;
+            if (t.From != null && t.From != _state!.Name) continue;
             bool holds = t.Condition switch
             {
-                TransitionCondition.Trigger => _triggers.Contains(t.Parameter),
-                TransitionCondition.Bool => GetBool(t.Parameter) == t.BoolValue && t.To != _state.Name,
+                TransitionCondition.Trigger => _triggers.Contains(t.Parameter!),
+                TransitionCondition.Bool => GetBool(t.Parameter!) == t.BoolValue && t.To != _state!.Name,
                 TransitionCondition.ClipEnd => _atEnd,
                 _ => false,
             };
@@ -100,7 +100,7 @@ public sealed class Animator : Component
                 Log.Warning($"animator on \"{Name}\": transition to the unknown state \"{t.To}\"");
                 continue;
             }
-            if (t.Condition == TransitionCondition.Trigger) _triggers.Remove(t.Parameter);
+            if (t.Condition == TransitionCondition.Trigger) _triggers.Remove(t.Parameter!);
             Enter(to);
             return true;
         }
@@ -122,7 +122,7 @@ public sealed class Animator : Component
 
     private void Advance(float dt)
     {
-        var clip = _state.Clip;
+        var clip = _state!.Clip;
         if (clip == null || dt <= 0 || _atEnd) return;
         float length = clip.Length;
         float from = _time, to = _time + dt;
@@ -196,7 +196,7 @@ public sealed class Animator : Component
         }
     }
 
-    private Transform Find(string path)
+    private Transform? Find(string? path)
     {
         if (string.IsNullOrEmpty(path)) return Transform;
         if (_paths.TryGetValue(path, out var t) && !t.GameObject.IsDestroyed && t.IsChildOf(Transform)) return t;

@@ -14,7 +14,7 @@ public enum TransitionCondition
 }
 
 /// <summary>A way from one state (or from any state, when <see cref="From"/> is null) to another.</summary>
-public sealed record AnimatorTransition(string From, string To, TransitionCondition Condition, string Parameter = null, bool BoolValue = true);
+public sealed record AnimatorTransition(string From, string To, TransitionCondition Condition, string? Parameter = null, bool BoolValue = true);
 
 /// <summary>
 /// States and the transitions between them, made once in content and shared by every
@@ -27,11 +27,11 @@ public sealed class AnimatorController
     public List<AnimatorTransition> Transitions { get; } = new();
 
     /// <summary>The state an animator starts in; the first one added when not set.</summary>
-    public string DefaultState { get; set; }
+    public string? DefaultState { get; set; }
 
     public IEnumerable<AnimatorState> States => _states.Values;
 
-    public AnimatorState GetState(string name) => name != null && _states.TryGetValue(name, out var s) ? s : null;
+    public AnimatorState? GetState(string name) => name != null && _states.TryGetValue(name, out var s) ? s : null;
 
     public AnimatorController State(string name, AnimationClip clip, float speed = 1f)
     {
@@ -40,15 +40,15 @@ public sealed class AnimatorController
         return this;
     }
 
-    public AnimatorController OnTrigger(string trigger, string to, string from = null)
+    public AnimatorController OnTrigger(string trigger, string to, string? from = null)
     {
-        Transitions.Add(new AnimatorTransition(from, to, TransitionCondition.Trigger, trigger));
+        Transitions.Add(new AnimatorTransition(from!, to, TransitionCondition.Trigger, trigger));
         return this;
     }
 
-    public AnimatorController WhenBool(string name, bool value, string to, string from = null)
+    public AnimatorController WhenBool(string name, bool value, string to, string? from = null)
     {
-        Transitions.Add(new AnimatorTransition(from, to, TransitionCondition.Bool, name, value));
+        Transitions.Add(new AnimatorTransition(from!, to, TransitionCondition.Bool, name, value));
         return this;
     }
 

@@ -54,7 +54,7 @@ public sealed class ParticleSystem : Component, IRenderable
     /// <summary>Size at the end of a particle's life, as a factor of its start size.</summary>
     public float EndSizeFactor { get; set; } = 1f;
 
-    public Sprite Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
     public int SortingOrder { get; set; }
     public MaskInteraction MaskInteraction { get; set; }
 

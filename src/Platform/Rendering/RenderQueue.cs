@@ -48,7 +48,7 @@ public static class RenderQueue
         for (int i = 0; i < n; i++)
         {
             into.Add(span[i].Renderer);
-            span[i].Renderer = null; // the buffer must not keep removed renderers alive
+            span[i].Renderer = null!; // the buffer must not keep removed renderers alive
         }
     }
 

@@ -51,7 +51,7 @@ public sealed class Sprite
         throw new InvalidDataException($"{file}: no svg element");
     }
 
-    private static float Number(string s)
+    private static float Number(string? s)
     {
         if (string.IsNullOrWhiteSpace(s)) return 0;
         s = s.Trim();

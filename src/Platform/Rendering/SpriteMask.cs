@@ -10,7 +10,7 @@ namespace PizzaPals.Platform;
 /// </summary>
 public sealed class SpriteMask : Component, IBoundsSource
 {
-    public Sprite Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
     public float AlphaCutoff { get; set; } = 0.2f;
 
     /// <summary>When set, the mask touches only sorting orders from <see cref="BackSortingOrder"/> to <see cref="FrontSortingOrder"/>, both included.</summary>

@@ -9,7 +9,7 @@ namespace PizzaPals.Platform;
 /// </summary>
 public sealed class SpriteRenderer : Component, IRenderable, IColorTarget, IBoundsSource
 {
-    public Sprite Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public int SortingOrder { get; set; }
     public bool FlipX { get; set; }
@@ -20,7 +20,7 @@ public sealed class SpriteRenderer : Component, IRenderable, IColorTarget, IBoun
     public Vector2? DrawSize { get; set; }
 
     /// <summary>The sprites this renderer can switch between by name (<see cref="SetSprite"/>).</summary>
-    public SpriteCollection Collection { get; set; }
+    public SpriteCollection? Collection { get; set; }
 
     public Vector2 LocalSize => Sprite == null ? Vector2.Zero : DrawSize ?? Sprite.WorldSize;
 
@@ -33,7 +33,7 @@ public sealed class SpriteRenderer : Component, IRenderable, IColorTarget, IBoun
     public bool HasContent => Sprite != null;
 
     /// <summary>The shine sweeping over this sprite, if the object has one running.</summary>
-    public ShineEffect Shine => GameObject.GetComponent<ShineEffect>() is { IsActiveAndEnabled: true } s ? s : null;
+    public ShineEffect? Shine => GameObject.GetComponent<ShineEffect>() is { IsActiveAndEnabled: true } s ? s : null;
 
     /// <summary>Shows the sprite of that name from <see cref="Collection"/>; an unknown name is logged and changes nothing.</summary>
     public bool SetSprite(string name)

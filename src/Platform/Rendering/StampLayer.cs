@@ -24,7 +24,7 @@ public readonly record struct Stamp(Vector2 Position, Vector2 Scale, Sprite Spri
 public sealed class StampLayer : Component, IRenderable
 {
     private List<Stamp> _stamps = new();
-    private SpriteMask _clip;
+    private SpriteMask? _clip;
     [NonSerialized] private int _version;
     [NonSerialized] private int _layoutVersion;
 
@@ -35,7 +35,7 @@ public sealed class StampLayer : Component, IRenderable
     /// The shape the stamps are cut to, whatever the masks in force do to the layer as a whole
     /// (a renderer that caches the layer bakes this cut into the cache). Optional.
     /// </summary>
-    public SpriteMask Clip
+    public SpriteMask? Clip
     {
         get => _clip;
         set

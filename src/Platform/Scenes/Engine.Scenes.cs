@@ -3,11 +3,11 @@ namespace PizzaPals.Platform;
 // Scene loading: requested any time, carried out at the end of the frame.
 public sealed partial class Engine
 {
-    private Scene _building;
-    private SceneRegistry.Entry _pendingLoad;
+    private Scene? _building;
+    private SceneRegistry.Entry? _pendingLoad;
 
     /// <summary>Raised after a scene has been built and woken.</summary>
-    public event Action<Scene> SceneLoaded;
+    public event Action<Scene>? SceneLoaded;
 
     public int ActiveSceneIndex => ActiveScene.BuildIndex;
     public string ActiveSceneName => ActiveScene.Name;
@@ -23,7 +23,7 @@ public sealed partial class Engine
 
     public bool Boot(int buildIndex) => BootEntry(Registry.Get(buildIndex), $"build-order position {buildIndex}");
 
-    private bool BootEntry(SceneRegistry.Entry entry, string what)
+    private bool BootEntry(SceneRegistry.Entry? entry, string what)
     {
         MakeCurrent();
         if (!Request(entry, what)) return false;
@@ -31,7 +31,7 @@ public sealed partial class Engine
         return true;
     }
 
-    private bool Request(SceneRegistry.Entry entry, string what)
+    private bool Request([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] SceneRegistry.Entry? entry, string what)
     {
         CheckNotDrawing($"loading {what}");
         if (entry == null)

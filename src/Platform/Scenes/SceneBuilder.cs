@@ -18,7 +18,7 @@ public sealed class SceneBuilder
     public int BuildIndex => Scene.BuildIndex;
 
     /// <summary>A new object, at the root or under a parent (local position given).</summary>
-    public GameObject Object(string name, Transform parent = null, System.Numerics.Vector3 localPosition = default)
+    public GameObject Object(string name, Transform? parent = null, System.Numerics.Vector3 localPosition = default)
     {
         var go = new GameObject(name);
         if (parent != null) go.Transform.SetParent(parent, false);

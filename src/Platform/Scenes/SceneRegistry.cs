@@ -15,10 +15,10 @@ public sealed class SceneRegistry
     public int Count => _entries.Count;
 
     /// <summary>Adds a scene at the next build-order position.</summary>
-    public SceneRegistry Add(string name, Action<SceneBuilder> build = null)
+    public SceneRegistry Add(string name, Action<SceneBuilder>? build = null)
     {
         if (_entries.Any(e => e.Name == name)) throw new ArgumentException($"scene \"{name}\" is registered twice");
-        _entries.Add(new Entry(name, _entries.Count, build));
+        _entries.Add(new Entry(name, _entries.Count, build!));
         return this;
     }
 
@@ -31,6 +31,6 @@ public sealed class SceneRegistry
         return this;
     }
 
-    public Entry Get(string name) => _entries.FirstOrDefault(e => e.Name == name);
-    public Entry Get(int buildIndex) => buildIndex >= 0 && buildIndex < _entries.Count ? _entries[buildIndex] : null;
+    public Entry? Get(string name) => _entries.FirstOrDefault(e => e.Name == name);
+    public Entry? Get(int buildIndex) => buildIndex >= 0 && buildIndex < _entries.Count ? _entries[buildIndex] : null;
 }

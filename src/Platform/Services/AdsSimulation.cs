@@ -54,7 +54,7 @@ public sealed class AdsSimulation : IAdsSdk, IPointerOverlay
     public float AutoCloseSeconds { get; set; }
 
     /// <summary>The screen that press points come from; the current engine's when not set.</summary>
-    public ScreenInfo Screen { get; set; }
+    public ScreenInfo? Screen { get; set; }
 
     public bool UserConsent { get; private set; }
     public bool UnderAgeOfConsent { get; private set; }
@@ -85,13 +85,13 @@ public sealed class AdsSimulation : IAdsSdk, IPointerOverlay
     /// <summary>Every SDK call so far, as "Name(arguments)", oldest first.</summary>
     public IReadOnlyList<string> Calls => _calls;
 
-    public event Action RewardedVideoCompleted;
+    public event Action? RewardedVideoCompleted;
 
     /// <summary>Raised when a shown ad closes, with the kind it was.</summary>
-    public event Action<SimulatedAd> Closed;
+    public event Action<SimulatedAd>? Closed;
 
     /// <summary>Makes this the engine's ads SDK and puts its overlay above the game.</summary>
-    public static AdsSimulation Install(Engine engine, AdsSimulation simulation = null)
+    public static AdsSimulation Install(Engine engine, AdsSimulation? simulation = null)
     {
         simulation ??= new AdsSimulation();
         simulation.Screen ??= engine.Screen;
@@ -193,7 +193,7 @@ public sealed class AdsSimulation : IAdsSdk, IPointerOverlay
     }
 
     /// <summary>A screen point in reference pixels of the game area (unchanged without a screen).</summary>
-    public static Vector2 ToReference(Vector2 screenPoint, ScreenInfo screen)
+    public static Vector2 ToReference(Vector2 screenPoint, ScreenInfo? screen)
     {
         if (screen == null) return screenPoint;
         var v = screen.Viewport;

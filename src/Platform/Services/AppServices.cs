@@ -21,7 +21,7 @@ public sealed class AppServices
     private readonly Dictionary<string, string> _pages = new(StringComparer.Ordinal);
     private string _identifier = DefaultIdentifier;
 
-    public AppServices(IProcessLauncher launcher = null)
+    public AppServices(IProcessLauncher? launcher = null)
     {
         Launcher = launcher ?? new SystemProcessLauncher();
         SetPage(PrivacyPage, "https://pizzapals.example/privacy");
@@ -53,10 +53,10 @@ public sealed class AppServices
     /// has said yes. Null lets pages open at once; the game sets its gate for every app
     /// through <see cref="DefaultPageGate"/>.
     /// </summary>
-    public Action<Action> PageGate { get; set; }
+    public Action<Action>? PageGate { get; set; }
 
     /// <summary>The gate of apps that set none of their own (the game's grown-ups' gate).</summary>
-    public static Action<Action> DefaultPageGate { get; set; }
+    public static Action<Action>? DefaultPageGate { get; set; }
 
     /// <summary>Finds a program on PATH (tests stand in their own machine).</summary>
     public Func<string, bool> OpenerExists { get; set; } = ProgramExists;
@@ -67,7 +67,7 @@ public sealed class AppServices
     public bool QuitRequested { get; private set; }
 
     /// <summary>Raised once, on the first <see cref="Quit"/>.</summary>
-    public event Action Quitting;
+    public event Action? Quitting;
 
     public void Quit()
     {
@@ -81,7 +81,7 @@ public sealed class AppServices
         StorePagePrefix + Uri.EscapeDataString(applicationIdentifier ?? "");
 
     /// <summary>The game's own store page: the "store" page, which follows the identifier unless set.</summary>
-    public string OwnStorePage => PageAddress(StorePage);
+    public string? OwnStorePage => PageAddress(StorePage);
 
     /// <summary>Names a page the game may open; the address must be an absolute http or https address.</summary>
     public void SetPage(string name, string address)
@@ -93,7 +93,7 @@ public sealed class AppServices
     }
 
     /// <summary>The address of a named page, or null when there is none.</summary>
-    public string PageAddress(string name)
+    public string? PageAddress(string name)
     {
         if (name == null) return null;
         if (_pages.TryGetValue(name, out var address)) return address;

@@ -53,7 +53,7 @@ internal static class SettingsFile
     /// belongs, a fraction, a number beyond an int) is left out and named in <paramref name="skipped"/>,
     /// so one bad value never costs the child every other one. A UTF-8 byte-order mark is fine.
     /// </summary>
-    public static Dictionary<string, int> Read(byte[] bytes, List<string> skipped = null)
+    public static Dictionary<string, int> Read(byte[] bytes, List<string>? skipped = null)
     {
         ReadOnlyMemory<byte> json = bytes;
         if (bytes.AsSpan().StartsWith(Utf8Mark)) json = json[Utf8Mark.Length..];

@@ -35,7 +35,7 @@ public sealed class SettingsStore
     }
 
     /// <summary>The file, or null for a memory-only store.</summary>
-    public string FilePath { get; }
+    public string? FilePath { get; }
 
     /// <summary>False for a memory store, and once a write has failed (the rest of the run stays in memory).</summary>
     public bool Persisting => FilePath != null && !_writeFailed;
@@ -75,14 +75,14 @@ public sealed class SettingsStore
     /// The file the desktop game uses: $XDG_CONFIG_HOME/pizzapals/settings.json, or
     /// ~/.config/pizzapals/settings.json; null when neither folder is known.
     /// </summary>
-    public static string DefaultPath() =>
+    public static string? DefaultPath() =>
         DefaultPath(Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"),
                     Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
 
-    internal static string DefaultPath(string xdgConfigHome, string home)
+    internal static string? DefaultPath(string? xdgConfigHome, string home)
     {
         // A relative XDG_CONFIG_HOME is invalid and ignored, as the base directory rules say.
-        string config = !string.IsNullOrEmpty(xdgConfigHome) && Path.IsPathRooted(xdgConfigHome)
+        string? config = !string.IsNullOrEmpty(xdgConfigHome) && Path.IsPathRooted(xdgConfigHome)
             ? xdgConfigHome
             : !string.IsNullOrEmpty(home) ? Path.Combine(home, ".config") : null;
         return config == null ? null : Path.Combine(config, "pizzapals", FileName);
@@ -131,7 +131,7 @@ public sealed class SettingsStore
         if (skipped.Count > 0)
         {
             // The next save rewrites the file without them, so the original is copied aside first.
-            string aside = CopyAside();
+            string? aside = CopyAside();
             Log.Warning($"settings file {FilePath}: skipped {string.Join(", ", skipped)}; kept the other {_values.Count} values"
                 + (aside != null ? $"; the original is copied to {aside}" : ""));
         }
@@ -145,12 +145,12 @@ public sealed class SettingsStore
         return aside;
     }
 
-    private string CopyAside()
+    private string? CopyAside()
     {
         string aside = AsideName();
         try
         {
-            File.Copy(FilePath, aside);
+            File.Copy(FilePath!, aside);
             return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -168,7 +168,7 @@ public sealed class SettingsStore
     {
         foreach (var file in new[] { FilePath, WriteTarget() }.Distinct())
         {
-            string folder = Path.GetDirectoryName(file);
+            string? folder = Path.GetDirectoryName(file);
             try
             {
                 if (!Directory.Exists(folder)) continue;
@@ -180,11 +180,11 @@ public sealed class SettingsStore
     }
 
     // A settings file that is a symbolic link is written through to what it points at, so the link stays.
-    private string WriteTarget()
+    private string? WriteTarget()
     {
         try
         {
-            var target = new FileInfo(FilePath).ResolveLinkTarget(returnFinalTarget: true);
+            var target = new FileInfo(FilePath!).ResolveLinkTarget(returnFinalTarget: true);
             return target?.FullName ?? FilePath;
         }
         catch (IOException)
@@ -199,7 +199,7 @@ public sealed class SettingsStore
         string aside = AsideName();
         try
         {
-            File.Move(FilePath, aside);
+            File.Move(FilePath!, aside);
             Log.Warning($"settings file {FilePath} could not be read ({reason}); moved it to {aside} and starting with defaults");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -213,8 +213,8 @@ public sealed class SettingsStore
     private void Save()
     {
         if (FilePath == null || _writeFailed) return;
-        string target = WriteTarget();
-        string folder = Path.GetDirectoryName(target);
+        string target = WriteTarget()!; // a store with a file always has somewhere to write
+        string folder = Path.GetDirectoryName(target)!;
         string temp = Path.Combine(folder, $".{Path.GetFileName(target)}.{Guid.NewGuid():N}.tmp");
         try
         {

@@ -17,18 +17,18 @@ public sealed class SpriteButton : Component
     [NonSerialized] private bool _held;
     [NonSerialized] private Vector3 _restScale;
     [NonSerialized] private Vector3 _pressedScale;
-    [NonSerialized] private Sprite _restSprite;
+    [NonSerialized] private Sprite? _restSprite;
 
-    public GameObject TargetObject { get; set; }
-    public string PressMessage { get; set; }
+    public GameObject? TargetObject { get; set; }
+    public string? PressMessage { get; set; }
     /// <summary>The up-action: sent when the press ends over the button.</summary>
-    public string ReleaseMessage { get; set; }
+    public string? ReleaseMessage { get; set; }
     public int ItemNumber { get; set; }
 
     /// <summary>Shown while held (optional).</summary>
-    public Sprite PressedSprite { get; set; }
+    public Sprite? PressedSprite { get; set; }
     /// <summary>Shown after a release (optional; else the sprite from before the press comes back).</summary>
-    public Sprite IdleSprite { get; set; }
+    public Sprite? IdleSprite { get; set; }
 
     public bool IsHeld => _held;
 
@@ -46,7 +46,7 @@ public sealed class SpriteButton : Component
 
     protected override void OnDisable() => RestLook();
 
-    private void Send(string message)
+    private void Send(string? message)
     {
         if (string.IsNullOrEmpty(message)) return;
         if (!TargetObject.Alive())

@@ -9,7 +9,7 @@ public sealed class SpriteCollection
     private readonly Dictionary<string, Sprite> _byName = new(StringComparer.Ordinal);
     private readonly List<Sprite> _sprites = new();
 
-    public SpriteCollection(string name, IEnumerable<Sprite> sprites = null)
+    public SpriteCollection(string name, IEnumerable<Sprite>? sprites = null)
     {
         Name = name;
         if (sprites != null)
@@ -32,7 +32,7 @@ public sealed class SpriteCollection
 
     public bool Contains(string name) => name != null && _byName.ContainsKey(name);
 
-    public bool TryGet(string name, out Sprite sprite)
+    public bool TryGet(string name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Sprite? sprite)
     {
         sprite = null;
         return name != null && _byName.TryGetValue(name, out sprite);

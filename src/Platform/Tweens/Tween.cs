@@ -14,7 +14,7 @@ public abstract class Tween
     // Float frame times summed over a long tween land a hair short of the duration.
     private const double Epsilon = 1e-5;
 
-    private TweenManager _manager;
+    private TweenManager? _manager;
     private float _delay;
     private int _loops = 1;
     private LoopType _loopType;
@@ -22,8 +22,8 @@ public abstract class Tween
     private bool _realTime;
     private bool _relative;
     private bool _autoKill = true;
-    private Action _onStart;
-    private Action _onComplete;
+    private Action? _onStart;
+    private Action? _onComplete;
 
     private double _time;
     private int _completedLoops;
@@ -36,10 +36,10 @@ public abstract class Tween
     }
 
     /// <summary>The object whose destruction ends this tween (null: lives until done or killed).</summary>
-    public GameObject Owner { get; private set; }
+    public GameObject? Owner { get; private set; }
 
     /// <summary>What the tween drives: a transform, a component, or its owner for plain getter/setter tweens.</summary>
-    public object Target { get; private set; }
+    public object? Target { get; private set; }
 
     public float Duration { get; }
 
@@ -67,7 +67,7 @@ public abstract class Tween
     internal bool UsesRealTime => _realTime;
 
     // Alive only through its component target (a fade of a sprite that was removed).
-    internal EngineObject TargetObject;
+    internal EngineObject? TargetObject;
 
     // ---- configuration ----
 
@@ -183,7 +183,7 @@ public abstract class Tween
 
     // ---- the engine's side ----
 
-    internal void Attach(TweenManager manager, GameObject owner, object target)
+    internal void Attach(TweenManager manager, GameObject? owner, object? target)
     {
         _manager = manager;
         Owner = owner;
@@ -254,7 +254,7 @@ public abstract class Tween
         _manager?.OnKilled();
     }
 
-    private void Invoke(Action callback, string what)
+    private void Invoke(Action? callback, string what)
     {
         if (callback == null) return;
         try { callback(); }

@@ -43,11 +43,11 @@ public sealed class TweenAnimation : Component
     public float JumpHeight = 1f;
     public int Jumps = 1;
 
-    [NonSerialized] private Tween _tween;
+    [NonSerialized] private Tween? _tween;
     [NonSerialized] private bool _built;
 
     /// <summary>The tween behind the animation, once built (null when its target is missing).</summary>
-    public Tween Tween => _tween;
+    public Tween? Tween => _tween;
 
     public bool IsPlaying => _tween != null && _tween.IsPlaying;
 
@@ -98,7 +98,7 @@ public sealed class TweenAnimation : Component
         _tween.Pause();
     }
 
-    private Tween Create()
+    private Tween? Create()
     {
         var t = Transform;
         switch (Kind)
@@ -118,7 +118,7 @@ public sealed class TweenAnimation : Component
         }
     }
 
-    private T Need<T>() where T : class
+    private T? Need<T>() where T : class
     {
         var target = GetComponent<T>();
         if (target == null) Log.Warning($"tween animation on \"{Name}\" has nothing to {Kind.ToString().ToLowerInvariant()} (no {typeof(T).Name})");

@@ -20,7 +20,7 @@ public sealed class TweenManager
     internal long Frame => _engine.Clock.FrameCount;
 
     /// <summary>Registers a tween made by the factory methods; it starts advancing next frame.</summary>
-    public T Add<T>(T tween, GameObject owner, object target = null) where T : Tween
+    public T Add<T>(T tween, GameObject? owner, object? target = null) where T : Tween
     {
         if (tween == null) throw new ArgumentNullException(nameof(tween));
         tween.Attach(this, owner, target);

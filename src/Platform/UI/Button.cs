@@ -12,10 +12,10 @@ public sealed class Button : UiControl
 {
     public UiEvent OnClick { get; } = new();
 
-    private Graphic _targetGraphic;
+    private Graphic? _targetGraphic;
 
     /// <summary>The picture the button tints; the graphic on its own object when left unset.</summary>
-    public Graphic TargetGraphic
+    public Graphic? TargetGraphic
     {
         get => _targetGraphic.Alive() ? _targetGraphic : GameObject?.GetComponent<Graphic>();
         set
@@ -33,7 +33,7 @@ public sealed class Button : UiControl
     [field: NonSerialized] public bool IsPressed { get; private set; }
 
     [NonSerialized] private bool _held;
-    [NonSerialized] private Graphic _tinted;
+    [NonSerialized] private Graphic? _tinted;
 
     internal override bool WantsPress => true;
 

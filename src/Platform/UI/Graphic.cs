@@ -19,7 +19,7 @@ public abstract class Graphic : Component, IColorTarget
     /// <summary>The colour to draw with: the colour times the control's tint.</summary>
     public Color DrawColor => Color * Tint;
 
-    public UiRect Rect => GetComponent<UiRect>();
+    public UiRect? Rect => GetComponent<UiRect>();
 
     /// <summary>Whether a press at this point lands on the graphic (its rectangle already contains it).</summary>
     internal virtual bool CatchesPress => RaycastTarget && DrawColor.A > 0;

@@ -15,7 +15,7 @@ public sealed class Image : Graphic, IFillTarget
 {
     private float _fillAmount = 1f;
 
-    public Sprite Sprite { get; set; }
+    public Sprite? Sprite { get; set; }
 
     public override bool RaycastTarget { get; set; } = true;
 
@@ -43,7 +43,7 @@ public sealed class Image : Graphic, IFillTarget
     /// <summary>Makes the element the sprite's own size at the reference resolution.</summary>
     public void SetNativeSize()
     {
-        if (Sprite != null) Rect.SizeDelta = Sprite.PixelSize;
+        if (Sprite != null) Rect!.SizeDelta = Sprite.PixelSize;
     }
 
     /// <summary>Where the picture goes inside the element's rectangle (smaller when keeping proportions).</summary>

@@ -12,8 +12,8 @@ namespace PizzaPals.Platform;
 /// </summary>
 public sealed class ScrollView : UiControl
 {
-    private UiRect _viewport;
-    private UiRect _content;
+    private UiRect? _viewport;
+    private UiRect? _content;
     [NonSerialized] private bool _dragging;
     [NonSerialized] private Vector2 _pointerStart;
     [NonSerialized] private Vector2 _contentStart;
@@ -34,7 +34,7 @@ public sealed class ScrollView : UiControl
     public bool IsDragging => _dragging;
 
     /// <summary>The window; the scroll view's own rectangle when left unset. It clips its children.</summary>
-    public UiRect Viewport
+    public UiRect? Viewport
     {
         get => _viewport.Alive() ? _viewport : Rect;
         set
@@ -45,7 +45,7 @@ public sealed class ScrollView : UiControl
     }
 
     /// <summary>What scrolls; the viewport's first child with a rectangle when left unset.</summary>
-    public UiRect Content
+    public UiRect? Content
     {
         get
         {
@@ -60,7 +60,7 @@ public sealed class ScrollView : UiControl
     }
 
     /// <summary>The rectangle the host clips the content to.</summary>
-    public ScreenRect ClipRect => Viewport.ScreenRect;
+    public ScreenRect ClipRect => Viewport!.ScreenRect;
 
     public float HorizontalNormalizedPosition
     {
@@ -156,7 +156,7 @@ public sealed class ScrollView : UiControl
     private float Hidden(int axis)
     {
         if (Content is not { } content) return 0;
-        var view = Viewport.ScreenRect;
+        var view = Viewport!.ScreenRect;
         var c = content.ScreenRect;
         return axis == 0 ? c.Width - view.Width : c.Height - view.Height;
     }
@@ -165,8 +165,8 @@ public sealed class ScrollView : UiControl
     {
         float hidden = Hidden(axis);
         if (hidden <= 0.01f) return 0;
-        var view = Viewport.ScreenRect;
-        var c = Content.ScreenRect;
+        var view = Viewport!.ScreenRect;
+        var c = Content!.ScreenRect;
         float shown = axis == 0 ? view.Left - c.Left : view.Bottom - c.Bottom;
         return Math.Clamp(shown / hidden, 0f, 1f);
     }
@@ -176,8 +176,8 @@ public sealed class ScrollView : UiControl
         float hidden = Hidden(axis);
         if (hidden <= 0.01f || float.IsNaN(value)) return;
         var content = Content;
-        var view = Viewport.ScreenRect;
-        var c = content.ScreenRect;
+        var view = Viewport!.ScreenRect;
+        var c = content!.ScreenRect;
         float wanted = (axis == 0 ? view.Left : view.Bottom) - Math.Clamp(value, 0f, 1f) * hidden;
         float delta = wanted - (axis == 0 ? c.Left : c.Bottom);
         var scale = ContentScale(content);
@@ -187,7 +187,7 @@ public sealed class ScrollView : UiControl
     /// <summary>Pulls the content back so it covers the window on every scrolling axis; tells which axes it hit an end.</summary>
     private (bool X, bool Y) KeepInside(UiRect content)
     {
-        var view = Viewport.ScreenRect;
+        var view = Viewport!.ScreenRect;
         var c = content.ScreenRect;
         var scale = ContentScale(content);
         float dx = CanScroll(0) ? Overshoot(c.Left, c.Right, view.Left, view.Right) : 0;

@@ -22,16 +22,16 @@ public sealed class Slider : UiControl
 
     public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
 
-    private UiRect _fillRect;
-    private UiRect _handleRect;
+    private UiRect? _fillRect;
+    private UiRect? _handleRect;
 
-    public UiRect FillRect
+    public UiRect? FillRect
     {
         get => _fillRect;
         set { _fillRect = value; UpdateVisuals(); }
     }
 
-    public UiRect HandleRect
+    public UiRect? HandleRect
     {
         get => _handleRect;
         set { _handleRect = value; UpdateVisuals(); }
@@ -100,7 +100,7 @@ public sealed class Slider : UiControl
     {
         var moved = HandleRect.Alive() ? HandleRect : FillRect.Alive() ? FillRect : null;
         var parent = moved?.Transform.Parent?.GameObject.GetComponent<UiRect>();
-        return (parent ?? Rect).ScreenRect;
+        return (parent ?? Rect)!.ScreenRect;
     }
 
     private void Set(float value, bool notify)

@@ -25,7 +25,7 @@ public abstract class UiControl : Component
         }
     }
 
-    public UiRect Rect => GetComponent<UiRect>();
+    public UiRect? Rect => GetComponent<UiRect>();
 
     internal virtual bool WantsPress => false;
     internal virtual bool WantsDrag => false;

@@ -58,7 +58,7 @@ public sealed class UiEvent : ICopyable
     }
 
     /// <summary>A copy keeps the persistent calls (re-pointed into the copy) and drops the code listeners.</summary>
-    public object CopyFor(Func<object, object> remap)
+    public object CopyFor(Func<object?, object?> remap)
     {
         var copy = new UiEvent();
         foreach (var call in _persistent)
@@ -92,5 +92,5 @@ public sealed class UiEvent<T> : ICopyable
         }
     }
 
-    public object CopyFor(Func<object, object> remap) => new UiEvent<T>();
+    public object CopyFor(Func<object?, object?> remap) => new UiEvent<T>();
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace PizzaPals.Platform;
 
 /// <summary>The rectangle an element's children lay out in, and how big a reference pixel is there.</summary>
-internal readonly record struct UiFrame(ScreenRect Rect, Vector2 Scale, float Rotation, LayoutGroup Group);
+internal readonly record struct UiFrame(ScreenRect Rect, Vector2 Scale, float Rotation, LayoutGroup? Group);
 
 /// <summary>What one walk over a canvas found: an element with its rectangle and clip.</summary>
 internal readonly record struct UiEntry(Component Element, ScreenRect Rect, ScreenRect Clip, UiFrame Frame);
@@ -17,7 +17,7 @@ internal readonly record struct UiEntry(Component Element, ScreenRect Rect, Scre
 internal static class UiLayout
 {
     /// <summary>The frame at the top: the game area, one reference pixel = the screen scale.</summary>
-    public static UiFrame ScreenFrame(Engine engine, Transform owner)
+    public static UiFrame ScreenFrame(Engine engine, Transform? owner)
     {
         var v = engine.Screen.Viewport;
         float s = engine.Screen.Scale;
@@ -81,7 +81,7 @@ internal static class UiLayout
 
     private static bool IsOutermostCanvas(Transform t) => t.GameObject.GetComponent<Canvas>() is { } c && c.IsRootCanvas;
 
-    private static LayoutGroup GroupOf(Transform t) => t?.GameObject.GetComponent<LayoutGroup>() is { Enabled: true } g ? g : null;
+    private static LayoutGroup? GroupOf(Transform? t) => t?.GameObject.GetComponent<LayoutGroup>() is { Enabled: true } g ? g : null;
 
     private static float RotationOf(Transform t)
     {

@@ -19,13 +19,13 @@ public sealed class UiSystem
     private readonly List<Canvas> _canvases = new();
     private readonly List<Canvas> _sorted = new();
     private readonly List<UiEntry> _entries = new();
-    private Press _press;
+    private Press? _press;
 
     private sealed class Press
     {
         public Vector2 Start;
-        public UiControl Presser;
-        public UiControl Dragger;
+        public UiControl? Presser;
+        public UiControl? Dragger;
         public bool Dragging;
     }
 
@@ -35,7 +35,7 @@ public sealed class UiSystem
     public bool HasPress => _press != null;
 
     /// <summary>The control that the current press went to, if any.</summary>
-    public UiControl PressedControl => _press?.Presser ?? _press?.Dragger;
+    public UiControl? PressedControl => _press?.Presser ?? _press?.Dragger;
 
     internal void AddCanvas(Canvas canvas)
     {
@@ -88,7 +88,7 @@ public sealed class UiSystem
     }
 
     /// <summary>The object of the topmost element that takes presses at a screen point, or null.</summary>
-    public GameObject HitTest(Vector2 screenPoint)
+    public GameObject? HitTest(Vector2 screenPoint)
     {
         var canvases = Canvases;
         for (int c = canvases.Count - 1; c >= 0; c--)
@@ -122,7 +122,7 @@ public sealed class UiSystem
             Presser = FindControl(hit, c => c.WantsPress),
             Dragger = FindControl(hit, c => c.WantsDrag),
         };
-        Deliver(_press.Presser, "pointer down", c => c.PointerDown(screenPoint));
+        Deliver(_press.Presser!, "pointer down", c => c.PointerDown(screenPoint));
         if (_press?.Dragger is { DragsAtOnce: true } && _press.Dragger == _press.Presser) StartDrag();
         return true;
     }
@@ -140,7 +140,7 @@ public sealed class UiSystem
             float threshold = DragThreshold * _engine.Screen.Scale;
             if (Vector2.Distance(screenPoint, press.Start) > threshold) StartDrag();
         }
-        if (press.Dragging) Deliver(press.Dragger, "drag", c => c.Drag(screenPoint));
+        if (press.Dragging) Deliver(press.Dragger!, "drag", c => c.Drag(screenPoint));
         if (press.Presser != null)
         {
             bool over = IsOver(press.Presser, screenPoint);
@@ -160,21 +160,21 @@ public sealed class UiSystem
     private void StartDrag()
     {
         var press = _press;
-        press.Dragging = true;
+        press!.Dragging = true;
         // The finger is moving something else: the button under it must not click.
         if (press.Presser != null && press.Presser != press.Dragger)
         {
             Deliver(press.Presser, "press cancel", c => c.PressCancelled());
             press.Presser = null;
         }
-        Deliver(press.Dragger, "begin drag", c => c.BeginDrag(press.Start));
+        Deliver(press.Dragger!, "begin drag", c => c.BeginDrag(press.Start));
     }
 
     private void Finish(Vector2 point, bool cancelled)
     {
         var press = _press;
         _press = null;
-        if (press.Dragging && Usable(press.Dragger)) Deliver(press.Dragger, "end drag", c => c.EndDrag(point));
+        if (press!.Dragging && Usable(press.Dragger)) Deliver(press.Dragger, "end drag", c => c.EndDrag(point));
         if (!Usable(press.Presser)) return;
         if (cancelled) Deliver(press.Presser, "press cancel", c => c.PressCancelled());
         else
@@ -191,7 +191,7 @@ public sealed class UiSystem
         return hit != null && FindControl(hit, c => c.WantsPress) == control;
     }
 
-    private static UiControl FindControl(GameObject hit, Func<UiControl, bool> wants)
+    private static UiControl? FindControl(GameObject hit, Func<UiControl, bool> wants)
     {
         for (var t = hit.Transform; t != null; t = t.Parent)
         {
@@ -202,7 +202,7 @@ public sealed class UiSystem
         return null;
     }
 
-    private static bool Usable(UiControl c) => c != null && c.IsActiveAndEnabled && !c.IsDestroyPending && c.GameObject.InWorld;
+    private static bool Usable([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] UiControl? c) => c != null && c.IsActiveAndEnabled && !c.IsDestroyPending && c.GameObject.InWorld;
 
     private static void Deliver(UiControl c, string what, Action<UiControl> call)
     {

@@ -191,7 +191,7 @@ public class GummyKitchenSceneTests
         var all = new HashSet<string>();
         foreach (var root in p.Engine.ActiveScene.Roots.Concat(p.Engine.PersistentScene.Roots)) Collect(root.Transform, all);
         var wanted = names.Split('|');
-        Assert.Empty(wanted.Where(n => !all.Contains(n)));
+        Assert.All(wanted, n => Assert.Contains(n, all));
         Assert.Empty(log.Errors);
     }
 

@@ -24,7 +24,7 @@ public class MexicanSceneNamesTests
 
         var all = engine.ActiveScene.Roots.Concat(engine.PersistentScene.Roots).SelectMany(r => Tree(r.Transform)).Select(t => t.Name).ToHashSet();
         var wanted = names.Split(' ').Concat(spaced.Split('|'));
-        Assert.Empty(wanted.Where(n => !all.Contains(n)));
+        Assert.All(wanted, n => Assert.Contains(n, all));
         // Both tortillas have their own sauce station, one to a panel.
         if (scene == TortillaAssemblyScene.Name)
             Assert.Equal(2, engine.ActiveScene.Roots.SelectMany(r => Tree(r.Transform)).Count(t => t.Name == "ToolParent"));

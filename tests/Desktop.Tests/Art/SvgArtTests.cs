@@ -72,6 +72,26 @@ public sealed class SvgArtTests : IDisposable
     }
 
     [Fact]
+    public void Warming_puts_a_picture_in_the_cache_once_and_names_a_broken_file_at_once()
+    {
+        WriteArt("shared/halves.svg", TwoHalves);
+        WriteArt("shared/broken.svg", "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><rect");
+        var cache = new ArtDiskCache(Path.Combine(_root, "cache"));
+        var loader = new ArtLoader(Path.Combine(_root, "art"), cache);
+        loader.Warm("shared/halves.svg", 40, 20);
+        loader.Warm("shared/halves.svg", 40, 20);
+        Assert.Equal(1, loader.Rasterised);
+
+        // The warmed picture is then read from the cache, not drawn again.
+        var later = new ArtLoader(Path.Combine(_root, "art"), cache);
+        Assert.Equal((255, 0, 0, 255), Rgba(later.Load("shared/halves.svg", 40, 20)[5, 10]));
+        Assert.Equal(0, later.Rasterised);
+
+        var e = Assert.Throws<ArtException>(() => loader.Warm("shared/broken.svg", 10, 10));
+        Assert.Contains("\"shared/broken.svg\"", e.Message);
+    }
+
+    [Fact]
     public void A_damaged_cache_file_is_a_miss_and_is_replaced()
     {
         var cache = new ArtDiskCache(Path.Combine(_root, "cache"));

@@ -79,6 +79,20 @@ public sealed class DisplayServer : IDisposable
     /// <summary>Why no display can be had, or null.</summary>
     public string Unavailable { get; }
 
+    /// <summary>Runs a program on this display (xdotool) and returns what it printed.</summary>
+    public string Run(string program, params string[] args)
+    {
+        var start = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = Display;
+        using var p = Process.Start(start)!;
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginErrorReadLine();
+        var output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit(10_000);
+        return output;
+    }
+
     public void Dispose()
     {
         if (_xvfb == null) return;

@@ -58,7 +58,7 @@ public class SettingsFileSafetyTests
     }
 
     [Fact]
-    public void A_folder_a_device_a_fifo_and_a_huge_file_are_refused_with_one_clear_message()
+    public async Task A_folder_a_device_a_fifo_and_a_huge_file_are_refused_with_one_clear_message()
     {
         using var temp = new TempFolder();
         Assert.Contains("folder", Assert.Throws<SettingsException>(() => new SettingsStore(temp.Path)).Message);
@@ -74,8 +74,8 @@ public class SettingsFileSafetyTests
         using (var mk = Process.Start("mkfifo", fifo)) mk.WaitForExit(5000);
         Assert.True(File.Exists(fifo), "mkfifo made no FIFO");
         var read = Task.Run(() => Assert.Throws<SettingsException>(() => new SettingsStore(fifo)));
-        Assert.True(read.Wait(TimeSpan.FromSeconds(10)), "reading a FIFO hung");
-        Assert.Contains("not a regular file", read.Result.Message);
+        Assert.True(await Task.WhenAny(read, Task.Delay(TimeSpan.FromSeconds(10))) == read, "reading a FIFO hung");
+        Assert.Contains("not a regular file", (await read).Message);
         Assert.True(File.Exists(fifo), "the FIFO was moved or removed");
     }
 

@@ -22,6 +22,9 @@ public static class GummyFinaleScene
     };
 
     public static readonly Vector3 CookieAt = new(0, 0.9f, 0);
+
+    /// <summary>Where the eating hand waits between bites: its fingertip just off the cookie's middle, as at the classic table.</summary>
+    public static readonly Vector3 HandRest = CookieAt + new Vector3(0.72f, -0.9f, 0);
     public static readonly Vector3 NextAt = new(5f, -2.05f, 0);
     /// <summary>The panel's middle, in reference pixels from the middle of the screen.</summary>
     public static readonly Vector2 PanelAt = new(0, -420);
@@ -51,7 +54,7 @@ public static class GummyFinaleScene
         var bgCollider = bg.GameObject.AddComponent<BoxCollider>();
         bgCollider.Size = new Vector3(6.7f, 10f, BoxCollider.DrawnDepth);
         bgCollider.Enabled = false; // the bites start with Next
-        bg.GameObject.AddComponent<EatScript>();
+        bg.GameObject.AddComponent<EatScript>().HandHome = HandRest;
         bg.GameObject.AddComponent<FinalScene>().Enabled = false;
 
         var controllerObject = b.Object("GummyToppingScene");

@@ -39,6 +39,11 @@ public class GummyFinaleSceneTests
         var crumbs = GameObject.Find("ToppingParentEat").Transform.GetChild(0).Find("crumbs").GameObject.GetComponent<SpriteRenderer>();
         Assert.InRange(crumbs.SortingOrder, 2, 3);
         Assert.Equal(MaskInteraction.None, crumbs.MaskInteraction);
+        // Between bites the eating hand rests with its fingertip just off the cookie's middle (cookie at (0, 0.9)).
+        p.Wait(0.5f);
+        var hand = GameObject.Find("Han").Transform.Position;
+        Assert.Equal(0.72f, hand.X, 2);
+        Assert.Equal(0f, hand.Y, 2);
         Assert.Empty(log.Errors);
 
         p.Tap("Replay1"); // eat again: the cookie is whole

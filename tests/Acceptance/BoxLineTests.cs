@@ -10,17 +10,13 @@ public class BoxLineTests
     [Fact]
     public void From_the_menu_the_box_card_leads_to_a_decorated_box_and_the_final_buttons()
     {
-        GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).Enabled = false;
-        using var log = Log.Capture();
-        engine.Boot("MainScene");
-        var player = new VirtualPlayer(engine);
+        using var run = new MenuRun();
+        var player = run.Player;
 
         Lines.Get("box")(player);
 
         Assert.Equal("SceneBox", player.Scene);
         Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
-        Assert.Empty(log.Errors);
+        Assert.Empty(run.Log.Errors);
     }
 }

@@ -10,14 +10,10 @@ public class GummyLineTests
     [Fact]
     public void A_child_makes_a_gummy_pizza_from_the_selection_card_to_the_final_buttons()
     {
-        GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).InterstitialReady = true;
-        using var log = Log.Capture();
-        engine.Boot("MainScene");
-        var p = new VirtualPlayer(engine);
-        var visited = new List<string>();
-        engine.SceneLoaded += s => visited.Add(s.Name);
+        using var run = new MenuRun();
+        var p = run.Player;
+        var log = run.Log;
+        var visited = run.Visited;
 
         GummyLine.Play(p);
 
@@ -25,7 +21,7 @@ public class GummyLineTests
         Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
         Assert.True(GameObject.Find("ToppingParent").Transform.ChildCount > 0, "no gummies on the cookie");
         Assert.True(GameObject.Find("ToppingParentEat").Transform.ChildCount > 0, "no bites taken");
-        Assert.Equal(new[] { "PizzaSelection", "LoadingScene", "GummyPizzaScene1", "GummyPizzaScene2", "GummyPizzaScene3",
+        Assert.Equal(new[] { "MainScene", "PizzaSelection", "LoadingScene", "GummyPizzaScene1", "GummyPizzaScene2", "GummyPizzaScene3",
             "LoadingScene", "GummyPizzaScene4", "LoadingScene", "GummyPizzaScene5", "LoadingScene", "GummyPizzaScene6",
             "LoadingScene", "GummyPizzaScene8", "LoadingScene", "GummyPizzaScene10", "LoadingScene", "GummyPizzaScene11" }, visited);
         Assert.Empty(log.Errors);

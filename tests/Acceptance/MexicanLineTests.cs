@@ -10,18 +10,14 @@ public class MexicanLineTests
     [Fact]
     public void A_child_makes_a_Mexican_pizza_from_the_menu_to_the_last_bite_and_Again_makes_another()
     {
-        GameState.ResetForTests();
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).InterstitialReady = true;
-        using var log = Log.Capture();
-        engine.Boot("MainScene");
-        var p = new VirtualPlayer(engine);
-        var visited = new List<string>();
-        engine.SceneLoaded += s => visited.Add(s.Name);
+        using var run = new MenuRun();
+        var p = run.Player;
+        var log = run.Log;
+        var visited = run.Visited;
 
         MexicanLine.Play(p);
 
-        Assert.Equal(new[] { "PizzaSelection", "LoadingScene", "MexicanPizzaScene01", "MexicanPizzaScene02", "LoadingScene",
+        Assert.Equal(new[] { "MainScene", "PizzaSelection", "LoadingScene", "MexicanPizzaScene01", "MexicanPizzaScene02", "LoadingScene",
             "MexicanPizzaScene03" }, visited);
         Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
         var bites = GameObject.Find("ToppingParentEat").Transform;

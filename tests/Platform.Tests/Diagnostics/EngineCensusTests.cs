@@ -9,9 +9,10 @@ public class EngineCensusTests
 {
     private sealed class Humming : Component
     {
+        // Long enough to outlast the test's visits (it is stopped by the scene change or never checked again).
         public IEnumerator Forever()
         {
-            while (true) yield return null;
+            for (int frame = 0; frame < 100_000; frame++) yield return null;
         }
     }
 

@@ -267,29 +267,13 @@ internal sealed class WorldPass
         built.Mesh.DrawTo(_batch, _batch.White, keep: true);
     }
 
-    private void Build(LineRenderer line, MeshBuilder mesh)
-    {
-        int n = line.PositionCount;
-        if (_points.Length < n)
-        {
-            int size = Math.Max(n, _points.Length * 2);
-            _points = new Vector2[size];
-            _widths = new float[size];
-            _colors = new Color[size];
-        }
-        for (int i = 0; i < n; i++)
-        {
-            _points[i] = _view.ToPixels(line.GetWorldPosition(i));
-            _widths[i] = line.WidthAtPoint(i) * _view.PixelsPerUnit;
-            _colors[i] = line.ColorAtPoint(i);
-        }
-        mesh.Clear();
-        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), line.RoundEnds, mesh, Feather);
-    }
+    private void Build(LineRenderer line, MeshBuilder mesh) => Build(line, 0, line.RoundEnds, mesh);
 
     // The end of a kept line (one width, one colour) from one of its points on, with round ends
     // so it meets its picture without a seam.
-    private void BuildTail(LineRenderer line, int from, MeshBuilder mesh)
+    private void BuildTail(LineRenderer line, int from, MeshBuilder mesh) => Build(line, from, true, mesh);
+
+    private void Build(LineRenderer line, int from, bool roundEnds, MeshBuilder mesh)
     {
         int n = line.PositionCount - from;
         if (_points.Length < n)
@@ -302,11 +286,11 @@ internal sealed class WorldPass
         for (int i = 0; i < n; i++)
         {
             _points[i] = _view.ToPixels(line.GetWorldPosition(from + i));
-            _widths[i] = line.WidthAt(0) * _view.PixelsPerUnit;
-            _colors[i] = line.StartColor;
+            _widths[i] = line.WidthAtPoint(from + i) * _view.PixelsPerUnit;
+            _colors[i] = line.ColorAtPoint(from + i);
         }
         mesh.Clear();
-        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), true, mesh, Feather);
+        LineMesh.Build(_points.AsSpan(0, n), _widths.AsSpan(0, n), _colors.AsSpan(0, n), roundEnds, mesh, Feather);
     }
 
     // Lines not drawn this frame (gone, hidden or emptied) let go of their triangles.

@@ -21,6 +21,7 @@ internal sealed class CommandLine
           --no-ads               no simulated ads, whatever the settings say
           --speed N              run the game clock N times faster
           --settings FILE        keep the settings in FILE
+          --album DIR            keep the album's pictures in DIR (with --autoplay, pictures are kept only then)
           --contact-sheet FILE [FOLDER]  draw every art file (or those under FOLDER) on one PNG sheet with its name, then quit
           --fixed-step           every frame is 1/60 s of game time (repeatable runs and tests)
           --sound-check          play a short test sequence without a window, then quit
@@ -78,6 +79,10 @@ internal sealed class CommandLine
                     case "--contact-sheet":
                         line.ContactSheet = Next();
                         if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) line.ContactSheetFolder = args[++i].Trim('/');
+                        break;
+                    case "--album":
+                        line.Options.AlbumFolder = Next();
+                        if (string.IsNullOrWhiteSpace(line.Options.AlbumFolder)) throw new FormatException("--album needs a folder name, not an empty one");
                         break;
                     case "--fixed-step": line.Options.FixedStep = true; break;
                     case "--sound-check": line.SoundCheck = true; break;

@@ -85,6 +85,8 @@ internal static class Program
         var artCheck = Task.Run(() => Art.Broken());
         var engine = new Engine(registry) { Settings = settings };
         GameSetup.ConfigureServices(engine);
+        // A demo leaves no pictures behind unless it is told where they go.
+        engine.App.Album = new PictureAlbum(options.AlbumFolder ?? (walkthrough != null ? null : Path.Combine(UserFolders.Data, "album")));
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 
@@ -111,6 +113,8 @@ internal static class Program
         };
         host.Run();
         script?.Dispose();
+        // The album's last picture may still be on its way to the disk.
+        if (host.Renderer?.LastAlbumShot is { } shot && !shot.Wait(TimeSpan.FromSeconds(5))) Log.Warning("album: the last picture was still being written at exit");
         Log.Info("Pizza Pals closed");
         if (!exitAtEnd || exitCode != 0) return exitCode;
         // The outcome of the line is the last thing said, for whoever ran it.

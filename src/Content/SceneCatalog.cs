@@ -64,7 +64,7 @@ public static partial class SceneCatalog
     /// <summary>Adds the game's scenes to a registry, in build order.</summary>
     public static SceneRegistry AddTo(SceneRegistry registry)
     {
-        foreach (var name in BuildOrder) registry.Add(name, _built.GetValueOrDefault(name));
+        foreach (var name in BuildOrder) registry.Add(name, AlbumKit.Wrap(name, _built.GetValueOrDefault(name)));
         return registry;
     }
 

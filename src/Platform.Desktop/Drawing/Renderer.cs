@@ -65,6 +65,7 @@ public sealed class Renderer : IDisposable
         var view = WorldView.Of(engine);
         _stamps.Update(engine, view); // pictures of stamp layers and long lines first: they draw into targets of their own
         _lines.Update(engine, view, GameArea(engine.Screen));
+        KeepAlbumShot(engine, view);
         _device.SetRenderTarget(null);
         _device.Viewport = new Viewport(0, 0, pp.BackBufferWidth, pp.BackBufferHeight);
         _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, Colors.Opaque(Colors.Letterbox), 1f, 0);
@@ -80,6 +81,21 @@ public sealed class Renderer : IDisposable
         _ui.Draw(engine, area, engine.Screen.Scale);
         _ads.Draw(engine.Ads as AdsSimulation, engine.Screen, area);
     }
+
+    // A finished creation asked for its picture: drawn alone before the frame, so the frame itself is untouched.
+    private void KeepAlbumShot(Engine engine, WorldView view)
+    {
+        var album = engine.App.Album;
+        if (album.TakePending() is not { } shot) return;
+        var area = GameArea(engine.Screen);
+        if (area.Width <= 0 || area.Height <= 0) return;
+        var image = AlbumCamera.Draw(_device, _world, engine, view, area, shot);
+        if (image == null) Log.Warning($"album: nothing of the {shot.Line} is on screen to keep");
+        else LastAlbumShot = AlbumCamera.Keep(image, album, shot.Line, DateTime.Now);
+    }
+
+    /// <summary>The last album picture being kept (tests wait on it).</summary>
+    public Task? LastAlbumShot { get; private set; }
 
     private static Texture2D MakeSoftDot(GraphicsDevice device, int size)
     {

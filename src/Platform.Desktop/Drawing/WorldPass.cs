@@ -52,7 +52,8 @@ internal sealed class WorldPass
     /// <summary>How many renderers were drawn last frame (for the bench and tests).</summary>
     public int Drawn { get; private set; }
 
-    public void Draw(Engine engine, WorldView view)
+    /// <summary>Draws the world; with <paramref name="only"/>, just the album picture's subjects, uncut by bites.</summary>
+    public void Draw(Engine engine, WorldView view, AlbumShotRequest? only = null)
     {
         _view = view;
         Drawn = 0;
@@ -60,6 +61,11 @@ internal sealed class WorldPass
         _frame++;
         RenderQueue.Collect(engine, _queue);
         RenderQueue.CollectMasks(engine, _masks);
+        if (only != null)
+        {
+            _queue.RemoveAll(r => r is not Component c || !only.Shows(c));
+            _masks.RemoveAll(m => !only.Keeps(m));
+        }
         _inStencil.Clear();
         _device.Clear(ClearOptions.Stencil, Microsoft.Xna.Framework.Color.Transparent, 1f, 0);
         Start(Mode.Plain);
@@ -80,7 +86,7 @@ internal sealed class WorldPass
             Drawn++;
         }
         Stop();
-        ForgetUndrawnLines();
+        if (only == null) ForgetUndrawnLines(); // the album's pass leaves out lines that are still on screen
         _queue.Clear();
         _masks.Clear();
         _inStencil.Clear();

@@ -32,6 +32,9 @@ public sealed class HostOptions
     /// <summary>Settings file; null: the user's config folder.</summary>
     public string? SettingsFile { get; set; }
 
+    /// <summary>Where the album's pictures go instead of the user's data folder.</summary>
+    public string? AlbumFolder { get; set; }
+
     /// <summary>The art folder (SVG files).</summary>
     public string? ArtRoot { get; set; }
 

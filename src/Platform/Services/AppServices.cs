@@ -64,6 +64,9 @@ public sealed class AppServices
     /// <summary>Drag tools hide the system cursor while held; the host applies it to the window.</summary>
     public bool CursorVisible { get; set; } = true;
 
+    /// <summary>The child's album of finished creations (keeps nothing until the host gives it a folder).</summary>
+    public PictureAlbum Album { get; set; } = new();
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Raised once, on the first <see cref="Quit"/>.</summary>

@@ -65,6 +65,8 @@ public static partial class SceneCatalog
     public static SceneRegistry AddTo(SceneRegistry registry)
     {
         foreach (var name in BuildOrder) registry.Add(name, AlbumKit.Wrap(name, _built.GetValueOrDefault(name)));
+        // The album is opened by name from the menu; it has no place in the build order.
+        registry.Add(AlbumScene.Name, AlbumScene.Build);
         return registry;
     }
 

@@ -36,16 +36,22 @@ public static class MainScene
         MenuButton(play, menuObject, nameof(Sc00.NextLevel));
         play.GameObject.Pulse(1.08f, 0.7f);
 
-        var privacy = b.Sprite("play-btn (1)", "mainmenu/privacy-button", 2.45f, -3.55f, order: 20, scale: 0.95f);
+        // The bottom row sits on the four cupboard doors: sound, more games, the album, privacy.
+        var privacy = b.Sprite("play-btn (1)", "mainmenu/privacy-button", 2.43f, -3.55f, order: 20, scale: 0.95f);
         MenuButton(privacy, menuObject, nameof(Sc00.Privacy));
 
-        var sound = b.Sprite("play-btn (2)", "shared/sound-on", -2.45f, -3.55f, order: 20);
+        var sound = b.Sprite("play-btn (2)", "shared/sound-on", -2.43f, -3.55f, order: 20);
         MenuButton(sound, null, null);
         sound.GameObject.With<SoundController>(s =>
         {
             s.ButtonON = Art.Get("shared/sound-on");
             s.ButtonOFF = Art.Get("shared/sound-off");
         });
+
+        // The child's album: always there, like the more-games button (it leaves nothing of the game).
+        var album = b.Sprite("AlbumBtn", "album/button-album", 0.81f, -3.55f, order: 20);
+        album.Pressable();
+        album.Tap(menuObject, nameof(Sc00.Album));
 
         var promos = PromoPanel(b, menuObject);
         menu.AddsImages = promos;
@@ -131,7 +137,7 @@ public static class MainScene
         entries[3] = panel.GameObject;
         panel.GameObject.SetActive(false);
 
-        var more = b.Sprite("MoreGames", "mainmenu/promo-cleaning", 0, -3.55f, order: 20, scale: 0.55f);
+        var more = b.Sprite("MoreGames", "mainmenu/promo-cleaning", -0.81f, -3.55f, order: 20, scale: 0.55f);
         more.Pressable();
         more.Tap(menu, nameof(Sc00.AdOpen));
         entries[4] = more.GameObject;

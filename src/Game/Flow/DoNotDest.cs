@@ -37,6 +37,11 @@ public sealed class DoNotDest : Component
             BorvikAds.Close_Interstatial();
             return;
         }
+        if (SceneManager.ActiveSceneName == AlbumPage.SceneName)
+        {
+            FindObjectOfType<AlbumPage>()?.Back();
+            return;
+        }
         if (p == 0)
         {
             var menu = FindObjectOfType<Sc00>();

@@ -118,6 +118,13 @@ public sealed class Sc00 : Component
         GameObject.Find("LevelChanger")?.SendMessage("FadeToNextLevel");
     }
 
+    /// <summary>The album of what the child made.</summary>
+    public void Album()
+    {
+        if (GrownUpGate.Holds) return;
+        SceneManager.LoadScene(AlbumPage.SceneName);
+    }
+
     public void Privacy() => Engine.Current.App.OpenNamedPage(AppServices.PrivacyPage);
 
     public void Accept()

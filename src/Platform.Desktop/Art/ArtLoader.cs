@@ -41,6 +41,7 @@ public sealed class ArtLoader
     /// <summary>Rasterises the picture into the cache unless it is there already; without a cache, only checks the file draws.</summary>
     public void Warm(string artPath, int width, int height)
     {
+        if (PictureArt.TryParse(artPath, out _, out _)) return; // album pictures are made when first shown
         var content = Content(artPath);
         var key = ArtDiskCache.KeyFor(content, width, height);
         if (Cache != null && File.Exists(Cache.PathOf(key))) return;
@@ -56,6 +57,7 @@ public sealed class ArtLoader
 
     public RgbaImage Load(string artPath, int width, int height)
     {
+        if (PictureArt.TryParse(artPath, out var picture, out int side)) return PictureLoader.Load(picture, side, width, height);
         var content = Content(artPath);
         var key = ArtDiskCache.KeyFor(content, width, height);
         if (Cache != null && Cache.TryRead(key, out var cached)) return cached;

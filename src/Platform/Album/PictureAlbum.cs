@@ -31,8 +31,13 @@ public sealed class PictureAlbum
     /// <summary>Asks the host for a picture of a finished creation after the next frame is drawn.</summary>
     public void Ask(AlbumShotRequest request)
     {
-        if (Keeps) Pending = request;
+        if (!Keeps) return;
+        Pending = request;
+        Asked++;
     }
+
+    /// <summary>How many pictures the game asked for this run.</summary>
+    public int Asked { get; private set; }
 
     public AlbumShotRequest? TakePending()
     {
@@ -82,7 +87,7 @@ public sealed class PictureAlbum
             }
             list.Add(new AlbumPicture(file, line, taken, w, h));
         }
-        list.Sort((a, b) => string.CompareOrdinal(Path.GetFileName(b.File), Path.GetFileName(a.File)));
+        list.Sort((a, b) => NewestFirst(a.File, b.File));
         return list;
     }
 
@@ -90,7 +95,7 @@ public sealed class PictureAlbum
     public bool Delete(AlbumPicture picture)
     {
         if (Folder == null || Path.GetDirectoryName(Path.GetFullPath(picture.File)) != Folder.TrimEnd(Path.DirectorySeparatorChar)) return false;
-        return TryDelete(picture.File);
+        return Remove(picture.File);
     }
 
     /// <summary>Removes every picture of the album (only the album's own files).</summary>
@@ -98,7 +103,7 @@ public sealed class PictureAlbum
     {
         int n = 0;
         foreach (var file in Files())
-            if (TryParse(Path.GetFileName(file), out _, out _) && TryDelete(file)) n++;
+            if (TryParse(Path.GetFileName(file), out _, out _) && Remove(file)) n++;
         return n;
     }
 
@@ -106,8 +111,19 @@ public sealed class PictureAlbum
     public void Prune()
     {
         var ours = Files().Where(f => TryParse(Path.GetFileName(f), out _, out _))
-            .OrderByDescending(f => Path.GetFileName(f), StringComparer.Ordinal).ToList();
-        foreach (var old in ours.Skip(Kept)) TryDelete(old);
+            .ToList();
+        ours.Sort(NewestFirst);
+        foreach (var old in ours.Skip(Kept)) Remove(old);
+    }
+
+    // By the time in the name; a second picture of the same second ("-2") is the newer one.
+    private static int NewestFirst(string a, string b)
+    {
+        string na = Path.GetFileName(a), nb = Path.GetFileName(b);
+        int c = string.CompareOrdinal(nb[..Stamp.Length], na[..Stamp.Length]);
+        if (c != 0) return c;
+        c = nb.Length.CompareTo(na.Length);
+        return c != 0 ? c : string.CompareOrdinal(nb, na);
     }
 
     public static string NameFor(DateTime taken, string line) => $"{taken.ToString(Stamp, CultureInfo.InvariantCulture)}_{SafeLine(line)}.png";
@@ -152,6 +168,20 @@ public sealed class PictureAlbum
             if (_reported.Add(Folder)) Log.Warning($"album: {Folder} cannot be read ({e.Message})");
             return Array.Empty<string>();
         }
+    }
+
+    // A picture goes with the small copies the album page made of it.
+    private bool Remove(string file)
+    {
+        if (!TryDelete(file)) return false;
+        try
+        {
+            var thumbs = PictureArt.ThumbnailFolder(Folder!);
+            if (Directory.Exists(thumbs))
+                foreach (var thumb in Directory.GetFiles(thumbs, Path.GetFileNameWithoutExtension(file) + "-*")) TryDelete(thumb);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        return true;
     }
 
     private static bool TryDelete(string file)

@@ -39,11 +39,16 @@ public static class AlbumKit
         return b =>
         {
             build(b);
+            // Found now, while everything the scene made is still awake (the end panel sleeps from its first frame).
+            var subjects = shot.Subjects.Select(GameObject.FindOptional).Where(s => s != null).ToArray();
+            var final = GameObject.FindOptional(shot.FinalButtons);
+            if (subjects.Length == 0 || final == null) Log.Warning($"album: the {shot.Line} in \"{scene}\" has nothing to take a picture of");
             b.Object("AlbumShot").With<Game.AlbumShot>(a =>
             {
                 a.Line = shot.Line;
-                a.SubjectNames = shot.Subjects;
-                a.FinalButtonsName = shot.FinalButtons;
+                a.Subjects = subjects;
+                a.FinalButtons = final;
+                a.BiteMask = GameObject.FindOptional("DepthMask")?.GetComponent<SpriteMask>()?.Sprite;
             });
         };
     }

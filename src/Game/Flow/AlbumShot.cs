@@ -13,33 +13,20 @@ public sealed class AlbumShot : Component
     /// <summary>The line the picture belongs to ("classic", "gummy", ...): its badge in the album.</summary>
     public string Line = "pizza";
 
-    /// <summary>What the picture shows, found once when the scene starts.</summary>
-    public string[] SubjectNames = Array.Empty<string>();
+    /// <summary>What the picture shows: the plate and what is on it, the box, the stack.</summary>
+    public GameObject[] Subjects = Array.Empty<GameObject>();
 
     /// <summary>The final buttons' holder: the picture is taken as it starts to come in.</summary>
-    public string FinalButtonsName = "FinalBtn";
+    public GameObject FinalButtons;
 
-    /// <summary>The bite template: masks with its picture are bites, left out of the album.</summary>
-    public string BiteTemplateName = "DepthMask";
+    /// <summary>The bites' picture: masks made with it are left out of the album.</summary>
+    public Sprite BiteMask;
 
     public bool Taken;
 
-    private GameObject _final;
-    private readonly List<GameObject> _subjects = new();
-    private Sprite _bite;
-
-    protected override void Start()
-    {
-        _final = GameObject.FindOptional(FinalButtonsName);
-        foreach (var name in SubjectNames)
-            if (GameObject.FindOptional(name) is { } s) _subjects.Add(s);
-        _bite = GameObject.FindOptional(BiteTemplateName)?.GetComponent<SpriteMask>()?.Sprite;
-        if (_final == null || _subjects.Count == 0) Log.Warning($"album: the {Line} has nothing to take a picture of");
-    }
-
     protected override void Update()
     {
-        if (Taken || !_final.Alive() || !_final.ActiveInHierarchy || _final.Transform.LocalScale.X <= 0.01f) return;
+        if (Taken || !FinalButtons.Alive() || !FinalButtons.ActiveInHierarchy || FinalButtons.Transform.LocalScale.X <= 0.01f) return;
         Take();
     }
 
@@ -47,7 +34,7 @@ public sealed class AlbumShot : Component
     public void Take()
     {
         Taken = true;
-        var live = _subjects.Where(s => s.Alive()).ToArray();
-        if (live.Length > 0) Engine.Current.App.Album.Ask(new AlbumShotRequest(Line, live, _bite));
+        var live = Subjects.Where(s => s.Alive()).ToArray();
+        if (live.Length > 0) Engine.Current.App.Album.Ask(new AlbumShotRequest(Line, live, BiteMask));
     }
 }

@@ -126,5 +126,6 @@ internal static class AppProcess
         ["XDG_CACHE_HOME"] = Path.Combine(root, "cache"),
         ["XDG_STATE_HOME"] = Path.Combine(root, "state"),
         ["XDG_CONFIG_HOME"] = Path.Combine(root, "config"),
+        ["XDG_DATA_HOME"] = Path.Combine(root, "data"),
     };
 }

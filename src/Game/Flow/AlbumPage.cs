@@ -6,14 +6,17 @@ namespace PizzaPals.Game;
 /// <summary>
 /// The album page: every picture the child kept, newest first, as cards in rows of three
 /// that scroll; a tap shows one large with its line's badge and a sparkle; the cross or the
-/// back key puts it away. Cards come in a few a frame, so a full album opens without a
+/// back key puts it away. Cards are dealt in one a frame, so a full album opens without a
 /// hitch. Taking pictures out is for grown-ups: the bins ask the grown-ups' gate first.
 /// </summary>
 public sealed class AlbumPage : Component
 {
     public const string SceneName = "AlbumScene";
     public const int Columns = 3;
-    public const float CardSide = 190f, Gap = 44f, CardsPerFrame = 3;
+    public const float CardSide = 190f, Gap = 44f;
+
+    /// <summary>A card a frame: a picture seen for the first time is decoded as it is first drawn, so one a frame keeps every frame short.</summary>
+    public const int CardsPerFrame = 1;
     public const int ThumbSide = 160, BigSide = 520;
 
     public ScrollView Grid;
@@ -85,6 +88,9 @@ public sealed class AlbumPage : Component
         var badge = card.Transform.Find("Badge")?.GameObject.GetComponent<Image>();
         if (badge != null) badge.Sprite = BadgeOf(picture.Line);
         card.GetComponent<Button>()?.OnClick.AddPersistentListener(GameObject, nameof(Open), index);
+        // Each card is dealt onto the page with a little pop.
+        card.Transform.LocalScale = new Vector3(0.5f, 0.5f, 1);
+        card.Transform.ScaleTo(Vector3.One, 0.2f).Ease(Ease.OutBack);
         _cards.Add(card);
     }
 

@@ -36,12 +36,12 @@ public sealed class AlbumPageTests : IDisposable
     private static AlbumPage Page => GameObject.Find("Album").GetComponent<AlbumPage>();
 
     [Fact]
-    public void A_full_album_comes_in_a_few_cards_a_frame_newest_first()
+    public void A_full_album_is_dealt_a_card_a_frame_newest_first()
     {
         var p = Open(60);
-        Assert.InRange(Page.CardsMade, 0, 6);
+        int before = Page.CardsMade;
         p.Step(1);
-        Assert.InRange(Page.CardsMade, 1, 9);
+        Assert.Equal(before + 1, Page.CardsMade);
         p.WaitUntil(() => Page.CardsMade == 60, 2, "all sixty cards");
         Assert.Equal(new DateTime(2027, 1, 1).AddMinutes(59), Page.Pictures[0].Taken);
         Assert.False(Page.Empty.ActiveSelf);

@@ -17,7 +17,7 @@ public static partial class SceneCatalog
         "MexicanPizzaScene01", "MexicanPizzaScene02", "MexicanPizzaScene03", "GummyPizzaScene1",
         "GummyPizzaScene2", "GummyPizzaScene3", "GummyPizzaScene4", "GummyPizzaScene5", "GummyPizzaScene6",
         "GummyPizzaScene8", "GummyPizzaScene10", "GummyPizzaScene11", "FruitPizzaScene01", "FruitPizzaScene03",
-        "FruitPizzaScene04", "FruitPizzaScene05", "FruitPizzaScene07",
+        "FruitPizzaScene04", "FruitPizzaScene05", "FruitPizzaScene07", "AlbumScene",
     };
 
     private static readonly Dictionary<string, Action<SceneBuilder>> _built = Built();
@@ -43,6 +43,7 @@ public static partial class SceneCatalog
         [Scene08.Name] = Scene08.Build,
         [KitchenCleanupScene.Name] = KitchenCleanupScene.Build,
         [Scene06.Name] = Scene06.Build,
+        [AlbumScene.Name] = AlbumScene.Build,
         };
         // Each recipe line and activity registers its scenes in its own file (SceneCatalog.<Line>.cs).
         AddGummy(built);
@@ -65,8 +66,6 @@ public static partial class SceneCatalog
     public static SceneRegistry AddTo(SceneRegistry registry)
     {
         foreach (var name in BuildOrder) registry.Add(name, AlbumKit.Wrap(name, _built.GetValueOrDefault(name)));
-        // The album is opened by name from the menu; it has no place in the build order.
-        registry.Add(AlbumScene.Name, AlbumScene.Build);
         return registry;
     }
 

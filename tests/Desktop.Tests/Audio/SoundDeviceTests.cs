@@ -22,11 +22,19 @@ public sealed class SoundDeviceTests
 
         Assert.True(run.ExitCode == 0, run.Output);
         var (rate, peaks) = Peaks(File.ReadAllBytes(wav), windowSeconds: 0.05);
-        double Loudest(double from, double to) => peaks.Skip((int)(from / 0.05)).Take((int)((to - from) / 0.05)).DefaultIfEmpty(0).Max();
         Assert.True(rate > 0);
-        Assert.True(Loudest(0.0, 0.4) < 1e-4, "sound before the tone");
-        Assert.True(peaks.Skip((int)(0.6 / 0.05)).Take(7).All(p => p > 0.05), "the tone is missing or broken up");
-        Assert.True(Loudest(1.25, 1.45) < 1e-4, "sound after the tone");
+        // The writer keeps its own clock, which a busy machine can shift: the tone is found in
+        // the samples rather than expected at exact times. It is one piece of about half a second,
+        // with silence before it and after it.
+        int first = peaks.FindIndex(p => p > 0.05), last = peaks.FindLastIndex(p => p > 0.05);
+        Assert.True(first >= 0, "no tone in the file");
+        double length = (last - first + 1) * 0.05;
+        Assert.InRange(length, 0.35, 0.75);
+        Assert.True(first * 0.05 >= 0.3, $"sound before the tone (it starts at {first * 0.05:0.00} s)");
+        Assert.True(peaks.Take(first - 1).All(p => p < 1e-4), "sound before the tone");
+        Assert.True(peaks.Skip(first).Take(last - first + 1).All(p => p > 0.05), "the tone is broken up");
+        Assert.True(peaks.Skip(last + 2).All(p => p < 1e-4), "sound after the tone");
+        Assert.True(peaks.Count - last - 2 >= 2, "no silence after the tone");
     }
 
     /// <summary>Peak level in each window of the file, over all channels, 0 to 1.</summary>

@@ -47,26 +47,25 @@ public sealed class WindowInputTests
 
         // The red tile is carried by the left button with absolute moves (a touch screen, a
         // pen, a remote desktop), then back with relative ones (a mouse). It sits at world
-        // (-1.6, 0.5): window pixel (187, 486); 216 pixels are two world units.
+        // (-1.6, 0.5): window pixel (187, 486); 216 pixels are two world units. The game reads
+        // the mouse once a frame, so each step waits until the game has seen it (the check
+        // scene logs the tile picked up and every new spot), not for a fixed time.
         Xdotool(xdotool, "mousemove", "--window", window, "187", "486", "mousedown", "1");
+        Assert.True(app.WaitFor("input check: \"Tile\" picked up at (-1.6, 0.5)", 8000), app.Output);
         for (int step = 1; step <= 12; step++)
-        {
             Xdotool(xdotool, "mousemove", "--window", window, (187 + 18 * step).ToString(), "486");
-            Thread.Sleep(30);
-        }
-        Thread.Sleep(100);
+        Assert.True(app.WaitFor("input check: \"Tile\" carried to (0.4, 0.5)", 8000), app.Output);
         Xdotool(xdotool, "mouseup", "1");
-        Assert.True(app.WaitFor("input check: \"Tile\" let go at (0.4, 0.5)", 4000), app.Output);
+        Assert.True(app.WaitFor("input check: \"Tile\" let go at (0.4, 0.5)", 8000), app.Output);
 
+        int pickups = app.Count("input check: \"Tile\" picked up at (0.4, 0.5)");
         Xdotool(xdotool, "mousedown", "1");
+        Assert.True(app.WaitUntil(_ => app.Count("input check: \"Tile\" picked up at (0.4, 0.5)") > pickups, 8000), app.Output);
         for (int step = 1; step <= 12; step++)
-        {
             Xdotool(xdotool, "mousemove_relative", "--", "-18", "0");
-            Thread.Sleep(30);
-        }
-        Thread.Sleep(100);
+        Assert.True(app.WaitFor("input check: \"Tile\" carried to (-1.6, 0.5)", 8000), app.Output);
         Xdotool(xdotool, "mouseup", "1");
-        Assert.True(app.WaitFor("input check: \"Tile\" let go at (-1.6, 0.5)", 4000), app.Output);
+        Assert.True(app.WaitFor("input check: \"Tile\" let go at (-1.6, 0.5)", 8000), app.Output);
 
         Xdotool(xdotool, "mousemove", "--window", window, "500", "500", "mousedown", "3");
         // Window y 500 is screen y 580 (y runs up); the mirror of x 500 in a 720 wide window is 220.

@@ -64,6 +64,14 @@ public static class DeliveryBikeScene
         next.Pressable();
         next.Tap(controller, nameof(DeliveryScene.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
+
+        // A child who stalls is shown the next step: the next layer, the pizza, the box, Next.
+        var stall = b.StallHint(feedback.Hand, feedback.Hand1, GameObject.Find("hint hand"));
+        foreach (var icon in GameObject.Find("Icons").Transform.Children.Select(t => t.GameObject).ToArray())
+            stall.Tap(icon, () => delivery.NextIcon() == icon, icon.Name);
+        stall.Tap(serve, () => delivery.Ready, "pizza into the box");
+        stall.Tap(box.GameObject, () => box.GetComponent<SpriteButton>() is { Enabled: true }, "box");
+        stall.Tap(next.GameObject, null, "Next");
         b.Sound("bike bell", "bike-bell");
         b.Sound("box lid", "box-close");
     }

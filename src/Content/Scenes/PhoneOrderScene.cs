@@ -88,6 +88,11 @@ public static class PhoneOrderScene
         next.Pressable();
         next.Tap(controller, nameof(CHat.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
+
+        // A child who stalls is shown the phone, then Next once the order is given.
+        var stall = b.StallHint(hand);
+        stall.Tap(phone.GameObject, () => press.Enabled, "phone");
+        stall.Tap(next.GameObject, null, "Next");
     }
 
     private static void Unmirrored(SpriteRenderer r) =>

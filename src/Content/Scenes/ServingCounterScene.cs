@@ -38,10 +38,16 @@ public static class ServingCounterScene
         b.Sprite("counter", "orders/serving-counter", new Vector3(0, 1.0f, 0), order: 8);
 
         OrderKit.EffectsAndSounds(b);
-        OrderKit.Pizza(b, controller);
+        var pizza = OrderKit.Pizza(b, controller);
         var icons = OrderKit.Icons(b, controller);
         // A hand on the sauce shows where to start; the first tap on it sends the hand away.
-        Feedback.HintOnTap(b, icons.Transform.GetChild(6).GameObject, new Vector3(0.45f, -0.5f, 0));
+        var sauce = icons.Transform.GetChild(6).GameObject;
+        Feedback.HintOnTap(b, sauce, new Vector3(0.45f, -0.5f, 0));
+        // A child who stalls is shown the next layer the order needs, then the pizza to serve.
+        var stall = b.StallHint().HidesHintsOn(sauce);
+        foreach (var item in icons.Transform.Children.Select(t => t.GameObject).ToArray())
+            stall.Tap(item, () => serving.NextIcon() == item, item.Name);
+        stall.Tap(pizza, () => serving.ReadyToServe, "serve");
 
         // The order card: the whole pizza, then every layer it wants: the sauce, the basil and
         // the peppers in a row, and the tag of its two toppings below them.

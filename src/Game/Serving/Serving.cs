@@ -78,6 +78,28 @@ public sealed class Serving : ToppingHandler
         BorvikAds.Hide_Banner();
     }
 
+    /// <summary>
+    /// The icon of the first layer of the order, in the order the card shows them, that is
+    /// neither on the pizza nor on its way (null when nothing is missing or nobody waits).
+    /// </summary>
+    public GameObject NextIcon()
+    {
+        var pizza = Pizza;
+        var icons = GameObject.Find("Icons");
+        if (pizza == null || icons == null || Cheering || x > JudgeAt || Binning) return null;
+        foreach (var layer in CurrentOrder.Listed)
+        {
+            var look = pizza.Layer(layer);
+            if (look == null || look.Color.A > 0 || look.GameObject.Engine.Tweens.IsTweening(look)) continue;
+            int index = IconOfLayer(layer);
+            return index >= 0 && index < icons.Transform.ChildCount ? icons.Transform.GetChild(index).GameObject : null;
+        }
+        return null;
+    }
+
+    /// <summary>True while the pizza on the worktop is just what the customer at the counter wants.</summary>
+    public bool ReadyToServe => !served && !Cheering && x < JudgeAt && !Binning && Pizza is { } pizza && CurrentOrder.IsMetBy(pizza);
+
     /// <summary>The order as the game state holds it now.</summary>
     public static PizzaOrder CurrentOrder =>
         new(GameManager.Instance.Serve, GameManager.Instance.SideOrder1, GameManager.Instance.SideOrder2);

@@ -103,7 +103,7 @@ public sealed class DeliveryScene : ToppingHandler
     {
         bool now = c >= ActionsToFinish && laid.Count > 0;
         if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = now;
-        if (now && !ready) GameObject.Find("hand")?.GetComponent<SpriteRenderer>()?.FadeTo(1, 0).Delay(1);
+        if (now && !ready) ShowHand("hand", 1);
         if (!now) HideHand("hand");
         ready = now;
         PointHint();
@@ -115,7 +115,10 @@ public sealed class DeliveryScene : ToppingHandler
         if (!hint.Alive()) return;
         var next = ready || liveBeforeCard != null ? null : NextIcon();
         hint.SetActive(next != null);
-        if (next != null) hint.Transform.Position = next.Transform.Position + HintOffset;
+        if (next == null) return;
+        hint.Transform.Position = next.Transform.Position + HintOffset;
+        // The stall hint may have put the hand away when it last showed; here it is wanted again.
+        foreach (var look in hint.GetComponentsInChildren<SpriteRenderer>()) look.Enabled = true;
     }
 
     /// <summary>Where the hint hand sits from the icon it points at.</summary>
@@ -152,7 +155,7 @@ public sealed class DeliveryScene : ToppingHandler
         if (GameObject.Find("OrderCard") is { } card) card.SetActive(false);
         HideHand("hand");
         if (hint.Alive()) hint.SetActive(false);
-        GameObject.Find("hand1")?.GetComponent<SpriteRenderer>()?.FadeTo(1, 0).Delay(1);
+        ShowHand("hand1", 1);
     }
 
     /// <summary>The first tap on the box closes its lid.</summary>
@@ -222,7 +225,7 @@ public sealed class DeliveryScene : ToppingHandler
         foreach (var collider in liveBeforeCard) collider.Enabled = true;
         liveBeforeCard = null;
         PointHint();
-        if (ready && GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Color = hand.Color.WithAlpha(1);
+        if (ready) ShowHand("hand", 0);
     }
 
     // Everything a tap on the worktop can reach: the icons, the bin and the pizza.
@@ -232,6 +235,15 @@ public sealed class DeliveryScene : ToppingHandler
             if (icon.GetComponent<BoxCollider2D>() is { } collider) yield return collider;
         if (GameObject.Find("bin")?.GetComponent<BoxCollider2D>() is { } bin) yield return bin;
         if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pizza) yield return pizza;
+    }
+
+    // A hand comes after a wait (switched on again too: the stall hint may have put it away).
+    private static void ShowHand(string name, float after)
+    {
+        if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is not { } hand) return;
+        hand.Enabled = true;
+        if (after <= 0) hand.Color = hand.Color.WithAlpha(1);
+        else hand.FadeTo(1, 0).Delay(after);
     }
 
     // A hand goes at once, and so does a fade-in still waiting to show it (a quick child

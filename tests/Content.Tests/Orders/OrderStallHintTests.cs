@@ -33,10 +33,13 @@ public class OrderStallHintTests
         p.Tap(p.Where(icons.GetChild(6).Name)); // the sauce
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint");
         Assert.Equal(icons.GetChild(4).Name, Hint.Current.Name); // the basil comes next
+        var ownHand = GameObject.Find("hint hand").GetComponent<SpriteRenderer>();
+        Assert.False(ownHand.Enabled); // the scene's hand makes way while the stall hint shows
         foreach (var i in new[] { 4, 1, 3, 2 })
         {
             p.Tap(p.Where(icons.GetChild(i).Name));
             p.Wait(0.2f);
+            if (i == 4) Assert.True(ownHand.Enabled, "the hand on the next icon is back after the tap");
         }
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint on the made pizza");
         Assert.Equal("pizza into the box", Hint.Current.Name);

@@ -8,7 +8,8 @@ namespace PizzaPals.Content.Scenes;
 /// The phone order: a pizzeria counter with a red phone that starts ringing and shaking after
 /// a second, a hand pointing at it. A tap picks it up: the bunny pops up in the call picture,
 /// says hello with a waving paw, the speech bubble shows the pizza and its two toppings, the
-/// order pad slides up with the whole order (sauce, basil, peppers and the two toppings), and Next bounces in to go and make it.
+/// order pad slides up with the whole order (sauce, basil, peppers and the two toppings),
+/// and Next bounces in to go and make it.
 /// </summary>
 public static class PhoneOrderScene
 {

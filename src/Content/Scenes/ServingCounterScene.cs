@@ -43,8 +43,11 @@ public static class ServingCounterScene
         // A hand on the sauce shows where to start; the first tap on it sends the hand away.
         var sauce = icons.Transform.GetChild(6).GameObject;
         Feedback.HintOnTap(b, sauce, new Vector3(0.45f, -0.5f, 0));
-        // A child who stalls is shown the next layer the order needs, then the pizza to serve.
+        // A child who stalls is shown the bin for a wrong topping, the next layer the order
+        // needs, then the pizza to serve.
         var stall = b.StallHint().HidesHintsOn(sauce);
+        // A topping the customer did not ask for goes into the bin first.
+        stall.Tap(GameObject.Find("bin"), () => serving.SomethingUnwanted, "bin");
         foreach (var item in icons.Transform.Children.Select(t => t.GameObject).ToArray())
             stall.Tap(item, () => serving.NextIcon() == item, item.Name);
         stall.Tap(pizza, () => serving.ReadyToServe, "serve");

@@ -100,6 +100,9 @@ public sealed class Serving : ToppingHandler
     /// <summary>True while the pizza on the worktop is just what the customer at the counter wants.</summary>
     public bool ReadyToServe => !served && !Cheering && x < JudgeAt && !Binning && Pizza is { } pizza && CurrentOrder.IsMetBy(pizza);
 
+    /// <summary>True while a topping the customer did not ask for is on the pizza (the bin is the way out).</summary>
+    public bool SomethingUnwanted => !Cheering && x < JudgeAt && !Binning && Pizza is { } pizza && CurrentOrder.Unwanted.Any(pizza.Has);
+
     /// <summary>The order as the game state holds it now.</summary>
     public static PizzaOrder CurrentOrder =>
         new(GameManager.Instance.Serve, GameManager.Instance.SideOrder1, GameManager.Instance.SideOrder2);

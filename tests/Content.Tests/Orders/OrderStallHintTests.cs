@@ -61,4 +61,16 @@ public class OrderStallHintTests
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint on the right pizza");
         Assert.Equal("serve", Hint.Current.Name);
     }
+
+    [Fact]
+    public void A_child_with_a_wrong_topping_on_the_counters_pizza_is_shown_the_bin()
+    {
+        var p = GameRun.Start(Scenes.ServingCounterScene.Name);
+        p.Step();
+        var s = GameObject.Find("Serving").GetComponent<Serving>();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        ServingSceneWalkthrough.Build(p, Serving.CurrentOrder.Unwanted[0]);
+        p.WaitUntil(() => Hint.Showing, 7, "the stall hint");
+        Assert.Equal("bin", Hint.Current.Name);
+    }
 }

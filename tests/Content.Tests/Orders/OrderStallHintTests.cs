@@ -9,6 +9,15 @@ public class OrderStallHintTests
 {
     private static StallHint Hint => GameObject.Find("StallHint").GetComponent<StallHint>();
 
+    // The counter with its first customer waiting, the card out.
+    private static VirtualPlayer AtTheCounter()
+    {
+        var p = GameRun.Start(Scenes.ServingCounterScene.Name);
+        p.Step();
+        ServingSceneWalkthrough.WaitForCustomer(p, GameObject.Find("Serving").GetComponent<Serving>(), 1);
+        return p;
+    }
+
     [Fact]
     public void A_child_who_waits_at_the_phone_is_shown_the_phone_then_Next()
     {
@@ -48,10 +57,7 @@ public class OrderStallHintTests
     [Fact]
     public void A_child_who_stops_at_the_counter_is_shown_the_next_layer_then_the_pizza_to_serve()
     {
-        var p = GameRun.Start(Scenes.ServingCounterScene.Name);
-        p.Step();
-        var s = GameObject.Find("Serving").GetComponent<Serving>();
-        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var p = AtTheCounter();
         var wanted = Serving.CurrentOrder.Listed;
         ServingSceneWalkthrough.Build(p, wanted[0], wanted[1]);
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint");
@@ -65,10 +71,7 @@ public class OrderStallHintTests
     [Fact]
     public void A_child_with_a_wrong_topping_on_the_counters_pizza_is_shown_the_bin()
     {
-        var p = GameRun.Start(Scenes.ServingCounterScene.Name);
-        p.Step();
-        var s = GameObject.Find("Serving").GetComponent<Serving>();
-        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var p = AtTheCounter();
         ServingSceneWalkthrough.Build(p, Serving.CurrentOrder.Unwanted[0]);
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint");
         Assert.Equal("bin", Hint.Current.Name);

@@ -84,6 +84,17 @@ public static class OrderKit
         return picture;
     }
 
+    /// <summary>
+    /// The three layers every order has (sauce, basil, peppers), as small icons in a row, so a
+    /// pad or a card shows the whole order with the tag of its two toppings below them.
+    /// </summary>
+    public static void EveryPizzaHas(SceneBuilder b, Transform parent, Vector3 at, float gap, float scale, int order)
+    {
+        string[] common = { "sauce", "leaf", "paper" };
+        for (int i = 0; i < common.Length; i++)
+            b.Sprite("has " + common[i], "orders/icon-" + common[i], at + new Vector3((i - 1) * gap, 0, 0), order: order, parent: parent, scale: scale);
+    }
+
     /// <summary>The seven icons under "Icons" and the bin; each sends its topping number to the controller.</summary>
     public static GameObject Icons(SceneBuilder b, GameObject controller)
     {

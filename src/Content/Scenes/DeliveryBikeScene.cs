@@ -18,7 +18,9 @@ public static class DeliveryBikeScene
 
     public static readonly Vector3 BoxAt = new(1.95f, 0.05f, 0);
     public static readonly Vector3 BikeAt = new(-1.0f, 2.45f, 0);
-    public static readonly Vector3 BubbleAt = new(1.55f, 3.55f, 0);
+    public static readonly Vector3 BubbleAt = new(1.5f, 3.5f, 0);
+    public const float BubbleScale = 0.72f;
+    public const float CustomerY = 2.35f;
     public static readonly Vector3 CardButtonAt = new(2.55f, 1.9f, 0);
     public static readonly Vector3 NextStart = new(5f, -3.55f, 0); // clear of the banner strip the phone scene asked for
 
@@ -48,9 +50,12 @@ public static class DeliveryBikeScene
         var sticker = b.Sprite("sticker", "orders/heart", new Vector3(0, -0.1f, 0), order: 11, parent: box.Transform, scale: 1.1f);
         sticker.GameObject.SetActive(false);
 
-        // The order bubble: the two toppings the customer asked for.
-        var bubble = b.Sprite("Pre", "orders/bubble", BubbleAt, order: 40, scale: 0.62f);
-        b.Sprite("toppings", null, new Vector3(0, 0.15f, 0), order: 41, parent: bubble.Transform, scale: 1.35f);
+        // The order bubble: every layer the customer asked for, in the order the phone gave them.
+        var bubble = b.Sprite("Pre", "orders/bubble", BubbleAt, order: 40, scale: BubbleScale);
+        b.Sprite("toppings", null, new Vector3(0, -0.45f, 0), order: 41, parent: bubble.Transform, scale: 1.0f);
+        OrderKit.EveryPizzaHas(b, bubble.Transform, new Vector3(0, 0.55f, 0), 0.78f, 0.6f, 41);
+
+        Customer(b);
 
         OrderCard(b, controller);
         Hints(b, feedback);
@@ -59,6 +64,14 @@ public static class DeliveryBikeScene
         next.Pressable();
         next.Tap(controller, nameof(DeliveryScene.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
+
+        // A child who stalls is shown the next step: the next layer, the pizza, the box, Next.
+        var stall = b.StallHint(feedback.Hand, feedback.Hand1, GameObject.Find("hint hand"));
+        foreach (var icon in GameObject.Find("Icons").Transform.Children.Select(t => t.GameObject).ToArray())
+            stall.Tap(icon, () => delivery.NextIcon() == icon, icon.Name);
+        stall.Tap(serve, () => delivery.Ready, "pizza into the box");
+        stall.Tap(box.GameObject, () => box.GetComponent<SpriteButton>() is { Enabled: true }, "box");
+        stall.Tap(next.GameObject, null, "Next");
         b.Sound("bike bell", "bike-bell");
         b.Sound("box lid", "box-close");
     }
@@ -80,23 +93,27 @@ public static class DeliveryBikeScene
 
     private static void Hints(SceneBuilder b, Feedback.Set feedback)
     {
-        // "Hint": a hand that goes down the icons until the pizza is made. It moves inside
-        // "Hint", so putting "Hint" out of sight takes the moving hand along.
-        var path = b.Object("Hint", null, OrderKit.IconSpots[6] + new Vector3(0.35f, -0.45f, 0));
+        // "Hint": a hand that bobs on the icon of the next layer the order needs; the
+        // delivery moves it from icon to icon.
+        var path = b.Object("Hint", null, OrderKit.IconSpots[6] + DeliveryScene.HintOffset);
         var hint = b.Sprite("hint hand", "shared/hand-pointer", Vector3.Zero, order: 800, parent: path.Transform, scale: 0.8f);
-        hint.GameObject.With<TweenAnimation>(t =>
-        {
-            t.Kind = TweenAnimationKind.LocalMove;
-            t.EndValue = OrderKit.IconSpots[5] - OrderKit.IconSpots[6];
-            t.Duration = 2.4f;
-            t.Ease = Ease.InOutSine;
-            t.Loops = -1;
-            t.LoopType = LoopType.Yoyo;
-        });
+        hint.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
 
         // "hand" shows the finished pizza, "hand1" the box; both come in with alpha.
         Place(feedback.Hand, ToppingHandler.ServeSpot + new Vector3(0.7f, -0.9f, 0));
         Place(feedback.Hand1, BoxAt + new Vector3(0.55f, -0.75f, 0));
+    }
+
+    // The bunny who called waits down the street, off to the right, for her pizza.
+    private static void Customer(SceneBuilder b)
+    {
+        var customer = b.Object("customer", null, new Vector3(4.4f, CustomerY, 0));
+        customer.Transform.LocalScale = new Vector3(0.55f, 0.55f, 1);
+        b.Sprite("body", "orders/bunny", Vector3.Zero, order: 7, parent: customer.Transform);
+        b.Sprite("face", "orders/face-talking", new Vector3(0, 0.4f, 0), order: 8, parent: customer.Transform);
+        var heart = b.Sprite("heart", "orders/heart", new Vector3(1.05f, 1.2f, 0), order: 9, parent: customer.Transform, scale: 2.4f);
+        heart.GameObject.SetActive(false);
+        customer.With<DeliveryArrival>(a => a.Looks = new[] { Art.Get("orders/face-talking"), Art.Get("orders/face-happy") });
     }
 
     private static void Place(GameObject hand, Vector3 at)

@@ -8,7 +8,8 @@ namespace PizzaPals.Content.Scenes;
 /// The phone order: a pizzeria counter with a red phone that starts ringing and shaking after
 /// a second, a hand pointing at it. A tap picks it up: the bunny pops up in the call picture,
 /// says hello with a waving paw, the speech bubble shows the pizza and its two toppings, the
-/// order pad slides up with the toppings again, and Next bounces in to go and make it.
+/// order pad slides up with the whole order (sauce, basil, peppers and the two toppings),
+/// and Next bounces in to go and make it.
 /// </summary>
 public static class PhoneOrderScene
 {
@@ -68,21 +69,33 @@ public static class PhoneOrderScene
 
         var bubble = b.Sprite("Pre", "orders/bubble", BubbleAt, order: 30);
         bubble.Transform.LocalScale = Vector3.Zero;
-        b.Sprite("toppings", null, new Vector3(0, -0.55f, 0), order: 31, parent: bubble.Transform, scale: 0.95f);
+        // The bubble pops up mirrored (its tail points at the bunny); what is in it is mirrored
+        // back, so the two toppings read in the same order as on the pad.
+        Unmirrored(b.Sprite("toppings", null, new Vector3(0, -0.55f, 0), order: 31, parent: bubble.Transform, scale: 0.95f));
         b.Sprite("heart", "orders/heart", new Vector3(0.95f, 0.95f, 0), order: 32, parent: bubble.Transform, scale: 0.8f);
-        b.Sprite("pizza", null, new Vector3(0, 0.5f, 0), order: 31, parent: bubble.Transform, scale: 0.85f);
+        Unmirrored(b.Sprite("pizza", null, new Vector3(0, 0.5f, 0), order: 31, parent: bubble.Transform, scale: 0.85f));
 
-        // The order pad comes up from below with the two toppings on it.
+        // The order pad comes up from below with the whole order on it: the sauce, the basil
+        // and the peppers every pizza has, then the tag of the two toppings the bunny asked for.
         var pad = b.Sprite("bg-1", "orders/order-pad", PadStart, order: 15);
         for (int k = 0; k < 4; k++)
         {
-            var combination = b.Sprite("combo " + k, $"orders/combo-{k}", new Vector3(0, -0.3f, 0), order: 16, parent: pad.Transform, scale: 1.2f);
+            var combination = b.Sprite("combo " + k, $"orders/combo-{k}", new Vector3(0, -0.62f, 0), order: 16, parent: pad.Transform, scale: 0.95f);
             combination.GameObject.SetActive(false);
         }
+        OrderKit.EveryPizzaHas(b, pad.Transform, new Vector3(0, 0.38f, 0), 1.0f, 0.68f, 16);
 
         var next = b.Sprite("next", "shared/button-next", NextStart, order: 700);
         next.Pressable();
         next.Tap(controller, nameof(CHat.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
+
+        // A child who stalls is shown the phone, then Next once the order is given.
+        var stall = b.StallHint(hand);
+        stall.Tap(phone.GameObject, () => press.Enabled, "phone");
+        stall.Tap(next.GameObject, null, "Next");
     }
+
+    private static void Unmirrored(SpriteRenderer r) =>
+        r.Transform.LocalScale = r.Transform.LocalScale with { X = -r.Transform.LocalScale.X };
 }

@@ -38,23 +38,35 @@ public static class ServingCounterScene
         b.Sprite("counter", "orders/serving-counter", new Vector3(0, 1.0f, 0), order: 8);
 
         OrderKit.EffectsAndSounds(b);
-        OrderKit.Pizza(b, controller);
+        var pizza = OrderKit.Pizza(b, controller);
         var icons = OrderKit.Icons(b, controller);
         // A hand on the sauce shows where to start; the first tap on it sends the hand away.
-        Feedback.HintOnTap(b, icons.Transform.GetChild(6).GameObject, new Vector3(0.45f, -0.5f, 0));
+        var sauce = icons.Transform.GetChild(6).GameObject;
+        Feedback.HintOnTap(b, sauce, new Vector3(0.45f, -0.5f, 0));
+        // A child who stalls is shown the bin for a wrong topping, the next layer the order
+        // needs, then the pizza to serve.
+        var stall = b.StallHint().HidesHintsOn(sauce);
+        // A topping the customer did not ask for goes into the bin first.
+        stall.Tap(GameObject.Find("bin"), () => serving.SomethingUnwanted, "bin");
+        foreach (var item in icons.Transform.Children.Select(t => t.GameObject).ToArray())
+            stall.Tap(item, () => serving.NextIcon() == item, item.Name);
+        stall.Tap(pizza, () => serving.ReadyToServe, "serve");
 
-        // The order card: the whole pizza, and the two toppings again on a tag below it.
+        // The order card: the whole pizza, then every layer it wants: the sauce, the basil and
+        // the peppers in a row, and the tag of its two toppings below them.
         // The counter pops "Icon" up to full size, so the card itself sits a little smaller inside
         // it: at full size it would run under the corner home button and onto the sauce icon.
         var icon = b.Object("Icon", null, CardAt);
         icon.Transform.LocalScale = Vector3.Zero;
         var card = b.Sprite("card", "orders/order-card", Vector3.Zero, order: 40, parent: icon.Transform, scale: CardScale);
-        OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.35f, 0), 0.5f, 41);
-        var pre = b.Object("Pre", card.Transform, new Vector3(0, -0.95f, 0));
-        b.Sprite("toppings", null, Vector3.Zero, order: 50, parent: pre.Transform, scale: 0.85f);
+        OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.58f, 0), 0.36f, 41);
+        OrderKit.EveryPizzaHas(b, card.Transform, new Vector3(0, -0.3f, 0), 0.6f, 0.44f, 50);
+        var pre = b.Object("Pre", card.Transform, new Vector3(0, -1.02f, 0));
+        b.Sprite("toppings", null, Vector3.Zero, order: 50, parent: pre.Transform, scale: 0.68f);
 
         TimeBar(b);
         serving.TickCrossText = Score(b);
+        Cheer(b);
         // The stars over a happy customer pass behind the score panel, so the tick just counted stays in sight.
         b.Scene.Roots.First(r => r.Name == "StarParticle").GetComponent<ParticleSystem>().SortingOrder = ScoreOrder - 1;
     }
@@ -84,6 +96,20 @@ public static class ServingCounterScene
         look.Sprite = new Sprite(fill.Name, fill.ArtPath, fill.PixelSize, new Vector2(0.5f, 0f));
         look.SortingOrder = 41;
         b.Sprite("bar clock", "orders/time-clock", BarAt + new Vector3(0, 1.75f, 0), order: 42, scale: 0.8f);
+    }
+
+    // The cheer between two groups: a big tick and the ticks so far, popping up over the counter.
+    private static void Cheer(SceneBuilder b)
+    {
+        var at = new Vector3(0.2f, 1.2f, 0);
+        var cheer = b.Object("cheer", null, at);
+        cheer.Transform.LocalScale = Vector3.Zero;
+        b.Sprite("cheer panel", "orders/score-panel", Vector3.Zero, order: 70, parent: cheer.Transform, scale: 1.25f);
+        b.Sprite("cheer tick", "orders/tick", new Vector3(-0.85f, 0, 0), order: 71, parent: cheer.Transform, scale: 1.3f);
+        var canvas = b.Canvas("CheerCanvas", order: 6);
+        var count = b.Label("cheer count", "0", canvas.Transform, new Vector2((at.X + 0.6f) * 108, at.Y * 108), 100, new Vector2(200, 130));
+        count.GameObject.SetActive(false);
+        cheer.With<GroupCheer>(c => c.Count = count);
     }
 
     // The ticks and crosses, counted at the top right.

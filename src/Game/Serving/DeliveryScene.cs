@@ -5,10 +5,11 @@ namespace PizzaPals.Game;
 
 /// <summary>
 /// The delivery: the pizza ordered on the phone is made from the topping icons. Only the
-/// icons of the ordered toppings work, each of them once; after five taps (the bin counts
-/// too) a hand shows the pizza, which the child taps into the open box. The first tap on the
-/// box closes it, the second puts it on the bike, which rides off; then Next comes in and
-/// goes back to the phone for the next order.
+/// icons of the ordered toppings work, each of them once (until the bin gives them back); a
+/// hand points at the next one the order needs. After five taps (the bin counts too) with
+/// something on the pizza, a hand shows the pizza, which the child taps into the open box.
+/// The first tap on the box closes it, the second puts it on the bike, which takes it to the
+/// customer down the street; then Next comes in and goes back to the phone for the next order.
 /// </summary>
 public sealed class DeliveryScene : ToppingHandler
 {
@@ -24,7 +25,19 @@ public sealed class DeliveryScene : ToppingHandler
     public GameObject Icons;
     public GameObject BoxE;
 
-    protected override void Start() => SceneStart();
+    // The layers laid since the pizza was last thrown away (landed or still on their way).
+    private readonly HashSet<int> laid = new();
+    private GameObject hint;
+    private bool ready, boxed;
+    // While the big order card is open: which taps were live before it opened.
+    private List<Collider> liveBeforeCard;
+
+    protected override void Start()
+    {
+        hint = GameObject.FindOptional("Hint");
+        SceneStart();
+        PointHint();
+    }
 
     private void SceneStart()
     {
@@ -58,32 +71,73 @@ public sealed class DeliveryScene : ToppingHandler
         }
     }
 
-    /// <summary>A topping icon (1 to 7, each works once) or the bin (8); every one counts towards the five.</summary>
+    /// <summary>
+    /// A topping icon (1 to 7, each works once) or the bin (8); every one counts towards the
+    /// five. The bin gives back the icons of what it threw away, so a child who bins a pizza
+    /// can always make it again; and a bare base never goes into the box.
+    /// </summary>
     public void Topping(int t)
     {
+        if (boxed) return;
         c++;
         if (t >= 1 && t <= 7)
         {
             Lay(t);
+            laid.Add(LayerOf(t));
             if (Icon(IconOf(t))?.GetComponent<BoxCollider2D>() is { } used) used.Enabled = false;
         }
         else if (t == Bin)
         {
             ThrowAway();
+            foreach (var layer in laid) SwitchIcon(IconOfLayer(layer), true);
+            laid.Clear();
         }
-        if (c < ActionsToFinish) return;
-        foreach (var icon in IconList())
-        {
-            if (icon.GetComponent<BoxCollider2D>() is not { Enabled: false }) continue;
-            if (GameObject.FindOptional("Hint") is { } hint) Destroy(hint);
-            if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = true;
-            GameObject.Find("hand")?.GetComponent<SpriteRenderer>()?.FadeTo(1, 0).Delay(1);
-        }
+        CheckReady();
+    }
+
+    /// <summary>True once the pizza can go into the box: five actions made and something on it.</summary>
+    public bool Ready => ready;
+
+    // Five actions (the bin included) make the pizza ready, as long as a layer is on it.
+    private void CheckReady()
+    {
+        bool now = c >= ActionsToFinish && laid.Count > 0;
+        if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = now;
+        if (now && !ready) ShowHand("hand", 1);
+        if (!now) HideHand("hand");
+        ready = now;
+        PointHint();
+    }
+
+    /// <summary>The hint hand goes to the icon of the next layer the order needs; it goes when the pizza is ready.</summary>
+    private void PointHint()
+    {
+        if (!hint.Alive()) return;
+        var next = ready || liveBeforeCard != null ? null : NextIcon();
+        hint.SetActive(next != null);
+        if (next == null) return;
+        hint.Transform.Position = next.Transform.Position + HintOffset;
+        // The stall hint may have put the hand away when it last showed; here it is wanted again.
+        foreach (var look in hint.GetComponentsInChildren<SpriteRenderer>()) look.Enabled = true;
+    }
+
+    /// <summary>Where the hint hand sits from the icon it points at.</summary>
+    public static readonly Vector3 HintOffset = new(0.35f, -0.45f, 0);
+
+    /// <summary>The icon of the first layer of the order, in the order it is read out, that can still be laid.</summary>
+    public GameObject NextIcon()
+    {
+        foreach (var layer in Ordered.Listed)
+            if (Icon(IconOfLayer(layer)) is { } icon && icon.GetComponent<BoxCollider2D>() is { Enabled: true })
+                return icon;
+        return null;
     }
 
     /// <summary>The finished pizza hops into the open box.</summary>
     public void Deliver()
     {
+        if (!ready || boxed) return;
+        boxed = true;
         Praise();
         if (Serve.Alive())
         {
@@ -100,7 +154,8 @@ public sealed class DeliveryScene : ToppingHandler
         if (GameObject.Find("bin")?.GetComponent<BoxCollider2D>() is { } bin) bin.Enabled = false;
         if (GameObject.Find("OrderCard") is { } card) card.SetActive(false);
         HideHand("hand");
-        GameObject.Find("hand1")?.GetComponent<SpriteRenderer>()?.FadeTo(1, 0).Delay(1);
+        if (hint.Alive()) hint.SetActive(false);
+        ShowHand("hand1", 1);
     }
 
     /// <summary>The first tap on the box closes its lid.</summary>
@@ -113,7 +168,7 @@ public sealed class DeliveryScene : ToppingHandler
         if (BoxE.Transform.ChildCount > 0) BoxE.Transform.GetChild(0).GameObject.SetActive(true);
         if (BoxE.GetComponent<SpriteButton>() is { } button) Retarget(button, nameof(OrderDone1));
         if (Serve.Alive()) Destroy(Serve);
-        if (GameObject.FindOptional("Hint") is { } hint) Destroy(hint);
+        if (hint.Alive()) Destroy(hint);
     }
 
     /// <summary>The second tap puts the box on the bike, which rides off with it.</summary>
@@ -129,7 +184,14 @@ public sealed class DeliveryScene : ToppingHandler
             if (bike != null) BoxE.Transform.SetParent(bike.Transform, true);
             if (BoxE.GetComponent<SpriteButton>() is { } button) Destroy(button);
         }
-        bike?.Transform.MoveX(BikeGoneX, 2).Delay(1).Ease(Ease.InOutBounce);
+        // The bike takes the box to the customer down the street, who takes it and beams; the
+        // bike then rides off. Without her in the street it simply rides off with the box.
+        if (GameObject.Find("customer")?.GetComponent<DeliveryArrival>() is { } customer)
+        {
+            customer.Meet(bike, BoxE, BikeGoneX);
+            if (Pre.Alive()) Pre.Transform.ScaleTo(Vector3.Zero, 0.3f).Delay(0.4f).Ease(Ease.InBack); // she is here in person now
+        }
+        else bike?.Transform.MoveX(BikeGoneX, 2).Delay(1).Ease(Ease.InOutBounce);
         GameObject.Find("bike bell")?.GetComponent<AudioSource>()?.PlayDelayed(0.8f); // off it goes
         GameObject.Find("Next")?.Transform.MoveX(NextX, 1).Delay(3).Ease(Ease.InOutBounce);
     }
@@ -140,29 +202,48 @@ public sealed class DeliveryScene : ToppingHandler
     /// <summary>The big order card: while it is open nothing else takes a tap.</summary>
     public void Open()
     {
+        if (liveBeforeCard != null || boxed) return;
         Play("Tick");
         GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(2, 2, 2), 0.5f).Ease(Ease.OutBounce);
-        foreach (var icon in IconList())
-            if (icon.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = false;
-        if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = false;
-        if (GameObject.FindOptional("Hint") is { } hint) hint.Transform.Position = hint.Transform.Position with { X = 100 };
+        liveBeforeCard = Taps().Where(collider => collider.Enabled).ToList();
+        foreach (var collider in liveBeforeCard) collider.Enabled = false;
+        PointHint();
         // The hand on the pizza would point at something that cannot be tapped now.
         HideHand("hand");
     }
 
-    /// <summary>The card goes away and the building starts its count again; what is on the pizza stays.</summary>
+    /// <summary>The card goes away and everything is as it was: the count, the used icons, the pizza.</summary>
     public void Close()
     {
-        if (GameObject.FindOptional("Hint") is { } hint) Destroy(hint);
+        if (liveBeforeCard == null) return;
         Play("Tick");
         if (GameObject.Find("Icon") is { } card)
         {
             card.KillTweens();
             card.Transform.LocalScale = Vector3.Zero;
         }
+        foreach (var collider in liveBeforeCard) collider.Enabled = true;
+        liveBeforeCard = null;
+        PointHint();
+        if (ready) ShowHand("hand", 0);
+    }
+
+    // Everything a tap on the worktop can reach: the icons, the bin and the pizza.
+    private IEnumerable<Collider> Taps()
+    {
         foreach (var icon in IconList())
-            if (icon.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = true;
-        SceneStart();
+            if (icon.GetComponent<BoxCollider2D>() is { } collider) yield return collider;
+        if (GameObject.Find("bin")?.GetComponent<BoxCollider2D>() is { } bin) yield return bin;
+        if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pizza) yield return pizza;
+    }
+
+    // A hand comes after a wait (switched on again too: the stall hint may have put it away).
+    private static void ShowHand(string name, float after)
+    {
+        if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is not { } hand) return;
+        hand.Enabled = true;
+        if (after <= 0) hand.Color = hand.Color.WithAlpha(1);
+        else hand.FadeTo(1, 0).Delay(after);
     }
 
     // A hand goes at once, and so does a fade-in still waiting to show it (a quick child

@@ -36,6 +36,18 @@ public readonly record struct PizzaOrder(int Kind, int R, int T)
         Mushrooms ? LayeredPizza.Mushroom : LayeredPizza.Olive,
     };
 
+    /// <summary>
+    /// The five wanted layers in the order the order is read out: the sauce, the basil and the
+    /// peppers every pizza has, then the two toppings as their tag shows them (olives or
+    /// mushrooms first, then meat or vegetables). The pads, cards and the hint follow it.
+    /// </summary>
+    public int[] Listed => new[]
+    {
+        LayeredPizza.Sauce, LayeredPizza.Leaf, LayeredPizza.Paper,
+        Mushrooms ? LayeredPizza.Mushroom : LayeredPizza.Olive,
+        Vegetables ? LayeredPizza.Veg : LayeredPizza.Meat,
+    };
+
     /// <summary>The two layers that must not be.</summary>
     public int[] Unwanted => new[]
     {

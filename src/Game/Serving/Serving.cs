@@ -11,15 +11,20 @@ namespace PizzaPals.Game;
 /// customer walks off and the next one walks in; after the third a new group comes.
 ///
 /// The customer's clock counts physics steps (0.01 a step, 50 steps a second): the pizza is
-/// checked once it passes 8.7, the customer leaves from 9, and the next one comes after 9.5.
-/// Serving sets the clock to 8.5, so the check follows about 20 steps later.
+/// checked once it passes 8.7 (17.4 s), the customer shows the verdict at the counter for a
+/// good second, leaves from 9.3 and the next one comes after 9.8. Serving sets the clock to
+/// 8.5, so the check follows about 20 steps later. A right pizza still on the worktop when
+/// the time runs out counts as well: it is the pizza that is checked, and it goes over.
+/// After each group of three the ticks so far are cheered before the next group comes.
 /// </summary>
 public sealed class Serving : ToppingHandler
 {
     public const float Step = 0.01f;
     public const float JudgeAt = 8.7f;
-    public const float LeaveAt = 9f;
-    public const float NextAt = 9.5f;
+    public const float LeaveAt = 9.3f;
+    public const float NextAt = 9.8f;
+    /// <summary>Seconds of cheering between two groups.</summary>
+    public const float CheerSeconds = 2.2f;
     public const float ServedAt = 8.5f;
     public const float BarSeconds = 18f;
     public const float InX = 0.25f, OutX = -11.25f, WaitingX = 11f;
@@ -34,6 +39,12 @@ public sealed class Serving : ToppingHandler
     public int Add1;
     public Text[] TickCrossText = Array.Empty<Text>();
 
+    private bool served;
+    private float cheering;
+
+    /// <summary>True while the ticks of a finished group are being cheered.</summary>
+    public bool Cheering => cheering > 0;
+
     protected override void Start() => CustomerStart();
 
     /// <summary>A customer walks in with a new order.</summary>
@@ -47,6 +58,7 @@ public sealed class Serving : ToppingHandler
         if (bar != null) bar.Transform.LocalScale = bar.Transform.LocalScale with { Y = 1 };
         Prefs.SetInt("Value1", 1);
         one = true;
+        served = false;
 
         PlacePizza();
         if (Customer(c) is { } customer) customer.Transform.MoveX(InX, 0.5f);
@@ -66,12 +78,43 @@ public sealed class Serving : ToppingHandler
         BorvikAds.Hide_Banner();
     }
 
+    /// <summary>
+    /// The icon of the first layer of the order, in the order the card shows them, that is
+    /// neither on the pizza nor on its way (null when nothing is missing or nobody waits).
+    /// </summary>
+    public GameObject NextIcon()
+    {
+        var pizza = Pizza;
+        var icons = GameObject.Find("Icons");
+        if (pizza == null || icons == null || Cheering || x > JudgeAt || Binning) return null;
+        foreach (var layer in CurrentOrder.Listed)
+        {
+            var look = pizza.Layer(layer);
+            if (look == null || look.Color.A > 0 || look.GameObject.Engine.Tweens.IsTweening(look)) continue;
+            int index = IconOfLayer(layer);
+            return index >= 0 && index < icons.Transform.ChildCount ? icons.Transform.GetChild(index).GameObject : null;
+        }
+        return null;
+    }
+
+    /// <summary>True while the pizza on the worktop is just what the customer at the counter wants.</summary>
+    public bool ReadyToServe => !served && !Cheering && x < JudgeAt && !Binning && Pizza is { } pizza && CurrentOrder.IsMetBy(pizza);
+
+    /// <summary>True while a topping the customer did not ask for is on the pizza (the bin is the way out).</summary>
+    public bool SomethingUnwanted => !Cheering && x < JudgeAt && !Binning && Pizza is { } pizza && CurrentOrder.Unwanted.Any(pizza.Has);
+
     /// <summary>The order as the game state holds it now.</summary>
     public static PizzaOrder CurrentOrder =>
         new(GameManager.Instance.Serve, GameManager.Instance.SideOrder1, GameManager.Instance.SideOrder2);
 
     protected override void FixedUpdate()
     {
+        if (cheering > 0)
+        {
+            cheering -= Time.FixedDeltaTime;
+            if (cheering <= 0) CustomerStart();
+            return;
+        }
         x += Step;
         if (x > JudgeAt) Judge();
         if (x > LeaveAt)
@@ -91,13 +134,15 @@ public sealed class Serving : ToppingHandler
 
         var order = CurrentOrder;
         var pizza = Pizza;
-        bool right = pizza != null && order.IsMetBy(pizza);
-        if (right && order.Combination == 3) Log.Info("Order Done4");
+        // A pizza on its way into the bin is thrown away, whatever still shows on it.
+        bool right = pizza != null && !Binning && order.IsMetBy(pizza);
         ShowFace(c - 1, right ? 1 : 0);
         if (!one) return;
         one = false;
+        if (right && order.Combination == 3) Log.Info("Order Done4");
         if (right)
         {
+            if (!served) HandOverPizza(); // the time ran out on a right pizza: it goes over all the same
             Add1++;
             Show(0, Add1);
             Praise();
@@ -129,30 +174,40 @@ public sealed class Serving : ToppingHandler
             leaving.KillTweens();
             leaving.Transform.Position = leaving.Transform.Position with { X = OutX };
         }
+        x = 0;
         if (c > 2)
         {
             c = 0;
             foreach (var customer in Chrac)
                 if (customer.Alive()) customer.Transform.Position = customer.Transform.Position with { X = WaitingX };
+            // The group is done: its ticks are cheered, then the next group comes.
+            cheering = CheerSeconds;
+            GameObject.Find("cheer")?.GetComponent<GroupCheer>()?.Play(Add1);
+            return;
         }
-        x = 0;
         CustomerStart();
     }
 
     /// <summary>The pizza goes over the counter to the customer.</summary>
     public void Deliver()
     {
-        if (Serve.Alive())
-        {
-            Serve.Transform.JumpTo(HandOver, 0.4f, 1, 0.7f);
-            Serve.Transform.ScaleTo(Vector3.Zero, 0.7f);
-        }
+        if (Cheering) return;
+        HandOverPizza();
         x = ServedAt;
+    }
+
+    private void HandOverPizza()
+    {
+        served = true;
+        if (!Serve.Alive()) return;
+        Serve.Transform.JumpTo(HandOver, 0.4f, 1, 0.7f);
+        Serve.Transform.ScaleTo(Vector3.Zero, 0.7f);
     }
 
     /// <summary>A topping icon (1 to 7) or the bin (8); the icons stay usable all along.</summary>
     public void Topping(int t)
     {
+        if (Cheering) return; // nobody is at the counter
         if (t >= 1 && t <= 7) Lay(t);
         else if (t == Bin) ThrowAway();
     }

@@ -53,6 +53,20 @@ public abstract class ToppingHandler : Component
     /// <summary>The layer a topping number lays (-1 for the bin and unknown numbers).</summary>
     public static int LayerOf(int t) => t >= 1 && t <= 7 ? Table[t].Layer : -1;
 
+    /// <summary>The icon that lays a layer (-1 for the base and unknown layers).</summary>
+    public static int IconOfLayer(int layer)
+    {
+        for (int t = 1; t < Table.Length; t++)
+            if (Table[t].Layer == layer) return Table[t].Icon;
+        return -1;
+    }
+
+    /// <summary>
+    /// True from the bin tap until the bare base is back: the pizza on its way into the bin is
+    /// already thrown away, whatever is still drawn on it as it hops.
+    /// </summary>
+    protected bool Binning { get; private set; }
+
     protected LayeredPizza Pizza => Serve.Alive() ? new LayeredPizza(Serve) : null;
 
     /// <summary>The ticking clock.</summary>
@@ -65,8 +79,10 @@ public abstract class ToppingHandler : Component
         var layer = Pizza?.Layer(row.Layer);
         if (layer != null)
         {
-            layer.Sprite = Pick(LayerPictures(row.Layer), GameManager.Instance.Serve);
-            layer.FadeTo(1, LayFade).Delay(LayDelay);
+            // The picture is chosen as the layer lands, so it takes the shape of the base it lands
+            // on (a tap just before a new customer comes lands on the new pizza in its shape).
+            layer.FadeTo(1, LayFade).Delay(LayDelay)
+                .OnStart(() => layer.Sprite = Pick(LayerPictures(row.Layer), GameManager.Instance.Serve));
         }
         GameObject.Find(row.Effect)?.GetComponent<ParticleSystem>()?.Play();
         Play(row.Sound);
@@ -78,6 +94,10 @@ public abstract class ToppingHandler : Component
         Play("Tick1");
         var pizza = Pizza;
         if (pizza == null) return;
+        // Toppings tapped before the bin and still on their way go into the bin with the pizza.
+        for (int i = LayeredPizza.Sauce; i < LayeredPizza.Layers; i++)
+            if (pizza.Layer(i) is { } layer) layer.GameObject.Engine.Tweens.Kill(layer);
+        Binning = true;
         var t = pizza.Transform;
         t.ScaleTo(Vector3.Zero, 0.4f);
         t.JumpTo(BinSpot, 0.4f, 1, 0.4f).OnComplete(() =>
@@ -85,6 +105,7 @@ public abstract class ToppingHandler : Component
             t.Position = ServeSpot;
             t.ScaleTo(Vector3.One, 0.4f);
             pizza.ClearToppings();
+            Binning = false;
         });
     }
 

@@ -75,6 +75,27 @@ public class ChatSceneTests
     }
 
     [Fact]
+    public void The_pad_shows_every_layer_of_the_order_and_reads_in_the_same_order_as_the_bubble()
+    {
+        var p = Start(3);
+        p.Wait(1.1f);
+        p.Tap("phone");
+        p.Wait(2);
+        var pad = GameObject.Find("bg-1").Transform;
+        // The sauce, the basil and the peppers in a row, left to right, over the tag of the two toppings.
+        var row = new[] { "has sauce", "has leaf", "has paper" }.Select(n => pad.Children.Single(c => c.Name == n)).ToArray();
+        Assert.Equal(new[] { "icon-sauce", "icon-leaf", "icon-paper" }, row.Select(t => t.GameObject.GetComponent<SpriteRenderer>().Sprite.Name));
+        Assert.True(row[0].Position.X < row[1].Position.X && row[1].Position.X < row[2].Position.X);
+        var tag = pad.GetChild(GameObject.Find("CHat").GetComponent<CHat>().j);
+        Assert.True(tag.Position.Y < row[0].Position.Y);
+        // The bubble pops up mirrored; its tag is not, so both tags read the same way round.
+        var bubble = GameObject.Find("Pre").Transform;
+        Assert.Equal(-1f, bubble.LossyScale.X, 2);
+        Assert.True(bubble.GetChild(0).LossyScale.X > 0);
+        Assert.True(tag.LossyScale.X > 0);
+    }
+
+    [Fact]
     public void A_child_answers_the_phone_and_Next_goes_to_the_delivery_of_that_order()
     {
         var p = Start();

@@ -59,7 +59,6 @@ public class DeliverySceneTests
         TapIcon(p, allowed[4]);
         Assert.Equal(5, Delivery.c);
         Assert.True(Pressable(GameObject.Find("Serve")));
-        Assert.Null(GameObject.Find("Hint"));
         p.Wait(1.1f);
         Assert.Equal(1f, GameObject.Find("hand").GetComponent<SpriteRenderer>().Color.A);
 
@@ -71,7 +70,7 @@ public class DeliverySceneTests
     }
 
     [Fact]
-    public void The_bin_counts_as_one_of_the_five_and_a_bare_base_comes_back()
+    public void The_bin_counts_as_one_of_the_five_and_gives_back_the_icons_of_what_it_threw_away()
     {
         var p = Start(0, 0);
         foreach (var i in new[] { 6, 4, 1 }) TapIcon(p, i);
@@ -82,14 +81,67 @@ public class DeliverySceneTests
         Assert.Equal(4, Delivery.c);
         Assert.All(Enumerable.Range(1, 7), layer => Assert.False(Pizza.Has(layer)));
         Assert.Equal(ToppingHandler.ServeSpot, GameObject.Find("Serve").Transform.Position);
-        // The used icons stay used; one more topping makes five.
-        Assert.False(Pressable(Icon(6).GameObject));
-        TapIcon(p, 0);
+        // The sauce, the basil and the peppers went into the bin: their icons work again.
+        Assert.All(new[] { 6, 4, 1 }, i => Assert.True(Pressable(Icon(i).GameObject)));
+        Assert.False(Pressable(Icon(5).GameObject)); // still off the order
+        TapIcon(p, 6);
+        Assert.Equal(5, Delivery.c);
         Assert.True(Pressable(GameObject.Find("Serve")));
     }
 
     [Fact]
-    public void The_order_card_shows_the_ordered_toppings_and_closing_it_starts_the_count_again()
+    public void A_bare_base_is_never_ready_for_the_box_even_after_five_taps()
+    {
+        var p = Start(2, 1);
+        var hand = GameObject.Find("hand").GetComponent<SpriteRenderer>();
+        foreach (var i in new[] { 6, 4, 1, 0 }) TapIcon(p, i);
+        p.Tap(p.Where("bin")); // the fifth action leaves a bare base
+        p.Wait(1.5f);
+        Assert.Equal(5, Delivery.c);
+        Assert.False(Pressable(GameObject.Find("Serve")));
+        Assert.Equal(0f, hand.Color.A);
+        p.Tap("Serve");
+        Assert.False(GameObject.Find("box").GetComponent<SpriteButton>().Enabled);
+
+        // All five on, ready, then binned: not ready again until something is on it.
+        foreach (var i in new[] { 6, 4, 1, 0, 5 }) TapIcon(p, i);
+        Assert.True(Pressable(GameObject.Find("Serve")));
+        p.Wait(1.2f);
+        Assert.Equal(1f, hand.Color.A);
+        p.Tap(p.Where("bin"));
+        p.Step(2);
+        Assert.False(Pressable(GameObject.Find("Serve")));
+        Assert.Equal(0f, hand.Color.A);
+        Assert.All(new[] { 6, 4, 1, 0, 5 }, i => Assert.True(Pressable(Icon(i).GameObject)));
+        p.Wait(1);
+        TapIcon(p, 4);
+        Assert.True(Pressable(GameObject.Find("Serve")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_hint_hand_points_at_the_next_layer_the_order_needs_in_the_order_it_was_given(int k)
+    {
+        var p = Start(1, k);
+        var hint = GameObject.Find("Hint");
+        var icons = DeliveryScene.Ordered.Listed.Select(ToppingHandler.IconOfLayer).ToArray();
+        Assert.Equal(Icon(icons[0]).Position + DeliveryScene.HintOffset, hint.Transform.Position);
+        // Tapped out of order: the hand always goes to the first layer still missing.
+        foreach (var i in new[] { icons[1], icons[3], icons[0], icons[4] })
+        {
+            TapIcon(p, i);
+            var next = icons.First(icon => Pressable(Icon(icon).GameObject));
+            Assert.True(hint.ActiveSelf);
+            Assert.Equal(Icon(next).Position + DeliveryScene.HintOffset, hint.Transform.Position);
+            Assert.Equal(1f, Icon(next).GameObject.GetComponent<SpriteRenderer>().Color.A); // a live icon, not a faded one
+        }
+        TapIcon(p, icons[2]);
+        Assert.False(hint.ActiveSelf); // ready: the hand on the pizza takes over
+    }
+
+    [Fact]
+    public void The_order_card_shows_the_ordered_toppings_and_opening_and_closing_it_changes_nothing()
     {
         var p = Start(4, 2); // a flower pizza with mushrooms and vegetables
         var card = GameObject.Find("Order").Transform;
@@ -99,19 +151,38 @@ public class DeliverySceneTests
 
         TapIcon(p, 6);
         TapIcon(p, 4);
+        var hint = GameObject.Find("Hint");
+        var hintAt = hint.Transform.Position;
         p.Tap(p.Where("OrderCard"));
         p.Wait(0.6f);
         Assert.Equal(2f, GameObject.Find("Icon").Transform.LocalScale.X, 3);
         Assert.All(Enumerable.Range(0, 7), i => Assert.False(Pressable(Icon(i).GameObject)));
-        Assert.True(GameObject.Find("hint hand").Transform.Position.X > 50, "the hint hand is still in sight over the card");
+        Assert.False(Pressable(GameObject.Find("bin")));
+        Assert.False(hint.ActiveSelf);
         p.Tap(p.Where("CardClose"));
         p.Wait(1);
         Assert.Equal(0f, GameObject.Find("Icon").Transform.LocalScale.X);
-        Assert.Equal(0, Delivery.c);
+        Assert.Equal(2, Delivery.c);
         Assert.True(Pizza.Has(LayeredPizza.Sauce));
-        Assert.True(Pressable(Icon(6).GameObject)); // usable again
+        Assert.False(Pressable(Icon(6).GameObject)); // used stays used
+        Assert.False(Pressable(Icon(4).GameObject));
         Assert.False(Pressable(Icon(0).GameObject)); // still off the order
         Assert.False(Pressable(Icon(3).GameObject));
+        Assert.True(Pressable(Icon(1).GameObject));
+        Assert.True(Pressable(GameObject.Find("bin")));
+        Assert.True(hint.ActiveSelf);
+        Assert.Equal(hintAt, hint.Transform.Position);
+
+        // Finished, then the card again: the pizza is still ready to go into the box.
+        foreach (var i in new[] { 1, 2, 5 }) TapIcon(p, i);
+        Assert.True(Pressable(GameObject.Find("Serve")));
+        p.Tap(p.Where("OrderCard"));
+        p.Wait(0.6f);
+        p.Tap(p.Where("CardClose"));
+        p.Step(2);
+        Assert.Equal(5, Delivery.c);
+        Assert.True(Pressable(GameObject.Find("Serve")));
+        Assert.Equal(1f, GameObject.Find("hand").GetComponent<SpriteRenderer>().Color.A);
     }
 
     [Fact]
@@ -162,10 +233,17 @@ public class DeliverySceneTests
         p.Wait(0.6f);
         Assert.Equal("bike", box.Transform.Parent.Name);
         Assert.Equal(DeliveryScene.OnBike.X, box.Transform.Position.X, 2);
-        p.Wait(2.6f);
-        Assert.Equal(DeliveryScene.BikeGoneX, GameObject.Find("bike").Transform.Position.X, 2);
-        p.Wait(1.2f);
+        // The bike takes it down the street to the customer, who has it about two seconds later.
+        var customer = GameObject.Find("customer").GetComponent<DeliveryArrival>();
+        int frames = p.WaitUntil(() => customer.Received, 4, "the customer to take the box") + 36;
+        Assert.InRange(frames, 150, 162); // 2.6 s after the tap: 1 s before the bike sets off, 1.2 s ride, 0.4 s hop
+        Assert.Equal("customer", box.Transform.Parent.Name);
+        Assert.Equal("face-happy", customer.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.True(GameObject.Find("Next").Transform.Position.X > 4); // Next comes as before, three seconds after the tap
+        p.Wait(1.6f);
         Assert.Equal(DeliveryScene.NextX, GameObject.Find("Next").Transform.Position.X, 2);
+        p.Wait(0.6f);
+        Assert.Equal(DeliveryScene.BikeGoneX, GameObject.Find("bike").Transform.Position.X, 2);
     }
 
     [Fact]
@@ -181,5 +259,6 @@ public class DeliverySceneTests
         Assert.Equal(0f, GameObject.Find("hand").GetComponent<SpriteRenderer>().Color.A);
         Assert.Equal(0f, GameObject.Find("hand1").GetComponent<SpriteRenderer>().Color.A);
         Assert.Equal("bike", GameObject.Find("box").Transform.Parent.Name);
+        Assert.Null(GameObject.Find("Hint"));
     }
 }

@@ -76,7 +76,7 @@ public class ServingSceneTests
         var (p, s) = Start();
         int frames = p.WaitUntil(() => s.Add == 1, 20, "the time to run out") + 1;
         Assert.InRange(frames, 1043, 1045); // 870 steps: 17.4 s after the customer came, within a frame
-        p.WaitUntil(() => s.x > Serving.LeaveAt + 0.05f, 1, "the customer to leave");
+        p.WaitUntil(() => s.x > Serving.LeaveAt + 0.05f, 2, "the customer to leave");
         p.Tap("Serve");
         Assert.InRange(s.x, 8.5f, 8.53f);
         p.WaitUntil(() => s.c == 2, 3, "the next customer");
@@ -115,7 +115,7 @@ public class ServingSceneTests
             p.Tap("Serve");
             p.WaitUntil(() => s.Add == n, 1, "the verdict");
         }
-        p.WaitUntil(() => s.c == 1, 3, "the next group");
+        p.WaitUntil(() => s.c == 1, 6, "the next group (after the cheer)");
         var cat = GameObject.Find("cat").Transform;
         for (int i = 0; i < 60; i++)
         {
@@ -137,5 +137,125 @@ public class ServingSceneTests
         Assert.Equal(new[] { "2", "1" }, s.TickCrossText.Select(t => t.Value));
         Assert.Equal(1, p.Engine.Settings.GetInt("Value1"));
         Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void A_right_pizza_left_on_the_worktop_when_the_time_runs_out_counts_a_tick_and_goes_over()
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        ServingSceneWalkthrough.Build(p, Serving.CurrentOrder.Wanted);
+        p.WaitUntil(() => s.Add1 == 1, 20, "the time to run out on the right pizza");
+        Assert.Equal(0, s.Add);
+        p.Wait(0.8f);
+        Assert.Equal(0f, GameObject.Find("Serve").Transform.LocalScale.X, 2); // handed over to the customer
+    }
+
+    [Theory]
+    [InlineData(0.3f)] // the pizza is still hopping into the bin when it is checked
+    [InlineData(0.1f)]
+    public void A_pizza_binned_just_before_the_check_is_judged_bare(float before)
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        ServingSceneWalkthrough.Build(p, Serving.CurrentOrder.Wanted);
+        p.Wait(1);
+        // Let the clock run to just before the check, then bin the right pizza.
+        p.WaitUntil(() => s.x >= Serving.JudgeAt - before / 0.02f * Serving.Step, 20, "the last moments");
+        p.Tap(p.Where("bin"));
+        p.WaitUntil(() => s.Add + s.Add1 == 1, 1, "the verdict");
+        Assert.Equal(1, s.Add);
+        Assert.Equal(0, s.Add1);
+    }
+
+    [Fact]
+    public void A_topping_tapped_as_a_customer_leaves_lands_in_the_next_customers_shape()
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        p.Tap("Serve");
+        p.WaitUntil(() => s.x > Serving.NextAt - 0.1f, 3, "the customer to be leaving");
+        ServingSceneWalkthrough.Build(p, LayeredPizza.Sauce);
+        p.WaitUntil(() => s.c == 2, 1, "the next customer");
+        int kind = GameManager.Instance.Serve;
+        p.Wait(1);
+        Assert.True(Pizza.Has(LayeredPizza.Sauce));
+        Assert.Equal($"sauce-{OrderKit.Kinds[kind]}", Pizza.Layer(LayeredPizza.Sauce).Sprite.Name);
+        Assert.Equal($"base-{OrderKit.Kinds[kind]}", Pizza.Layer(LayeredPizza.Base).Sprite.Name);
+    }
+
+    [Fact]
+    public void The_verdict_face_shows_for_more_than_a_second_before_the_customer_walks_out()
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var bear = GameObject.Find("bear").Transform;
+        p.Tap("Serve");
+        p.WaitUntil(() => s.Add == 1, 1, "the verdict");
+        int frames = p.WaitUntil(() => bear.Position.X < Serving.InX - 0.05f, 3, "the bear to walk out");
+        Assert.InRange(frames, 72, 84); // 1.2 s at the counter, then the 0.1 s wait before the walk
+        var face = bear.GetChild(1).GameObject.GetComponent<SpriteRenderer>();
+        Assert.Equal("face-sad", face.Sprite.Name); // still sad as it goes
+    }
+
+    [Fact]
+    public void After_each_group_the_ticks_so_far_are_cheered_and_then_the_next_group_comes()
+    {
+        var (p, s) = Start();
+        var cheer = GameObject.Find("cheer").GetComponent<GroupCheer>();
+        for (int n = 1; n <= 3; n++)
+        {
+            ServingSceneWalkthrough.WaitForCustomer(p, s, n);
+            if (n != 2) ServingSceneWalkthrough.Build(p, Serving.CurrentOrder.Wanted);
+            p.Wait(1);
+            p.Tap("Serve");
+            p.WaitUntil(() => s.Add + s.Add1 == n, 1, "the verdict");
+            Assert.False(cheer.Showing);
+        }
+        p.WaitUntil(() => cheer.Showing, 3, "the cheer");
+        var fanfare = GameObject.Find("TaskParticles").GetComponent<AudioSource>();
+        Assert.True(fanfare.IsPlaying);
+        p.Wait(0.6f);
+        Assert.Equal("2", cheer.Count.Value);
+        Assert.True(cheer.Count.GameObject.ActiveInHierarchy);
+        // Nobody comes to the counter while it cheers; the next group's first customer then does.
+        Assert.Equal(0, s.c);
+        int frames = p.WaitUntil(() => s.c == 1, 4, "the next group");
+        Assert.InRange(frames, 60, 110);
+        Assert.False(cheer.Showing);
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+    }
+
+    [Fact]
+    public void The_order_card_shows_every_layer_the_customer_wants()
+    {
+        var (p, s) = Start();
+        ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+        var card = GameObject.Find("Icon").Transform.GetChild(0);
+        var shown = card.Children.Select(t => t.GameObject.GetComponent<SpriteRenderer>()?.Sprite?.Name).Where(n => n != null).ToList();
+        Assert.Equal(new[] { "icon-sauce", "icon-leaf", "icon-paper" }, shown.Where(n => n.StartsWith("icon-")));
+        Assert.Equal($"combo-{Serving.CurrentOrder.Combination}", GameObject.Find("Pre").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+    }
+
+    [Fact]
+    public void Order_Done4_is_logged_once_a_customer_not_on_every_step()
+    {
+        for (int seed = 1; seed < 40; seed++)
+        {
+            var p = GameRun.Start(Scenes.ServingCounterScene.Name);
+            p.Engine.Random.Reseed(seed);
+            p.Step();
+            var s = GameObject.Find("Serving").GetComponent<Serving>();
+            if (Serving.CurrentOrder.Combination != 3) continue;
+            using var log = Log.Capture();
+            ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
+            ServingSceneWalkthrough.Build(p, Serving.CurrentOrder.Wanted);
+            p.Wait(1);
+            p.Tap("Serve");
+            p.WaitUntil(() => s.c == 2, 3, "the next customer");
+            Assert.Equal(1, log.Count("Order Done4"));
+            return;
+        }
+        Assert.Fail("no seed gave the fourth combination");
     }
 }

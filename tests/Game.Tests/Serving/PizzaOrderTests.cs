@@ -15,6 +15,8 @@ public class PizzaOrderTests
         Assert.Equal(k, new PizzaOrder(4, r, t).Combination);
         Assert.Equal(new[] { LayeredPizza.Sauce, LayeredPizza.Leaf, LayeredPizza.Paper, wantA, wantB }, order.Wanted);
         Assert.Equal(new[] { notA, notB }.Order(), order.Unwanted.Order());
+        // Read out as the tag shows them: olives or mushrooms before meat or vegetables.
+        Assert.Equal(new[] { LayeredPizza.Sauce, LayeredPizza.Leaf, LayeredPizza.Paper, wantB, wantA }, order.Listed);
         Assert.Equal((iconA, iconB), PizzaOrder.OffOrderIcons(k));
         // The icons a delivery leaves off are exactly the ones that lay the unwanted toppings.
         var offLayers = new[] { iconA, iconB }.Select(icon => ToppingHandler.LayerOf(Enumerable.Range(1, 7).Single(n => ToppingHandler.IconOf(n) == icon)));

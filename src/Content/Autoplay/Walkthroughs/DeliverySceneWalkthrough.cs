@@ -5,8 +5,8 @@ namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>
 /// The delivery: every icon that works is tapped once (the sauce first, as the hand shows),
-/// then the pizza goes into the box, the box is closed and put on the bike, and Next goes
-/// back to the phone once it has bounced in.
+/// then the pizza goes into the box, the box is closed and put on the bike, the bike takes
+/// it to the customer, and Next goes back to the phone once it has bounced in.
 /// </summary>
 public static class DeliverySceneWalkthrough
 {
@@ -34,7 +34,11 @@ public static class DeliverySceneWalkthrough
         p.Picture("box-closed");
         p.Tap("box");
         p.Wait(1.8f);
-        p.Picture("bike-off");
+        p.Picture("bike-arrives");
+        var customer = GameObject.Find("customer").GetComponent<DeliveryArrival>();
+        p.WaitUntil(() => customer.Received, 3, "the customer to take her pizza");
+        p.Wait(0.3f);
+        p.Picture("pizza-arrived");
         var next = GameObject.Find("Next");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - DeliveryScene.NextX) < 0.01f, 6, "the Next button");
         p.Wait(0.3f);

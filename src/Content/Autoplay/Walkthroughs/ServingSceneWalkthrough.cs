@@ -6,7 +6,7 @@ namespace PizzaPals.Content.Autoplay.Walkthroughs;
 /// <summary>
 /// The serving counter for one group of three: the first and the last customer get exactly
 /// the pizza on their card; for the second only the sauce goes on before it is served, so
-/// the group shows both a happy and a sad face.
+/// the group shows both a happy and a sad face, and the group's ticks are cheered.
 /// </summary>
 public static class ServingSceneWalkthrough
 {
@@ -29,6 +29,10 @@ public static class ServingSceneWalkthrough
             p.Picture(customer == 1 ? "sad-customer" : "happy-customer-" + (customer + 1));
             p.Wait(0.4f);
         }
+        var cheer = GameObject.Find("cheer").GetComponent<GroupCheer>();
+        p.WaitUntil(() => cheer.Showing && cheer.Transform.LocalScale.X > 0.99f, 3, "the cheer for the group");
+        p.Wait(0.5f);
+        p.Picture("group-cheer");
         WaitForCustomer(p, serving, 1);
     }
 

@@ -77,7 +77,7 @@ public static class TortillaAssemblyScene
 
         Sounds(b);
         var plate = Plate(b);
-        Tortillas(b);
+        (scene.GratedLayer1, scene.GratedLayer2) = Tortillas(b);
         b.Object("LineParent");
         var line = LineTemplate(b);
 
@@ -161,11 +161,11 @@ public static class TortillaAssemblyScene
     // sauce (hidden until done), its grated cheese (clear until grated) and its filling (at
     // nothing until spooned). The top one also has a dusting of flour that goes in the oven
     // and a sheet of melting cheese that shows as it bakes.
-    private static void Tortillas(SceneBuilder b)
+    private static (SpriteRenderer Bottom, SpriteRenderer Top) Tortillas(SceneBuilder b)
     {
         var bottom = b.Sprite("tortilla-bread-1", "mexican/tortilla-turned", PlateAt, BottomOrder);
         Sauce(b, "sauce-on-bread", bottom.Transform, BottomOrder + 1);
-        Grated(b, CheeseDrag.Layer1, bottom.Transform, BottomOrder + 3);
+        var bottomCheese = Grated(b, CheeseDrag.Layer1, bottom.Transform, BottomOrder + 3);
         FillingLayer(b, "Qeema", "meat", bottom.Transform, BottomOrder + 5);
 
         var top = b.Sprite("Bread1", "mexican/tortilla-turned", TopTortillaWaiting, TopOrder);
@@ -174,10 +174,11 @@ public static class TortillaAssemblyScene
         Sauce(b, "sauce-on-bread1", top.Transform, TopOrder + 2);
         var melt = b.Sprite("Bread1 melt", "mexican/cheese-melted", Vector3.Zero, TopOrder + 6, top.Transform);
         melt.Color = Color.White.WithAlpha(0);
-        Grated(b, CheeseDrag.Layer2, top.Transform, TopOrder + 4);
+        var topCheese = Grated(b, CheeseDrag.Layer2, top.Transform, TopOrder + 4);
         FillingLayer(b, "Qeema1", "beans", top.Transform, TopOrder + 7);
 
         b.Object("ToppingParent", null, PlateAt);
+        return (bottomCheese, topCheese);
     }
 
     private static void Sauce(SceneBuilder b, string name, Transform tortilla, int order)
@@ -186,12 +187,13 @@ public static class TortillaAssemblyScene
         sauce.MaskInteraction = MaskInteraction.VisibleInsideMask; // the strokes show the sauce until it is done
     }
 
-    private static void Grated(SceneBuilder b, string name, Transform tortilla, int order)
+    private static SpriteRenderer Grated(SceneBuilder b, string name, Transform tortilla, int order)
     {
         var layer = b.Sprite(name, "mexican/cheese-grated", Vector3.Zero, order, tortilla);
         layer.Color = Color.White.WithAlpha(0);
         var more = b.Sprite(name + " top", "mexican/cheese-grated-top", Vector3.Zero, order + 1, layer.Transform);
         more.Color = Color.White.WithAlpha(0);
+        return layer;
     }
 
     private static void FillingLayer(SceneBuilder b, string name, string kind, Transform tortilla, int order)

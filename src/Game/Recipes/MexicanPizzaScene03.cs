@@ -38,23 +38,32 @@ public sealed class MexicanPizzaScene03 : Component
     public Sprite BreadChange;
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
+    /// <summary>
+    /// The two grated-cheese layers ("Cheese1", "Cheese11") that the watch reads every frame.
+    /// The scene builder hands them over; left unset, they are found by name once at the start,
+    /// so an idle frame looks nothing up.
+    /// </summary>
+    public SpriteRenderer GratedLayer1, GratedLayer2;
+
     protected override void Start()
     {
         if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
         GameManager.Instance.Count = 0;
         one = false;
+        GratedLayer1 ??= GameObject.Find(CheeseDrag.Layer1)?.GetComponent<SpriteRenderer>();
+        GratedLayer2 ??= GameObject.Find(CheeseDrag.Layer2)?.GetComponent<SpriteRenderer>();
     }
 
     // ---- the cheese watch ----
 
     protected override void Update()
     {
-        if (!one && Alpha("Cheese1") > CheeseDone)
+        if (!one && Alpha(GratedLayer1) > CheeseDone)
         {
             one = true;
             GratingDone("Cheese", "chesse-ginder", "bowl", "spoon");
         }
-        if (!two && Alpha("Cheese11") > CheeseDone)
+        if (!two && Alpha(GratedLayer2) > CheeseDone)
         {
             two = true;
             GratingDone("CheeseBig1", "chesse-ginder1", "bowl1", "spoon1");
@@ -258,7 +267,7 @@ public sealed class MexicanPizzaScene03 : Component
         if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
     }
 
-    private static float Alpha(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>()?.Color.A ?? 0f;
+    private static float Alpha(SpriteRenderer layer) => layer.Alive() ? layer.Color.A : 0f;
 
     // "Slim (2)" and "Tick" are played only where the scene has them.
     private static void Play(string name) => GameObject.FindOptional(name)?.GetComponent<AudioSource>()?.Play();

@@ -25,6 +25,19 @@ public class MexicanPizzaScene03Tests
     }
 
     [Fact]
+    public void The_watch_holds_on_to_the_layers_it_found_at_the_start_and_looks_up_no_names_per_frame()
+    {
+        var t = Start();
+        var layer = Sprite("Cheese11");
+        layer.GameObject.Name = "renamed"; // a lookup by name would find nothing now
+        t.Engine.Frames(5);
+        Assert.False(t.Scene.two);
+        layer.Color = Color.White.WithAlpha(0.96f);
+        t.Engine.Frames(1);
+        Assert.True(t.Scene.two);
+    }
+
+    [Fact]
     public void The_top_tortillas_cheese_grated_first_finishes_first_and_each_tortilla_finishes_once()
     {
         var t = Start();

@@ -281,7 +281,7 @@ public static class TortillaAssemblyScene
     private static void Grater(SceneBuilder b, string name, string particles)
     {
         var grater = b.Sprite(name, "mexican/grater", GraterWaiting, GraterOrder);
-        var p = b.Object(particles, grater.Transform, new Vector3(0, -1.05f, 0)).AddComponent<ParticleSystem>();
+        var p = b.Object(particles, grater.Transform, CheeseDrag.GraterMouth).AddComponent<ParticleSystem>();
         p.Sprite = Art.Get("mexican/cheese-shred");
         p.BurstCount = 1;
         p.RateOverTime = 0;

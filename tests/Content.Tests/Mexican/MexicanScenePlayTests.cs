@@ -118,6 +118,29 @@ public class MexicanScenePlayTests
         Assert.Empty(log.Errors);
     }
 
+    [Fact]
+    public void Cheese_grated_while_the_grater_bobs_out_beside_the_tortilla_still_falls_onto_the_tortilla()
+    {
+        var p = GameRun.Start(TortillaAssemblyScene.Name);
+        p.Step(2);
+        MexicanPizzaScene03Walkthrough.Sauce(p);
+        p.Wait(3.5f); // the grater and the cheese have come in
+        var grater = GameObject.Find("chesse-ginder");
+        grater.PauseTweens();
+        grater.Transform.Position = new Vector3(1.07f, 0.86f, 0); // the far end of its bob, mostly off the tortilla
+        p.Press(GameObject.Find("Cheese").Transform.Position);
+        p.DragTo(grater.Transform.Position, 10);
+        p.Wait(0.2f);
+
+        var shreds = GameObject.Find("CheeseP");
+        var tortilla = GameObject.Find("tortilla-bread-1").Transform.Position;
+        Assert.True(shreds.GetComponent<ParticleSystem>().ParticleCount > 0);
+        // They leave half a unit above where they settle, and settle well inside the tortilla (radius 1.2).
+        var settle = shreds.Transform.Position - new Vector3(0, 0.5f, 0);
+        Assert.True(Vector3.Distance(settle, tortilla) <= 0.75f, $"the shreds settle at {settle}, off the tortilla at {tortilla}");
+        p.Release();
+    }
+
     private sealed class Vec3Near(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) <= tolerance;

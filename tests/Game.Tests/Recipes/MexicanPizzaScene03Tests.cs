@@ -164,11 +164,12 @@ public class MexicanPizzaScene03Tests
         Assert.Equal(0, tray.ChildCount);
         Assert.Null(plate.Parent);
         Assert.Null(extra.Transform.Parent);
-        Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(0, 2, 0) - MexicanPizzaScene03.TrayUnderPlate, plate.Position, Near);
         Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(1, 0, 0), extra.Transform.Position, Near);
         t.Seconds(1.2f);
         Assert.Equal(MexicanPizzaScene03.TrayAway, tray.Position, Near);
-        Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(0, 2, 0) - MexicanPizzaScene03.TrayUnderPlate, plate.Position, Near);
+        Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(1, 0, 0), extra.Transform.Position, Near);
+        // The pizza on its plate slid back onto its mat, where it was made (0.8 s).
+        Assert.Equal(new Vector3(-0.51f, 1.96f, 0), plate.Position, Near);
     }
 
     [Fact]

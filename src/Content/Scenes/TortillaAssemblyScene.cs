@@ -39,6 +39,8 @@ public static class TortillaAssemblyScene
     public static readonly Vector3 GraterWaiting = new(-0.5f, 7.5f, 0);
     public static readonly Vector3 CheeseWaiting = new(-6f, -1f, 0);
     public const float BowlY = -2.85f, SpoonY = -1.75f, WaitingX = 5.8f;
+    /// <summary>Where along the spoon's picture (from its bowl end) its place is.</summary>
+    public const float SpoonGrip = 0.78f;
     public static readonly Vector3 NextAt = new(5f, -2.1f, 0);
     public const int SauceLayer = 21;
     public const int Checkpoints = 10;
@@ -54,7 +56,7 @@ public static class TortillaAssemblyScene
     /// </summary>
     public static readonly string[] Pieces =
     {
-        "toppings/tomato-slice", "toppings/onion-ring", "toppings/pepper-red", "cutting/veg-carrot-slice", "toppings/pepper-green",
+        "toppings/tomato-slice", "toppings/onion-ring", "toppings/pepper-red", "mexican/carrot-piece", "toppings/pepper-green",
         "toppings/olive-black", "toppings/corn", "toppings/chicken", "toppings/olive-green", "toppings/basil",
     };
 
@@ -362,9 +364,13 @@ public static class TortillaAssemblyScene
         b.Sprite(bowlName + " heap", "mexican/heap-" + kind, new Vector3(0, 0.45f, 0), BowlOrder + 1, bowl.Transform);
 
         var spoon = b.Sprite(spoonName, "mexican/spoon", new Vector3(WaitingX + 1f, SpoonY, 0), SpoonOrder, scale: 0.85f);
+        // Held near the end of its handle: where it waits by the bowl (x 2.49) the whole spoon is on screen.
+        var picture = spoon.Sprite;
+        spoon.Sprite = new Sprite(picture.Name, picture.ArtPath, picture.PixelSize, new Vector2(SpoonGrip, 0.5f));
         spoon.Pressable();
         spoon.GameObject.AddSound("scoop");
-        var scoop = b.Sprite(spoonName + " scoop", "mexican/spoon-" + kind, new Vector3(-0.8f, 0.1f, 0), SpoonOrder + 1, spoon.Transform);
+        var bowlOfSpoon = new Vector3(-0.8f - (SpoonGrip - 0.5f) * picture.WorldSize.X, 0.1f, 0);
+        var scoop = b.Sprite(spoonName + " scoop", "mexican/spoon-" + kind, bowlOfSpoon, SpoonOrder + 1, spoon.Transform);
         scoop.Color = Color.White.WithAlpha(0);
         spoon.GameObject.AddComponent<CheeseDrag>();
         Feedback.HintOnTap(b, spoon.GameObject, new Vector3(0.2f, -0.4f, 0));

@@ -157,6 +157,8 @@ public abstract class VegetableKnife : DragFollow
             GameObject.Find("hand").GetComponent<SpriteRenderer>().FadeTo(0, 0);
         }
         knife.Transform.JumpTo(RestPlace, HopHeight, 1, RestHop);
+        // It hops home in its resting look: held upright its handle would stand past the screen's edge.
+        Look(0);
         var holder = Holder(v).Transform;
         holder.JumpTo(CollectionSpots[v], HopHeight, 1, RestHop);
         holder.ScaleTo(new Vector3(0.5f, 0.5f, 0), RestHop);

@@ -157,6 +157,30 @@ public class MexicanScenePlayTests
         p.Release();
     }
 
+    private static void OnScreen(string name)
+    {
+        var view = Camera.Main.ViewBounds;
+        var b = Picture(name).Bounds;
+        Assert.True(b.Min.X >= view.Min.X && b.Max.X <= view.Max.X && b.Min.Y >= view.Min.Y && b.Max.Y <= view.Max.Y,
+            $"\"{name}\" ({b.Min} to {b.Max}) hangs off the screen ({view.Min} to {view.Max})");
+    }
+
+    [Fact]
+    public void The_resting_knife_and_the_waiting_spoon_are_wholly_on_screen()
+    {
+        var p = GameRun.Start(MexicanVegetableBoard.Name);
+        p.Wait(1f);
+        OnScreen(VegetableKnife.KnifeName);
+
+        p = GameRun.Start(TortillaAssemblyScene.Name);
+        p.Step(2);
+        MexicanPizzaScene03Walkthrough.Sauce(p);
+        MexicanPizzaScene03Walkthrough.Grate(p, CheeseDrag.Block1, CheeseDrag.Grater1);
+        p.Wait(2.5f); // the bowl and its spoon have come in
+        Assert.Equal(2.49f, GameObject.Find(CheeseDrag.Spoon1).Transform.Position.X, 2);
+        OnScreen(CheeseDrag.Spoon1);
+    }
+
     private static StallHint Hint => GameObject.Find("StallHint").GetComponent<StallHint>();
 
     // A child who does nothing is shown the first step about five seconds after the scene

@@ -88,8 +88,10 @@ public class KnifeTests
             Near(new Vector3(landings[k - 1], Board.VegetableY, 0), slices[k - 1].Position, 0.05f);
             board.Engine.Frames(17);
         }
-        // Chop 5: every slice at full size while the heap is still where it popped up.
+        // Chop 5: every slice at full size while the heap is still where it popped up; the
+        // knife hops home in its resting look.
         Near(Board.HolderStart, holder.Position);
+        Assert.Equal("knife", Board.Look("knife-1"));
 
         board.Engine.Frames(30);
         Near(new Vector3(spotX, spotY, 0), holder.Position);

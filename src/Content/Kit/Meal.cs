@@ -13,8 +13,10 @@ public static class Meal
     /// <summary>
     /// "DepthMask" (a bite: hides every sprite drawn outside masks with an order from
     /// <paramref name="fromOrder"/> to 1999), "EatSound" and the hand "Han" that waits above the table.
+    /// With <paramref name="crumbs"/>, every bite leaves that picture under the pizza (at
+    /// <paramref name="crumbOrder"/>, below the masked orders), so the hole shows crumbs on the plate.
     /// </summary>
-    public static void Bites(SceneBuilder b, int fromOrder = 0, int handOrder = 80)
+    public static void Bites(SceneBuilder b, int fromOrder = 0, int handOrder = 80, string crumbs = null, int crumbOrder = 0)
     {
         var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
         var mask = template.AddComponent<SpriteMask>();
@@ -22,6 +24,7 @@ public static class Meal
         mask.UseSortingRange = true;
         mask.BackSortingOrder = fromOrder;
         mask.FrontSortingOrder = 1999; // the pizza and all on it; the table things are never masked
+        if (crumbs != null) b.Sprite("crumbs", crumbs, Vector3.Zero, crumbOrder, template.Transform);
         b.Sound("EatSound", "bite");
         // The eating hand waits above the table and comes down to the first bite.
         var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: handOrder, scale: 0.8f);

@@ -20,7 +20,9 @@ public static class Scene14
     public static readonly Vector3 BoardSpot = new(0, -0.9f, 0);
     public const float WaitingX = 10f;
     public static readonly Vector3 BoardAt = new(0, -1.1f, 0);
-    public static readonly Vector3 PlatterAt = new(0.62f, 2.85f, 0);
+    /// <summary>The dish is drawn a size up, so every heap of slices lies in its well, none on its rim.</summary>
+    public static readonly Vector3 PlatterAt = new(0.625f, 2.86f, 0);
+    public const float PlatterScale = 1.3f;
     /// <summary>The slices pop up on the board in front of the vegetable, right to left like the chops.</summary>
     public static readonly Vector3 SlicesAt = new(0, -2.55f, 0);
     public static readonly float[] SliceX = { 1.05f, 0.35f, -0.35f, -1.05f };
@@ -49,7 +51,7 @@ public static class Scene14
         SharedObjects.EnsureHomeButton(b);
 
         b.Sprite("board", "cutting/board", BoardAt, order: BoardOrder);
-        b.Sprite("platter", "cutting/slice-holder", PlatterAt, order: PlatterOrder);
+        b.Sprite("platter", "cutting/slice-holder", PlatterAt, order: PlatterOrder, scale: PlatterScale);
 
         for (int i = 0; i < arts.Length; i++)
         {

@@ -27,10 +27,9 @@ public static class TortillaAssemblyScene
 {
     public const string Name = "MexicanPizzaScene03";
 
-    public static readonly Vector3 PlateAt = new(-0.51f, 1.96f, 0);
-    /// <summary>Where the eating hand waits between bites: beside the pizza as it ends the bake on the table.</summary>
-    public static readonly Vector3 EatingHandRest =
-        MexicanPizzaScene03.TrayOnTable + (PlateAt - MexicanPizzaScene03.TrayUnderPlate) + new Vector3(1.3f, -1.05f, 0);
+    public static readonly Vector3 PlateAt = MexicanPizzaScene03.PlateOnMat;
+    /// <summary>Where the eating hand waits between bites: at the pizza's lower right, back on its mat after the bake.</summary>
+    public static readonly Vector3 EatingHandRest = PlateAt + new Vector3(1.3f, -1.05f, 0);
     public static readonly Vector3 TopTortillaWaiting = new(-6.5f, 1.96f, 0);
     public static readonly Vector3 BottleAt = new(1.95f, -1.05f, 0);
     public static readonly Vector3 SauceBowlAt = new(1.95f, -2.75f, 0);
@@ -40,19 +39,25 @@ public static class TortillaAssemblyScene
     public static readonly Vector3 GraterWaiting = new(-0.5f, 7.5f, 0);
     public static readonly Vector3 CheeseWaiting = new(-6f, -1f, 0);
     public const float BowlY = -2.85f, SpoonY = -1.75f, WaitingX = 5.8f;
+    /// <summary>Where along the spoon's picture (from its bowl end) its place is.</summary>
+    public const float SpoonGrip = 0.78f;
     public static readonly Vector3 NextAt = new(5f, -2.1f, 0);
     public const int SauceLayer = 21;
     public const int Checkpoints = 10;
 
     // Back to front.
-    public const int TrayOrder = -5, PlateOrder = 0, GlowOrder = 1, BottomOrder = 10, TopOrder = 20, LineOrder = 30,
+    public const int TrayOrder = -5, PlateOrder = -1, CrumbOrder = 0, GlowOrder = 1, BottomOrder = 10, TopOrder = 20, LineOrder = 30,
         SauceBowlOrder = 35, BottleOrder = 36, GraterOrder = 40, CheeseOrder = 45, BowlOrder = 50, SpoonOrder = 55,
         PieceOrder = 1100, HintOrder = 2400, CaptionOrder = 2550, BlackOrder = 2500, FinalOrder = 2600;
 
-    /// <summary>The topping bar's pieces, by topping number.</summary>
+    /// <summary>
+    /// The topping bar's pieces (art names), by topping number. The three vegetables the child cut
+    /// on the board come early in it, the carrot's slice among them, so what was cut goes on.
+    /// </summary>
     public static readonly string[] Pieces =
     {
-        "tomato-slice", "onion-ring", "pepper-red", "pepper-green", "olive-black", "corn", "chicken", "olive-green", "basil",
+        "toppings/tomato-slice", "toppings/onion-ring", "toppings/pepper-red", "mexican/carrot-piece", "toppings/pepper-green",
+        "toppings/olive-black", "toppings/corn", "toppings/chicken", "toppings/olive-green", "toppings/basil",
     };
 
     public static void Build(SceneBuilder b)
@@ -77,8 +82,8 @@ public static class TortillaAssemblyScene
 
         Sounds(b);
         var plate = Plate(b);
-        Tortillas(b);
-        b.Object("LineParent");
+        (scene.GratedLayer1, scene.GratedLayer2) = Tortillas(b);
+        var strokes = b.Object("LineParent");
         var line = LineTemplate(b);
 
         var panels = new GameObject[4];
@@ -87,8 +92,11 @@ public static class TortillaAssemblyScene
         panels[2] = b.Object("Pannel2");
         var checks1 = SauceArea(b, panels[0], "1");
         var checks2 = SauceArea(b, panels[2], "2");
-        SauceStation(b, panels[0], line, checks1.Area, checks1.Checks, controller, nameof(MexicanPizzaScene03.MaskingComplete));
-        SauceStation(b, panels[1], line, checks2.Area, checks2.Checks, controller, nameof(MexicanPizzaScene03.MaskingComplete1));
+        var bottles = new[]
+        {
+            SauceStation(b, panels[0], line, checks1.Area, checks1.Checks, controller, nameof(MexicanPizzaScene03.MaskingComplete)),
+            SauceStation(b, panels[1], line, checks2.Area, checks2.Checks, controller, nameof(MexicanPizzaScene03.MaskingComplete1)),
+        };
         panels[1].SetActive(false);
         panels[2].SetActive(false);
 
@@ -100,7 +108,8 @@ public static class TortillaAssemblyScene
         Filling(b, "bowl1", "spoon1", "beans");
 
         Templates(b);
-        panels[3] = ToppingBar(b, plate);
+        var (bar, firstTopping, barHint) = ToppingBar(b, plate);
+        panels[3] = bar;
         scene.MaskingPannels = panels;
 
         b.Sprite("pizza-baked-plate", "mexican/tray", MexicanPizzaScene03.TrayAway, TrayOrder);
@@ -114,7 +123,42 @@ public static class TortillaAssemblyScene
 
         var caption = b.Sprite("text", "eating/tap-hint", 0, 4.1f, CaptionOrder, scale: 0.8f);
         caption.Enabled = false;
-        Meal.FinalButtons(b, controller, -3.7f, FinalOrder);
+        var final = Meal.FinalButtons(b, controller, -3.7f, FinalOrder);
+
+        // While it bakes, a tap on the oven jiggles the pizza in it (the controller wakes it for the bake only).
+        b.Fidget(plate, area: ovenView.GameObject).Enabled = false;
+        StallSteps(b, strokes, bottles, plate, firstTopping, next.GameObject, kitchen.GameObject, final, barHint);
+    }
+
+    // A child who stalls is shown the next thing to do: the bottle over the tortilla, the cheese
+    // onto its grater and the spoon onto the plate (for each tortilla in turn), a topping, taps
+    // on the pizza, Next, and in the meal a bite. Items still waiting off the table are never
+    // pointed at, so the list can stay in this order.
+    private static void StallSteps(SceneBuilder b, GameObject strokes, GameObject[] bottles, GameObject plate, GameObject firstTopping,
+        GameObject next, GameObject kitchen, GameObject final, GameObject barHint)
+    {
+        var hint = b.StallHint(GameObject.Find("IND"), barHint, GameObject.Find("Han"));
+        var blocks = new[] { GameObject.Find(CheeseDrag.Block1), GameObject.Find(CheeseDrag.Block2) };
+        var graters = new[] { GameObject.Find(CheeseDrag.Grater1), GameObject.Find(CheeseDrag.Grater2) };
+        var spoons = new[] { GameObject.Find(CheeseDrag.Spoon1), GameObject.Find(CheeseDrag.Spoon2) };
+        hint.HidesHintsOn(bottles.Concat(blocks).Concat(spoons).ToArray());
+        // Every point of sauce drawn is progress.
+        hint.Progress = () => strokes.Transform.Children.Sum(c => c.GameObject.GetComponent<LineRenderer>()?.PositionCount ?? 0);
+
+        for (int t = 0; t < 2; t++)
+        {
+            var (bottle, block, grater, spoon) = (bottles[t], blocks[t], graters[t], spoons[t]);
+            hint.Drag(bottle, () => PlateAt - Nozzle, () => bottle.GetComponent<DragDrop2D1>() != null, "sauce " + (t + 1));
+            hint.Drag(block, grater, () => block.GetComponent<CheeseDrag>() != null, "grate " + (t + 1));
+            hint.Drag(spoon, plate, () => spoon.Alive() && spoon.GetComponent<CheeseDrag>() != null, "spoon " + (t + 1));
+        }
+        var picker = plate.GetComponent<Top1>();
+        var pieces = GameObject.Find("ToppingParent").Transform;
+        hint.Tap(firstTopping, () => !picker.Enabled, "choose a topping");
+        hint.Tap(plate, () => picker.Alive() && picker.Enabled && pieces.ChildCount < 3, "toppings on");
+        hint.Tap(next, name: "next");
+        var bite = hint.Tap(kitchen, () => final.Transform.LocalScale.X < 0.99f, "bite");
+        bite.From = () => plate.Transform.Position;
     }
 
     // The kitchen background is also what the meal's taps land on; both wait for the finale.
@@ -151,7 +195,7 @@ public static class TortillaAssemblyScene
         box.Size = new Vector3(plate.Sprite.WorldSize, BoxCollider.DrawnDepth);
         box.Enabled = false;
         var picker = plate.GameObject.AddComponent<Top1>();
-        picker.topping1 = Pieces.Select(p => Art.Get("toppings/" + p)).ToArray();
+        picker.topping1 = Pieces.Select(Art.Get).ToArray();
         picker.Enabled = false;
         b.Object("ToppingParentEat", plate.Transform);
         return plate.GameObject;
@@ -161,11 +205,11 @@ public static class TortillaAssemblyScene
     // sauce (hidden until done), its grated cheese (clear until grated) and its filling (at
     // nothing until spooned). The top one also has a dusting of flour that goes in the oven
     // and a sheet of melting cheese that shows as it bakes.
-    private static void Tortillas(SceneBuilder b)
+    private static (SpriteRenderer Bottom, SpriteRenderer Top) Tortillas(SceneBuilder b)
     {
         var bottom = b.Sprite("tortilla-bread-1", "mexican/tortilla-turned", PlateAt, BottomOrder);
         Sauce(b, "sauce-on-bread", bottom.Transform, BottomOrder + 1);
-        Grated(b, CheeseDrag.Layer1, bottom.Transform, BottomOrder + 3);
+        var bottomCheese = Grated(b, CheeseDrag.Layer1, bottom.Transform, BottomOrder + 3);
         FillingLayer(b, "Qeema", "meat", bottom.Transform, BottomOrder + 5);
 
         var top = b.Sprite("Bread1", "mexican/tortilla-turned", TopTortillaWaiting, TopOrder);
@@ -174,10 +218,11 @@ public static class TortillaAssemblyScene
         Sauce(b, "sauce-on-bread1", top.Transform, TopOrder + 2);
         var melt = b.Sprite("Bread1 melt", "mexican/cheese-melted", Vector3.Zero, TopOrder + 6, top.Transform);
         melt.Color = Color.White.WithAlpha(0);
-        Grated(b, CheeseDrag.Layer2, top.Transform, TopOrder + 4);
+        var topCheese = Grated(b, CheeseDrag.Layer2, top.Transform, TopOrder + 4);
         FillingLayer(b, "Qeema1", "beans", top.Transform, TopOrder + 7);
 
         b.Object("ToppingParent", null, PlateAt);
+        return (bottomCheese, topCheese);
     }
 
     private static void Sauce(SceneBuilder b, string name, Transform tortilla, int order)
@@ -186,12 +231,13 @@ public static class TortillaAssemblyScene
         sauce.MaskInteraction = MaskInteraction.VisibleInsideMask; // the strokes show the sauce until it is done
     }
 
-    private static void Grated(SceneBuilder b, string name, Transform tortilla, int order)
+    private static SpriteRenderer Grated(SceneBuilder b, string name, Transform tortilla, int order)
     {
         var layer = b.Sprite(name, "mexican/cheese-grated", Vector3.Zero, order, tortilla);
         layer.Color = Color.White.WithAlpha(0);
         var more = b.Sprite(name + " top", "mexican/cheese-grated-top", Vector3.Zero, order + 1, layer.Transform);
         more.Color = Color.White.WithAlpha(0);
+        return layer;
     }
 
     private static void FillingLayer(SceneBuilder b, string name, string kind, Transform tortilla, int order)
@@ -244,7 +290,7 @@ public static class TortillaAssemblyScene
     }
 
     // The squeeze bottle standing over its bowl; its nozzle counts the checkpoints.
-    private static void SauceStation(SceneBuilder b, GameObject panel, GameObject line, GameObject area, GameObject checks,
+    private static GameObject SauceStation(SceneBuilder b, GameObject panel, GameObject line, GameObject area, GameObject checks,
         GameObject controller, string done)
     {
         b.Sprite("bowl-ing", "mexican/sauce-bowl", SauceBowlAt, SauceBowlOrder, panel.Transform, 0.85f);
@@ -273,13 +319,14 @@ public static class TortillaAssemblyScene
             d.threshold = 0.02f;
         });
         Feedback.HintOnTap(b, bottle.GameObject, new Vector3(0.5f, -0.3f, 0));
+        return bottle.GameObject;
     }
 
     // The grater waits above the view; its shreds fall from its lower edge.
     private static void Grater(SceneBuilder b, string name, string particles)
     {
         var grater = b.Sprite(name, "mexican/grater", GraterWaiting, GraterOrder);
-        var p = b.Object(particles, grater.Transform, new Vector3(0, -1.05f, 0)).AddComponent<ParticleSystem>();
+        var p = b.Object(particles, grater.Transform, CheeseDrag.GraterMouth).AddComponent<ParticleSystem>();
         p.Sprite = Art.Get("mexican/cheese-shred");
         p.BurstCount = 1;
         p.RateOverTime = 0;
@@ -317,9 +364,13 @@ public static class TortillaAssemblyScene
         b.Sprite(bowlName + " heap", "mexican/heap-" + kind, new Vector3(0, 0.45f, 0), BowlOrder + 1, bowl.Transform);
 
         var spoon = b.Sprite(spoonName, "mexican/spoon", new Vector3(WaitingX + 1f, SpoonY, 0), SpoonOrder, scale: 0.85f);
+        // Held near the end of its handle: where it waits by the bowl (x 2.49) the whole spoon is on screen.
+        var picture = spoon.Sprite;
+        spoon.Sprite = new Sprite(picture.Name, picture.ArtPath, picture.PixelSize, new Vector2(SpoonGrip, 0.5f));
         spoon.Pressable();
         spoon.GameObject.AddSound("scoop");
-        var scoop = b.Sprite(spoonName + " scoop", "mexican/spoon-" + kind, new Vector3(-0.8f, 0.1f, 0), SpoonOrder + 1, spoon.Transform);
+        var bowlOfSpoon = new Vector3(-0.8f - (SpoonGrip - 0.5f) * picture.WorldSize.X, 0.1f, 0);
+        var scoop = b.Sprite(spoonName + " scoop", "mexican/spoon-" + kind, bowlOfSpoon, SpoonOrder + 1, spoon.Transform);
         scoop.Color = Color.White.WithAlpha(0);
         spoon.GameObject.AddComponent<CheeseDrag>();
         Feedback.HintOnTap(b, spoon.GameObject, new Vector3(0.2f, -0.4f, 0));
@@ -328,7 +379,7 @@ public static class TortillaAssemblyScene
     // The piece template, the hint hand of the toppings, and the bites.
     private static void Templates(SceneBuilder b)
     {
-        b.Sprite("ToppingDummy", "toppings/" + Pieces[0], new Vector3(0, -40, 0), PieceOrder, scale: 0.2f);
+        b.Sprite("ToppingDummy", Pieces[0], new Vector3(0, -40, 0), PieceOrder, scale: 0.2f);
 
         var hand = b.Sprite("IND", "shared/hand-pointer", PlateAt, HintOrder);
         hand.Color = Color.White.WithAlpha(0);
@@ -336,7 +387,8 @@ public static class TortillaAssemblyScene
         animator.Controller = new AnimatorController().State("tap", TappingHand());
         animator.Enabled = false;
 
-        Meal.Bites(b, fromOrder: GlowOrder, handOrder: HintOrder + 50);
+        // A bite shows the plate with crumbs of tortilla, not a bare white hole.
+        Meal.Bites(b, fromOrder: GlowOrder, handOrder: HintOrder + 50, crumbs: "mexican/bite-crumbs", crumbOrder: CrumbOrder);
     }
 
     // Taps here and there on the pizza, then rests out of sight for a while.
@@ -362,7 +414,7 @@ public static class TortillaAssemblyScene
     // When the bar opens, a hand points down at it for a few seconds, then fades (the hand of
     // the toppings, "IND", takes over once one is chosen). It is a picture in the world, so it
     // rides in the bar's panel and goes with it.
-    private static void BarHint(SceneBuilder b, Transform bar)
+    private static GameObject BarHint(SceneBuilder b, Transform bar)
     {
         var hand = b.Sprite("bar hint", "shared/hand-pointer", Vector3.Zero, HintOrder, bar, 0.8f);
         // Upside down, the fingertip on the first topping from above (the bar's own place is in screen pixels).
@@ -374,26 +426,30 @@ public static class TortillaAssemblyScene
         fade.EndFloat = 0f;
         fade.Delay = 5f;
         fade.Duration = 0.6f;
+        return hand.GameObject;
     }
 
-    // The topping bar on the step screen: a strip of toppings that scrolls.
-    private static GameObject ToppingBar(SceneBuilder b, GameObject plate)
+    // The topping bar on the step screen: a strip of toppings that scrolls; with its first
+    // topping and its hint hand.
+    private static (GameObject Bar, GameObject First, GameObject Hint) ToppingBar(SceneBuilder b, GameObject plate)
     {
         var canvas = b.Canvas("Canvas", order: 10);
         var bar = b.Image("ToppingBar", "mexican/topping-bar", canvas.Transform, new Vector2(0, -430));
         var (_, content) = b.SideScroll("Panel", bar.Transform, new Vector2(640, 130), 14);
 
+        GameObject first = null;
         for (int i = 0; i < Pieces.Length; i++)
         {
             var slot = b.Image("Topping" + i, "toppings/topping-button", content, Vector2.Zero, size: new Vector2(116, 116));
             var button = slot.GameObject.AddComponent<Button>();
             button.TargetGraphic = slot;
             button.OnClick.AddPersistentListener(plate, nameof(Top1.Topping), i);
-            var look = b.Image("Look", "toppings/" + Pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(84, 84));
+            var look = b.Image("Look", Pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(84, 84));
             look.RaycastTarget = false;
+            first ??= slot.GameObject;
         }
-        BarHint(b, bar.Transform);
+        var hint = BarHint(b, bar.Transform);
         bar.GameObject.SetActive(false);
-        return bar.GameObject;
+        return (bar.GameObject, first, hint);
     }
 }

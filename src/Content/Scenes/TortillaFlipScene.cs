@@ -41,8 +41,8 @@ public static class TortillaFlipScene
 
         b.Sprite("Bread1", "mexican/tortilla-raw", TortillaWaiting, TortillaOrder);
         b.Sprite("Bread2", "mexican/tortilla-raw", TortillaWaiting, TortillaOrder);
-        Spatula(b, "Spoon");
-        Spatula(b, "Spoon1");
+        var first = Spatula(b, "Spoon");
+        var second = Spatula(b, "Spoon1");
 
         var next = b.Sprite("NextButton", "shared/button-next", NextAt, ButtonOrder, scale: 0.9f);
         next.Pressable();
@@ -50,6 +50,12 @@ public static class TortillaFlipScene
         next.GameObject.Pulse(0.98f, 0.6f);
 
         HintHand(b);
+
+        // Stuck: the spatula that has come in goes under the tortilla on the griddle, then Next.
+        var hint = b.StallHint(GameObject.Find("hand"));
+        hint.Drag(first, () => MexicanPizzaScene02.TortillaAt, () => first.GetComponent<Drag8>() != null, "flip the first");
+        hint.Drag(second, () => MexicanPizzaScene02.TortillaAt, () => second.GetComponent<Drag8>() != null, "flip the second");
+        hint.Tap(next.GameObject, name: "next");
 
         // The griddle is hot: a moment after the scene opens the first tortilla comes.
         b.Object("Start").With<JumpIn>(j =>
@@ -62,12 +68,13 @@ public static class TortillaFlipScene
         });
     }
 
-    private static void Spatula(SceneBuilder b, string name)
+    private static GameObject Spatula(SceneBuilder b, string name)
     {
         var spatula = b.Sprite(name, "mexican/spatula", SpatulaWaiting, SpatulaOrder, scale: SpatulaScale);
         spatula.Pressable();
         spatula.GameObject.AddComponent<Drag8>();
         spatula.GameObject.Pulse(SpatulaScale * 1.04f, 0.5f);
+        return spatula.GameObject;
     }
 
     // The hand slides from the spatula to the tortilla and again, hidden until the spatula has come in.

@@ -30,6 +30,8 @@ public abstract class VegetableKnife : DragFollow
     public const float GoneX = -10f;
     public const float SlideTime = 1f;
     public const float NextX = 2.16f;
+    /// <summary>How high a new slice tumbles on its way from the cut to its place in front.</summary>
+    public const float SliceHop = 0.5f;
 
     public static readonly IReadOnlyList<string> VegetableNames = new[] { "carrot", "onion", "kiwi", "red", "yellow", "tomato" };
     public static readonly IReadOnlyList<string> HolderNames = new[] { "Nodel", "Nodel1", "Nodel2", "Nodel3", "Nodel4", "Nodel5" };
@@ -37,7 +39,7 @@ public abstract class VegetableKnife : DragFollow
     /// Where the knife rests: by the board's right edge, just past the longest vegetable (the
     /// carrot reaches x 2.41), so a press that does not move never cuts.
     /// </summary>
-    public static readonly Vector3 RestPlace = new(2.55f, -0.99f, 0);
+    public static readonly Vector3 RestPlace = new(2.47f, -0.99f, 0);
 
     /// <summary>Where the knife lands for chop 1 to 5 of each vegetable (the first hop and x1 to x4).</summary>
     private static readonly float[][] ChopX =
@@ -137,8 +139,9 @@ public abstract class VegetableKnife : DragFollow
         Sound.GetComponent<AudioSource>().Play();
         if (k < 5)
         {
+            var cutAt = new Vector3(knife.Transform.Position.X, vegetable.Transform.Position.Y, 0);
             HopTo(ChopX[v][k], ChopHop, Chops[v][k]);
-            Holder(v).Transform.GetChild(k - 1).ScaleTo(new Vector3(1, 1, 0), 0.2f);
+            PopSlice(Holder(v).Transform.GetChild(k - 1), cutAt);
             return;
         }
 
@@ -154,9 +157,21 @@ public abstract class VegetableKnife : DragFollow
             GameObject.Find("hand").GetComponent<SpriteRenderer>().FadeTo(0, 0);
         }
         knife.Transform.JumpTo(RestPlace, HopHeight, 1, RestHop);
+        // It hops home in its resting look: held upright its handle would stand past the screen's edge.
+        Look(0);
         var holder = Holder(v).Transform;
         holder.JumpTo(CollectionSpots[v], HopHeight, 1, RestHop);
         holder.ScaleTo(new Vector3(0.5f, 0.5f, 0), RestHop);
+    }
+
+    // The slice pops up where the knife came down and tumbles to its place in the row in
+    // front, so each chop is seen to cut off a piece of its own.
+    private static void PopSlice(Transform slice, Vector3 cutAt)
+    {
+        var place = slice.LocalPosition;
+        slice.Position = cutAt;
+        slice.ScaleTo(new Vector3(1, 1, 0), 0.2f);
+        slice.LocalJumpTo(place, SliceHop, 1, ChopHop);
     }
 
     /// <summary>The cut vegetable has slid away: the knife is the child's again.</summary>

@@ -27,6 +27,12 @@ public sealed class MexicanPizzaScene03 : Component
     public static readonly Vector3 TrayInOven = new(0, 0.8f, 0);
     public static readonly Vector3 TrayOnTable = new(0, -2.1f, 0);
     public static readonly Vector3 Offstage = new(11.53f, 0, 0);
+    /// <summary>The plate's place on its mat, where the pizza was made and where it is eaten.</summary>
+    public static readonly Vector3 PlateOnMat = new(-0.51f, 1.96f, 0);
+    public const float BackToMat = 0.8f;
+    public const float FinalButtonsDelay = 5f;
+    /// <summary>How much of the stock sauce layer shows under the child's strokes once the sauce is done.</summary>
+    public const float SauceWash = 0.45f;
 
     public Sprite Change;
     public bool one;
@@ -38,23 +44,32 @@ public sealed class MexicanPizzaScene03 : Component
     public Sprite BreadChange;
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
+    /// <summary>
+    /// The two grated-cheese layers ("Cheese1", "Cheese11") that the watch reads every frame.
+    /// The scene builder hands them over; left unset, they are found by name once at the start,
+    /// so an idle frame looks nothing up.
+    /// </summary>
+    public SpriteRenderer GratedLayer1, GratedLayer2;
+
     protected override void Start()
     {
         if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
         GameManager.Instance.Count = 0;
         one = false;
+        GratedLayer1 ??= GameObject.Find(CheeseDrag.Layer1)?.GetComponent<SpriteRenderer>();
+        GratedLayer2 ??= GameObject.Find(CheeseDrag.Layer2)?.GetComponent<SpriteRenderer>();
     }
 
     // ---- the cheese watch ----
 
     protected override void Update()
     {
-        if (!one && Alpha("Cheese1") > CheeseDone)
+        if (!one && Alpha(GratedLayer1) > CheeseDone)
         {
             one = true;
             GratingDone("Cheese", "chesse-ginder", "bowl", "spoon");
         }
-        if (!two && Alpha("Cheese11") > CheeseDone)
+        if (!two && Alpha(GratedLayer2) > CheeseDone)
         {
             two = true;
             GratingDone("CheeseBig1", "chesse-ginder1", "bowl1", "spoon1");
@@ -92,9 +107,12 @@ public sealed class MexicanPizzaScene03 : Component
         if (tool.GetComponent<DragDrop2D1>() is { } line) Destroy(line);
         if (tool.GetComponent<BoxCollider2D>() is { } box) box.Enabled = false;
         tool.Transform.MoveX(20f, 1f);
-        foreach (var piece in GameObject.Find("LineParent").Transform.Children.ToArray()) Destroy(piece.GameObject);
+        var layer = GameObject.Find(sauce).GetComponent<SpriteRenderer>();
+        KeepStrokes(GameObject.Find("LineParent").Transform, layer);
         GameObject.Find("cream_s").GetComponent<AudioSource>().Stop();
-        GameObject.Find(sauce).GetComponent<SpriteRenderer>().MaskInteraction = MaskInteraction.None;
+        // Under the child's own strokes a thin wash of sauce fills the gaps between them.
+        layer.MaskInteraction = MaskInteraction.None;
+        layer.Color = layer.Color.WithAlpha(SauceWash);
         Celebrate();
         GameObject.Find("bowl-ing").SetActive(false);
         var grater = GameObject.Find(graterName);
@@ -103,6 +121,41 @@ public sealed class MexicanPizzaScene03 : Component
         // A hint: after it has come in, the grater bobs towards the cheese and back.
         grater.Transform.MoveTo(new Vector3(1.07f, 0.86f, 0), 1f).Delay(2f).Loops(-1, LoopType.Yoyo);
         GameObject.Find("pizza-plate").Transform.GetChild(0).GameObject.SetActive(true);
+    }
+
+    // The strokes the child drew are the sauce: they leave the drawing tool's parent for the
+    // tortilla (kept in its space, so they ride with it to the oven and onto the plate), lie
+    // just over its sauce layer (under the cheese and filling to come), and are pulled in
+    // where they ran past its edge, since the tortilla-shaped mask stays with the step.
+    private static void KeepStrokes(Transform lines, SpriteRenderer layer)
+    {
+        var tortilla = layer.Transform.Parent;
+        var round = tortilla.GameObject.GetComponent<SpriteRenderer>();
+        float edge = round != null ? round.Bounds.Extents.X * 0.92f : 1f;
+        foreach (var piece in lines.Children.ToArray())
+        {
+            if (piece.GameObject.GetComponent<LineRenderer>() is not { } line)
+            {
+                Destroy(piece.GameObject);
+                continue;
+            }
+            float reach = MathF.Max(0f, edge - line.WidthAt(0) / 2f);
+            var points = new Vector3[line.PositionCount];
+            for (int i = 0; i < points.Length; i++)
+            {
+                var p = tortilla.InverseTransformPoint(line.GetWorldPosition(i)) with { Z = 0 };
+                points[i] = p.Length() > reach ? p / p.Length() * reach : p;
+            }
+            piece.SetParent(tortilla, false);
+            piece.LocalPosition = Vector3.Zero;
+            piece.LocalRotation = Quaternion.Identity;
+            piece.LocalScale = Vector3.One;
+            line.UseWorldSpace = false;
+            line.SetPositions(points);
+            line.SortingOrder = layer.SortingOrder + 1;
+            line.MaskInteraction = MaskInteraction.None;
+            piece.GameObject.Name = "sauce stroke";
+        }
     }
 
     // ---- the topping panel's scroll ----
@@ -122,8 +175,13 @@ public sealed class MexicanPizzaScene03 : Component
         Destroy(GameObject.Find("NextBtn"));
         // The topping step's hints end with it: no tapping hand or glowing ring in the oven.
         if (GameObject.FindOptional("IND") is { } hint) Destroy(hint);
-        if (GameObject.Find("pizza-plate") is { } plate && plate.Transform.ChildCount > 0)
-            plate.Transform.GetChild(0).GameObject.SetActive(false);
+        if (GameObject.Find("pizza-plate") is { } plate)
+        {
+            if (plate.Transform.ChildCount > 0) plate.Transform.GetChild(0).GameObject.SetActive(false);
+            // The toppings are done: a tap on the pizza in the oven pokes the oven, it adds no topping.
+            if (plate.GetComponent<Top1>() is { } picker) picker.Enabled = false;
+            foreach (var c in plate.GetComponents<Collider>()) c.Enabled = false;
+        }
         Tray.MoveTo(TrayUnderPlate, 1f).OnComplete(One);
     }
 
@@ -148,6 +206,7 @@ public sealed class MexicanPizzaScene03 : Component
         var blackSprite = black.GetComponent<SpriteRenderer>();
         blackSprite.FadeTo(0f, 1f).Delay(0.1f);
         GameObject.Find("Fire").GetComponent<AudioSource>().Play();
+        OvenToy(true);
         blackSprite.FadeTo(0f, 0f).Delay(3f).OnComplete(Done);
         blackSprite.FadeTo(1f, 0f).Delay(10f).OnComplete(Done1);
     }
@@ -177,14 +236,22 @@ public sealed class MexicanPizzaScene03 : Component
     {
         BGS[0].Transform.LocalScale = Vector3.One;
         BGS[1].SetActive(false);
+        OvenToy(false);
         GameObject.Find("BGBlack").GetComponent<SpriteRenderer>().FadeTo(0f, 1f).Delay(0.1f);
     }
 
-    /// <summary>The pizza stays on the table; the empty tray goes.</summary>
+    // While it bakes the child has something to touch: a tap on the oven jiggles the pizza in it.
+    private static void OvenToy(bool on)
+    {
+        if (GameObject.FindOptional("pizza-plate")?.GetComponent<Fidget>() is { } toy) toy.Enabled = on;
+    }
+
+    /// <summary>The pizza stays on the table and slides back onto its mat; the empty tray goes.</summary>
     public void UnParent()
     {
         var tray = Tray;
         foreach (var child in tray.Children.ToArray()) child.SetParent(null, true);
+        GameObject.FindOptional("pizza-plate")?.Transform.MoveTo(PlateOnMat, BackToMat);
         tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(Next1);
     }
 
@@ -205,15 +272,18 @@ public sealed class MexicanPizzaScene03 : Component
         if (bg.GetComponent<FinalScene>() is { } final) final.Enabled = true;
         if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
         GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled = true;
-        GameObject.Find("FinalBtn").Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+        GameObject.Find("FinalBtn").Transform.ScaleTo(Vector3.One, 0.2f).Delay(FinalButtonsDelay);
+        // The eating hand is a hint to take a bite; it goes when the final buttons come.
+        GameObject.FindOptional("Han")?.GetComponent<SpriteRenderer>()?.FadeTo(0f, 0.2f).Delay(FinalButtonsDelay);
     }
 
-    // Everything on the plate but the plate itself hides under a bite.
+    // Everything on the plate but the plate itself hides under a bite, the sauce strokes too.
     private static void Biteable(GameObject plate)
     {
         var own = plate.GetComponent<SpriteRenderer>();
         foreach (var r in plate.GetComponentsInChildren<SpriteRenderer>(true))
             if (r != own) r.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        foreach (var line in plate.GetComponentsInChildren<LineRenderer>(true)) line.MaskInteraction = MaskInteraction.VisibleOutsideMask;
     }
 
     // ---- the final buttons ----
@@ -258,7 +328,7 @@ public sealed class MexicanPizzaScene03 : Component
         if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
     }
 
-    private static float Alpha(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>()?.Color.A ?? 0f;
+    private static float Alpha(SpriteRenderer layer) => layer.Alive() ? layer.Color.A : 0f;
 
     // "Slim (2)" and "Tick" are played only where the scene has them.
     private static void Play(string name) => GameObject.FindOptional(name)?.GetComponent<AudioSource>()?.Play();

@@ -29,6 +29,10 @@ public sealed class CheeseDrag : DragFollow
     public const string Plate = "pizza-plate";
     public static readonly Vector3 PourAt = new(0.25f, 2.13f, 0);
     public static readonly Vector3 SecondTortillaAt = new(-0.51f, 1.96f, 0);
+    /// <summary>The grater's lower edge, where the shreds leave it.</summary>
+    public static readonly Vector3 GraterMouth = new(0, -1.05f, 0);
+    /// <summary>About how far a shred falls before it settles.</summary>
+    public const float ShredDrop = 0.5f;
 
     [NonSerialized] private Vector3 defaultPosition;
 
@@ -94,12 +98,29 @@ public sealed class CheeseDrag : DragFollow
         if (rub != null && !rub.IsPlaying) rub.Play();
         GameObject.Find(grater).Transform.ScaleTo(new Vector3(1.1f), 0.2f).Loops(2, LoopType.Yoyo);
         Transform.LocalScale = new Vector3(j);
-        GameObject.Find(particles)?.GetComponent<ParticleSystem>()?.Play();
         var grated = GameObject.Find(layer);
+        if (GameObject.Find(particles)?.GetComponent<ParticleSystem>() is { } shreds)
+        {
+            AimShreds(shreds, GameObject.Find(grater).Transform.Position, grated);
+            shreds.Play();
+        }
         var white = Color.White.WithAlpha(i);
         if (grated.GetComponent<SpriteRenderer>() is { } r) r.Color = white;
         foreach (var child in grated.Transform.Children)
             if (child.GameObject.GetComponent<SpriteRenderer>() is { } c) c.Color = white;
+    }
+
+    // The shreds fall from the grater's mouth, but never past the tortilla's edge: the grater
+    // bobs out beside the tortilla, and cheese that lands on the table would be lost.
+    private static void AimShreds(ParticleSystem shreds, Vector3 grater, GameObject grated)
+    {
+        var centre = grated.Transform.Position;
+        float reach = grated.GetComponent<SpriteRenderer>() is { } r ? r.Bounds.Size.X * 0.3f : 0f;
+        var drop = new Vector3(0, ShredDrop, 0);
+        var land = grater + GraterMouth - drop - centre;
+        land.Z = 0;
+        if (land.Length() > reach) land = land.Length() > 0 ? land / land.Length() * reach : Vector3.Zero;
+        shreds.Transform.Position = centre + land + drop;
     }
 
     // The spoon is over the plate: it can no longer be dragged, pours and waits for the filling.

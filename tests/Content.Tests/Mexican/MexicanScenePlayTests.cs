@@ -66,17 +66,33 @@ public class MexicanScenePlayTests
         foreach (var filling in new[] { "Qeema", "Qeema1" })
             Assert.Equal(1f, GameObject.Find(filling).Transform.LocalScale.X, 3);
         Assert.Equal(0, GameObject.Find("LineParent").Transform.ChildCount);
+        // The strokes the child drew are the sauce on each tortilla, under its cheese.
+        foreach (var (tortilla, cheese) in new[] { ("tortilla-bread-1", "Cheese1"), ("Bread1", "Cheese11") })
+        {
+            var strokes = GameObject.Find(tortilla).GetComponentsInChildren<LineRenderer>();
+            Assert.NotEmpty(strokes);
+            Assert.All(strokes, l => Assert.True(l.SortingOrder < Picture(cheese).SortingOrder, "a stroke over the cheese"));
+        }
         Assert.Equal(12, GameObject.Find("ToppingParent").Transform.ChildCount);
         Assert.Null(GameObject.Find("Canvas"));
 
         MexicanPizzaScene03Walkthrough.Bake(p);
         Assert.Equal("tortilla-baked", Picture("Bread1").Sprite.Name);
-        Assert.Equal(new Vector3(0.14f, -0.3f, 0), GameObject.Find("pizza-plate").Transform.Position, new Vec3Near(0.01f));
-        MexicanPizzaScene03Walkthrough.Eat(p);
-        Assert.Equal(4, GameObject.Find("ToppingParentEat").Transform.ChildCount);
+        // Back on its mat, where it was made.
+        Assert.Equal(new Vector3(-0.51f, 1.96f, 0), GameObject.Find("pizza-plate").Transform.Position, new Vec3Near(0.01f));
+        p.Tap(GameObject.Find("tortilla-bread-1").Transform.Position + new Vector3(1.1f, 0, 0));
         p.Wait(0.5f);
         // the eating hand rests on the pizza's crust between bites, not over the tablecloth
-        Assert.Equal(new Vector3(1.44f, -1.35f, 0), GameObject.Find("Han").Transform.Position, new Vec3Near(0.01f));
+        Assert.Equal(new Vector3(0.79f, 0.91f, 0), GameObject.Find("Han").Transform.Position, new Vec3Near(0.01f));
+        MexicanPizzaScene03Walkthrough.Eat(p);
+        Assert.Equal(5, GameObject.Find("ToppingParentEat").Transform.ChildCount);
+        Assert.All(GameObject.Find("ToppingParentEat").Transform.Children, bite => Assert.Equal("crumbs", bite.GetChild(0).GameObject.Name));
+        // The final buttons come below the pizza, and the eating hand has gone.
+        var panel = GameObject.Find("FinalBtn").GetComponent<SpriteRenderer>().Bounds;
+        var plate = Picture("pizza-plate").Bounds;
+        Assert.True(panel.Max.Y < plate.Min.Y, $"the final panel (top {panel.Max.Y}) covers the plate (bottom {plate.Min.Y})");
+        p.Wait(0.3f);
+        Assert.Equal(0f, Picture("Han").Color.A);
 
         p.Tap("Home");
         p.Step(1);
@@ -115,6 +131,113 @@ public class MexicanScenePlayTests
         MexicanPizzaScene03Walkthrough.Sauce(p);
         Assert.Equal(MaskInteraction.None, Picture("sauce-on-bread").MaskInteraction);
         Assert.Equal(MaskInteraction.VisibleInsideMask, Picture("sauce-on-bread1").MaskInteraction);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void Cheese_grated_while_the_grater_bobs_out_beside_the_tortilla_still_falls_onto_the_tortilla()
+    {
+        var p = GameRun.Start(TortillaAssemblyScene.Name);
+        p.Step(2);
+        MexicanPizzaScene03Walkthrough.Sauce(p);
+        p.Wait(3.5f); // the grater and the cheese have come in
+        var grater = GameObject.Find("chesse-ginder");
+        grater.PauseTweens();
+        grater.Transform.Position = new Vector3(1.07f, 0.86f, 0); // the far end of its bob, mostly off the tortilla
+        p.Press(GameObject.Find("Cheese").Transform.Position);
+        p.DragTo(grater.Transform.Position, 10);
+        p.Wait(0.2f);
+
+        var shreds = GameObject.Find("CheeseP");
+        var tortilla = GameObject.Find("tortilla-bread-1").Transform.Position;
+        Assert.True(shreds.GetComponent<ParticleSystem>().ParticleCount > 0);
+        // They leave half a unit above where they settle, and settle well inside the tortilla (radius 1.2).
+        var settle = shreds.Transform.Position - new Vector3(0, 0.5f, 0);
+        Assert.True(Vector3.Distance(settle, tortilla) <= 0.75f, $"the shreds settle at {settle}, off the tortilla at {tortilla}");
+        p.Release();
+    }
+
+    private static void OnScreen(string name)
+    {
+        var view = Camera.Main.ViewBounds;
+        var b = Picture(name).Bounds;
+        Assert.True(b.Min.X >= view.Min.X && b.Max.X <= view.Max.X && b.Min.Y >= view.Min.Y && b.Max.Y <= view.Max.Y,
+            $"\"{name}\" ({b.Min} to {b.Max}) hangs off the screen ({view.Min} to {view.Max})");
+    }
+
+    [Fact]
+    public void The_resting_knife_and_the_waiting_spoon_are_wholly_on_screen()
+    {
+        var p = GameRun.Start(MexicanVegetableBoard.Name);
+        p.Wait(1f);
+        OnScreen(VegetableKnife.KnifeName);
+
+        p = GameRun.Start(TortillaAssemblyScene.Name);
+        p.Step(2);
+        MexicanPizzaScene03Walkthrough.Sauce(p);
+        MexicanPizzaScene03Walkthrough.Grate(p, CheeseDrag.Block1, CheeseDrag.Grater1);
+        p.Wait(2.5f); // the bowl and its spoon have come in
+        Assert.Equal(2.49f, GameObject.Find(CheeseDrag.Spoon1).Transform.Position.X, 2);
+        OnScreen(CheeseDrag.Spoon1);
+    }
+
+    private static StallHint Hint => GameObject.Find("StallHint").GetComponent<StallHint>();
+
+    // A child who does nothing is shown the first step about five seconds after the scene
+    // opened (by then the vegetable is on the board, the spatula in, the bottle standing ready).
+    [Theory]
+    [InlineData("MexicanPizzaScene01", "cut", 5.5f)]
+    [InlineData("MexicanPizzaScene02", "flip the first", 5.5f)]
+    [InlineData("MexicanPizzaScene03", "sauce 1", 5.5f)]
+    public void A_child_who_stalls_in_any_Mexican_scene_is_shown_the_first_step(string scene, string step, float by)
+    {
+        var p = GameRun.Start(scene);
+        using var log = Log.Capture();
+        p.Wait(by - 1.5f);
+        Assert.False(Hint.Showing, "the hint came before the child had five quiet seconds");
+        p.WaitUntil(() => Hint.Showing, 2f, "the stall hint");
+        Assert.Equal(step, Hint.Current.Name);
+        Assert.Empty(log.Errors);
+    }
+
+    [Fact]
+    public void At_the_table_the_hint_follows_the_steps_the_oven_can_be_poked_and_no_hint_comes_with_the_final_buttons()
+    {
+        var p = GameRun.Start(TortillaAssemblyScene.Name);
+        using var log = Log.Capture();
+        p.Step(2);
+        MexicanPizzaScene03Walkthrough.Sauce(p);
+        p.WaitUntil(() => Hint.Showing, 9f, "the hint after the sauce");
+        Assert.Equal("grate 1", Hint.Current.Name);
+        MexicanPizzaScene03Walkthrough.Grate(p, CheeseDrag.Block1, CheeseDrag.Grater1);
+        p.WaitUntil(() => Hint.Showing, 9f, "the hint after the cheese");
+        Assert.Equal("spoon 1", Hint.Current.Name);
+
+        for (int scoop = 0; scoop < 3; scoop++) MexicanPizzaScene03Walkthrough.Spoon(p, CheeseDrag.Spoon1, "bowl");
+        MexicanPizzaScene03Walkthrough.Track(p, CheeseDrag.Block2, CheeseDrag.Grater2, CheeseDrag.Spoon2, "bowl1");
+        p.WaitUntil(() => Hint.Showing, 12f, "the hint at the topping bar");
+        Assert.Equal("choose a topping", Hint.Current.Name);
+        MexicanPizzaScene03Walkthrough.Toppings(p);
+        p.WaitUntil(() => Hint.Showing && Hint.Current.Name == "next", 16f, "the hint on Next");
+
+        // In the oven a tap jiggles the pizza; in the kitchen it does not.
+        var toy = GameObject.Find("pizza-plate").GetComponent<Fidget>();
+        p.Tap(GameObject.Find("pizza-plate").Transform.Position);
+        Assert.Equal(0, toy.Pokes);
+        p.Tap("NextBtn");
+        p.WaitUntil(() => GameObject.Find("OvenView") != null, 4f, "the oven");
+        p.Wait(1.2f);
+        p.Tap(GameObject.Find("pizza-plate").Transform.Position);
+        Assert.Equal(1, toy.Pokes);
+        Assert.True(toy.Wobbling);
+        MexicanPizzaScene03Walkthrough.Bake(p);
+        p.Tap(Vector3.Zero);
+        Assert.Equal(1, toy.Pokes);
+
+        // The child eats nothing: the final buttons come on time and the hint never shows with them.
+        p.WaitUntil(() => GameObject.Find("FinalBtn").Transform.LocalScale.X >= 0.999f, 7f, "the final buttons");
+        p.Wait(6f);
+        Assert.False(Hint.Showing);
         Assert.Empty(log.Errors);
     }
 

@@ -33,11 +33,11 @@ public class Scene14SceneTests
         var p = Start();
         p.Wait(0.5f);
         var knife = GameObject.Find(VegetableKnife.KnifeName).Transform;
-        Assert.Equal(new Vector3(2.55f, -0.99f, 0), knife.Position); // past the carrot's end (x 2.41)
+        Assert.Equal(new Vector3(2.47f, -0.99f, 0), knife.Position); // past the carrot's end (x 2.41)
         p.Press(knife.Position);
         p.Wait(1f);
         Assert.Equal("veg-carrot", Picture("carrot").Sprite.Name);
-        Assert.Equal(new Vector3(2.55f, -0.99f, 0), knife.Position);
+        Assert.Equal(new Vector3(2.47f, -0.99f, 0), knife.Position);
         Assert.NotNull(knife.GameObject.GetComponent<Drag1>());
         p.Release();
         p.Wait(0.6f);
@@ -96,11 +96,25 @@ public class Scene14SceneTests
             for (int s = 0; s < 4; s++)
             {
                 var slice = holder.GetChild(s).GameObject.GetComponent<SpriteRenderer>().Bounds;
-                Assert.True(platter.Contains2D(slice.Min) && platter.Contains2D(slice.Max), $"{holder.Name} slice {s} is off the platter");
+                foreach (var corner in new[] { slice.Min, slice.Max, new Vector3(slice.Min.X, slice.Max.Y, 0), new Vector3(slice.Max.X, slice.Min.Y, 0) })
+                    Assert.True(InWell(platter, corner), $"{holder.Name} slice {s} lies on the platter's rim, not in its well");
             }
         }
         Assert.Equal(VegetableKnife.NextX, GameObject.Find("next").Transform.Position.X, 3);
         Assert.Equal(0f, Picture("hand").Color.A);
+    }
+
+    // The dish's well: 328 x 172 of its 420 x 250 picture, from 46 px in and 44 px up, corners of radius 72.
+    private static bool InWell(Bounds platter, Vector3 point)
+    {
+        var size = platter.Max - platter.Min;
+        float px = size.X / 420f, py = size.Y / 250f;
+        var centre = new Vector2(platter.Min.X + 210 * px, platter.Min.Y + 130 * py);
+        float halfW = 164 * px, halfH = 86 * py, radius = 72 * px;
+        var d = Vector2.Abs(new Vector2(point.X, point.Y) - centre);
+        if (d.X > halfW || d.Y > halfH) return false;
+        var corner = new Vector2(halfW - radius, halfH - radius);
+        return d.X <= corner.X || d.Y <= corner.Y || Vector2.Distance(d, corner) <= radius;
     }
 
     [Fact]

@@ -79,13 +79,19 @@ public class KnifeTests
             Assert.Equal($"{vegetable}-{k}", Board.Look(vegetable));
             Assert.Equal(chops + k, Board.Plays("Cut"));
             Near(new Vector3(landings[k - 1], -0.01f, 0), board.Knife.Transform.Position);
-            // The slices popped so far are all up by the next chop, the rest still hidden.
+            // The slices popped so far are all up by the next chop, the rest still hidden;
+            // each comes off where the knife came down and has tumbled to its place by then.
             for (int s = 0; s < 4; s++)
                 Assert.Equal(s < k - 1 ? new Vector3(1, 1, 0) : Vector3.Zero, slices[s].LocalScale);
-            if (k < 5) board.Engine.Frames(17);
+            if (k > 1) Near(new Vector3(k - 2, 0, 0), slices[k - 2].LocalPosition);
+            if (k == 5) break;
+            Near(new Vector3(landings[k - 1], Board.VegetableY, 0), slices[k - 1].Position, 0.05f);
+            board.Engine.Frames(17);
         }
-        // Chop 5: every slice at full size while the heap is still where it popped up.
+        // Chop 5: every slice at full size while the heap is still where it popped up; the
+        // knife hops home in its resting look.
         Near(Board.HolderStart, holder.Position);
+        Assert.Equal("knife", Board.Look("knife-1"));
 
         board.Engine.Frames(30);
         Near(new Vector3(spotX, spotY, 0), holder.Position);

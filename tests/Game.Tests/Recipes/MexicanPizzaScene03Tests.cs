@@ -25,6 +25,19 @@ public class MexicanPizzaScene03Tests
     }
 
     [Fact]
+    public void The_watch_holds_on_to_the_layers_it_found_at_the_start_and_looks_up_no_names_per_frame()
+    {
+        var t = Start();
+        var layer = Sprite("Cheese11");
+        layer.GameObject.Name = "renamed"; // a lookup by name would find nothing now
+        t.Engine.Frames(5);
+        Assert.False(t.Scene.two);
+        layer.Color = Color.White.WithAlpha(0.96f);
+        t.Engine.Frames(1);
+        Assert.True(t.Scene.two);
+    }
+
+    [Fact]
     public void The_top_tortillas_cheese_grated_first_finishes_first_and_each_tortilla_finishes_once()
     {
         var t = Start();
@@ -151,11 +164,12 @@ public class MexicanPizzaScene03Tests
         Assert.Equal(0, tray.ChildCount);
         Assert.Null(plate.Parent);
         Assert.Null(extra.Transform.Parent);
-        Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(0, 2, 0) - MexicanPizzaScene03.TrayUnderPlate, plate.Position, Near);
         Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(1, 0, 0), extra.Transform.Position, Near);
         t.Seconds(1.2f);
         Assert.Equal(MexicanPizzaScene03.TrayAway, tray.Position, Near);
-        Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(0, 2, 0) - MexicanPizzaScene03.TrayUnderPlate, plate.Position, Near);
+        Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(1, 0, 0), extra.Transform.Position, Near);
+        // The pizza on its plate slid back onto its mat, where it was made (0.8 s).
+        Assert.Equal(new Vector3(-0.51f, 1.96f, 0), plate.Position, Near);
     }
 
     [Fact]

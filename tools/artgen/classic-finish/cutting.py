@@ -260,10 +260,11 @@ def knife_shape(doc):
 
 
 def knife_rest():
-    """Lying on the board, handle towards the corner: narrow enough to rest by the right edge of the screen."""
-    doc = Doc(270, 400)
-    doc.add(ellipse(0, 0, 176, 22, fill=O, opacity=0.16, transform='translate(156 206) rotate(58)'))
-    doc.add(g(knife_shape(doc), transform='translate(135 198) rotate(58) scale(0.92) translate(13 0)'))
+    """Leaning by the board, blade up, handle towards the corner: steep and narrow, so the
+    whole knife, handle and all, rests inside the right edge of the screen."""
+    doc = Doc(156, 400)
+    doc.add(ellipse(0, 0, 176, 18, fill=O, opacity=0.16, transform='translate(86 206) rotate(78)'))
+    doc.add(g(knife_shape(doc), transform='translate(78 200) rotate(78) scale(0.92) translate(13 0)'))
     return doc
 
 

@@ -462,7 +462,27 @@ def topping_bar():
     save(doc, 'topping-bar')
 
 
+def carrot_piece():
+    """The carrot slice of the cutting board at the size of the other toppings on the bar."""
+    from cutting import carrot_slice
+    doc = Doc(84, 84)
+    doc.add(g(carrot_slice(doc, 55, 55), transform='translate(42 42) scale(0.7) translate(-55 -55)'))
+    save(doc, 'carrot-piece')
+
+
+def bite_crumbs():
+    """What a bite leaves on the plate, drawn under the pizza at each bite: a smear of sauce
+    and a few tortilla crumbs, so a bitten hole reads as eaten, not as a white doily."""
+    doc = Doc(140, 140)
+    doc.add(circle(70, 70, 40, fill='#E8412C', opacity=0.14))
+    doc.add(circle(70, 70, 28, fill=TORTILLA[1], opacity=0.35))
+    doc.add(crumbles(doc, 70, 11, 36, 24, TOASTED[:2] + BAKED[1:2], r=(4, 7)))
+    save(doc, 'bite-crumbs')
+
+
 if __name__ == '__main__':
+    carrot_piece()
+    bite_crumbs()
     tortillas()
     sauce_layer()
     cheese_layers()

@@ -1,7 +1,8 @@
 import math, os, random
 
 O = '#5B3A29'
-ART = '/work/main/src/Content/assets/art'
+# The art folder of the checkout this script lives in (or PIZZAPALS_ART to write elsewhere).
+ART = os.environ.get('PIZZAPALS_ART') or os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), '..', '..', '..', 'src', 'Content', 'assets', 'art'))
 
 
 def f(v):

@@ -28,8 +28,7 @@ public static class LineMap
         ["mexican"] = new[] { "MexicanPizzaScene01", "MexicanPizzaScene02", "MexicanPizzaScene03" },
         ["phone"] = new[] { "ChatScene", "DeliveryScene" },
         ["serving"] = new[] { "ServingScene" },
-        // The back key on the box goes to the toppings, and from there the classic pizza goes on.
-        ["box"] = Classic.Append("SceneBox").ToArray(),
+        ["box"] = new[] { "SceneBox" },
         ["pancakes"] = new[] { "PancakeScene" },
         ["recipes"] = new[] { "RecipieBook" },
         // The kitchen to clean goes on into the classic pizza.

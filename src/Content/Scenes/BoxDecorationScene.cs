@@ -28,6 +28,9 @@ public static class BoxDecorationScene
     public const int BoxOrder = 10, CoverOrder = 11, PaperOrder = 12, RibbonOrder = 13, StickerOrder = 14, FrameOrder = 15;
     public const int IconOrder = 40;
 
+    /// <summary>Where the hint hand sits from the icon it points at (its fingertip on the icon).</summary>
+    public static readonly Vector3 HintOffset = new(0.45f, -0.5f, 0);
+
     /// <summary>The ribbon and sticker icons are faint while they sleep, so a child sees they wait.</summary>
     public const float SleepingAlpha = 0.45f;
 
@@ -107,7 +110,7 @@ public static class BoxDecorationScene
         paper.MaskInteraction = MaskInteraction.VisibleInsideMask;
 
         var colliders = b.Object("Colliders", null, BoxAt);
-        colliders.AddComponent<RayCastCount1>();
+        colliders.AddComponent<RayCastCount1>().Enabled = false;
         var span = Art.Get("box/box-mask").WorldSize * BoxScale;
         for (int row = 0; row < GridSide; row++)
         for (int column = 0; column < GridSide; column++)
@@ -136,6 +139,10 @@ public static class BoxDecorationScene
             var pulse = icon.GameObject.Pulse(1.1f, 0.55f);
             if (i > 0)
             {
+                var hint = b.Sprite(i == 1 ? SceneBox.RibbonHint : SceneBox.StickerHint, "shared/hand-pointer", HintOffset, IconOrder + 1,
+                    icon.Transform, 0.8f);
+                hint.Enabled = false;
+                hint.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
                 collider.Enabled = false;
                 pulse.AutoPlay = false;
                 icon.Color = Color.White.WithAlpha(SleepingAlpha);
@@ -147,24 +154,32 @@ public static class BoxDecorationScene
     private static GameObject[] Pickers(SceneBuilder b, GameObject controller)
     {
         var canvas = b.Canvas("Canvas", 10);
-        return new[]
-        {
-            Picker(b, canvas.Transform, "BoxPanel", Designs.Select(d => "box/box-" + d), controller, nameof(SceneBox.ToppingSelect), true),
-            Picker(b, canvas.Transform, "RibbonPanel", Ribbons.Select(r => "box/ribbon-" + r), controller, nameof(SceneBox.ToppingSelect1), false),
-            Picker(b, canvas.Transform, "StickerPanel", Stickers.Select(s => "box/sticker-" + s), controller, nameof(SceneBox.ToppingSelect2), false),
-        };
+        var boxes = Picker(b, canvas.Transform, "BoxPanel", Designs.Select(d => "box/box-" + d), controller, nameof(SceneBox.ToppingSelect), true);
+        var ribbons = Picker(b, canvas.Transform, "RibbonPanel", Ribbons.Select(r => "box/ribbon-" + r), controller,
+            nameof(SceneBox.ToppingSelect1), false);
+        var stickers = Picker(b, canvas.Transform, "StickerPanel", Stickers.Select(s => "box/sticker-" + s), controller,
+            nameof(SceneBox.ToppingSelect2), false);
+        // A sticker pulled up out of its tray rides under the finger onto the box.
+        var drag = stickers.Panel.AddComponent<StickerDrag>();
+        drag.View = stickers.View;
+        drag.Slots = stickers.Slots;
+        drag.Ghost = b.Sprite("StickerGhost", "box/sticker-star", new Vector3(0, -20, 0), FrameOrder + 1, scale: BoxScale);
+        drag.Ghost.Enabled = false;
+        return new[] { boxes.Panel, ribbons.Panel, stickers.Panel };
     }
 
-    private static GameObject Picker(SceneBuilder b, Transform canvas, string name, IEnumerable<string> looks, GameObject controller,
+    private static (GameObject Panel, ScrollView View, UiRect[] Slots) Picker(SceneBuilder b, Transform canvas, string name, IEnumerable<string> looks, GameObject controller,
         string message, bool open)
     {
         var panel = b.Image(name, "box/picker-panel", canvas, new Vector2(0, 120), anchor: new Vector2(0.5f, 0));
-        var (_, content) = b.SideScroll("Panel1", panel.Transform, new Vector2(640, 160), 18);
+        var (view, content) = b.SideScroll("Panel1", panel.Transform, new Vector2(640, 160), 18);
+        var slots = new List<UiRect>();
 
         int k = 0;
         foreach (var look in looks)
         {
             var slot = b.Image($"Choice{k + 1}", "box/slot", content, Vector2.Zero, size: new Vector2(140, 140));
+            slots.Add(slot.GameObject.GetComponent<UiRect>());
             var button = slot.GameObject.AddComponent<Button>();
             button.TargetGraphic = slot;
             button.OnClick.AddPersistentListener(controller, message, k);
@@ -175,7 +190,7 @@ public static class BoxDecorationScene
             k++;
         }
         panel.GameObject.SetActive(open);
-        return panel.GameObject;
+        return (panel.GameObject, view, slots.ToArray());
     }
 
     // Home, replay and rate, waiting at scale 0 until Next.

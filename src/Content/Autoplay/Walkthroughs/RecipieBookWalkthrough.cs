@@ -27,7 +27,8 @@ public static class RecipieBookWalkthrough
             p.Wait(0.5f);
             p.Picture("recipe-" + Scenes.RecipieBook.Lines[i]);
             p.Wait(0.2f); // the picture is taken at the end of a frame
-            if (i % 2 == 1) p.PressBack();
+            // (A scene started on its own has no back-key handler: the button then.)
+            if (i % 2 == 1 && EngineObject.FindObjectOfType<Game.DoNotDest>() != null) p.PressBack();
             else p.TapUi("BackBtn");
             p.WaitUntil(() => GameObject.FindOptional("Index") != null, 1, "the index");
             p.Wait(0.3f);

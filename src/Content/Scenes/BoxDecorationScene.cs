@@ -63,13 +63,15 @@ public static class BoxDecorationScene
         // The shared hint hand shows the rubbing: it waits over the box, back and forth.
         feedback.Hand.Transform.Position = BoxAt + new Vector3(-1.1f, 0.5f, 0);
         feedback.Hand.GetComponent<TweenAnimation>().EndValue = new Vector3(2.0f, -0.6f, 0);
-        Icons(b, controller);
+        var icons = Icons(b, controller);
         scene.Pannels = Pickers(b, controller);
 
         var next = b.Sprite("next", "shared/button-next", NextAt, order: 700);
         next.Pressable();
         next.Tap(controller, nameof(SceneBox.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
+
+        StallHint(b, scene, feedback.Hand, icons, next.GameObject);
 
         FinalButtons(b, controller);
     }
@@ -126,14 +128,31 @@ public static class BoxDecorationScene
 
     }
 
+    // A child who stalls is shown what is next on the table: rubbing the paper on, the ribbon
+    // icon, the sticker icon, Next. (The trays' own choices are plain to see once open.)
+    private static void StallHint(SceneBuilder b, SceneBox scene, GameObject rubHand, GameObject[] icons, GameObject next)
+    {
+        // The scene's own hands go while it shows.
+        var hint = b.StallHint(rubHand, GameObject.Find(SceneBox.RibbonHint), GameObject.Find(SceneBox.StickerHint));
+        var half = Art.Get("box/box-mask").WorldSize * BoxScale * 0.35f;
+        hint.Trace(GameObject.Find("Top"), BoxAt + new Vector3(-half.X, half.Y, 0), BoxAt + new Vector3(half.X, -half.Y, 0),
+            () => scene.one && GameManager.Instance.Box, "rub the paper on");
+        hint.Tap(icons[1], () => !scene.two && !scene.Pannels[1].ActiveSelf, "ribbons");
+        hint.Tap(icons[2], () => scene.two && !scene.three && !scene.Pannels[2].ActiveSelf, "stickers");
+        hint.Tap(next, () => scene.one && scene.two && scene.three, "next");
+        hint.Progress = () => GameManager.Instance.CountRay + (scene.one ? 100 : 0) + (scene.two ? 200 : 0) + (scene.three ? 400 : 0);
+    }
+
     // Box, ribbon and sticker icons; the last two sleep until the box is wrapped.
-    private static void Icons(SceneBuilder b, GameObject controller)
+    private static GameObject[] Icons(SceneBuilder b, GameObject controller)
     {
         string[] names = { "box-icon", "ribon icon", "stickers icon" };
         string[] art = { "box/icon-box", "box/icon-ribbon", "box/icon-sticker" };
+        var icons = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
             var icon = b.Sprite(names[i], art[i], new Vector3(IconX, IconY[i], 0), IconOrder);
+            icons[i] = icon.GameObject;
             var collider = icon.Pressable();
             icon.Tap(controller, nameof(SceneBox.Select), i + 1);
             var pulse = icon.GameObject.Pulse(1.1f, 0.55f);
@@ -148,6 +167,7 @@ public static class BoxDecorationScene
                 icon.Color = Color.White.WithAlpha(SleepingAlpha);
             }
         }
+        return icons;
     }
 
     // Along the bottom, three panels with a scroll view "Panel1" each; the box panel is open.

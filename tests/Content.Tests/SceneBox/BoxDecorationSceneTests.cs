@@ -190,6 +190,30 @@ public class BoxDecorationSceneTests
     }
 
     [Fact]
+    public void A_child_who_stalls_is_shown_the_rubbing_then_the_ribbon_then_the_sticker_then_Next()
+    {
+        var p = Start();
+        var hint = GameObject.Find("StallHint").GetComponent<StallHint>();
+        string Stalled()
+        {
+            p.WaitUntil(() => hint.Showing, 6.5f, "the stall hint");
+            return hint.Current.Name;
+        }
+        p.TapUi("Choice3");
+        Assert.Equal("rub the paper on", Stalled());
+        SceneBoxWalkthrough.Rub(p);
+        Assert.Equal("ribbons", Stalled());
+        p.Tap("ribon icon");
+        p.Wait(0.3f);
+        p.TapUi("Choice1");
+        Assert.Equal("stickers", Stalled());
+        p.Tap("stickers icon");
+        p.Wait(0.3f);
+        p.TapUi("Choice1");
+        Assert.Equal("next", Stalled());
+    }
+
+    [Fact]
     public void A_sticker_pulled_out_of_its_tray_lands_on_the_box_where_it_is_let_go_and_the_tray_stays()
     {
         var p = Start();

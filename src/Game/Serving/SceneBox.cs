@@ -143,7 +143,12 @@ public sealed class SceneBox : Component
     // The finished box: it hops, stars burst over it and the fanfare plays.
     private void Celebrate()
     {
-        GameObject.Find("Particle")?.Transform.GetChild(0)?.GameObject.GetComponent<ParticleSystem>()?.Play();
+        // Over the middle of the table, where the box is going.
+        if (GameObject.Find("Particle")?.Transform.GetChild(0)?.GameObject.GetComponent<ParticleSystem>() is { } stars)
+        {
+            if (Top.Alive()) stars.Transform.Position = stars.Transform.Position with { X = 0 };
+            stars.Play();
+        }
         GameObject.FindOptional("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
         Play("par5");
         if (Top.Alive()) Top.Transform.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.6f, 6);

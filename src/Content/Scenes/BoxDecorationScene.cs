@@ -188,8 +188,8 @@ public static class BoxDecorationScene
         return new[] { boxes.Panel, ribbons.Panel, stickers.Panel };
     }
 
-    private static (GameObject Panel, ScrollView View, UiRect[] Slots) Picker(SceneBuilder b, Transform canvas, string name, IEnumerable<string> looks, GameObject controller,
-        string message, bool open)
+    private static (GameObject Panel, ScrollView View, UiRect[] Slots) Picker(SceneBuilder b, Transform canvas, string name,
+        IEnumerable<string> looks, GameObject controller, string message, bool open)
     {
         var panel = b.Image(name, "box/picker-panel", canvas, new Vector2(0, 120), anchor: new Vector2(0.5f, 0));
         var (view, content) = b.SideScroll("Panel1", panel.Transform, new Vector2(640, 160), 18);

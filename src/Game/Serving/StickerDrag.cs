@@ -47,7 +47,9 @@ public sealed class StickerDrag : Component
 
     private void Begin(Vector2 pointer)
     {
-        _slot = Array.FindIndex(Slots, s => s.Alive() && s.GameObject.ActiveInHierarchy && s.ScreenRect.Contains(pointer));
+        // Only a sticker in sight: one scrolled out of the tray's window is not under the finger.
+        bool inTray = View == null || View.ClipRect.Contains(pointer);
+        _slot = inTray ? Array.FindIndex(Slots, s => s.Alive() && s.GameObject.ActiveInHierarchy && s.ScreenRect.Contains(pointer)) : -1;
         _lifted = false;
         _start = pointer;
         if (View?.Content is { } content) _contentStart = content.AnchoredPosition;

@@ -225,9 +225,9 @@ public class BoxDecorationSceneTests
         float scrolled = view.HorizontalNormalizedPosition;
 
         var drop = Box.BoxAt + new System.Numerics.Vector3(-0.6f, 0.9f, 0);
-        SceneBoxWalkthrough.DragSticker(p, 4, drop);
+        SceneBoxWalkthrough.DragSticker(p, 3, drop); // the fourth, the last one in sight
         Assert.Equal(scrolled, view.HorizontalNormalizedPosition, 3);
-        Assert.Equal("box/sticker-rainbow.svg", Layer(1).Sprite.ArtPath);
+        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite.ArtPath);
         Assert.Equal(drop.X, Layer(1).Transform.Position.X, 1);
         Assert.Equal(drop.Y, Layer(1).Transform.Position.Y, 1);
         p.Wait(0.3f);
@@ -241,7 +241,7 @@ public class BoxDecorationSceneTests
         p.DragTo(start + new System.Numerics.Vector3(-2.5f, 0, 0), 20);
         p.Release();
         Assert.NotEqual(scrolled, view.HorizontalNormalizedPosition);
-        Assert.Equal("box/sticker-rainbow.svg", Layer(1).Sprite.ArtPath);
+        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite.ArtPath);
     }
 
     [Fact]

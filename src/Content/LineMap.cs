@@ -11,27 +11,30 @@ public static class LineMap
     private static readonly string[] Classic =
         { "Scene-01", "Stretching", "Poking", "Scene-09", "Scene-03", "Scene14", "Sauce", "Scene-08", "Scene-06", "CleaningScene" };
 
+    private static readonly string[] Gummy =
+    {
+        "GummyPizzaScene1", "GummyPizzaScene2", "GummyPizzaScene3", "GummyPizzaScene4", "GummyPizzaScene5",
+        "GummyPizzaScene6", "GummyPizzaScene8", "GummyPizzaScene10", "GummyPizzaScene11",
+    };
+
+    private static readonly string[] Fruit =
+        { "FruitPizzaScene01", "FruitPizzaScene03", "FruitPizzaShapeSelection", "FruitPizzaScene04", "FruitPizzaScene05", "FruitPizzaScene07" };
+
+    private static readonly string[] Mexican = { "MexicanPizzaScene01", "MexicanPizzaScene02", "MexicanPizzaScene03" };
+
     /// <summary>The scenes of each line, by the picture name of its card or promotion.</summary>
     public static readonly IReadOnlyDictionary<string, string[]> Lines = new Dictionary<string, string[]>
     {
         ["classic"] = Classic,
-        ["gummy"] = new[]
-        {
-            "GummyPizzaScene1", "GummyPizzaScene2", "GummyPizzaScene3", "GummyPizzaScene4", "GummyPizzaScene5",
-            "GummyPizzaScene6", "GummyPizzaScene8", "GummyPizzaScene10", "GummyPizzaScene11",
-        },
-        ["fruit"] = new[]
-        {
-            "FruitPizzaScene01", "FruitPizzaScene03", "FruitPizzaShapeSelection", "FruitPizzaScene04",
-            "FruitPizzaScene05", "FruitPizzaScene07",
-        },
-        ["mexican"] = new[] { "MexicanPizzaScene01", "MexicanPizzaScene02", "MexicanPizzaScene03" },
+        ["gummy"] = Gummy,
+        ["fruit"] = Fruit,
+        ["mexican"] = Mexican,
         ["phone"] = new[] { "ChatScene", "DeliveryScene" },
         ["serving"] = new[] { "ServingScene" },
-        // The back key on the box goes to the toppings, and from there the classic pizza goes on.
-        ["box"] = Classic.Append("SceneBox").ToArray(),
+        ["box"] = new[] { "SceneBox" },
         ["pancakes"] = new[] { "PancakeScene" },
-        ["recipes"] = new[] { "RecipieBook" },
+        // Each recipe page offers to cook its line.
+        ["recipes"] = new[] { "RecipieBook" }.Concat(Classic).Concat(Gummy).Concat(Fruit).Concat(Mexican).ToArray(),
         // The kitchen to clean goes on into the classic pizza.
         ["cleaning"] = Classic,
     };

@@ -12,7 +12,7 @@ public static partial class SceneCatalog
     public static readonly string[] BuildOrder =
     {
         "MainScene", "PizzaSelection", "Scene-01", "Stretching", "Scene-08", "LoadingScene", "Scene-06",
-        "SceneBox", "RecipieBook", "Poking", "Scene-09", "Scene-03", "Scene14", "Sauce", "CleaningScene",
+        "Sauce", "RecipieBook", "Poking", "Scene-09", "Scene-03", "Scene14", "SceneBox", "CleaningScene",
         "ChatScene", "DeliveryScene", "ServingScene", "PancakeScene", "FruitPizzaShapeSelection",
         "MexicanPizzaScene01", "MexicanPizzaScene02", "MexicanPizzaScene03", "GummyPizzaScene1",
         "GummyPizzaScene2", "GummyPizzaScene3", "GummyPizzaScene4", "GummyPizzaScene5", "GummyPizzaScene6",

@@ -28,6 +28,9 @@ public static class BoxDecorationScene
     public const int BoxOrder = 10, CoverOrder = 11, PaperOrder = 12, RibbonOrder = 13, StickerOrder = 14, FrameOrder = 15;
     public const int IconOrder = 40;
 
+    /// <summary>Where the hint hand sits from the icon it points at (its fingertip on the icon).</summary>
+    public static readonly Vector3 HintOffset = new(0.45f, -0.5f, 0);
+
     /// <summary>The ribbon and sticker icons are faint while they sleep, so a child sees they wait.</summary>
     public const float SleepingAlpha = 0.45f;
 
@@ -60,13 +63,15 @@ public static class BoxDecorationScene
         // The shared hint hand shows the rubbing: it waits over the box, back and forth.
         feedback.Hand.Transform.Position = BoxAt + new Vector3(-1.1f, 0.5f, 0);
         feedback.Hand.GetComponent<TweenAnimation>().EndValue = new Vector3(2.0f, -0.6f, 0);
-        Icons(b, controller);
+        var icons = Icons(b, controller);
         scene.Pannels = Pickers(b, controller);
 
         var next = b.Sprite("next", "shared/button-next", NextAt, order: 700);
         next.Pressable();
         next.Tap(controller, nameof(SceneBox.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
+
+        StallHint(b, scene, feedback.Hand, icons, next.GameObject);
 
         FinalButtons(b, controller);
     }
@@ -107,7 +112,7 @@ public static class BoxDecorationScene
         paper.MaskInteraction = MaskInteraction.VisibleInsideMask;
 
         var colliders = b.Object("Colliders", null, BoxAt);
-        colliders.AddComponent<RayCastCount1>();
+        colliders.AddComponent<RayCastCount1>().Enabled = false;
         var span = Art.Get("box/box-mask").WorldSize * BoxScale;
         for (int row = 0; row < GridSide; row++)
         for (int column = 0; column < GridSide; column++)
@@ -123,48 +128,78 @@ public static class BoxDecorationScene
 
     }
 
+    // A child who stalls is shown what is next on the table: rubbing the paper on, the ribbon
+    // icon, the sticker icon, Next. (The trays' own choices are plain to see once open.)
+    private static void StallHint(SceneBuilder b, SceneBox scene, GameObject rubHand, GameObject[] icons, GameObject next)
+    {
+        // The scene's own hands go while it shows.
+        var hint = b.StallHint(rubHand, GameObject.Find(SceneBox.RibbonHint), GameObject.Find(SceneBox.StickerHint));
+        var half = Art.Get("box/box-mask").WorldSize * BoxScale * 0.35f;
+        hint.Trace(GameObject.Find("Top"), BoxAt + new Vector3(-half.X, half.Y, 0), BoxAt + new Vector3(half.X, -half.Y, 0),
+            () => scene.one && GameManager.Instance.Box, "rub the paper on");
+        hint.Tap(icons[1], () => !scene.two && !scene.Pannels[1].ActiveSelf, "ribbons");
+        hint.Tap(icons[2], () => scene.two && !scene.three && !scene.Pannels[2].ActiveSelf, "stickers");
+        hint.Tap(next, () => scene.one && scene.two && scene.three, "next");
+        hint.Progress = () => GameManager.Instance.CountRay + (scene.one ? 100 : 0) + (scene.two ? 200 : 0) + (scene.three ? 400 : 0);
+    }
+
     // Box, ribbon and sticker icons; the last two sleep until the box is wrapped.
-    private static void Icons(SceneBuilder b, GameObject controller)
+    private static GameObject[] Icons(SceneBuilder b, GameObject controller)
     {
         string[] names = { "box-icon", "ribon icon", "stickers icon" };
         string[] art = { "box/icon-box", "box/icon-ribbon", "box/icon-sticker" };
+        var icons = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
             var icon = b.Sprite(names[i], art[i], new Vector3(IconX, IconY[i], 0), IconOrder);
+            icons[i] = icon.GameObject;
             var collider = icon.Pressable();
             icon.Tap(controller, nameof(SceneBox.Select), i + 1);
             var pulse = icon.GameObject.Pulse(1.1f, 0.55f);
             if (i > 0)
             {
+                var hint = b.Sprite(i == 1 ? SceneBox.RibbonHint : SceneBox.StickerHint, "shared/hand-pointer", HintOffset, IconOrder + 1,
+                    icon.Transform, 0.8f);
+                hint.Enabled = false;
+                hint.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
                 collider.Enabled = false;
                 pulse.AutoPlay = false;
                 icon.Color = Color.White.WithAlpha(SleepingAlpha);
             }
         }
+        return icons;
     }
 
     // Along the bottom, three panels with a scroll view "Panel1" each; the box panel is open.
     private static GameObject[] Pickers(SceneBuilder b, GameObject controller)
     {
         var canvas = b.Canvas("Canvas", 10);
-        return new[]
-        {
-            Picker(b, canvas.Transform, "BoxPanel", Designs.Select(d => "box/box-" + d), controller, nameof(SceneBox.ToppingSelect), true),
-            Picker(b, canvas.Transform, "RibbonPanel", Ribbons.Select(r => "box/ribbon-" + r), controller, nameof(SceneBox.ToppingSelect1), false),
-            Picker(b, canvas.Transform, "StickerPanel", Stickers.Select(s => "box/sticker-" + s), controller, nameof(SceneBox.ToppingSelect2), false),
-        };
+        var boxes = Picker(b, canvas.Transform, "BoxPanel", Designs.Select(d => "box/box-" + d), controller, nameof(SceneBox.ToppingSelect), true);
+        var ribbons = Picker(b, canvas.Transform, "RibbonPanel", Ribbons.Select(r => "box/ribbon-" + r), controller,
+            nameof(SceneBox.ToppingSelect1), false);
+        var stickers = Picker(b, canvas.Transform, "StickerPanel", Stickers.Select(s => "box/sticker-" + s), controller,
+            nameof(SceneBox.ToppingSelect2), false);
+        // A sticker pulled up out of its tray rides under the finger onto the box.
+        var drag = stickers.Panel.AddComponent<StickerDrag>();
+        drag.View = stickers.View;
+        drag.Slots = stickers.Slots;
+        drag.Ghost = b.Sprite("StickerGhost", "box/sticker-star", new Vector3(0, -20, 0), FrameOrder + 1, scale: BoxScale);
+        drag.Ghost.Enabled = false;
+        return new[] { boxes.Panel, ribbons.Panel, stickers.Panel };
     }
 
-    private static GameObject Picker(SceneBuilder b, Transform canvas, string name, IEnumerable<string> looks, GameObject controller,
-        string message, bool open)
+    private static (GameObject Panel, ScrollView View, UiRect[] Slots) Picker(SceneBuilder b, Transform canvas, string name,
+        IEnumerable<string> looks, GameObject controller, string message, bool open)
     {
         var panel = b.Image(name, "box/picker-panel", canvas, new Vector2(0, 120), anchor: new Vector2(0.5f, 0));
-        var (_, content) = b.SideScroll("Panel1", panel.Transform, new Vector2(640, 160), 18);
+        var (view, content) = b.SideScroll("Panel1", panel.Transform, new Vector2(640, 160), 18);
+        var slots = new List<UiRect>();
 
         int k = 0;
         foreach (var look in looks)
         {
             var slot = b.Image($"Choice{k + 1}", "box/slot", content, Vector2.Zero, size: new Vector2(140, 140));
+            slots.Add(slot.GameObject.GetComponent<UiRect>());
             var button = slot.GameObject.AddComponent<Button>();
             button.TargetGraphic = slot;
             button.OnClick.AddPersistentListener(controller, message, k);
@@ -175,7 +210,7 @@ public static class BoxDecorationScene
             k++;
         }
         panel.GameObject.SetActive(open);
-        return panel.GameObject;
+        return (panel.GameObject, view, slots.ToArray());
     }
 
     // Home, replay and rate, waiting at scale 0 until Next.

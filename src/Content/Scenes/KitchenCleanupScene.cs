@@ -256,7 +256,7 @@ public static class KitchenCleanupScene
             float x = (i - (FreezerFood.Length - 1) / 2f) * FreezerFoodSpacing;
             var food = b.Sprite(art, "cleaning/" + art, new Vector3(x, 0, 0), FreezerFoodOrder, row.Transform);
             food.GameObject.Tag = "7";
-            food.GameObject.AddComponent<Drag3>();
+            food.GameObject.AddComponent<Drag3>().HeldSortingOrder = FreezerFoodOrder + 1;
             food.GameObject.Pulse(1.08f, 0.5f);
         }
     }

@@ -15,6 +15,13 @@ public sealed class Drag3 : DragFollow
     public const int HeldOrder = 100;
     public const int RubbishRestOrder = 30;
 
+    /// <summary>
+    /// The order it is drawn at while held: over everything it is carried across. Freezer
+    /// food takes one above the open freezer and its silhouettes (100 and 101), so a child
+    /// sees the food in their hand in front of the place it goes to.
+    /// </summary>
+    public int HeldSortingOrder = HeldOrder;
+
     // Where a piece of rubbish lands in the bin.
     public static readonly Vector3 BinDrop = new(2.37f, -3.1f, 0);
     public static readonly Vector3 SpongeScrubSpot = new(0.22f, -0.15f, 0);
@@ -31,7 +38,7 @@ public sealed class Drag3 : DragFollow
 
     protected override void OnPress()
     {
-        if (Sprite != null) Sprite.SortingOrder = HeldOrder;
+        if (Sprite != null) Sprite.SortingOrder = HeldSortingOrder;
         // Every pick-up pops, even one straight after another.
         Chores.Play("Slim");
         switch (Tag)

@@ -42,6 +42,12 @@ public sealed class DoNotDest : Component
             FindObjectOfType<AlbumPage>()?.Back();
             return;
         }
+        // Inside a recipe, back is the book's own back: to its index, not out of the book.
+        if (FindObjectOfType<Recipie>() is { PageOpen: true } book)
+        {
+            book.Back();
+            return;
+        }
         if (p == 0)
         {
             var menu = FindObjectOfType<Sc00>();

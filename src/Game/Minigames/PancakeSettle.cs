@@ -38,5 +38,7 @@ public sealed class PancakeSettle : Component
         body.BodyType = RigidbodyType2D.Kinematic;
         body.Velocity = Vector2.Zero;
         body.AngularVelocity = 0f;
+        // Resting on the stack, it is sure to count.
+        FindObjectOfType<Script2>()?.Settled();
     }
 }

@@ -10,10 +10,11 @@ namespace PizzaPals.Game;
 /// hundredth a frame. The first pancake to reach the floor ends the game: the sad face, the
 /// end buttons and, when the game beat the best, the "Record" badge.
 ///
-/// The best score lives in the settings under "score". During play it is raised as soon as
-/// the score passes it; when the game ends it is the larger of the best before this game and
-/// this game's final score (the pancake that fell does not count), so a record once made is
-/// never lost to a later fall.
+/// The pills show only what will count: during play a pancake counts once it has come to rest
+/// on the stack (a pancake in the air may still be the one that falls); at the end they show
+/// the final score (the pancake that fell does not count). The best score lives in the
+/// settings under "score" and is written once, when the game ends, as the larger of the best
+/// before and this game's final score, so it never goes down.
 /// </summary>
 public sealed class Script2 : Component
 {
@@ -56,11 +57,18 @@ public sealed class Script2 : Component
     public const float EndGlide = 0.8f;
 
     [NonSerialized] private int _bestBefore;
+    [NonSerialized] private int _landed;
 
     private static PanGameManager Pm => PanGameManager.Instance;
 
     /// <summary>The best score as it stood when this game began.</summary>
     public int BestBefore => _bestBefore;
+
+    /// <summary>The pancakes that have come to rest on the stack in this game.</summary>
+    public int Landed => _landed;
+
+    /// <summary>The score the pills show: what has landed during play, the final score at the end.</summary>
+    public int ShownScore => Pm.timestop ? _landed : Pm.scorecount;
 
     /// <summary>The camera's zoom stages still running (for tests and the walkthrough).</summary>
     public bool Zooming => val1change || val2change || val3change;
@@ -77,6 +85,7 @@ public sealed class Script2 : Component
         pm.scorecount = 0;
         if (yourscore != null) yourscore.Value = "yourscore=" + (Prefs.GetInt("highscore") + pm.Count);
         _bestBefore = Prefs.GetInt("score");
+        _landed = 0;
         if (highscore != null) highscore.Value = "highscore=" + _bestBefore;
 
         foreach (var button in Buttons) button?.SetActive(false);
@@ -122,11 +131,26 @@ public sealed class Script2 : Component
         cake.Layer = PanLayer;
     }
 
+    /// <summary>A pancake came to rest on the stack: it counts now.</summary>
+    public void Settled()
+    {
+        if (!Pm.timestop) return;
+        _landed++;
+        ShowScores();
+    }
+
+    // The score and the best as the child may see them (see the class summary).
+    private void ShowScores()
+    {
+        if (yourscore != null) yourscore.Value = "yourscore =" + ShownScore;
+        if (highscore != null) highscore.Value = "highscore=" + Math.Max(_bestBefore, ShownScore);
+    }
+
     /// <summary>Shows the score, and climbs a level when the score reaches one.</summary>
     public void change()
     {
         var pm = Pm;
-        if (yourscore != null) yourscore.Value = "yourscore =" + pm.scorecount;
+        ShowScores();
         for (int i = 0; i < Levels.Length; i++)
         {
             var level = Levels[i];
@@ -154,22 +178,19 @@ public sealed class Script2 : Component
         }
     }
 
-    /// <summary>Raises the best as soon as the score passes it.</summary>
-    public void high()
-    {
-        var pm = Pm;
-        if (Prefs.GetInt("score") >= pm.scorecount) return;
-        Prefs.SetInt("score", pm.scorecount);
-        if (highscore != null) highscore.Value = "highscore=" + pm.scorecount;
-    }
+    /// <summary>
+    /// At a release: the best shown follows what has landed. Nothing is stored during play,
+    /// so a pancake in the air never raises the record it may yet lose.
+    /// </summary>
+    public void high() => ShowScores();
 
     /// <summary>
-    /// The end of a game: the best is the larger of the best before it and its final score,
-    /// shown and stored.
+    /// The end of a game: the best is the larger of the stored best and its final score,
+    /// shown and stored, once.
     /// </summary>
     public void finalscore()
     {
-        int best = Math.Max(_bestBefore, Pm.scorecount);
+        int best = Math.Max(Math.Max(_bestBefore, Prefs.GetInt("score")), Pm.scorecount);
         if (highscore != null) highscore.Value = "highscore=" + best;
         Prefs.SetInt("score", best);
     }

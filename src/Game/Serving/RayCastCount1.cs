@@ -7,6 +7,7 @@ namespace PizzaPals.Game;
 /// "Colliders" with this counter) lie over the box; each one the finger passes over is used
 /// up and the hint hand goes. The 25th finishes the wrapping: the cover and the paper
 /// stamps go, the fanfare and glitter play, and the ribbon and sticker icons wake up.
+/// The box scene switches it on with the first design, so rubbing the bare box counts nothing.
 /// </summary>
 public sealed class RayCastCount1 : Component
 {
@@ -48,6 +49,8 @@ public sealed class RayCastCount1 : Component
             if (icon.GetComponent<SpriteRenderer>() is { } look) look.FadeTo(1f, 0.3f);
         }
         if (GameObject.Find("box-icon")?.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
+        // The next step is the ribbon: a hand points at its icon until it is opened.
+        SceneBox.Hint(SceneBox.RibbonHint, true);
     }
 
     private static void Remove(string name)

@@ -6,7 +6,8 @@ namespace PizzaPals.Game;
 /// <summary>
 /// The wrapping painter on the box: every frame the finger is down over something the
 /// camera's ray can hit, it lays a stamp of the "DPM" paper under the finger, with the
-/// template's picture, size, colour and order of that moment, and the rustle "Wrap" plays.
+/// template's picture, size, colour and order of that moment, and the rustle "Wrap" plays
+/// for as long as the finger rubs (and not after the box is wrapped).
 /// The box scene switches it on when the wrapping starts.
 ///
 /// The stamps are entries of the <see cref="StampLayer"/> on "TargetRaycstParent", an empty
@@ -37,10 +38,21 @@ public sealed class RaycastCheck1 : Component
 
     protected override void Update()
     {
-        if (!Input.GetMouseButton(0)) return;
+        var sound = GameObject.Find("Wrap")?.GetComponent<AudioSource>();
+        // The rustle is the finger rubbing: it stops when the finger lifts or leaves the box,
+        // and once the box is wrapped there is nothing left to rub.
+        if (!GameManager.Instance.Box || !Input.GetMouseButton(0))
+        {
+            Quiet(sound);
+            return;
+        }
         var camera = Camera.Main;
         var pointer = Input.MousePosition;
-        if (!Physics.Raycast(camera.ScreenPointToRay(pointer), out _, RayLength)) return;
+        if (!Physics.Raycast(camera.ScreenPointToRay(pointer), out _, RayLength))
+        {
+            Quiet(sound);
+            return;
+        }
 
         var w = camera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, screenPoint.Z));
         offset = w;
@@ -51,7 +63,11 @@ public sealed class RaycastCheck1 : Component
             var size = template.Transform.LossyScale;
             layer.AddAtWorld(new Vector3(w.X, w.Y, 0), new Vector2(size.X, size.Y), template.Sprite, template.SortingOrder, template.Color);
         }
-        var sound = GameObject.Find("Wrap")?.GetComponent<AudioSource>();
         if (sound != null && !sound.IsPlaying) sound.Play();
+    }
+
+    private static void Quiet(AudioSource sound)
+    {
+        if (sound != null && sound.IsPlaying) sound.Stop();
     }
 }

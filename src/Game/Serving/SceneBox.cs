@@ -40,9 +40,14 @@ public sealed class SceneBox : Component
         BorvikAds.ShowBanner(BorvikAds.BannerPositionX.BottomSmart);
     }
 
+    /// <summary>The hands that point at the ribbon and sticker icons once the box is wrapped.</summary>
+    public const string RibbonHint = "RibbonHint", StickerHint = "StickerHint";
+
     public void Select(int n)
     {
         Play("Tick");
+        if (n == 2) Hint(RibbonHint, false);
+        if (n == 3) Hint(StickerHint, false);
         if (n >= 1 && n <= 3)
             for (int i = 0; i < Pannels.Length; i++) Pannels[i]?.SetActive(i == n - 1);
         if (n == 1 && GameManager.Instance.Box && GameObject.Find("box-icon") is { } icon)
@@ -69,13 +74,20 @@ public sealed class SceneBox : Component
             var area = Top?.Transform.GetChild(3)?.GameObject;
             if (area?.GetComponent<RaycastCheck1>() is { } painter) painter.Enabled = true;
             if (area?.GetComponent<BoxCollider>() is { } collider) collider.Enabled = true;
+            // The checkpoints count only from now: a rub over the bare box wraps nothing.
+            if (GameObject.Find("Colliders")?.GetComponent<RayCastCount1>() is { } counter) counter.Enabled = true;
             Pannels[0]?.SetActive(false);
         }
         one = true;
         CHeck();
     }
 
-    public void ToppingSelect1(int k) => Dress(2, Ribbon, k, () => two = true);
+    public void ToppingSelect1(int k) => Dress(2, Ribbon, k, () =>
+    {
+        two = true;
+        Hint(RibbonHint, false);
+        if (!three) Hint(StickerHint, true);
+    });
 
     public void ToppingSelect2(int k) => Dress(1, Stickers, k, () => three = true);
 
@@ -93,6 +105,7 @@ public sealed class SceneBox : Component
         foreach (var name in new[] { "box-icon", "ribon icon", "stickers icon", "Canvas", "next" })
             if (GameObject.Find(name) is { } go) Destroy(go);
         GameObject.Find("FinalBtn")?.Transform.ScaleTo(new Vector3(1, 1, 0), 0.2f);
+        Celebrate();
         // The finale has its own home button; the corner one would be a second, and the
         // finished box takes the middle of the table where the tools were.
         if (GameObject.Find("HOMEBTN") is { } corner) Destroy(corner);
@@ -120,6 +133,26 @@ public sealed class SceneBox : Component
     }
 
     public void Again() => Play("Slim (2)");
+
+    /// <summary>Shows or hides one of the hint hands (a child of its icon).</summary>
+    public static void Hint(string name, bool on)
+    {
+        if (GameObject.FindOptional(name)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = on;
+    }
+
+    // The finished box: it hops, stars burst over it and the fanfare plays.
+    private void Celebrate()
+    {
+        // Over the middle of the table, where the box is going.
+        if (GameObject.Find("Particle")?.Transform.GetChild(0)?.GameObject.GetComponent<ParticleSystem>() is { } stars)
+        {
+            if (Top.Alive()) stars.Transform.Position = stars.Transform.Position with { X = 0 };
+            stars.Play();
+        }
+        GameObject.FindOptional("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+        Play("par5");
+        if (Top.Alive()) Top.Transform.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.6f, 6);
+    }
 
     private void Dress(int child, Sprite[] designs, int k, Action chosen)
     {

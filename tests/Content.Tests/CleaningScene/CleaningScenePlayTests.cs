@@ -61,6 +61,25 @@ public class CleaningScenePlayTests
     }
 
     [Fact]
+    public void A_held_freezer_food_is_drawn_in_front_of_the_open_freezer_and_its_own_silhouette()
+    {
+        var (_, p, _) = Open();
+        p.Wait(0.5f);
+        GameObject.Find("CleaningScene").GetComponent<Game.CleaningScene>().Free();
+        p.Wait(1.8f);
+        var (art, _) = Kitchen.FreezerFood[2];
+        var food = GameObject.Find(art).GetComponent<SpriteRenderer>();
+        var from = p.Where(art);
+        p.Press(from);
+        // Carried up over the freezer, not yet in its place.
+        p.DragTo(System.Numerics.Vector3.Lerp(from, p.Where(art + "1"), 0.6f), 20);
+        int held = food.SortingOrder;
+        Assert.True(held > GameObject.Find("Freezer").GetComponent<SpriteRenderer>().SortingOrder, $"held at {held}");
+        Assert.True(held > GameObject.Find(art + "1").GetComponent<SpriteRenderer>().SortingOrder, $"held at {held}");
+        p.Release();
+    }
+
+    [Fact]
     public void The_twenty_fifth_classic_pass_cleans_the_kitchen_first()
     {
         var (engine, p, _) = Open("LoadingScene");

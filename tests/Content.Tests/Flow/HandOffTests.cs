@@ -58,5 +58,17 @@ public class HandOffTests
         Assert.Contains(HandOffMap.All, h => h.From == "Scene-06" && h.To == "Stretching");
     }
 
+    [Theory]
+    [InlineData("SceneBox", "PizzaSelection")]
+    [InlineData("PancakeScene", "PizzaSelection")]
+    [InlineData("RecipieBook", "PizzaSelection")]
+    [InlineData("Scene-06", "Scene-08")]
+    [InlineData("Sauce", "Scene-08")] // the sauce is the step just before the toppings
+    public void The_back_key_leads_where_the_child_expects(string from, string to)
+    {
+        Assert.Contains(HandOffMap.All, h => h.From == from && h.Way == "the back key" && h.To == to);
+        Assert.DoesNotContain(HandOffMap.All, h => h.From == from && h.Way == "the back key" && h.To != to);
+    }
+
     private static string FirstOf(int number) => number == 3 ? "Scene-01" : PizzaPals.Game.LoadingScene.SceneNames[number];
 }

@@ -183,7 +183,7 @@ public class PancakeSceneTests
     }
 
     [Fact]
-    public void Best_5_then_ten_releases_raise_the_best_during_play_and_the_fall_keeps_9_with_the_crown()
+    public void Best_5_then_ten_releases_store_nothing_during_play_and_the_fall_stores_9_once_with_the_crown()
     {
         var p = Start(best: 5);
         var seen = new List<int>();
@@ -195,16 +195,55 @@ public class PancakeSceneTests
         }
         DropOnTheFloorAfterRelease(p, seen);
 
-        Assert.Equal(new[] { 5, 5, 5, 5, 5, 6, 7, 8, 9, 10 }, seen);
+        Assert.Equal(Enumerable.Repeat(5, 10), seen);
         Assert.Equal(9, Pm.scorecount);
         Assert.Equal(9, Best(p));
         Assert.Equal(1f, RecordScale);
         Assert.Equal("highscore=9", GameObject.Find("highscore").GetComponent<Text>().Value);
     }
 
+    [Fact]
+    public void The_pills_count_only_pancakes_at_rest_and_never_go_down_not_even_at_the_end()
+    {
+        var p = Start(best: 3);
+        var score = new List<int>();
+        var best = new List<int>();
+        bool Sample()
+        {
+            score.Add(int.Parse(Shown("ScorePillNumber")));
+            best.Add(int.Parse(Shown("BestPillNumber")));
+            return Walk.GameIsOver();
+        }
+        for (int released = 0; released < 6; released++)
+        {
+            Walk.WaitForCalm(p);
+            Sample();
+            Walk.Drop(p, Walk.StackTop()?.Position.X ?? 0f);
+            p.Step();
+            Sample();
+            // The one just let go is in the air: it is not counted yet.
+            Assert.True(score[^1] <= released, $"{score[^1]} shown with {released} at rest and one in the air");
+        }
+        Walk.WaitForCalm(p);
+        Sample();
+        Walk.Drop(p, Walk.OffThePlateX);
+        p.WaitUntil(Sample, 5, "the game to end");
+        p.Wait(1.5f);
+        Sample();
+
+        Assert.Equal(6, score[^1]);
+        Assert.Equal(6, best[^1]);
+        for (int i = 1; i < score.Count; i++)
+        {
+            Assert.True(score[i] >= score[i - 1], $"the score went from {score[i - 1]} to {score[i]}");
+            Assert.True(best[i] >= best[i - 1], $"the best went from {best[i - 1]} to {best[i]}");
+        }
+        Assert.Equal(3, best[0]);
+    }
+
     [Theory]
     [InlineData(9, 10, 10)]  // reaches 10, falls to 9: the earlier 10 stays
-    [InlineData(10, 10, 10)] // reaches 11 (raised during play), falls to 10: a tie, no crown
+    [InlineData(10, 10, 10)] // reaches 11, falls to 10: a tie, no crown
     public void An_earlier_best_is_never_lowered_by_a_fall(int stacked, int best, int kept)
     {
         var p = Start(best: best);

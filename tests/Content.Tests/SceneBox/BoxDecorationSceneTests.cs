@@ -15,6 +15,18 @@ public class BoxDecorationSceneTests
         return p;
     }
 
+    // The first design, rubbed on, and the first ribbon.
+    private static VirtualPlayer WrappedWithARibbon()
+    {
+        var p = Start();
+        p.TapUi("Choice1");
+        SceneBoxWalkthrough.Rub(p);
+        p.Tap("ribon icon");
+        p.Wait(0.3f);
+        p.TapUi("Choice1");
+        return p;
+    }
+
     private static SpriteRenderer Layer(int child) => GameObject.Find("Top").Transform.GetChild(child).GameObject.GetComponent<SpriteRenderer>();
     private static bool Awake(string icon) => GameObject.Find(icon).GetComponent<BoxCollider2D>().Enabled;
     private static float NextX => GameObject.Find("next").Transform.Position.X;
@@ -92,12 +104,7 @@ public class BoxDecorationSceneTests
     [Fact]
     public void Next_comes_only_with_all_three_and_a_change_after_replays_the_fanfare_leaving_Next_in_place()
     {
-        var p = Start();
-        p.TapUi("Choice1");
-        SceneBoxWalkthrough.Rub(p);
-        p.Tap("ribon icon");
-        p.Wait(0.3f);
-        p.TapUi("Choice1");
+        var p = WrappedWithARibbon();
         p.Wait(1.5f);
         Assert.True(NextX > 4, "Next came with a box and a ribbon only");
 
@@ -115,6 +122,145 @@ public class BoxDecorationSceneTests
         p.Wait(1.2f);
         Assert.Equal(2.22f, NextX, 2);
         Assert.Equal("box/sticker-pizza.svg", Layer(1).Sprite.ArtPath);
+    }
+
+    [Fact]
+    public void Rubbing_the_bare_box_before_a_design_wraps_nothing()
+    {
+        var p = Start();
+        var fanfare = GameObject.Find("par5").GetComponent<AudioSource>();
+        SceneBoxWalkthrough.Rub(p);
+        Assert.Equal(0, GameManager.Instance.CountRay);
+        Assert.True(GameManager.Instance.Box);
+        Assert.NotNull(GameObject.Find("box-1 (3)"));
+        Assert.Equal(36, GameObject.Find("Colliders").Transform.ChildCount);
+        Assert.False(Awake("ribon icon") || Awake("stickers icon"));
+        Assert.False(fanfare.IsPlaying);
+
+        // Chosen now, the box still needs its 25 checkpoints.
+        p.TapUi("Choice1");
+        SceneBoxWalkthrough.Rub(p, rows: 1);
+        Assert.True(GameManager.Instance.Box);
+        SceneBoxWalkthrough.Rub(p);
+        Assert.False(GameManager.Instance.Box);
+    }
+
+    [Fact]
+    public void The_rustle_sounds_only_while_the_finger_rubs_the_unwrapped_box()
+    {
+        var p = Start();
+        var rustle = GameObject.Find("Wrap").GetComponent<AudioSource>();
+        p.TapUi("Choice1");
+        p.Wait(0.3f);
+        var at = Box.BoxAt;
+        p.Press(at);
+        p.DragTo(at + new System.Numerics.Vector3(0.8f, 0, 0), 10);
+        Assert.True(rustle.IsPlaying, "no rustle while rubbing");
+        p.Release();
+        p.Step();
+        Assert.False(rustle.IsPlaying, "the rustle went on after the finger lifted");
+
+        SceneBoxWalkthrough.Rub(p);
+        Assert.False(GameManager.Instance.Box);
+        p.Press(at);
+        p.DragTo(at + new System.Numerics.Vector3(0.8f, 0, 0), 10);
+        Assert.False(rustle.IsPlaying, "the wrapped box still rustles");
+        p.Release();
+    }
+
+    [Fact]
+    public void After_the_wrapping_a_hand_points_at_the_ribbon_then_at_the_sticker()
+    {
+        var p = Start();
+        bool Shown(string hint) => GameObject.Find(hint).GetComponent<SpriteRenderer>().Enabled;
+        Assert.False(Shown(Game.SceneBox.RibbonHint) || Shown(Game.SceneBox.StickerHint));
+        p.TapUi("Choice2");
+        SceneBoxWalkthrough.Rub(p);
+        Assert.True(Shown(Game.SceneBox.RibbonHint));
+        Assert.False(Shown(Game.SceneBox.StickerHint));
+
+        p.Tap("ribon icon");
+        Assert.False(Shown(Game.SceneBox.RibbonHint));
+        p.Wait(0.3f);
+        p.TapUi("Choice2");
+        p.Step();
+        Assert.True(Shown(Game.SceneBox.StickerHint));
+        p.Tap("stickers icon");
+        Assert.False(Shown(Game.SceneBox.StickerHint));
+    }
+
+    [Fact]
+    public void A_child_who_stalls_is_shown_the_rubbing_then_the_ribbon_then_the_sticker_then_Next()
+    {
+        var p = Start();
+        var hint = GameObject.Find("StallHint").GetComponent<StallHint>();
+        string Stalled()
+        {
+            p.WaitUntil(() => hint.Showing, 6.5f, "the stall hint");
+            return hint.Current.Name;
+        }
+        p.TapUi("Choice3");
+        Assert.Equal("rub the paper on", Stalled());
+        SceneBoxWalkthrough.Rub(p);
+        Assert.Equal("ribbons", Stalled());
+        p.Tap("ribon icon");
+        p.Wait(0.3f);
+        p.TapUi("Choice1");
+        Assert.Equal("stickers", Stalled());
+        p.Tap("stickers icon");
+        p.Wait(0.3f);
+        p.TapUi("Choice1");
+        Assert.Equal("next", Stalled());
+    }
+
+    [Fact]
+    public void A_sticker_pulled_out_of_its_tray_lands_on_the_box_where_it_is_let_go_and_the_tray_stays()
+    {
+        var p = Start();
+        p.TapUi("Choice1");
+        SceneBoxWalkthrough.Rub(p);
+        p.Tap("stickers icon");
+        p.Wait(2.6f); // the tray's glide is over
+        var view = GameObject.Find("Panel1").GetComponent<ScrollView>();
+        float scrolled = view.HorizontalNormalizedPosition;
+
+        var drop = Box.BoxAt + new System.Numerics.Vector3(-0.6f, 0.9f, 0);
+        SceneBoxWalkthrough.DragSticker(p, 3, drop); // the fourth, the last one in sight
+        Assert.Equal(scrolled, view.HorizontalNormalizedPosition, 3);
+        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite.ArtPath);
+        Assert.Equal(drop.X, Layer(1).Transform.Position.X, 1);
+        Assert.Equal(drop.Y, Layer(1).Transform.Position.Y, 1);
+        p.Wait(0.3f);
+        Assert.Equal(1f, Layer(1).Color.A, 2);
+        Assert.False(GameObject.Find("StickerGhost").GetComponent<SpriteRenderer>().Enabled);
+
+        // A sideways drag still scrolls the tray and places nothing new.
+        var slot = GameObject.Find("Choice3").GetComponent<UiRect>().ScreenRect.Center;
+        var start = Camera.Main.ScreenToWorldPoint(new System.Numerics.Vector3(slot.X, slot.Y, 0)) with { Z = 0 };
+        p.Press(start);
+        p.DragTo(start + new System.Numerics.Vector3(-2.5f, 0, 0), 20);
+        p.Release();
+        Assert.NotEqual(scrolled, view.HorizontalNormalizedPosition);
+        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite.ArtPath);
+    }
+
+    [Fact]
+    public void Next_celebrates_the_finished_box()
+    {
+        var p = WrappedWithARibbon();
+        p.Tap("stickers icon");
+        p.Wait(0.3f);
+        p.TapUi("Choice1");
+        p.Wait(3f);
+        var fanfare = GameObject.Find("par5").GetComponent<AudioSource>();
+        var stars = GameObject.Find("Celebrate").GetComponent<ParticleSystem>();
+        fanfare.Stop();
+        stars.Stop();
+
+        p.Tap("next");
+        p.Step();
+        Assert.True(fanfare.IsPlaying, "no fanfare for the finished box");
+        Assert.True(stars.IsPlaying, "no stars for the finished box");
     }
 
     [Theory]

@@ -52,7 +52,26 @@ def turn_arrow(x, y0, y1, side, color='#F7962E'):
     return dstroke(d, 10, color, 4) + head
 
 
-def steps_page(kind, icons):
+def cells(n):
+    """Where the steps sit on a page (page pixels), snaking down two columns; the game uses the same."""
+    xs = (165, 427)
+    out = []
+    for i in range(n):
+        row, col = divmod(i, 2)
+        if row % 2:
+            col = 1 - col
+        x = xs[col]
+        if i == n - 1 and n % 2:
+            x = 296
+        out.append((x, 204 + row * 160))
+    return out
+
+
+R_CELL = 68
+
+
+def page_frame(kind, n):
+    """The page without its steps: paper, bookmark, the line's pizza badge and the road of arrows."""
     doc = Doc(600, 800)
     doc.add(paper(doc))
     doc.add(bookmark(520))
@@ -61,23 +80,11 @@ def steps_page(kind, icons):
     doc.add(PIZZAS[kind](doc, 296, 74, 42, detail=False))
     for x, r in [(196, 16), (396, 16), (156, 10), (436, 10)]:
         doc.add(path(round_star(x, 78, r, r * 0.46), fill='#FFC93C', stroke=O, stroke_width='3', stroke_linejoin='round'))
-    n = len(icons)
-    xs = (165, 427)
-    r = 68
-    rows = math.ceil(n / 2)
-    ys = [204 + i * 160 for i in range(rows)]
-    cells = []
-    for i in range(n):
-        row, col = divmod(i, 2)
-        if row % 2:
-            col = 1 - col
-        x = xs[col]
-        if i == n - 1 and n % 2:
-            x = 296
-        cells.append((x, ys[row]))
+    r = R_CELL
+    cs = cells(n)
     art = ''
     for i in range(n - 1):
-        (xa, ya), (xb, yb) = cells[i], cells[i + 1]
+        (xa, ya), (xb, yb) = cs[i], cs[i + 1]
         if ya == yb:
             if xb > xa:
                 art += h_arrow(xa + r + 20, xb - r - 20, ya)
@@ -91,9 +98,29 @@ def steps_page(kind, icons):
                             fill='#F7962E', stroke=O, stroke_width='4', stroke_linejoin='round')
             else:
                 art += turn_arrow(xa + side * (r + 2), ya + 18, yb, side)
-    for i, ((x, y), icon) in enumerate(zip(cells, icons)):
-        art += bubble_cell(doc, x, y, r, icon(doc), TINTS[i % 4], final=(i == n - 1))
+    # an empty dashed ring where each step will pop in
+    for x, y in cs:
+        art += circle(x, y, r - 4, fill='#FFF7E6', stroke='#EBCF9E', stroke_width='4', stroke_dasharray='10 9', stroke_linecap='round')
     doc.add(art)
+    return doc
+
+
+def step_bubble(icon, i, final):
+    """One step of a page, 164 px square with the bubble in the middle."""
+    doc = Doc(164, 164)
+    doc.add(bubble_cell(doc, 82, 80, R_CELL, icon(doc), TINTS[i % 4], final=final))
+    return doc
+
+
+def cook_button():
+    """The page's "let's cook it" button: a big green round with a white arrow and sparkles."""
+    from icons import round_face, GREEN, arrow_right
+    doc = Doc(170, 170)
+    doc.add(circle(85, 91, 74, fill=O, opacity=0.18))
+    doc.add(round_face(doc, 85, 85, 72, GREEN, depth=7))
+    doc.add(g(arrow_right(1.05), transform='translate(88 80) scale(1.05)'))
+    for x, y, r in [(28, 26, 11), (146, 34, 8), (150, 140, 10)]:
+        doc.add(path(round_star(x, y, r, r * 0.46), fill='#FFC93C', stroke=O, stroke_width='3', stroke_linejoin='round'))
     return doc
 
 
@@ -129,60 +156,27 @@ def list_item():
     doc.add(round_face(doc, 460, 54, 34, GREEN, depth=4))
     doc.add(g(arrow_right(0.55), transform='translate(460 52) scale(0.55)'))
     doc.add(path('M130 24H420', stroke='#FFFFFF', stroke_width='6', stroke_linecap='round', opacity=0.8))
-    doc.add(row_steps(doc))
     return doc
 
 
-# The middle of every row: bowl, rolling pin and oven, faded like a pencil note, so each
-# line reads as "mix, roll, bake" without fighting the line's own icon.
-SOFT = '#BE9C82'
+HOP = '#BE9C82'
 
 
-def soft_bowl(doc, x, y):
-    body = doc.lin((0, '#DCEFF8'), (1, '#BFDDEC'))
-    out = ellipse(x, y + 25, 26, 3.5, fill=SOFT, opacity=0.25)
-    out += path(f'M{x - 16} {y - 8}Q{x - 8} {y - 20} {x + 2} {y - 16}Q{x + 12} {y - 22} {x + 16} {y - 8}Z', fill='#FFFBF2', **OL(2.5, stroke=SOFT))
-    out += path(f'M{x + 6} {y - 6}L{x + 20} {y - 26}', stroke=SOFT, stroke_width='3', stroke_linecap='round')
-    out += ellipse(x + 22, y - 29, 4, 6, fill='#E9EEF1', transform=f'rotate(35 {x + 22} {y - 29})', **OL(2.5, stroke=SOFT))
-    out += path(f'M{x - 24} {y - 6}H{x + 24}Q{x + 22} {y + 22} {x} {y + 22}Q{x - 22} {y + 22} {x - 24} {y - 6}Z', fill=body, **OL(3, stroke=SOFT))
-    out += path(f'M{x - 16} {y + 2}Q{x - 13} {y + 12} {x - 5} {y + 15}', fill='none', stroke='#FFFFFF', stroke_width='3', stroke_linecap='round', opacity=0.7)
-    return out
-
-
-def soft_pin(doc, x, y):
-    wood = doc.lin((0, '#EED5B6'), (1, '#DDB690'))
-    out = ellipse(x, y + 16, 30, 9, fill='#F8E8CA', **OL(2.5, stroke=SOFT))
-    pin = (rect(x - 20, y - 8, 40, 14, 7, fill=wood, **OL(2.5, stroke=SOFT))
-           + rect(x - 31, y - 4.5, 12, 7, 3.5, fill=wood, **OL(2.5, stroke=SOFT))
-           + rect(x + 19, y - 4.5, 12, 7, 3.5, fill=wood, **OL(2.5, stroke=SOFT))
-           + path(f'M{x - 14} {y - 4}H{x + 12}', stroke='#FFFFFF', stroke_width='2.5', stroke_linecap='round', opacity=0.7))
-    return out + g(pin, transform=f'rotate(-10 {x} {y})')
-
-
-def soft_oven(doc, x, y):
-    body = doc.lin((0, '#EEF2F4'), (1, '#D7DFE4'))
-    glow = doc.rad((0, '#FFE9B8'), (1, '#F7C49A'))
-    out = ellipse(x, y + 27, 26, 3.5, fill=SOFT, opacity=0.25)
-    out += rect(x - 24, y - 24, 48, 48, 9, fill=body, **OL(3, stroke=SOFT))
-    out += path(f'M{x - 24} {y - 13}H{x + 24}', stroke=SOFT, stroke_width='2.5')
-    out += circle(x - 14, y - 18.5, 3, fill='#F2B3A6') + circle(x - 5, y - 18.5, 3, fill='#F2B3A6')
-    out += rect(x + 6, y - 20.5, 12, 4, 2, fill=SOFT, opacity=0.6)
-    out += rect(x - 17, y - 7, 34, 25, 6, fill=glow, **OL(2.5, stroke=SOFT))
-    out += ellipse(x, y + 10, 11, 4, fill='#EFC58F', **OL(2, stroke=SOFT))
-    return out
-
-
-def row_steps(doc):
-    xs = (178, 270, 362)
-    out = soft_bowl(doc, xs[0], 56) + soft_pin(doc, xs[1], 54) + soft_oven(doc, xs[2], 56)
-    # little dotted hops from one step to the next
+def row_steps(steps):
+    """The middle of an index row: three of the line's own steps, small, with dotted hops between."""
+    doc = Doc(280, 100)
+    xs = (46, 140, 234)
+    out = ''
+    for x, step in zip(xs, steps):
+        out += g(step(doc), transform=f'translate({x} 50) scale(0.5)')
     for a, b in zip(xs, xs[1:]):
         mx = (a + b) / 2
-        out += path(f'M{mx - 12} {58}Q{mx} {50} {mx + 10} {58}', fill='none', stroke=SOFT, stroke_width='3.5', stroke_linecap='round',
+        out += path(f'M{mx - 12} 54Q{mx} 46 {mx + 10} 54', fill='none', stroke=HOP, stroke_width='3.5', stroke_linecap='round',
                     stroke_dasharray='0.1 7')
-        out += path(f'M{mx + 6} {52}L{mx + 12} {59}L{mx + 3} {61}', fill='none', stroke=SOFT, stroke_width='3', stroke_linecap='round',
+        out += path(f'M{mx + 6} 48L{mx + 12} 55L{mx + 3} 57', fill='none', stroke=HOP, stroke_width='3', stroke_linecap='round',
                     stroke_linejoin='round')
-    return out
+    doc.add(out)
+    return doc
 
 
 def icon(kind):
@@ -221,14 +215,28 @@ def background():
     return doc
 
 
+# The three steps each index row shows for its line.
+ROWS = {
+    'classic': [flour_bowl, lambda d: rolled_dough(d), lambda d: oven(d)],
+    'gummy': [jelly_bowl, microwave, fridge],
+    'fruit': [cookie_bowl, cutter, fruit_pile],
+    'mexican': [board_pepper, pan_flip, lambda d: oven(d, food='mexican')],
+}
+
 if __name__ == '__main__':
-    which = sys.argv[1:] or ['bg', 'index', 'pages', 'item', 'icons']
+    which = sys.argv[1:] or ['bg', 'index', 'pages', 'item', 'icons', 'rows', 'cook']
     if 'bg' in which: background().save(RP + 'background.svg')
     if 'index' in which: index_panel().save(RP + 'index-panel.svg')
     if 'item' in which: list_item().save(RP + 'list-item.svg')
     if 'icons' in which:
         for k in PIZZAS:
             icon(k).save(RP + f'icon-{k}.svg')
+    if 'rows' in which:
+        for k, st in ROWS.items():
+            row_steps(st).save(RP + f'row-{k}.svg')
+    if 'cook' in which: cook_button().save(RP + 'cook-button.svg')
     if 'pages' in which:
         for k, st in [('classic', CLASSIC), ('gummy', GUMMY), ('fruit', FRUIT), ('mexican', MEXICAN)]:
-            steps_page(k, st).save(RP + f'page-{k}.svg')
+            page_frame(k, len(st)).save(RP + f'page-{k}.svg')
+            for i, icon in enumerate(st):
+                step_bubble(icon, i, i == len(st) - 1).save(RP + f'step-{k}-{i + 1}.svg')

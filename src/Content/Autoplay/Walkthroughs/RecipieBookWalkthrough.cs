@@ -2,7 +2,11 @@ using PizzaPals.Platform;
 
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
-/// <summary>The recipe book: open each recipe from the index, look at it, and back to the index.</summary>
+/// <summary>
+/// The recipe book: open each recipe from the index, watch its steps come in until its cook
+/// button shows, and back to the index (with the back button, and every other time with the
+/// back key).
+/// </summary>
 public static class RecipieBookWalkthrough
 {
     public static void Play(VirtualPlayer p)
@@ -18,9 +22,14 @@ public static class RecipieBookWalkthrough
             p.TapScreen(items[i].GetComponent<UiRect>().ScreenRect.Center);
             string page = "Page " + Scenes.RecipieBook.Lines[i];
             p.WaitUntil(() => GameObject.FindOptional(page) != null, 1, $"the {Scenes.RecipieBook.Lines[i]} page");
-            p.Wait(0.8f);
+            var cook = GameObject.Find(page).Transform.Children.First(c => c.GameObject.Name == "Cook");
+            p.WaitUntil(() => cook.LocalScale.X >= 0.99f, 5, $"the {Scenes.RecipieBook.Lines[i]} page's cook button");
+            p.Wait(0.5f);
             p.Picture("recipe-" + Scenes.RecipieBook.Lines[i]);
-            p.TapUi("BackBtn");
+            p.Wait(0.2f); // the picture is taken at the end of a frame
+            // (A scene started on its own has no back-key handler: the button then.)
+            if (i % 2 == 1 && EngineObject.FindObjectOfType<Game.DoNotDest>() != null) p.PressBack();
+            else p.TapUi("BackBtn");
             p.WaitUntil(() => GameObject.FindOptional("Index") != null, 1, "the index");
             p.Wait(0.3f);
         }

@@ -7,7 +7,8 @@ namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>
 /// The box: choose a design, rub the paper on row by row until the box is wrapped, then a
-/// ribbon and a sticker from their panels, Next, and the final buttons.
+/// ribbon from its panel and a sticker pulled out of its tray onto the box, Next, and the
+/// final buttons.
 /// </summary>
 public static class SceneBoxWalkthrough
 {
@@ -29,7 +30,7 @@ public static class SceneBoxWalkthrough
         p.Wait(0.4f);
         p.Tap("stickers icon");
         p.Wait(0.4f);
-        p.TapUi($"Choice{sticker + 1}");
+        DragSticker(p, sticker, Box.BoxAt + new Vector3(-0.6f, 0.9f, 0));
 
         var next = GameObject.Find("next");
         p.WaitUntil(() => next.Transform.Position.X <= SceneBox.NextX + 0.01f, 3, "the Next button");
@@ -37,6 +38,15 @@ public static class SceneBoxWalkthrough
         var final = GameObject.Find("FinalBtn");
         p.WaitUntil(() => final.Transform.LocalScale.X >= 0.999f, 2, "the final buttons");
         p.Wait(1);
+    }
+
+    /// <summary>Pulls sticker <paramref name="k"/> up out of its open tray and lets go of it at a world point.</summary>
+    public static void DragSticker(VirtualPlayer p, int k, Vector3 to)
+    {
+        var slot = GameObject.Find($"Choice{k + 1}").GetComponent<UiRect>().ScreenRect.Center;
+        p.Press(Camera.Main.ScreenToWorldPoint(new Vector3(slot.X, slot.Y, 0)) with { Z = 0 });
+        p.DragTo(to, 30);
+        p.Release();
     }
 
     /// <summary>Rubs across the box in rows, top to bottom and back, slowly enough for every spot.</summary>

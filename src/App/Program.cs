@@ -89,6 +89,11 @@ internal static class Program
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 
         using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
+        if (DisplayCheck.Unseen() is { } unseen)
+        {
+            Log.Error(unseen);
+            return 1;
+        }
         AutoplayScript script = null;
         int exitCode = 0;
         host.Starting += _ =>

@@ -1,4 +1,5 @@
 using PizzaPals.App;
+using PizzaPals.Platform.Desktop;
 
 namespace PizzaPals.Desktop.Tests;
 
@@ -95,6 +96,37 @@ public sealed class CommandLineTests
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("xvfb-run", run.Output);
         Assert.DoesNotContain(" at ", run.Output); // a sentence, not a stack trace
+    }
+
+    [Fact]
+    public void A_display_that_nobody_answers_stops_the_game_with_one_line_naming_it()
+    {
+        int number = Enumerable.Range(600, 300).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        var env = AppProcess.IsolatedEnvironment(AppProcess.TempFolder("deaddisplay"));
+        env["DISPLAY"] = $":{number}";
+        env["WAYLAND_DISPLAY"] = null;
+        env["SDL_VIDEODRIVER"] = null;
+        var run = AppProcess.Run(new[] { "--mute", "--frames", "3000" }, env, timeoutMs: 60_000);
+        Assert.False(run.TimedOut, "the game ran on with no display answering");
+        Assert.True(run.ExitCode == 1, run.Output);
+        Assert.Single(run.Output.Split('\n'), l => l.StartsWith("[Error]", StringComparison.Ordinal));
+        Assert.Contains($"no display answers to DISPLAY=:{number}", run.Output);
+        Assert.DoesNotContain("first frame presented", run.Output);
+    }
+
+    [Theory]
+    [InlineData("x11", null)]
+    [InlineData("wayland", null)]
+    [InlineData("offscreen", "DISPLAY=:5")]
+    [InlineData("dummy", "DISPLAY=:5")]
+    public void Only_a_window_library_that_draws_nowhere_counts_as_no_screen(string driver, string named)
+    {
+        var env = new Dictionary<string, string> { ["DISPLAY"] = ":5" };
+        var line = DisplayCheck.Unseen(driver, k => env.GetValueOrDefault(k));
+        if (named == null) Assert.Null(line);
+        else Assert.Contains(named, line);
+        env["SDL_VIDEODRIVER"] = "offscreen"; // asked for by name: the person knows
+        Assert.Null(DisplayCheck.Unseen(driver, k => env.GetValueOrDefault(k)));
     }
 
     [Fact]

@@ -85,6 +85,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     /// <summary>A scripted player that feeds the input instead of the mouse (autoplay).</summary>
     public IFrameScript? Script { get; set; }
 
+    /// <summary>Screenshots that could not be saved; a run that lost any does not end as a success.</summary>
+    public int ScreenshotsFailed { get; private set; }
+
     /// <summary>Saves a picture of the next frame drawn (when screenshots are on), named after the label.</summary>
     public void AskScreenshot(string label) => _shots?.Ask(label);
 
@@ -300,6 +303,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            ScreenshotsFailed++;
             Log.Error($"screenshot {file} failed: {e.Message}");
         }
     }

@@ -106,7 +106,7 @@ internal static class Program
             var broken = artCheck.Result;
             if (broken.Count > 0)
             {
-                Log.Error($"Pizza Pals cannot start: {broken.Count} art file{(broken.Count == 1 ? " is" : "s are")} missing or broken in {Art.Root}: {string.Join(", ", broken)}. Reinstall the game to get them back.");
+                Log.Error(ArtProblem.Line(Art.Root, broken, Art.Manifest().Count));
                 exitCode = 1;
                 host.Exit();
                 return;

@@ -38,6 +38,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private (int Width, int Height) _windowedSize;
     private bool _toggleFullScreen;
     private bool _resizedByUser;
+    private readonly QuitSignals _signals = new();
+    private bool _signalSeen;
 
     public DesktopHost(Engine engine, HostOptions options)
     {
@@ -244,6 +246,12 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (_signals.Received is { } signal && !_signalSeen)
+        {
+            _signalSeen = true;
+            Log.Info($"{signal}: closing as if the window were closed");
+            _engine.App.Quit();
+        }
         if (_toggleFullScreen)
         {
             _toggleFullScreen = false;
@@ -310,6 +318,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void UnloadContent()
     {
+        _signals.Dispose();
         _engine.SceneLoaded -= OnSceneLoaded;
         _sound?.Dispose();
         _renderer?.Dispose();

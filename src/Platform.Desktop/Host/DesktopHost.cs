@@ -38,6 +38,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private (int Width, int Height) _windowedSize;
     private bool _toggleFullScreen;
     private bool _resizedByUser;
+    private Stopwatch? _fullScreenWait;
+    private bool _rememberFullScreen;
+    private static readonly TimeSpan FullScreenPatience = TimeSpan.FromSeconds(1);
     private readonly QuitSignals _signals = new();
     private bool _signalSeen;
 
@@ -141,6 +144,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (Icon != null) WindowIcon.Set(Window.Handle, Icon);
         WindowEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
+        if (_graphics.IsFullScreen) AwaitFullScreen(remember: false); // "fullScreen":1 from the last run
         SyncScreen();
         // Scripted and fixed-step runs keep their own pace (as fast as they can go).
         if (!_options.FixedStep)
@@ -205,6 +209,18 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private void ToggleFullScreen()
     {
         bool on = !_graphics.IsFullScreen;
+        ApplyFullScreen(on);
+        if (on) AwaitFullScreen(remember: true);
+        else
+        {
+            _fullScreenWait = null;
+            _placement.RememberFullScreen(false);
+            Log.Info("full screen off");
+        }
+    }
+
+    private void ApplyFullScreen(bool on)
+    {
         _resizing = true;
         try
         {
@@ -212,8 +228,33 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _graphics.ApplyChanges();
         }
         finally { _resizing = false; }
-        _placement.RememberFullScreen(on);
-        Log.Info(on ? "full screen on" : "full screen off");
+    }
+
+    // SDL says the window covers the screen as soon as it asks; only the window system knows
+    // whether it did. Full screen counts once the real window has the screen's size.
+    private void AwaitFullScreen(bool remember)
+    {
+        _fullScreenWait = Stopwatch.StartNew();
+        _rememberFullScreen = remember;
+    }
+
+    private void ConfirmFullScreen()
+    {
+        if (_fullScreenWait == null) return;
+        var real = WindowSize.Real(Window.Handle);
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (real == null || real == (mode.Width, mode.Height))
+        {
+            _fullScreenWait = null;
+            if (_rememberFullScreen) _placement.RememberFullScreen(true);
+            Log.Info("full screen on");
+            return;
+        }
+        if (_fullScreenWait.Elapsed < FullScreenPatience) return;
+        // No window manager made it full screen: back to the window, the picture letterboxed in it.
+        _fullScreenWait = null;
+        ApplyFullScreen(false);
+        Log.Warning($"full screen refused: the window stayed {real.Value.Width} x {real.Value.Height} (no window manager made it cover the screen); staying in a window");
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)
@@ -257,6 +298,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _toggleFullScreen = false;
             ToggleFullScreen();
         }
+        ConfirmFullScreen();
         SyncScreen();
         if (Script != null) Script.BeforeFrame();
         else _input.Read(_engine.Input.Feed, _engine.Screen.Width, _engine.Screen.Height, IsActive);

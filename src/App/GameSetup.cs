@@ -24,6 +24,8 @@ internal static class GameSetup
     {
         // The pancake best: two windows on one settings file keep the larger.
         engine.Settings.KeepHighest("score");
+        // A scene whose art was damaged while the game ran sends the child back to choose again.
+        engine.SceneAfterFailedBuild = PizzaPals.Content.Autoplay.WholeGame.Selection;
         var statement = PizzaPals.Content.Art.PrivacyStatement;
         if (File.Exists(statement)) engine.App.SetLocalPage(AppServices.PrivacyPage, statement);
         else Log.Warning($"the privacy statement is missing ({statement}); the privacy button opens nothing");

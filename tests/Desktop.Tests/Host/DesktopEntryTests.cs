@@ -24,7 +24,7 @@ public sealed class DesktopEntryTests
         // A stand-in program that writes where it was started from.
         var ran = Path.Combine(root, "ran");
         File.WriteAllText(Path.Combine(release, "PizzaPals"), $"#!/bin/sh\nprintf '%s' \"$0\" > '{ran}'\n");
-        File.SetUnixFileMode(Path.Combine(release, "PizzaPals"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(Path.Combine(release, "PizzaPals"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
         var data = Path.Combine(root, "data");
 
         Assert.Equal(0, Run("sh", data, Path.Combine(release, "linux", "install-desktop-entry.sh")));

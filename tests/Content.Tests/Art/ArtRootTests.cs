@@ -29,4 +29,39 @@ public class ArtRootTests
         }
         finally { Directory.Delete(root, recursive: true); }
     }
+
+    [Fact]
+    public void An_art_file_damaged_while_the_game_runs_names_the_file_and_the_child_is_back_at_the_selection()
+    {
+        var real = PizzaPals.Content.Art.Root;
+        var copy = Path.Combine(Path.GetTempPath(), "pizzapals-tests", "artcopy-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(real, "*.svg", SearchOption.AllDirectories))
+            {
+                var to = Path.Combine(copy, Path.GetRelativePath(real, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(to));
+                File.Copy(file, to);
+            }
+            PizzaPals.Content.Art.Root = copy;
+            var p = GameRun.Start("PizzaSelection");
+            p.Engine.SceneAfterFailedBuild = "PizzaSelection";
+            File.WriteAllText(Path.Combine(copy, "eating", "mustard.svg"), "<svg xmlns=\"http://www.w3.org/2000/svg\"");
+            using var log = PizzaPals.Platform.Log.Capture();
+
+            p.Engine.LoadScene("Scene-06");
+            p.Step();
+
+            Assert.Equal("PizzaSelection", p.Scene);
+            var line = Assert.Single(log.Errors).Text;
+            Assert.Contains("eating/mustard.svg", line);
+            Assert.Contains("going back to \"PizzaSelection\"", line);
+            Assert.DoesNotContain(" at ", line);
+        }
+        finally
+        {
+            PizzaPals.Content.Art.Root = real;
+            if (Directory.Exists(copy)) Directory.Delete(copy, recursive: true);
+        }
+    }
 }

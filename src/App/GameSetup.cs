@@ -19,9 +19,13 @@ internal static class GameSetup
 
     private static void AddGameScenes(SceneRegistry registry) => PizzaPals.Content.SceneCatalog.AddTo(registry);
 
-    /// <summary>What the program tells the engine about the machine: the privacy page is the statement shipped with it.</summary>
+    /// <summary>What the program tells the engine about the machine: the privacy page is the statement shipped with it, and which setting is a best score.</summary>
     public static void ConfigureServices(Engine engine)
     {
+        // The pancake best: two windows on one settings file keep the larger.
+        engine.Settings.KeepHighest("score");
+        // A scene whose art was damaged while the game ran sends the child back to choose again.
+        engine.SceneAfterFailedBuild = PizzaPals.Content.Autoplay.WholeGame.Selection;
         var statement = PizzaPals.Content.Art.PrivacyStatement;
         if (File.Exists(statement)) engine.App.SetLocalPage(AppServices.PrivacyPage, statement);
         else Log.Warning($"the privacy statement is missing ({statement}); the privacy button opens nothing");

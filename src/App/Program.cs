@@ -61,6 +61,11 @@ internal static class Program
             }
             options.FixedStep = true; // the script counts frames of 1/60 s
         }
+        if (options.ScreenshotFolder != null && OutputFolder.Problem(options.ScreenshotFolder, "screenshot folder") is { } shots)
+        {
+            Log.Error($"Pizza Pals cannot save screenshots: {shots}");
+            return 2;
+        }
         var registry = GameSetup.BuildRegistry();
         string start = options.Scene ?? GameSetup.FirstScene(registry);
         var entry = start == null ? null : registry.Get(start);
@@ -91,6 +96,11 @@ internal static class Program
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 
         using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
+        if (DisplayCheck.Unseen() is { } unseen)
+        {
+            Log.Error(unseen);
+            return 1;
+        }
         AutoplayScript script = null;
         int exitCode = 0;
         host.Starting += _ =>
@@ -98,7 +108,7 @@ internal static class Program
             var broken = artCheck.Result;
             if (broken.Count > 0)
             {
-                Log.Error($"Pizza Pals cannot start: {broken.Count} art file{(broken.Count == 1 ? " is" : "s are")} missing or broken in {Art.Root}: {string.Join(", ", broken)}. Reinstall the game to get them back.");
+                Log.Error(ArtProblem.Line(Art.Root, broken, Art.Manifest().Count));
                 exitCode = 1;
                 host.Exit();
                 return;
@@ -116,6 +126,11 @@ internal static class Program
         // The album's last picture may still be on its way to the disk.
         if (host.Renderer?.LastAlbumShot is { } shot && !shot.Wait(TimeSpan.FromSeconds(5))) Log.Warning("album: the last picture was still being written at exit");
         Log.Info("Pizza Pals closed");
+        if (host.ScreenshotsFailed > 0)
+        {
+            Log.Error($"{host.ScreenshotsFailed} screenshot{(host.ScreenshotsFailed == 1 ? "" : "s")} could not be saved in {options.ScreenshotFolder}");
+            if (exitCode == 0) exitCode = 1;
+        }
         if (!exitAtEnd || exitCode != 0) return exitCode;
         // The outcome of the line is the last thing said, for whoever ran it.
         if (script?.Outcome is { } failure)
@@ -158,8 +173,27 @@ internal static class Program
     private static int WriteContactSheet(string file, string folder)
     {
         var watch = Stopwatch.StartNew();
+        if (OutputFolder.Problem(Path.GetDirectoryName(Path.GetFullPath(file)), "contact sheet's folder") is { } problem)
+        {
+            Log.Error($"Pizza Pals cannot write the contact sheet: {problem}");
+            return 2;
+        }
+        var paths = Art.All().Where(p => folder == null || p.StartsWith(folder + "/", StringComparison.Ordinal)).Select(p => p + ".svg").ToList();
+        if (paths.Count == 0)
+        {
+            var folders = Art.All().Where(p => p.Contains('/')).Select(p => p[..p.IndexOf('/')]).Distinct();
+            Log.Error(folder == null ? $"no art files in {Art.Root}"
+                : $"no art files under \"{folder}\" in {Art.Root}; its folders are: {string.Join(", ", folders)}");
+            return 2;
+        }
         var loader = new ArtLoader(Art.Root, new ArtDiskCache(Path.Combine(UserFolders.Cache, "art")));
-        int broken = ContactSheet.Write(loader, Art.All().Where(p => folder == null || p.StartsWith(folder + "/", StringComparison.Ordinal)).Select(p => p + ".svg").ToList(), FontLocator.Find(), file);
+        int broken;
+        try { broken = ContactSheet.Write(loader, paths, FontLocator.Find(), file); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Pizza Pals cannot write the contact sheet {file}: {e.Message}");
+            return 2;
+        }
         Log.Info($"contact sheet {file} written in {watch.ElapsedMilliseconds} ms{(broken > 0 ? $"; {broken} art files are broken" : "")}");
         return broken > 0 ? 1 : 0;
     }

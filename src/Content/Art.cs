@@ -99,14 +99,24 @@ public static class Art
             throw new InvalidDataException("it is cut off (no closing </svg>)");
     }
 
-    private static string FindRoot()
+    private static string FindRoot() => FindRoot(AppContext.BaseDirectory);
+
+    /// <summary>
+    /// The art beside the program; only a build inside the source tree (tests, benches, dotnet
+    /// run) falls back to the tree's own art. A release whose art is gone never picks up art
+    /// from some folder above it: it reports its own folder missing.
+    /// </summary>
+    internal static string FindRoot(string programFolder)
     {
-        var beside = Path.Combine(AppContext.BaseDirectory, "assets", "art");
+        var beside = Path.Combine(programFolder, "assets", "art");
         if (Directory.Exists(beside)) return beside;
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        for (var dir = new DirectoryInfo(programFolder); dir != null; dir = dir.Parent)
         {
-            var candidate = Path.Combine(dir.FullName, "src", "Content", "assets", "art");
-            if (Directory.Exists(candidate)) return candidate;
+            if (!File.Exists(Path.Combine(dir.FullName, "PizzaPals.slnx"))) continue;
+            var within = Path.GetRelativePath(dir.FullName, programFolder).Replace('\\', '/');
+            bool buildOutput = within.Split('/') is [("src" or "tests" or "bench"), _, "bin", ..];
+            var tree = Path.Combine(dir.FullName, "src", "Content", "assets", "art");
+            return buildOutput && Directory.Exists(tree) ? tree : beside;
         }
         return beside;
     }

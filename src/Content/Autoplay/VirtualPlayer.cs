@@ -6,14 +6,20 @@ namespace PizzaPals.Content.Autoplay;
 /// <summary>
 /// Plays the game the way a child with a mouse does: presses, drags and releases at points
 /// on screen through the engine's input feed, one frame at a time. Tests give it a step that
-/// runs a frame; the app gives it one that also draws the frame in the window.
+/// runs a frame; the app gives it one that also draws the frame in the window. A wait is in
+/// game seconds, however long a frame of the host's clock lasts (1/60 s, longer with --speed),
+/// so nothing a walkthrough waits for has come and gone at a faster clock.
 /// </summary>
 public sealed class VirtualPlayer
 {
     public const float Frame = 1f / 60f;
 
+    /// <summary>How long a UI element stands still before a tap on it at a faster clock.</summary>
+    public const float StillBeforeTap = 0.6f;
+
     private readonly Action _stepFrame;
     private Vector2 _pointer;
+    private float _frameTime = Frame;
 
     public VirtualPlayer(Engine engine, Action stepFrame = null)
     {
@@ -32,15 +38,24 @@ public sealed class VirtualPlayer
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) _stepFrame();
+        for (int i = 0; i < frames; i++)
+        {
+            _stepFrame();
+            if (Engine.Clock.UnscaledDeltaTime > 0) _frameTime = Engine.Clock.UnscaledDeltaTime;
+        }
     }
 
-    public void Wait(float seconds) => Step(Math.Max(1, (int)MathF.Round(seconds / Frame)));
+    /// <summary>Game seconds of one frame, as the last frame ran.</summary>
+    public float FrameTime => _frameTime;
+
+    public void Wait(float seconds) => Step(Math.Max(1, (int)MathF.Round(seconds / _frameTime)));
 
     /// <summary>Steps until the condition holds; fails with the scene's name when it never does.</summary>
     public int WaitUntil(Func<bool> condition, float maxSeconds = 30f, string what = null)
     {
-        int limit = (int)(maxSeconds / Frame);
+        // Game seconds or frames at 60 a second, whichever is longer: some of the game counts
+        // frames (a spot fades a hundredth a frame), so a faster clock must not cut those short.
+        int limit = Math.Max((int)(maxSeconds / Frame), (int)(maxSeconds / _frameTime));
         for (int i = 0; i < limit; i++)
         {
             if (condition()) return i;
@@ -103,6 +118,21 @@ public sealed class VirtualPlayer
     public void TapUi(string objectName)
     {
         var rect = GameObject.Find(objectName)?.GetComponent<UiRect>() ?? throw new InvalidOperationException($"no UI element \"{objectName}\" in \"{Scene}\"");
+        // With a faster clock a gliding panel moves farther between press and lift than a
+        // finger could follow, so the tap waits until the element has stood still a moment
+        // (longer than a panel waits before it glides).
+        if (_frameTime > 1.5f * Frame)
+        {
+            var at = rect.ScreenRect.Center;
+            double stillSince = Engine.Clock.RealTime;
+            WaitUntil(() =>
+            {
+                var now = rect.ScreenRect.Center;
+                if (Vector2.DistanceSquared(now, at) >= 0.25f) stillSince = Engine.Clock.RealTime;
+                at = now;
+                return Engine.Clock.RealTime - stillSince >= StillBeforeTap;
+            }, 5, $"\"{objectName}\" to stand still");
+        }
         TapScreen(rect.ScreenRect.Center);
     }
 

@@ -10,7 +10,8 @@ namespace PizzaPals.Platform.Desktop;
 /// file and nothing stale is ever read. Files are raw premultiplied RGBA behind a small
 /// header that carries a checksum of the pixels: a damaged file, even one of the right
 /// length, is a miss and is made again. <see cref="Prune"/> removes what the current art no
-/// longer uses. Write failures are logged once and the game goes on.
+/// longer uses. Only plain files of the expected length are read; anything else is a miss
+/// and is removed. Write failures are logged once and the game goes on.
 /// </summary>
 public sealed class ArtDiskCache
 {
@@ -34,15 +35,44 @@ public sealed class ArtDiskCache
 
     public string PathOf(string key) => Path.Combine(Folder, key + Extension);
 
+    /// <summary>The file's length for a key: the header and the pixels of the size it names ("...-160x240"); null for a key of no size.</summary>
+    internal static long? ExpectedLength(string key)
+    {
+        int dash = key.LastIndexOf('-'), x = key.LastIndexOf('x');
+        if (dash < 0 || x < dash
+            || !int.TryParse(key.AsSpan(dash + 1, x - dash - 1), out int w) || !int.TryParse(key.AsSpan(x + 1), out int h)
+            || w <= 0 || h <= 0) return null;
+        return HeaderSize + 4L * w * h;
+    }
+
+    /// <summary>
+    /// True when the cache holds the picture as a plain file of its expected length. Anything
+    /// else at its place (a link, a FIFO, a device, a folder, a file of the wrong size) is a
+    /// miss, removed when it can be, so it is neither read (a link to /dev/zero never ends, a
+    /// FIFO never answers) nor met again at the next start.
+    /// </summary>
+    public bool Has(string key)
+    {
+        var path = PathOf(key);
+        var kind = FileKinds.Of(path, followLinks: false);
+        if (kind == FileKind.Missing) return false;
+        if (kind == FileKind.Regular && new FileInfo(path).Length == ExpectedLength(key)) return true;
+        Remove(path, kind);
+        return false;
+    }
+
     public bool TryRead(string key, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out RgbaImage? image)
     {
         image = null;
         var path = PathOf(key);
         try
         {
-            if (!File.Exists(path)) return false;
-            var bytes = File.ReadAllBytes(path);
-            if (bytes.Length < HeaderSize || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return false;
+            if (!Has(key)) return false;
+            // Exactly the expected bytes, never more, whatever the file turns into meanwhile.
+            var bytes = new byte[ExpectedLength(key)!.Value];
+            using (var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, 1, FileOptions.SequentialScan))
+                stream.ReadExactly(bytes);
+            if (!bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return false;
             int w = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(8));
             int h = BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(12));
             if (w <= 0 || h <= 0 || (long)w * h * 4 != bytes.Length - HeaderSize) return false;
@@ -62,11 +92,15 @@ public sealed class ArtDiskCache
     public void Write(string key, RgbaImage image)
     {
         var path = PathOf(key);
-        var temp = path + $".{Environment.ProcessId}.tmp";
+        // A name of its own each time: a FIFO left at a fixed temp name would hang the write.
+        var temp = path + $".{Environment.ProcessId}.{Guid.NewGuid():N}.tmp";
         try
         {
             Directory.CreateDirectory(Folder);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Something other than a file where the picture goes (a folder) would fail every start's write.
+            var kind = FileKinds.Of(path, followLinks: false);
+            if (kind is not (FileKind.Missing or FileKind.Regular)) Remove(path, kind);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 Span<byte> header = stackalloc byte[HeaderSize];
                 Magic.CopyTo(header);
@@ -86,6 +120,17 @@ public sealed class ArtDiskCache
             _writeFailureLogged = true;
             Log.Warning($"the art cache in {Folder} cannot be written ({e.Message}); art is rasterised at every start");
         }
+    }
+
+    // Only ever inside the cache's own folder, and a link is removed as a link, never followed.
+    private static void Remove(string path, FileKind kind)
+    {
+        try
+        {
+            if (kind == FileKind.Folder) Directory.Delete(path, recursive: true);
+            else File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>

@@ -44,7 +44,7 @@ public sealed class ArtLoader
         if (PictureArt.TryParse(artPath, out _, out _)) return; // album pictures are made when first shown
         var content = Content(artPath);
         var key = ArtDiskCache.KeyFor(content, width, height);
-        if (Cache != null && File.Exists(Cache.PathOf(key))) return;
+        if (Cache != null && Cache.Has(key)) return;
         if (Cache == null)
         {
             SvgRasterizer.DeclaredSize(content, artPath); // throws for a file that is not a drawable SVG

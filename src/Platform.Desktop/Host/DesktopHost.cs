@@ -38,6 +38,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private (int Width, int Height) _windowedSize;
     private bool _toggleFullScreen;
     private bool _resizedByUser;
+    private Stopwatch? _fullScreenWait;
+    private bool _rememberFullScreen;
+    private static readonly TimeSpan FullScreenPatience = TimeSpan.FromSeconds(1);
+    private readonly QuitSignals _signals = new();
+    private bool _signalSeen;
 
     public DesktopHost(Engine engine, HostOptions options)
     {
@@ -84,6 +89,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     /// <summary>A scripted player that feeds the input instead of the mouse (autoplay).</summary>
     public IFrameScript? Script { get; set; }
+
+    /// <summary>Screenshots that could not be saved; a run that lost any does not end as a success.</summary>
+    public int ScreenshotsFailed { get; private set; }
 
     /// <summary>Saves a picture of the next frame drawn (when screenshots are on), named after the label.</summary>
     public void AskScreenshot(string label) => _shots?.Ask(label);
@@ -136,6 +144,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (Icon != null) WindowIcon.Set(Window.Handle, Icon);
         WindowEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
+        if (_graphics.IsFullScreen) AwaitFullScreen(remember: false); // "fullScreen":1 from the last run
         SyncScreen();
         // Scripted and fixed-step runs keep their own pace (as fast as they can go).
         if (!_options.FixedStep)
@@ -200,6 +209,18 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private void ToggleFullScreen()
     {
         bool on = !_graphics.IsFullScreen;
+        ApplyFullScreen(on);
+        if (on) AwaitFullScreen(remember: true);
+        else
+        {
+            _fullScreenWait = null;
+            _placement.RememberFullScreen(false);
+            Log.Info("full screen off");
+        }
+    }
+
+    private void ApplyFullScreen(bool on)
+    {
         _resizing = true;
         try
         {
@@ -207,8 +228,33 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _graphics.ApplyChanges();
         }
         finally { _resizing = false; }
-        _placement.RememberFullScreen(on);
-        Log.Info(on ? "full screen on" : "full screen off");
+    }
+
+    // SDL says the window covers the screen as soon as it asks; only the window system knows
+    // whether it did. Full screen counts once the real window has the screen's size.
+    private void AwaitFullScreen(bool remember)
+    {
+        _fullScreenWait = Stopwatch.StartNew();
+        _rememberFullScreen = remember;
+    }
+
+    private void ConfirmFullScreen()
+    {
+        if (_fullScreenWait == null) return;
+        var real = WindowSize.Real(Window.Handle);
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        if (real == null || real == (mode.Width, mode.Height))
+        {
+            _fullScreenWait = null;
+            if (_rememberFullScreen) _placement.RememberFullScreen(true);
+            Log.Info("full screen on");
+            return;
+        }
+        if (_fullScreenWait.Elapsed < FullScreenPatience) return;
+        // No window manager made it full screen: back to the window, the picture letterboxed in it.
+        _fullScreenWait = null;
+        ApplyFullScreen(false);
+        Log.Warning($"full screen refused: the window stayed {real.Value.Width} x {real.Value.Height} (no window manager made it cover the screen); staying in a window");
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)
@@ -241,11 +287,18 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        if (_signals.Received is { } signal && !_signalSeen)
+        {
+            _signalSeen = true;
+            Log.Info($"{signal}: closing as if the window were closed");
+            _engine.App.Quit();
+        }
         if (_toggleFullScreen)
         {
             _toggleFullScreen = false;
             ToggleFullScreen();
         }
+        ConfirmFullScreen();
         SyncScreen();
         if (Script != null) Script.BeforeFrame();
         else _input.Read(_engine.Input.Feed, _engine.Screen.Width, _engine.Screen.Height, IsActive);
@@ -300,12 +353,14 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            ScreenshotsFailed++;
             Log.Error($"screenshot {file} failed: {e.Message}");
         }
     }
 
     protected override void UnloadContent()
     {
+        _signals.Dispose();
         _engine.SceneLoaded -= OnSceneLoaded;
         _sound?.Dispose();
         _renderer?.Dispose();

@@ -3,7 +3,8 @@ namespace PizzaPals.Platform.Desktop;
 /// <summary>
 /// Sends the game's log to stderr and to a file (one per run, the newest few kept). A file
 /// stops growing at <see cref="MaxBytes"/>, with a last line saying so; stderr goes on. A
-/// file that cannot be written leaves stderr working.
+/// file that cannot be written, at the start or later (a full disk), leaves stderr working
+/// and never stops the game, not even when it closes.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -17,8 +18,12 @@ public sealed class LogFile : IDisposable
     private readonly long _maxBytes;
     private long _written;
     private bool _full;
+    private bool _broken;
 
-    public LogFile(string folder, bool toStderr = true, long maxBytes = MaxBytes)
+    public LogFile(string folder, bool toStderr = true, long maxBytes = MaxBytes) : this(folder, toStderr, maxBytes, null) { }
+
+    /// <param name="open">Opens the file (tests stand in a disk that is full).</param>
+    internal LogFile(string folder, bool toStderr, long maxBytes, Func<string, Stream>? open)
     {
         _maxBytes = maxBytes;
         if (toStderr) _stderrSink = Log.AddSink(WriteStderr);
@@ -27,7 +32,8 @@ public sealed class LogFile : IDisposable
             Directory.CreateDirectory(folder);
             Prune(folder);
             FilePath = System.IO.Path.Combine(folder, $"pizzapals-{DateTime.Now:yyyyMMdd-HHmmss}-{Environment.ProcessId}.log");
-            _file = new StreamWriter(new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            var stream = open != null ? open(FilePath) : new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.Read);
+            _file = new StreamWriter(stream) { AutoFlush = true };
             _fileSink = Log.AddSink(WriteFile);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -44,9 +50,10 @@ public sealed class LogFile : IDisposable
 
     private void WriteFile(LogLine line)
     {
+        string? failure = null;
         lock (_gate)
         {
-            if (_file == null || _full) return;
+            if (_file == null || _full || _broken) return;
             string text = $"{DateTime.Now:HH:mm:ss.fff} {line}";
             _written += System.Text.Encoding.UTF8.GetByteCount(text) + 1;
             if (_written > _maxBytes)
@@ -54,8 +61,15 @@ public sealed class LogFile : IDisposable
                 _full = true;
                 text = $"{DateTime.Now:HH:mm:ss.fff} [Warning] the log file reached {_maxBytes / 1024} KB; the rest of this run is logged on stderr only";
             }
-            _file.WriteLine(text);
+            try { _file.WriteLine(text); }
+            catch (Exception e) when (e is IOException or ObjectDisposedException)
+            {
+                _broken = true;
+                failure = e.Message;
+            }
         }
+        // Said once, outside the lock; the line goes to stderr (this file no longer takes any).
+        if (failure != null) Log.Warning($"the log file {FilePath} cannot be written ({failure}); the rest of this run is logged on stderr only");
     }
 
     // The newest by time stay, whatever their names say (a clock that went back, a file copied in).
@@ -74,6 +88,11 @@ public sealed class LogFile : IDisposable
     {
         _fileSink?.Dispose();
         _stderrSink?.Dispose();
-        lock (_gate) _file?.Dispose();
+        lock (_gate)
+        {
+            // Closing flushes what a full disk refused: that must not stop the game at its exit.
+            try { _file?.Dispose(); }
+            catch (Exception e) when (e is IOException or ObjectDisposedException) { }
+        }
     }
 }

@@ -25,8 +25,17 @@ public static class Screenshot
         using var skImage = SKImage.FromPixelCopy(info, image.Pixels, image.Width * 4);
         using var data = skImage.Encode(SKEncodedImageFormat.Png, 100);
         var temp = file + ".tmp";
-        using (var stream = File.Create(temp)) data.SaveTo(stream);
-        File.Move(temp, file, overwrite: true);
+        try
+        {
+            using (var stream = File.Create(temp)) data.SaveTo(stream);
+            File.Move(temp, file, overwrite: true);
+        }
+        catch
+        {
+            // A full disk or a folder in the way leaves no half picture behind.
+            try { File.Delete(temp); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            throw;
+        }
     }
 
     /// <summary>Reads a PNG back (tests look at known pixels), unpremultiplied RGBA.</summary>

@@ -44,4 +44,20 @@ internal static class Sdl
             return 0;
         }
     }
+
+    private delegate IntPtr GetVideoDriver();
+
+    /// <summary>The video driver SDL chose ("x11", "wayland", "offscreen", ...), or null when SDL cannot say.</summary>
+    public static string? VideoDriver()
+    {
+        try
+        {
+            if (!TryLoad(out var lib) || !NativeLibrary.TryGetExport(lib, "SDL_GetCurrentVideoDriver", out var fn)) return null;
+            return Marshal.PtrToStringUTF8(Marshal.GetDelegateForFunctionPointer<GetVideoDriver>(fn)());
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException or MarshalDirectiveException)
+        {
+            return null;
+        }
+    }
 }

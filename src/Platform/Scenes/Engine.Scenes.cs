@@ -48,6 +48,30 @@ public sealed partial class Engine
         return true;
     }
 
+    /// <summary>Where a scene load goes when the scene asked for cannot be built (the game's selection); null: it stays half built.</summary>
+    public string? SceneAfterFailedBuild { get; set; }
+
+    // A missing or damaged file says what it is in one line; anything else is a fault in the code, with its trace.
+    private Scene Build(SceneRegistry.Entry entry, out string? failure)
+    {
+        var scene = new Scene(entry.Name, entry.BuildIndex);
+        _building = scene;
+        failure = null;
+        try
+        {
+            entry.Build!(new SceneBuilder(this, scene));
+        }
+        catch (Exception e)
+        {
+            failure = e is IOException or InvalidDataException or UnauthorizedAccessException ? e.Message : e.ToString();
+        }
+        finally
+        {
+            _building = null;
+        }
+        return scene;
+    }
+
     private void ProcessSceneLoad()
     {
         if (_pendingLoad == null) return;
@@ -61,20 +85,19 @@ public sealed partial class Engine
         CompactComponentLists();
         Physics.ForgetLayerRules();
 
-        var scene = new Scene(entry.Name, entry.BuildIndex);
-        _building = scene;
-        try
+        var scene = Build(entry, out var failure);
+        if (failure != null && SceneAfterFailedBuild is { } name && name != entry.Name && Registry.Get(name) is { Build: not null } fallback)
         {
-            entry.Build(new SceneBuilder(this, scene));
+            // No dead end: a scene that cannot be built (an art file damaged since the game
+            // started) is dropped unseen and the child is back where the next activity is chosen.
+            Log.Error($"scene \"{entry.Name}\" cannot be built ({failure}); going back to \"{fallback.Name}\"");
+            foreach (var root in scene.Roots.ToArray()) RemoveObject(root);
+            ProcessDestroyQueue();
+            Physics.ForgetLayerRules();
+            scene = Build(fallback, out failure);
+            if (failure != null) Log.Error($"scene \"{fallback.Name}\" cannot be built either ({failure})");
         }
-        catch (Exception e)
-        {
-            Log.Error($"scene \"{entry.Name}\" failed to build: {e}");
-        }
-        finally
-        {
-            _building = null;
-        }
+        else if (failure != null) Log.Error($"scene \"{entry.Name}\" failed to build: {failure}");
         ActiveScene = scene;
         WakeBatch(scene);
         Log.Info($"scene \"{scene.Name}\" loaded (pos {scene.BuildIndex})");

@@ -58,7 +58,7 @@ public sealed class AppServices
     /// <summary>The gate of apps that set none of their own (the game's grown-ups' gate).</summary>
     public static Action<Action>? DefaultPageGate { get; set; }
 
-    /// <summary>Finds a program on PATH (tests stand in their own machine).</summary>
+    /// <summary>Whether the opener is a program on PATH (absolute folders only; tests stand in their own machine).</summary>
     public Func<string, bool> OpenerExists { get; set; } = ProgramExists;
 
     /// <summary>Drag tools hide the system cursor while held; the host applies it to the window.</summary>
@@ -177,15 +177,7 @@ public sealed class AppServices
         }
     }
 
-    private static bool ProgramExists(string program)
-    {
-        if (Path.IsPathRooted(program)) return File.Exists(program);
-        var extensions = OperatingSystem.IsWindows() ? new[] { "", ".exe", ".cmd", ".bat" } : new[] { "" };
-        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
-            foreach (var ext in extensions)
-                if (File.Exists(Path.Combine(dir, program + ext))) return true;
-        return false;
-    }
+    private static bool ProgramExists(string program) => ProgramPath.Find(program) != null;
 
     private static string DefaultOpener() =>
         OperatingSystem.IsMacOS() ? "open"

@@ -20,7 +20,7 @@ internal static class SettingsFile
     {
         var keys = values.Keys.OrderBy(k => k, StringComparer.Ordinal).ToList();
         using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = false }))
         {
             w.WriteStartObject();
             w.WriteStartObject(Ints);

@@ -2,27 +2,37 @@ namespace PizzaPals.Platform;
 
 /// <summary>
 /// Integers under string keys, 0 when absent. With a path, every change is written to one
-/// JSON file at once and atomically (a temp file in the same folder, flushed, renamed over),
-/// so a crash never leaves half a file. A file that cannot be read is moved aside and the
-/// game starts with defaults; a folder that cannot be written is logged once and the
-/// values live on in memory. Without a path the store is memory only.
+/// JSON file at once and atomically (a temp file in the same folder, flushed, renamed over,
+/// the folder synced), so a crash never leaves half a file. Two copies of the game on one
+/// file take turns under a lock on the folder: each save reads the file again, keeps the
+/// keys this copy changed and takes every other key from the file, so no copy loses the
+/// other's updates (a best score, <see cref="KeepHighest"/>, keeps the larger of the two).
+/// A file that cannot be read is moved aside and the game starts with defaults; a folder
+/// that cannot be written is logged once and the values live on in memory. Only a plain
+/// file is ever read, renamed or replaced. Without a path the store is memory only.
 /// </summary>
-public sealed class SettingsStore
+public sealed partial class SettingsStore
 {
     public const string FileName = "settings.json";
 
-    private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    private Dictionary<string, int> _values = new(StringComparer.Ordinal);
+    // What this copy changed since its last save (null: deleted); every other key comes from the file.
+    private readonly Dictionary<string, int?> _changed = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _highest = new(StringComparer.Ordinal);
 
-    // Tests stand in a read that the system refuses (root reads everything, so a chmod cannot show it).
-    internal static Func<string, byte[]> ReadBytes = path => RegularFile.ReadSmall(path);
     private bool _writeFailed;
+    private readonly bool _defaultPlace;
 
     /// <summary>A store in memory only.</summary>
     public SettingsStore() { }
 
     /// <summary>A store kept in the JSON file at <paramref name="path"/> (made on the first change).</summary>
-    public SettingsStore(string path)
+    public SettingsStore(string path) : this(path, defaultPlace: false) { }
+
+    /// <param name="defaultPlace">The game's own file rather than one a person named: one too large is moved aside like any damaged file.</param>
+    internal SettingsStore(string path, bool defaultPlace)
     {
+        _defaultPlace = defaultPlace;
         if (string.IsNullOrWhiteSpace(path)) throw new SettingsException("the settings file name is empty");
         try { FilePath = Path.GetFullPath(path); }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
@@ -30,6 +40,8 @@ public sealed class SettingsStore
             throw new SettingsException($"\"{path}\" is not a usable file name ({e.Message})");
         }
         if (Directory.Exists(FilePath)) throw new SettingsException($"{FilePath} is a folder, not a settings file");
+        if (FileKinds.Of(FilePath) == FileKind.Special)
+            throw new SettingsException($"{FilePath} is not a regular file (a device, pipe or socket); it is left as it is");
         SweepStaleTemps();
         Load();
     }
@@ -62,13 +74,27 @@ public sealed class SettingsStore
         // Scenes set the same unlock keys on every visit; an unchanged value costs no write.
         if (_values.TryGetValue(key, out var old) && old == value) return;
         _values[key] = value;
+        _changed[key] = value;
         Save();
     }
 
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (_values.Remove(key)) Save();
+        // Another copy may have saved the key since this one read the file, so the delete is kept even when it is not seen here.
+        _values.Remove(key);
+        _changed[key] = null;
+        Save();
+    }
+
+    /// <summary>
+    /// A best score: when another copy of the game saved a larger value, the larger stays,
+    /// whichever copy saves last.
+    /// </summary>
+    public void KeepHighest(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _highest.Add(key);
     }
 
     /// <summary>
@@ -92,152 +118,9 @@ public sealed class SettingsStore
     public static SettingsStore OpenDefault()
     {
         var path = DefaultPath();
-        if (path != null) return new SettingsStore(path);
+        if (path != null) return new SettingsStore(path, defaultPlace: true);
         Log.Warning("no config folder (neither XDG_CONFIG_HOME nor a home folder); settings stay in memory");
         return new SettingsStore();
     }
 
-    private void Load()
-    {
-        byte[] bytes;
-        try
-        {
-            if (!File.Exists(FilePath)) return; // a fresh install
-            bytes = ReadBytes(FilePath);
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            // Not ours to read is not damage: keep the file as it is and never write over it.
-            _writeFailed = true;
-            Log.Warning($"settings file {FilePath} cannot be read ({e.Message}); keeping it untouched and starting with defaults, kept in memory");
-            return;
-        }
-        catch (IOException e)
-        {
-            MoveAside(e.Message);
-            return;
-        }
-
-        var skipped = new List<string>();
-        try
-        {
-            foreach (var (key, value) in SettingsFile.Read(bytes, skipped)) _values[key] = value;
-        }
-        catch (FormatException e)
-        {
-            MoveAside(e.Message);
-            return;
-        }
-        if (skipped.Count > 0)
-        {
-            // The next save rewrites the file without them, so the original is copied aside first.
-            string? aside = CopyAside();
-            Log.Warning($"settings file {FilePath}: skipped {string.Join(", ", skipped)}; kept the other {_values.Count} values"
-                + (aside != null ? $"; the original is copied to {aside}" : ""));
-        }
-    }
-
-    private string AsideName()
-    {
-        string stem = $"{FilePath}.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss}";
-        string aside = stem;
-        for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{stem}-{n}";
-        return aside;
-    }
-
-    private string? CopyAside()
-    {
-        string aside = AsideName();
-        try
-        {
-            File.Copy(FilePath!, aside);
-            return aside;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Without a copy, rewriting would lose the skipped entries for good: leave the file alone.
-            _writeFailed = true;
-            Log.Warning($"settings file {FilePath} cannot be copied aside ({e.Message}); changes stay in memory for this run");
-            return null;
-        }
-    }
-
-    // A save that was killed between writing its temp file and the rename leaves the temp
-    // behind. Ours are named .settings.json.<guid>.tmp; a minute old means nobody is writing it.
-    private void SweepStaleTemps()
-    {
-        foreach (var file in new[] { FilePath, WriteTarget() }.Distinct())
-        {
-            string? folder = Path.GetDirectoryName(file);
-            try
-            {
-                if (!Directory.Exists(folder)) continue;
-                foreach (var temp in Directory.EnumerateFiles(folder, $".{Path.GetFileName(file)}.*.tmp"))
-                    if (DateTime.UtcNow - File.GetLastWriteTimeUtc(temp) >= TimeSpan.FromMinutes(1)) TryDelete(temp);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-        }
-    }
-
-    // A settings file that is a symbolic link is written through to what it points at, so the link stays.
-    private string? WriteTarget()
-    {
-        try
-        {
-            var target = new FileInfo(FilePath!).ResolveLinkTarget(returnFinalTarget: true);
-            return target?.FullName ?? FilePath;
-        }
-        catch (IOException)
-        {
-            return FilePath;
-        }
-    }
-
-    private void MoveAside(string reason)
-    {
-        _values.Clear();
-        string aside = AsideName();
-        try
-        {
-            File.Move(FilePath!, aside);
-            Log.Warning($"settings file {FilePath} could not be read ({reason}); moved it to {aside} and starting with defaults");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Never write over a file we could neither read nor keep.
-            _writeFailed = true;
-            Log.Warning($"settings file {FilePath} could not be read ({reason}) nor moved aside ({e.Message}); starting with defaults, kept in memory");
-        }
-    }
-
-    private void Save()
-    {
-        if (FilePath == null || _writeFailed) return;
-        string target = WriteTarget()!; // a store with a file always has somewhere to write
-        string folder = Path.GetDirectoryName(target)!;
-        string temp = Path.Combine(folder, $".{Path.GetFileName(target)}.{Guid.NewGuid():N}.tmp");
-        try
-        {
-            Directory.CreateDirectory(folder);
-            var bytes = SettingsFile.Write(_values);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, target, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            TryDelete(temp);
-            _writeFailed = true;
-            Log.Warning($"cannot write settings to {FilePath} ({e.Message}); settings stay in memory for this run");
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
-    }
 }

@@ -115,6 +115,45 @@ public sealed class SvgArtTests : IDisposable
         Assert.Empty(Directory.GetFiles(cache.Folder, "*.tmp"));
     }
 
+    [Theory]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a FIFO")]
+    [InlineData("a folder")]
+    [InlineData("a link to a good cache file")]
+    public async Task Anything_but_a_plain_file_at_a_cache_place_is_a_miss_that_is_removed_and_made_again(string what)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        WriteArt("a.svg", TwoHalves);
+        var cache = new ArtDiskCache(Path.Combine(_root, "cache"));
+        var key = ArtDiskCache.KeyFor(Encoding.UTF8.GetBytes(TwoHalves), 8, 4);
+        var path = cache.PathOf(key);
+        Directory.CreateDirectory(cache.Folder);
+        switch (what)
+        {
+            case "a link to /dev/zero": File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "a FIFO":
+                using (var mk = System.Diagnostics.Process.Start("mkfifo", $"\"{path}\"")) mk.WaitForExit(10_000);
+                break;
+            case "a folder": Directory.CreateDirectory(Path.Combine(path, "inside")); break;
+            default:
+                var good = Path.Combine(_root, "good.rgba");
+                cache.Write(key, new RgbaImage(8, 4));
+                File.Move(path, good);
+                File.CreateSymbolicLink(path, good);
+                break;
+        }
+
+        using var log = Log.Capture();
+        var load = Task.Run(() => new ArtLoader(Path.Combine(_root, "art"), cache).Load("a.svg", 8, 4));
+        Assert.True(await Task.WhenAny(load, Task.Delay(TimeSpan.FromSeconds(20))) == load, $"reading {what} hung");
+
+        Assert.Equal((8, 4), ((await load).Width, (await load).Height));
+        Assert.Empty(log.Lines);
+        Assert.True(new FileInfo(path).LinkTarget == null && File.Exists(path), $"{what} was not replaced by a cache file");
+        Assert.True(cache.TryRead(key, out _));
+        Assert.True(File.Exists("/dev/zero"));
+    }
+
     [Fact]
     public void Pruning_keeps_the_newest_sizes_of_current_art_and_drops_old_versions_and_stale_temps()
     {

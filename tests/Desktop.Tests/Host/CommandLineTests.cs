@@ -1,4 +1,5 @@
 using PizzaPals.App;
+using PizzaPals.Platform.Desktop;
 
 namespace PizzaPals.Desktop.Tests;
 
@@ -95,6 +96,108 @@ public sealed class CommandLineTests
         Assert.Equal(1, run.ExitCode);
         Assert.Contains("xvfb-run", run.Output);
         Assert.DoesNotContain(" at ", run.Output); // a sentence, not a stack trace
+    }
+
+    [Fact]
+    public void A_display_that_nobody_answers_stops_the_game_with_one_line_naming_it()
+    {
+        int number = Enumerable.Range(600, 300).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
+        var env = AppProcess.IsolatedEnvironment(AppProcess.TempFolder("deaddisplay"));
+        env["DISPLAY"] = $":{number}";
+        env["WAYLAND_DISPLAY"] = null;
+        env["SDL_VIDEODRIVER"] = null;
+        var run = AppProcess.Run(new[] { "--mute", "--frames", "3000" }, env, timeoutMs: 60_000);
+        Assert.False(run.TimedOut, "the game ran on with no display answering");
+        Assert.True(run.ExitCode == 1, run.Output);
+        Assert.Single(run.Output.Split('\n'), l => l.StartsWith("[Error]", StringComparison.Ordinal));
+        Assert.Contains($"no display answers to DISPLAY=:{number}", run.Output);
+        Assert.DoesNotContain("first frame presented", run.Output);
+    }
+
+    [Theory]
+    [InlineData("x11", null)]
+    [InlineData("wayland", null)]
+    [InlineData("offscreen", "DISPLAY=:5")]
+    [InlineData("dummy", "DISPLAY=:5")]
+    public void Only_a_window_library_that_draws_nowhere_counts_as_no_screen(string driver, string named)
+    {
+        var env = new Dictionary<string, string> { ["DISPLAY"] = ":5" };
+        var line = DisplayCheck.Unseen(driver, k => env.GetValueOrDefault(k));
+        if (named == null) Assert.Null(line);
+        else Assert.Contains(named, line);
+        env["SDL_VIDEODRIVER"] = "offscreen"; // asked for by name: the person knows
+        Assert.Null(DisplayCheck.Unseen(driver, k => env.GetValueOrDefault(k)));
+    }
+
+    [Theory]
+    [InlineData("onto a file")]
+    [InlineData("under a file")]
+    [InlineData("where nothing may be written")]
+    public void A_screenshot_folder_that_cannot_take_pictures_stops_the_run_at_once_in_one_line(string where)
+    {
+        var root = AppProcess.TempFolder("shotdir");
+        File.WriteAllText(Path.Combine(root, "file"), "");
+        var folder = where switch
+        {
+            "onto a file" => Path.Combine(root, "file"),
+            "under a file" => Path.Combine(root, "file", "shots"),
+            _ => "/proc/pizzapals-shots",
+        };
+        var env = AppProcess.IsolatedEnvironment(root);
+        env["DISPLAY"] = null; // the check comes before the window, so no screen is needed to see it
+        var run = AppProcess.Run(new[] { "--screenshot", folder, "--frames", "5", "--mute" }, env, timeoutMs: 30_000);
+
+        Assert.True(run.ExitCode == 2, run.Output);
+        Assert.Contains("cannot save screenshots: the screenshot folder", Assert.Single(run.Output.Split('\n'), l => l.StartsWith("[Error]")));
+        Assert.Equal(["file"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Where(n => n == "file" || n.EndsWith(".tmp")));
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_saved_leaves_no_temp_file()
+    {
+        var root = AppProcess.TempFolder("shottmp");
+        var inTheWay = Path.Combine(root, "final.png");
+        Directory.CreateDirectory(inTheWay);
+        Assert.ThrowsAny<IOException>(() => Screenshot.SavePng(new RgbaImage(4, 4), inTheWay));
+        Assert.Equal(["final.png"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("into a folder nothing may be written in", "/proc/pizzapals/sheet.png", null, "cannot write the contact sheet")]
+    [InlineData("onto a folder", "sheet-folder", null, "cannot write the contact sheet")]
+    [InlineData("with a filter that matches nothing", "sheet.png", "no-such-folder", "no art files under \"no-such-folder\"")]
+    public void A_contact_sheet_that_cannot_be_made_is_one_line_and_exit_2(string what, string file, string filter, string said)
+    {
+        var root = AppProcess.TempFolder("sheet");
+        Directory.CreateDirectory(Path.Combine(root, "sheet-folder"));
+        var target = Path.IsPathRooted(file) ? file : Path.Combine(root, file);
+        var args = new List<string> { "--contact-sheet", target };
+        if (filter != null) args.Add(filter);
+        var run = AppProcess.Run(args, AppProcess.IsolatedEnvironment(root), timeoutMs: 60_000);
+
+        Assert.True(run.ExitCode == 2, $"{what}: {run.Output}");
+        Assert.Contains(said, Assert.Single(run.Output.Split('\n'), l => l.StartsWith("[Error]")));
+        Assert.DoesNotContain(" at PizzaPals", run.Output);
+        Assert.False(File.Exists(Path.Combine(root, "sheet.png")), $"{what}: a sheet was written");
+    }
+
+    [Fact]
+    public void An_oversized_settings_file_at_the_games_own_place_is_moved_aside_and_the_game_goes_on()
+    {
+        var root = AppProcess.TempFolder("bigsettings");
+        var env = AppProcess.IsolatedEnvironment(root);
+        var file = Path.Combine(env["XDG_CONFIG_HOME"], "pizzapals", "settings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file));
+        File.WriteAllBytes(file, new byte[(1 << 20) + 1]);
+        env["DISPLAY"] = null; // the settings are opened before the screen is looked for
+        env["WAYLAND_DISPLAY"] = null;
+        env["SDL_VIDEODRIVER"] = null;
+
+        var run = AppProcess.Run(new[] { "--mute", "--frames", "5" }, env, timeoutMs: 30_000);
+
+        Assert.True(run.ExitCode == 1 && run.Output.Contains("xvfb-run"), run.Output); // it got as far as the screen
+        Assert.Contains("moved it to", run.Output);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(file), "settings.json.corrupt-*"));
     }
 
     [Fact]

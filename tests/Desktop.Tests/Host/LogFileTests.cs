@@ -35,6 +35,22 @@ public sealed class LogFileTests
     }
 
     [Fact]
+    public void A_log_on_a_full_disk_says_so_once_on_the_other_sinks_and_never_throws_not_even_at_close()
+    {
+        if (!File.Exists("/dev/full")) return;
+        var folder = AppProcess.TempFolder("logfull");
+        using var log = Log.Capture();
+        var file = new LogFile(folder, toStderr: false, LogFile.MaxBytes, _ => new FileStream("/dev/full", FileMode.Open, FileAccess.Write));
+        for (int i = 0; i < 100; i++) Log.Info($"line {i}");
+        Log.Info(new string('x', 10_000)); // more than the writer buffers
+
+        file.Dispose();
+        file.Dispose();
+
+        Assert.Single(log.Texts, t => t.Contains("cannot be written") && t.Contains("No space left on device"));
+    }
+
+    [Fact]
     public void Old_logs_are_pruned_by_their_time_not_their_names()
     {
         var folder = AppProcess.TempFolder("logprune");

@@ -76,6 +76,9 @@ public sealed class DisplayServer : IDisposable
 
     public string Display { get; }
 
+    /// <summary>True when this fixture started its own Xvfb (a bare screen: no window manager).</summary>
+    public bool Private => _xvfb != null;
+
     /// <summary>Why no display can be had, or null.</summary>
     public string Unavailable { get; }
 

@@ -30,6 +30,40 @@ public class SceneLoadTests
         Assert.Equal(2, engine.FindObjectsOfType<KeepMe>().Length); // a second keeper came with the scene: the scene's business
     }
 
+    [Fact]
+    public void A_scene_whose_file_is_damaged_names_it_in_one_line_and_goes_back_to_the_selection_unseen()
+    {
+        var awake = new List<string>();
+        var engine = TestWorld.With(
+            ("Selection", b => new GameObject("Cards")),
+            ("Kitchen", b =>
+            {
+                new GameObject("Oven").AddComponent<KeepMe>();
+                throw new InvalidDataException("art file \"kitchen/oven.svg\" cannot be read: unexpected end of file");
+            }),
+            ("Broken code", b => throw new InvalidOperationException("a bug")));
+        engine.SceneAfterFailedBuild = "Selection";
+        engine.Boot("Selection");
+        using var log = Log.Capture();
+
+        engine.LoadScene("Kitchen");
+        engine.Step(1 / 60f);
+
+        Assert.Equal("Selection", engine.ActiveSceneName);
+        Assert.NotNull(GameObject.Find("Cards"));
+        Assert.Null(GameObject.Find("Oven"));
+        Assert.Empty(engine.FindObjectsOfType<KeepMe>());
+        var line = Assert.Single(log.Errors).Text;
+        Assert.Equal("scene \"Kitchen\" cannot be built (art file \"kitchen/oven.svg\" cannot be read: unexpected end of file); going back to \"Selection\"", line);
+
+        // A fault in the code is traced, and still no dead end.
+        log.Clear();
+        engine.LoadScene("Broken code");
+        engine.Step(1 / 60f);
+        Assert.Equal("Selection", engine.ActiveSceneName);
+        Assert.Contains(" at ", Assert.Single(log.Errors).Text);
+    }
+
     [Theory]
     [InlineData("Nowhere", "cannot load scene \"Nowhere\": it is not in the build order")]
     [InlineData("Unbuilt", "cannot load scene \"Unbuilt\": scene \"Unbuilt\" is not built yet")]

@@ -132,6 +132,61 @@ public class AppServicesTests
     }
 
     [Fact]
+    public void The_opener_runs_from_its_place_on_PATH_and_never_from_the_working_folder()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var temp = new TempFolder();
+        string bin = temp.File("bin"), work = temp.File("work"), ran = temp.File("ran");
+        Directory.CreateDirectory(bin);
+        Directory.CreateDirectory(work);
+        Script(Path.Combine(bin, "pp-opener"), $"echo system >> '{ran}'");
+        Script(Path.Combine(work, "pp-opener"), $"echo decoy >> '{ran}'");
+        var before = Directory.GetCurrentDirectory();
+        Directory.SetCurrentDirectory(work);
+        try
+        {
+            using var log = Log.Capture();
+            // PATH's empty and relative entries mean the working folder too: skipped.
+            var onlyHere = new AppServices(new SystemProcessLauncher(".::work")) { Opener = "pp-opener", OpenerExists = _ => true };
+            Assert.False(onlyHere.OpenPage(onlyHere.PageAddress(AppServices.PrivacyPage)));
+            Assert.Contains("not a program on PATH", Assert.Single(log.Errors).Text);
+
+            var app = new AppServices(new SystemProcessLauncher($".:{bin}")) { Opener = "pp-opener", OpenerExists = _ => true };
+            Assert.True(app.OpenPage(app.PageAddress(AppServices.PrivacyPage)));
+        }
+        finally { Directory.SetCurrentDirectory(before); }
+
+        var clock = Stopwatch.StartNew();
+        while (!File.Exists(ran) || File.ReadAllText(ran).Length == 0)
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), "the opener did not run within 20 s");
+            Thread.Sleep(20);
+        }
+        Assert.Equal("system\n", File.ReadAllText(ran));
+    }
+
+    [Fact]
+    public void A_program_is_found_only_in_absolute_PATH_folders_as_an_absolute_path()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var temp = new TempFolder();
+        Script(temp.File("tool"), "true");
+        File.WriteAllText(temp.File("plain"), "not a program");
+
+        Assert.Equal(temp.File("tool"), ProgramPath.Find("tool", $"relative:{temp.Path}"));
+        Assert.Equal(temp.File("tool"), ProgramPath.Find(temp.File("tool"), ""));
+        Assert.Null(ProgramPath.Find("plain", temp.Path));
+        Assert.Null(ProgramPath.Find("./tool", temp.Path));
+        Assert.Null(ProgramPath.Find("tool", "."));
+    }
+
+    private static void Script(string file, string body)
+    {
+        File.WriteAllText(file, $"#!/bin/sh\n{body}\n");
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
+
+    [Fact]
     public void With_a_gate_a_page_opens_only_when_the_gate_lets_it()
     {
         var (app, launcher) = Make();

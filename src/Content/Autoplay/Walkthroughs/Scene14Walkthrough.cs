@@ -33,6 +33,7 @@ public static class Scene14Walkthrough
     private static void Cut(VirtualPlayer p, GameObject vegetable)
     {
         var knife = GameObject.Find(VegetableKnife.KnifeName);
+        var whole = vegetable.GetComponent<SpriteRenderer>().Sprite;
         var grab = p.Where(VegetableKnife.KnifeName);
         p.Press(grab);
         // The finger carries the knife's middle onto the middle of the vegetable.
@@ -40,7 +41,8 @@ public static class Scene14Walkthrough
         p.DragTo(onto with { Z = 0 }, 24);
         p.Wait(0.2f);
         p.Release();
-        p.WaitUntil(() => !KnifeReady(), 1, "the knife to start cutting");
+        // With a fast clock the whole cut may be over by the time the finger lifts: a chopped vegetable counts too.
+        p.WaitUntil(() => !KnifeReady() || vegetable.GetComponent<SpriteRenderer>().Sprite != whole, 1, "the knife to start cutting");
     }
 
     /// <summary>The knife is the child's: it has a drag component that is not on its way out.</summary>

@@ -50,21 +50,25 @@ public sealed class PictureAlbum
     public string? Keep(byte[] png, string line, DateTime taken)
     {
         if (Folder == null) return null;
-        string file = FreeName(taken, SafeLine(line));
-        string temp = Path.Combine(Folder, $".{Path.GetFileName(file)}.{Guid.NewGuid():N}.tmp");
+        string file = "", temp = "";
         try
         {
             Directory.CreateDirectory(Folder);
+            // Two copies of the game finishing in the same second take turns for the name.
+            using var folderLock = FolderLock.Take(Folder);
+            file = FreeName(taken, SafeLine(line));
+            temp = Path.Combine(Folder, $".{Path.GetFileName(file)}.{Guid.NewGuid():N}.tmp");
             using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(png);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, file, overwrite: false);
+            folderLock.Sync();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temp);
+            if (temp.Length > 0) TryDelete(temp);
             Log.Warning($"album: the picture of the {line} was not kept ({e.Message})");
             return null;
         }

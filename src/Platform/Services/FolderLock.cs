@@ -50,7 +50,7 @@ internal sealed class FolderLock : IDisposable
                 if (busy && !_slowLogged)
                 {
                     _slowLogged = true;
-                    Log.Warning($"another copy of the game has held the settings folder {folder} for {Patience.TotalSeconds:0} s; saving without waiting longer");
+                    Log.Warning($"another copy of the game has held the folder {folder} for {Patience.TotalSeconds:0} s; saving without waiting longer");
                 }
                 break;
             }

@@ -64,6 +64,14 @@ public static class StallHints
         return step;
     }
 
+    /// <summary>Useful while the object carries a component of this kind (a drag that goes at its drop, a button that goes once used).</summary>
+    public static Func<bool> Has<T>(GameObject go) where T : Component =>
+        () => go.Alive() && go.GetComponent<T>() is { IsDestroyPending: false };
+
+    /// <summary>Useful while the object is there with a collider switched on.</summary>
+    public static Func<bool> Live(GameObject go) =>
+        () => go.Alive() && go.ActiveInHierarchy && go.GetComponents<Collider>().Any(c => c.Enabled && !c.IsDestroyPending);
+
     /// <summary>
     /// Makes a thing to touch while waiting: a tap on it wobbles it with <paramref name="sound"/>
     /// and a sparkle. World objects wobble on their picture; UI images on their rectangle.

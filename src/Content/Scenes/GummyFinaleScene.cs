@@ -30,14 +30,18 @@ public static class GummyFinaleScene
     public static readonly Vector2 PanelAt = new(0, -420);
     public const float SlotStep = 150f;
 
-    public const int PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
+    public const int MatOrder = 0, PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
 
     /// <summary>What a finale built on this one tops its cookie with: the cookie's picture, the
     /// pieces (art names by topping number), the sound of a piece landing, and the pictures on
     /// the picker's buttons where they are not the pieces themselves.</summary>
-    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null);
+    /// <summary><c>Mat</c>: a placemat under the plate, which then sits right under the cookie, big enough for its rim to show all round.</summary>
+    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null, bool KeptSauce = false,
+        string Mat = null);
 
-    public static readonly Look Gummy = new("gummy-finale/cookie-sauced", Gummies.Select(g => "gummy-finale/" + g).ToArray(), "gummy-pop");
+    /// <summary>The baked cookie with the jelly sauce the child drew (kept from the sauce scene).</summary>
+    public static readonly Look Gummy = new("gummy-finale/cookie-baked", Gummies.Select(g => "gummy-finale/" + g).ToArray(), "gummy-pop",
+        KeptSauce: true, Mat: "gummy-finale/placemat");
 
     public static void Build(SceneBuilder b) => Build(b, Gummy);
 
@@ -74,14 +78,48 @@ public static class GummyFinaleScene
         hint.Enabled = false;
         FinalButtons(b, controllerObject);
         TapHint(b);
+        StallSteps(b, cookie, controller.Paneel, next.GameObject, bg.GameObject);
+    }
+
+    // Stuck: a gummy in the panel, then the cookie to drop gummies on, then Next, then a bite.
+    private static void StallSteps(SceneBuilder b, GameObject cookie, GameObject panel, GameObject next, GameObject bg)
+    {
+        var hint = b.StallHint(GameObject.Find("IND"), GameObject.Find("Han"));
+        var picker = cookie.GetComponent<Top>();
+        var placed = cookie.Transform.Find("ToppingParent");
+        var first = panel.Transform.Find("PickerPanel/Panel (2)/Content/Gummy0").GameObject;
+        hint.Tap(first, () => picker.Alive() && !picker.Enabled, "choose");
+        hint.Tap(cookie, () => picker.Alive() && picker.Enabled && placed.ChildCount < 3, "place");
+        hint.Tap(next, StallHints.Live(next), "next");
+        var eating = bg.GetComponent<FinalScene>();
+        var finalButtons = GameObject.Find("FinalBtn");
+        hint.Add(new StallHint.Step
+        {
+            Name = "bite", Kind = StallHint.Kind.Tap, Item = cookie, NeedsCollider = false,
+            From = () => cookie.Transform.Position + new Vector3(0.6f, 0.8f, 0),
+            Useful = () => eating.Enabled && finalButtons.Transform.LocalScale.X == 0,
+        });
     }
 
     // The cookie pizza takes taps through its picker; pieces and bites ride on it.
     private static GameObject Cookie(SceneBuilder b, Look look)
     {
-        b.Sprite("plate", "eating/plate", CookieAt + new Vector3(0, -0.05f, 0), PlateOrder, scale: 0.86f);
+        if (look.Mat != null)
+        {
+            b.Sprite("mat", look.Mat, CookieAt, MatOrder);
+            b.Sprite("plate", "eating/plate", CookieAt, PlateOrder, scale: 0.95f);
+        }
+        else b.Sprite("plate", "eating/plate", CookieAt + new Vector3(0, -0.05f, 0), PlateOrder, scale: 0.86f);
         var cookie = b.Sprite(Top.Cookie, look.CookieArt, CookieAt, CookieOrder);
         cookie.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        if (look.KeptSauce)
+            cookie.GameObject.With<KeptSauce>(k =>
+            {
+                k.FaceMiddle = new Vector3(CookieSauceScene.FaceMiddle * 280f / 108f, 0);
+                k.FaceRadius = CookieSauceScene.FaceRadius * 280f / 108f;
+                k.SortingOrder = CookieOrder + 1;
+                k.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+            });
         var box = cookie.GameObject.AddComponent<BoxCollider>();
         box.Size = new Vector3(4.9f, 4.9f, BoxCollider.DrawnDepth);
         var picker = cookie.GameObject.AddComponent<Top>();

@@ -74,6 +74,18 @@ public static class JellyMixScene
         next.Pressable();
         next.Tap(controller, nameof(GummyScene01.NextLevel1));
         next.GameObject.Pulse(1.1f, 0.6f);
+
+        // Stuck: each badge, then its ingredient into the bowl, then the spoon, then Next.
+        var hint = b.StallHint().HidesHintsOn(scene.UiIcon).HidesHintsOn(spoon.GameObject);
+        for (int i = 0; i < Icons.Length; i++)
+        {
+            hint.Tap(scene.UiIcon[i], StallHints.Has<SpriteButton>(scene.UiIcon[i]), "badge " + i);
+            hint.Drag(items[i], () => Opening, StallHints.Live(items[i]), items[i].Name);
+        }
+        hint.Drag(spoon.GameObject, () => Opening + new Vector3(0.9f, 0.2f, 0), StallHints.Has<Drag>(spoon.GameObject), "stir");
+        var stirred = layers[0].Transform.Parent.Find("FinalLayer").GameObject.GetComponent<DragRotation>();
+        hint.Progress = () => stirred.time;
+        hint.Tap(next.GameObject, name: "next");
     }
 
     // The bowl: its back, the layers (children of "bowl", the stirred jelly last) and its front.

@@ -52,6 +52,15 @@ public static class JellyPourScene
         var skip = b.Sprite("skip", "cutting/button-skip", SkipAt, order: GummyKitchen.ButtonOrder, scale: 0.85f);
         skip.Pressable();
         skip.Tap(controller, nameof(MouldScene.Next3));
+
+        // Stuck: each bowl over the mould in turn, then Next.
+        var hint = b.StallHint(feedback.Hand);
+        foreach (var name in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
+        {
+            var bowl = GameObject.Find(name);
+            hint.Drag(bowl, () => mould.Transform.Position, StallHints.Has<Drag5>(bowl), name);
+        }
+        hint.Tap(next.GameObject, name: "next");
     }
 
     // Child 0 the jelly, 1 the bowl's front, 2 its spout (where the stream starts), 3 the pour.

@@ -171,9 +171,12 @@ public class GummyKitchenSceneTests
         using var log = Log.Capture();
         // Read after the scene has gone: the picture keeps its last sprite.
         var food = Picture(GameObject.Find("Bowl").Transform.GetChild(1).GameObject);
+        var sauce = food.GetComponent<KeptSauce>();
         GummyPizzaScene10Walkthrough.Play(p);
 
-        Assert.Equal("cookie-base-baked", food.Sprite.Name);
+        Assert.Equal("cookie-plain-baked", food.Sprite.Name);
+        // The sauce on it is drawn by the game (the child's own, or a swirl when none was drawn), not part of the picture.
+        Assert.True(sauce.StrokeCount > 0);
         HandsOverThroughHub(p, log, 13, "GummyPizzaScene11");
     }
 

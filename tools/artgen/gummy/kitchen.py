@@ -160,13 +160,14 @@ def mould():
     s = Svg(MW, MH)
     s.add(mould_tray(s))
     s.save("gummy/mould.svg")
-    for (x, y, w, h), name, base, seed in [(CELL[0], "left", CHERRY, 7), (CELL[1], "right", GREEN, 8)]:
+    # both halves hold the child's one cherry jelly (there is no other jelly in the line)
+    for (x, y, w, h), name, base, seed in [(CELL[0], "left", CHERRY, 7), (CELL[1], "right", CHERRY, 8)]:
         s = Svg(w, h)
         s.add(jelly_slab(s, 4, 4, w - 8, h - 8, base, seed, r=24))
         s.save("gummy/mould-half-%s.svg" % name)
     for frozen in (False, True):
         s = Svg(MW, MH)
-        for (x, y, w, h), base, seed in [(CELL[0], CHERRY, 7), (CELL[1], GREEN, 8)]:
+        for (x, y, w, h), base, seed in [(CELL[0], CHERRY, 7), (CELL[1], CHERRY, 8)]:
             s.add(jelly_slab(s, x + 4, y + 4, w - 8, h - 8, base, seed, frozen=frozen, r=24))
         s.save("gummy/mould-jelly%s.svg" % ("-frozen" if frozen else ""))
 

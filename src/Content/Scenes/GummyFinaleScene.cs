@@ -9,16 +9,21 @@ namespace PizzaPals.Content.Scenes;
 /// a few seconds a panel of gummies (bears, stars, hearts, rings, worms, gumdrops) rises and
 /// glides once through its choices; a tap on one, then taps on the cookie, drop gummies there.
 /// Next comes ten seconds after a choice; then every tap takes a bite of the cookie pizza and
-/// the final buttons come: home, another pizza, eat again.
+/// the final buttons come: home, another pizza, eat again. The panel offers first the jelly
+/// shapes and worm pieces the child cut, then sweets from the jar.
 /// </summary>
 public static class GummyFinaleScene
 {
     public const string Name = "GummyPizzaScene11";
 
-    /// <summary>The gummies by topping number.</summary>
+    /// <summary>
+    /// The gummies by topping number: first what the child made (the star, heart and bear cut from
+    /// the jelly, pieces of the yellow and the green worm, as they were cut), then sweets from the jar.
+    /// </summary>
     public static readonly string[] Gummies =
     {
-        "bear-red", "bear-green", "bear-yellow", "jelly-star", "jelly-heart", "jelly-ring", "worm-bit", "gumdrop",
+        "jelly-cutting/shape-star", "jelly-cutting/shape-heart", "jelly-cutting/shape-bear", "jelly-cutting/worm-yellow-body",
+        "jelly-cutting/worm-green-body", "gummy-finale/bear-red", "gummy-finale/bear-green", "gummy-finale/gumdrop",
     };
 
     public static readonly Vector3 CookieAt = new(0, 0.9f, 0);
@@ -40,7 +45,7 @@ public static class GummyFinaleScene
         string Mat = null);
 
     /// <summary>The baked cookie with the jelly sauce the child drew (kept from the sauce scene).</summary>
-    public static readonly Look Gummy = new("gummy-finale/cookie-baked", Gummies.Select(g => "gummy-finale/" + g).ToArray(), "gummy-pop",
+    public static readonly Look Gummy = new("gummy-finale/cookie-baked", Gummies, "gummy-pop",
         KeptSauce: true, Mat: "gummy-finale/placemat");
 
     public static void Build(SceneBuilder b) => Build(b, Gummy);
@@ -166,7 +171,9 @@ public static class GummyFinaleScene
             var slot = b.ImageButton("Gummy" + i, "toppings/topping-button", content.Transform, new Vector2(20 + SlotStep * i + 65, 0), null, null,
                 anchor: new Vector2(0, 0.5f));
             slot.OnClick.AddPersistentListener(cookie, nameof(Top.Topping), i);
-            var picture = b.Image("Look", pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(96, 96));
+            // Each picture fits the button whole, in its own shape (a worm piece is longer than tall).
+            var drawn = Art.Get(pieces[i]).PixelSize;
+            var picture = b.Image("Look", pieces[i], slot.Transform, Vector2.Zero, size: drawn * (96f / MathF.Max(drawn.X, drawn.Y)));
             picture.RaycastTarget = false;
         }
         canvas.GameObject.SetActive(false);

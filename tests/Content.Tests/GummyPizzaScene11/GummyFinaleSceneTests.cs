@@ -92,7 +92,7 @@ public class GummyFinaleSceneTests
         p.Tap(new Vector3(0, -3.9f, 0)); // on the panel: no gummy
         p.Tap(new Vector3(2.9f, -1f, 0)); // on the table beside the cookie: none either
         var piece = Assert.Single(GameObject.Find("ToppingParent").Transform.Children).GameObject.GetComponent<SpriteRenderer>();
-        Assert.Equal("jelly-star", piece.Sprite.Name);
+        Assert.Equal("worm-yellow-body", piece.Sprite.Name); // a piece of the yellow worm the child cut
         Assert.Equal(111, piece.SortingOrder);
 
         var next = GameObject.Find("NextBtn").Transform;

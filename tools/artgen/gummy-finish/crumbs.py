@@ -38,8 +38,8 @@ def main():
     # the bitten edge: the cookie's inside, crumbly and a shade darker at the very edge
     body = scallops(1.0, COOKIE[2]) + scallops(0.9, COOKIE[1])
     # the plate in the bite's shadow
-    body += ['<circle cx="70" cy="70" r="47" fill="#E6DDD0" stroke="#8A5A2E" stroke-width="3"/>',
-             '<circle cx="66" cy="66" r="34" fill="#FFFFFF" opacity="0.5"/>']
+    body += ['<circle cx="70" cy="70" r="47" fill="#CDBFAE" stroke="#8A5A2E" stroke-width="3"/>',
+             '<circle cx="74" cy="76" r="36" fill="#E2D8CB" opacity="0.9"/>']
     for i in range(14):
         a = 2 * math.pi * i / 14 + rnd.uniform(-0.2, 0.2)
         d = rnd.uniform(14, 38)

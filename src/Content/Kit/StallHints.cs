@@ -85,6 +85,9 @@ public static class StallHints
         {
             // In the UI the stars are images beside the figure, drawn above the screen.
             fidget.Squash = 0.06f;
+            // The stars fly out past the figure's edge, whatever its size.
+            var size = target.GetComponent<UiRect>().SizeDelta;
+            fidget.SparkReach = MathF.Max(130f, MathF.Max(size.X, size.Y) / 2 + 50f);
             fidget.Sparks = new GameObject[8];
             for (int i = 0; i < fidget.Sparks.Length; i++)
             {

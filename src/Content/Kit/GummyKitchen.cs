@@ -94,7 +94,13 @@ internal static class MicrowaveCounter
         scene.SoundOne = feedback.SoundOne;
 
         var micro = b.Sprite("Micro", "gummy/microwave", MicroAt, order: GummyKitchen.ApplianceOrder).GameObject;
-        b.Sprite("Micro-door", "gummy/microwave-door", DoorAt, order: GummyKitchen.DoorOrder, parent: micro.Transform);
+        var door = b.Sprite("Micro-door", "gummy/microwave-door", DoorAt, order: GummyKitchen.DoorOrder, parent: micro.Transform);
+        // The door slides open in the game; its picture swings on the hinge, on the body.
+        door.GameObject.With<DoorHinge>(h =>
+        {
+            h.ClosedX = Drag4.DoorClosedX;
+            h.OpenX = Drag4.DoorOpenX;
+        });
         b.Sprite("Micro-light", "gummy/microwave-light", CavityAt, order: GummyKitchen.LightOrder, parent: micro.Transform).Enabled = false;
         var dial = b.Sprite("Micro-time", "gummy/dial", DialAt, order: GummyKitchen.PanelOrder, parent: micro.Transform);
         b.Sprite("Micro-hand", "gummy/dial-hand", Vector3.Zero, order: GummyKitchen.PanelOrder + 1, parent: dial.Transform);
@@ -108,5 +114,20 @@ internal static class MicrowaveCounter
         // The hand slides from the dish into the microwave, so a child sees where the dish goes.
         HintPath.Along(b, feedback.Hand, dish.Transform.Position, MicroAt + CavityAt);
         return scene;
+    }
+
+    /// <summary>
+    /// A child who stalls is shown: carry the dish in, press start after the ding, then Next;
+    /// and while the microwave works it wobbles when tapped.
+    /// </summary>
+    public static void Hints(SceneBuilder b, Feedback.Set feedback, GameObject dish, GameObject next)
+    {
+        var micro = GameObject.Find("Micro");
+        b.Fidget(micro);
+        var hint = b.StallHint(feedback.Hand, feedback.Hand1);
+        hint.Drag(dish, () => MicroAt + CavityAt, StallHints.Has<Drag4>(dish), "carry in");
+        var button = GameObject.Find("Micro-button");
+        hint.Tap(button, StallHints.Live(button), "start");
+        hint.Tap(next, name: "next");
     }
 }

@@ -64,6 +64,14 @@ public static class StallHints
         return step;
     }
 
+    /// <summary>Useful while the object carries a component of this kind (a drag that goes at its drop, a button that goes once used).</summary>
+    public static Func<bool> Has<T>(GameObject go) where T : Component =>
+        () => go.Alive() && go.GetComponent<T>() is { IsDestroyPending: false };
+
+    /// <summary>Useful while the object is there with a collider switched on.</summary>
+    public static Func<bool> Live(GameObject go) =>
+        () => go.Alive() && go.ActiveInHierarchy && go.GetComponents<Collider>().Any(c => c.Enabled && !c.IsDestroyPending);
+
     /// <summary>
     /// Makes a thing to touch while waiting: a tap on it wobbles it with <paramref name="sound"/>
     /// and a sparkle. World objects wobble on their picture; UI images on their rectangle.
@@ -77,6 +85,9 @@ public static class StallHints
         {
             // In the UI the stars are images beside the figure, drawn above the screen.
             fidget.Squash = 0.06f;
+            // The stars fly out past the figure's edge, whatever its size.
+            var size = target.GetComponent<UiRect>().SizeDelta;
+            fidget.SparkReach = MathF.Max(130f, MathF.Max(size.X, size.Y) / 2 + 50f);
             fidget.Sparks = new GameObject[8];
             for (int i = 0; i < fidget.Sparks.Length; i++)
             {

@@ -25,6 +25,10 @@ public static class CookieSauceScene
 
     public const int CookieOrder = 5, SauceOrder = 20, ButtonOrder = 700;
 
+    /// <summary>The cookie's face inside its rim (the mask's circle), from the picture's middle, in half widths of the picture.</summary>
+    public static readonly Vector2 FaceMiddle = new(0, 4f / 280f);
+    public const float FaceRadius = 244f / 280f;
+
     public static void Build(SceneBuilder b)
     {
         b.Camera();
@@ -61,10 +65,13 @@ public static class CookieSauceScene
             d.startWidth = d.endWidth = SauceWidth;
         });
 
-        b.Object("SauceCheck").With<JellySauceCheck>(c =>
+        var check = b.Object("SauceCheck").With<JellySauceCheck>(c =>
         {
             c.Cookie = cookie.GameObject;
             c.SoundOne = feedback.SoundOne;
+            c.Strokes = strokes;
+            c.FaceMiddle = FaceMiddle;
+            c.FaceRadius = FaceRadius;
         });
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder);
@@ -75,5 +82,11 @@ public static class CookieSauceScene
 
         var path = HintPath.Along(b, feedback.Hand, CookieAt + new Vector3(-1.4f, 0.8f, 0), CookieAt + new Vector3(1.3f, -0.6f, 0), 1.2f);
         path.GetComponent<TweenAnimation>().LoopType = LoopType.Yoyo;
+
+        // Stuck: a stroke across the cookie while it needs more sauce, then Next.
+        var hint = b.StallHint(feedback.Hand);
+        hint.Trace(cookie.GameObject, CookieAt + new Vector3(-1.3f, 0.9f, 0), CookieAt + new Vector3(1.2f, -0.7f, 0), () => !check.Done, "draw");
+        hint.Progress = () => check.Covered;
+        hint.Tap(next.GameObject, name: "next");
     }
 }

@@ -9,16 +9,21 @@ namespace PizzaPals.Content.Scenes;
 /// a few seconds a panel of gummies (bears, stars, hearts, rings, worms, gumdrops) rises and
 /// glides once through its choices; a tap on one, then taps on the cookie, drop gummies there.
 /// Next comes ten seconds after a choice; then every tap takes a bite of the cookie pizza and
-/// the final buttons come: home, another pizza, eat again.
+/// the final buttons come: home, another pizza, eat again. The panel offers first the jelly
+/// shapes and worm pieces the child cut, then sweets from the jar.
 /// </summary>
 public static class GummyFinaleScene
 {
     public const string Name = "GummyPizzaScene11";
 
-    /// <summary>The gummies by topping number.</summary>
+    /// <summary>
+    /// The gummies by topping number: first what the child made (the star, heart and bear cut from
+    /// the jelly, pieces of the yellow and the green worm, as they were cut), then sweets from the jar.
+    /// </summary>
     public static readonly string[] Gummies =
     {
-        "bear-red", "bear-green", "bear-yellow", "jelly-star", "jelly-heart", "jelly-ring", "worm-bit", "gumdrop",
+        "jelly-cutting/shape-star", "jelly-cutting/shape-heart", "jelly-cutting/shape-bear", "jelly-cutting/worm-yellow-body",
+        "jelly-cutting/worm-green-body", "gummy-finale/bear-red", "gummy-finale/bear-green", "gummy-finale/gumdrop",
     };
 
     public static readonly Vector3 CookieAt = new(0, 0.9f, 0);
@@ -30,14 +35,18 @@ public static class GummyFinaleScene
     public static readonly Vector2 PanelAt = new(0, -420);
     public const float SlotStep = 150f;
 
-    public const int PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
+    public const int MatOrder = 0, PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
 
     /// <summary>What a finale built on this one tops its cookie with: the cookie's picture, the
     /// pieces (art names by topping number), the sound of a piece landing, and the pictures on
     /// the picker's buttons where they are not the pieces themselves.</summary>
-    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null);
+    /// <summary><c>Mat</c>: a placemat under the plate, which then sits right under the cookie, big enough for its rim to show all round.</summary>
+    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null, bool KeptSauce = false,
+        string Mat = null);
 
-    public static readonly Look Gummy = new("gummy-finale/cookie-sauced", Gummies.Select(g => "gummy-finale/" + g).ToArray(), "gummy-pop");
+    /// <summary>The baked cookie with the jelly sauce the child drew (kept from the sauce scene).</summary>
+    public static readonly Look Gummy = new("gummy-finale/cookie-baked", Gummies, "gummy-pop",
+        KeptSauce: true, Mat: "gummy-finale/placemat");
 
     public static void Build(SceneBuilder b) => Build(b, Gummy);
 
@@ -74,14 +83,48 @@ public static class GummyFinaleScene
         hint.Enabled = false;
         FinalButtons(b, controllerObject);
         TapHint(b);
+        StallSteps(b, cookie, controller.Paneel, next.GameObject, bg.GameObject);
+    }
+
+    // Stuck: a gummy in the panel, then the cookie to drop gummies on, then Next, then a bite.
+    private static void StallSteps(SceneBuilder b, GameObject cookie, GameObject panel, GameObject next, GameObject bg)
+    {
+        var hint = b.StallHint(GameObject.Find("IND"), GameObject.Find("Han"));
+        var picker = cookie.GetComponent<Top>();
+        var placed = cookie.Transform.Find("ToppingParent");
+        var first = panel.Transform.Find("PickerPanel/Panel (2)/Content/Gummy0").GameObject;
+        hint.Tap(first, () => picker.Alive() && !picker.Enabled, "choose");
+        hint.Tap(cookie, () => picker.Alive() && picker.Enabled && placed.ChildCount < 3, "place");
+        hint.Tap(next, StallHints.Live(next), "next");
+        var eating = bg.GetComponent<FinalScene>();
+        var finalButtons = GameObject.Find("FinalBtn");
+        hint.Add(new StallHint.Step
+        {
+            Name = "bite", Kind = StallHint.Kind.Tap, Item = cookie, NeedsCollider = false,
+            From = () => cookie.Transform.Position + new Vector3(0.6f, 0.8f, 0),
+            Useful = () => eating.Enabled && finalButtons.Transform.LocalScale.X == 0,
+        });
     }
 
     // The cookie pizza takes taps through its picker; pieces and bites ride on it.
     private static GameObject Cookie(SceneBuilder b, Look look)
     {
-        b.Sprite("plate", "eating/plate", CookieAt + new Vector3(0, -0.05f, 0), PlateOrder, scale: 0.86f);
+        if (look.Mat != null)
+        {
+            b.Sprite("mat", look.Mat, CookieAt, MatOrder);
+            b.Sprite("plate", "eating/plate", CookieAt, PlateOrder, scale: 0.95f);
+        }
+        else b.Sprite("plate", "eating/plate", CookieAt + new Vector3(0, -0.05f, 0), PlateOrder, scale: 0.86f);
         var cookie = b.Sprite(Top.Cookie, look.CookieArt, CookieAt, CookieOrder);
         cookie.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        if (look.KeptSauce)
+            cookie.GameObject.With<KeptSauce>(k =>
+            {
+                k.FaceMiddle = new Vector3(CookieSauceScene.FaceMiddle * 280f / 108f, 0);
+                k.FaceRadius = CookieSauceScene.FaceRadius * 280f / 108f;
+                k.SortingOrder = CookieOrder + 1;
+                k.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+            });
         var box = cookie.GameObject.AddComponent<BoxCollider>();
         box.Size = new Vector3(4.9f, 4.9f, BoxCollider.DrawnDepth);
         var picker = cookie.GameObject.AddComponent<Top>();
@@ -128,7 +171,9 @@ public static class GummyFinaleScene
             var slot = b.ImageButton("Gummy" + i, "toppings/topping-button", content.Transform, new Vector2(20 + SlotStep * i + 65, 0), null, null,
                 anchor: new Vector2(0, 0.5f));
             slot.OnClick.AddPersistentListener(cookie, nameof(Top.Topping), i);
-            var picture = b.Image("Look", pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(96, 96));
+            // Each picture fits the button whole, in its own shape (a worm piece is longer than tall).
+            var drawn = Art.Get(pieces[i]).PixelSize;
+            var picture = b.Image("Look", pieces[i], slot.Transform, Vector2.Zero, size: drawn * (96f / MathF.Max(drawn.X, drawn.Y)));
             picture.RaycastTarget = false;
         }
         canvas.GameObject.SetActive(false);

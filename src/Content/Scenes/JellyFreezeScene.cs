@@ -59,5 +59,13 @@ public static class JellyFreezeScene
 
         var next = GummyKitchen.NextButton(b, "NextBtn", GummyKitchen.NextStart);
         next.Tap(controller, nameof(FreezerScene.NextLevel));
+
+        // Stuck: the mould into the freezer, the freezer at the bell, then Next; a tap while it
+        // works makes it wobble.
+        b.Fidget(freezer.GameObject);
+        var hint = b.StallHint(feedback.Hand, feedback.Hand1);
+        hint.Drag(tray, () => FreezerAt, StallHints.Has<Drag6>(tray), "carry in");
+        hint.Tap(freezer.GameObject, StallHints.Live(freezer.GameObject), "open");
+        hint.Tap(next.GameObject, name: "next");
     }
 }

@@ -74,6 +74,18 @@ public static class JellyMixScene
         next.Pressable();
         next.Tap(controller, nameof(GummyScene01.NextLevel1));
         next.GameObject.Pulse(1.1f, 0.6f);
+
+        // Stuck: each badge, then its ingredient into the bowl, then the spoon, then Next.
+        var hint = b.StallHint().HidesHintsOn(scene.UiIcon).HidesHintsOn(spoon.GameObject);
+        for (int i = 0; i < Icons.Length; i++)
+        {
+            hint.Tap(scene.UiIcon[i], StallHints.Has<SpriteButton>(scene.UiIcon[i]), "badge " + i);
+            hint.Drag(items[i], () => Opening, StallHints.Live(items[i]), items[i].Name);
+        }
+        hint.Drag(spoon.GameObject, () => Opening + new Vector3(0.9f, 0.2f, 0), StallHints.Has<Drag>(spoon.GameObject), "stir");
+        var stirred = layers[0].Transform.Parent.Find("FinalLayer").GameObject.GetComponent<DragRotation>();
+        hint.Progress = () => stirred.time;
+        hint.Tap(next.GameObject, name: "next");
     }
 
     // The bowl: its back, the layers (children of "bowl", the stirred jelly last) and its front.
@@ -86,8 +98,34 @@ public static class JellyMixScene
             MixingKit.Layer(b, bowl, "JuiceLayer", "gummy/bowl-juice", 11),
             MixingKit.Layer(b, bowl, "SugarLayer", "mixing/bowl-sugar", 13, -0.5f, 0.1f),
         };
-        MixingKit.StirredLayer(b, bowl, "gummy/jelly-stir", 14);
+        // Below the spoon (15 while it stirs), with the next frame melting in just above it.
+        var stirred = MixingKit.StirredLayer(b, bowl, "gummy/jelly-stir", 13);
+        StirRing(b, stirred);
         return layers;
+    }
+
+    /// <summary>The stars of the stirring's progress, in an arc over the bowl.</summary>
+    public const int StirStars = 12;
+
+    // The stirring shows all the way: the next frame melts in, and stars light up over the bowl.
+    private static void StirRing(SceneBuilder b, GameObject stirred)
+    {
+        var blend = b.Sprite("FinalLayer blend", null, Vector3.Zero, 14, stirred.Transform);
+        var stars = new SpriteRenderer[StirStars];
+        for (int i = 0; i < StirStars; i++)
+        {
+            float a = MathF.PI * (1 - i / (StirStars - 1f));
+            var at = Opening + new Vector3(MathF.Cos(a) * 2.05f, 0.35f + MathF.Sin(a) * 1.55f, 0);
+            stars[i] = b.Sprite("StirStar" + i, "shared/star-particle", at, BowlFrontOrder + 2, scale: 0.75f);
+            stars[i].Color = Color.FromHex("#FFD54A");
+        }
+        b.Object("StirProgress").With<StirProgress>(p =>
+        {
+            p.Stirring = stirred.GetComponent<DragRotation>();
+            p.Blend = blend;
+            p.Stars = stars;
+            p.Pop = b.Sound("StirPop", "pop", volume: 0.5f);
+        });
     }
 
     private static GameObject Powder(SceneBuilder b, GameObject controller, GameObject layer, SpriteRenderer glow)

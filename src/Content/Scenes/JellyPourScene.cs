@@ -42,9 +42,10 @@ public static class JellyPourScene
         b.Sprite("cherry half", "gummy/mould-half-left", HalfAt[0], order: HalfOrder, parent: mould.Transform).Transform.LocalScale = Vector3.Zero;
         b.Sprite("apple half", "gummy/mould-half-right", HalfAt[1], order: HalfOrder, parent: mould.Transform).Transform.LocalScale = Vector3.Zero;
 
-        // Each bowl pours over its own half: the stream leaves the bowl towards that side.
-        Bowl(b, Drag5.FirstBowl, Drag5.SecondBowlRest, "gummy/jelly-melted-pink", Color.FromHex("#F2476A"), -0.75f);
-        Bowl(b, Drag5.SecondBowl, SecondBowlStart, "gummy/jelly-melted-green", Color.FromHex("#7ED957"), 0.95f);
+        // Each bowl pours over its own half: the stream leaves the bowl towards that side. Both
+        // hold the child's melted cherry jelly (the second is the rest of it): no other jelly was made.
+        Bowl(b, Drag5.FirstBowl, Drag5.SecondBowlRest, Drag5.FirstPourAt, "gummy/jelly-melted-pink", -0.75f);
+        Bowl(b, Drag5.SecondBowl, SecondBowlStart, Drag5.SecondPourAt, "gummy/jelly-melted-pink", 0.95f);
         GummyKitchen.PointAt(feedback.Hand, Drag5.SecondBowlRest);
 
         var next = GummyKitchen.NextButton(b, "NextBtn", NextAt with { X = GummyKitchen.NextStart.X });
@@ -52,23 +53,43 @@ public static class JellyPourScene
         var skip = b.Sprite("skip", "cutting/button-skip", SkipAt, order: GummyKitchen.ButtonOrder, scale: 0.85f);
         skip.Pressable();
         skip.Tap(controller, nameof(MouldScene.Next3));
+
+        // Stuck: each bowl over the mould in turn, then Next.
+        var hint = b.StallHint(feedback.Hand);
+        foreach (var name in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
+        {
+            var bowl = GameObject.Find(name);
+            hint.Drag(bowl, () => mould.Transform.Position, StallHints.Has<Drag5>(bowl), name);
+        }
+        hint.Tap(next.GameObject, name: "next");
     }
 
     // Child 0 the jelly, 1 the bowl's front, 2 its spout (where the stream starts), 3 the pour.
-    private static void Bowl(SceneBuilder b, string name, Vector3 at, string jelly, Color color, float pourX)
+    /// <summary>Where the drops meet the jelly filling the mould (world y).</summary>
+    public const float JellyTop = 0.9f;
+    public const float DropSpeed = 0.9f, DropGravity = 5f;
+    public static readonly Color Cherry = Color.FromHex("#F2476A");
+
+    private static void Bowl(SceneBuilder b, string name, Vector3 at, Vector3 pourAt, string jelly, float pourX)
     {
         var bowl = b.Sprite(name, "gummy/glass-bowl", at, order: GummyKitchen.DishOrder).GameObject;
         b.Sprite("jelly", jelly, new Vector3(0, 0.2f, 0), order: GummyKitchen.DishOrder + 1, parent: bowl.Transform);
         b.Sprite("front", "gummy/glass-bowl-front", Vector3.Zero, order: GummyKitchen.DishOrder + 2, parent: bowl.Transform);
         var spout = new Vector3(pourX, -0.3f, 0);
         b.Object("spout", bowl.Transform, spout);
-        var pour = b.Pour("pour", bowl.Transform, spout, "gummy/jelly-drop", color, PourOrder, 80,
-            new FloatRange(0.6f, 1.2f), new FloatRange(0.22f, 0.36f), direction: 270);
-        // A thick stream that stays jelly-coloured all the way down into the mould.
+        var pour = b.Pour("pour", bowl.Transform, spout, "gummy/jelly-drop", Cherry, PourOrder, 80,
+            DropSpeed, new FloatRange(0.22f, 0.36f), direction: 270);
+        // A thick stream that stays jelly-coloured all the way down and ends in the mould: each
+        // drop lives just as long as its fall from the spout (where the bowl pours) to the jelly.
         pour.SpreadAngle = 8;
-        pour.Lifetime = new FloatRange(0.55f, 0.7f);
+        pour.Gravity = new Vector2(0, -DropGravity);
+        float fall = pourAt.Y + spout.Y - JellyTop;
+        float life = (-DropSpeed + MathF.Sqrt(DropSpeed * DropSpeed + 2 * DropGravity * fall)) / DropGravity;
+        pour.Lifetime = new FloatRange(life - 0.02f, life);
         pour.EndAlpha = 0.85f;
         pour.Duration = Drag5.PourStart + Drag5.PourTime;
+        // The bowl is still on its way up for the first half second: no drops on the table meanwhile.
+        pour.GameObject.With<PourWhenThere>(w => w.Delay = Drag5.PourStart);
         bowl.AddComponent<Drag5>();
     }
 }

@@ -63,5 +63,12 @@ public static class JellyShapesScene
         HintPath.Along(b, feedback.Hand1, CutJellyDrag.Cuts[0].JumpTo, CutJellyDrag.TrayIn);
         var look = feedback.Hand1.GetComponent<SpriteRenderer>();
         look.Color = look.Color.WithAlpha(0);
+
+        // Stuck: the cutter onto the jelly, then each shape onto the tray, then Next.
+        var hint = b.StallHint(feedback.Hand, feedback.Hand1);
+        hint.Drag(cutter.GameObject, dish.GameObject, StallHints.Has<CutJellyDrag>(cutter.GameObject), "cut");
+        foreach (Transform shape in jellies.Transform.Children)
+            hint.Drag(shape.GameObject, tray.GameObject, StallHints.Has<CutJellyDrag>(shape.GameObject), shape.Name);
+        hint.Tap(next.GameObject, name: "next");
     }
 }

@@ -7,7 +7,8 @@ namespace PizzaPals.Content.Scenes;
 /// <summary>
 /// The loading screen: the oven glows, a pizza turns, the cheesy bar fills in five seconds,
 /// and the chef thinks of what comes next: the next step's picture bobs in a thought bubble,
-/// so no two waits of a pizza look alike.
+/// so no two waits of a pizza look alike. A tap on the hat or the pizza makes it wobble with a
+/// sound and a burst of stars; the bar keeps its five seconds.
 /// </summary>
 public static class LoadingBarScene
 {
@@ -55,6 +56,9 @@ public static class LoadingBarScene
         spinner.GameObject.Spin(-360, 2.5f);
         var hat = b.Image("Hat", "loading/chef-hat", t, new Vector2(0, 330));
         hat.GameObject.Bob(new Vector3(0, 20, 0), 0.6f);
+        // Something to touch while the bar fills: the chef's hat and the pizza wobble with a sparkle.
+        b.Fidget(hat.GameObject);
+        b.Fidget(spinner.GameObject, "pop");
 
         // the bar sits on the floor below the oven, clear of the log pile and the peel
         b.Image("BarFrame", "loading/bar-frame", t, new Vector2(0, -330));

@@ -56,6 +56,21 @@ public static class WormBoardsScene
         next.GameObject.Pulse(1.08f, 0.6f);
 
         HintPath.Along(b, feedback.Hand, KnifeHome + new Vector3(0.1f, 0.4f, 0), BoardAt + new Vector3(1.2f, 0.2f, 0));
+
+        // Stuck: the knife onto the board that is in place (the first, then the second), then Next.
+        var hint = b.StallHint(feedback.Hand);
+        var knifeGo = knife.GameObject;
+        hint.Drag(knifeGo, () => BoardInPlace(first.GameObject, second.GameObject), StallHints.Has<Drag7>(knifeGo), "cut");
+        hint.Tap(next.GameObject, name: "next");
+    }
+
+    // The board the knife cuts next: the one standing where the boards stand.
+    private static Vector3? BoardInPlace(params GameObject[] boards)
+    {
+        foreach (var board in boards)
+            if (board.Alive() && MathF.Abs(board.Transform.Position.X - BoardAt.X) < 0.05f)
+                return board.Transform.Position + new Vector3(1.2f, 0.2f, 0);
+        return null;
     }
 
     /// <summary>Where the blade comes down at each cut (the knife's hop points, less the drop to its edge).</summary>

@@ -17,7 +17,8 @@ namespace PizzaPals.Game;
 ///
 /// A tap looks different from a drag: for a tap the hand presses on the spot again and again
 /// with a ring spreading under the fingertip; for a drag it slides from the item to where it
-/// goes, leaving a trail of dots. While it shows, the scene's own hint hands are hidden; if it
+/// goes, leaving a trail of dots. By the right edge of the view the hand comes from the other
+/// side, so it is never cut off. While it shows, the scene's own hint hands are hidden; if it
 /// went at a press they stay hidden until the scene shows them again.
 /// </summary>
 public sealed class StallHint : Component
@@ -380,10 +381,18 @@ public sealed class StallHint : Component
         }
     }
 
+    // The hand comes from the lower right; by the right edge of the view it comes from the lower
+    // left instead (its picture mirrored), so the whole hand stays in the window.
     private void PlaceHand(Vector3 fingertip, float scale, float alpha)
     {
         Hand!.Transform.LocalScale = new Vector3(scale, scale, 1);
-        Hand.Transform.Position = (fingertip - Fingertip * scale) with { Z = 0 };
+        var offset = Fingertip * scale;
+        var look = Hand.GetComponent<SpriteRenderer>();
+        float halfWidth = (look?.LocalSize.X ?? 0) * scale / 2;
+        bool mirrored = fingertip.X - offset.X + halfWidth > Camera.Main.ViewBounds.Max.X;
+        if (mirrored) offset = offset with { X = -offset.X };
+        if (look != null) look.FlipX = mirrored;
+        Hand.Transform.Position = (fingertip - offset) with { Z = 0 };
         SetAlpha(Hand, alpha);
     }
 

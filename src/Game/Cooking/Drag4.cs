@@ -33,13 +33,22 @@ public sealed class Drag4 : DropOnTargetDrag
 
     protected override IEnumerable<GameObject> DropZones() { yield return Find(Appliance); }
 
+    // Each swing takes over from the one before it: a door still swinging open when the dish
+    // lands would otherwise go on opening while the microwave works.
     protected override void PressEffects()
     {
-        Door.LocalMoveX(DoorOpenX, DoorSwingTime);
+        Swing(DoorOpenX, DoorSwingTime);
         Play(PickUpSound);
     }
 
-    protected override void ReleaseEffects() => Door.LocalMoveX(DoorClosedX, DoorSwingTime);
+    protected override void ReleaseEffects() => Swing(DoorClosedX, DoorSwingTime);
+
+    private static Tween Swing(float x, float seconds)
+    {
+        var door = Door;
+        Tweens.Kill(door);
+        return door.LocalMoveX(x, seconds);
+    }
 
     protected override void DropOn(GameObject zone)
     {
@@ -52,7 +61,7 @@ public sealed class Drag4 : DropOnTargetDrag
     public void Out()
     {
         var door = Door;
-        door.LocalMoveX(DoorClosedX, DoorCloseTime);
+        Swing(DoorClosedX, DoorCloseTime);
         door.GameObject.GetComponent<SpriteRenderer>().SortingOrder = DoorFrontOrder;
         var micro = Find(Appliance).Transform;
         ComeForward(micro);

@@ -5,7 +5,8 @@ namespace PizzaPals.Game;
 
 /// <summary>
 /// The knife of the worm boards. Carried onto "Board" (or, once that worm is done, "Board1"),
-/// it hops along the jelly worm in six cuts; the pieces jump onto the board's tray. After the
+/// it hops along the jelly worm in six cuts, each cut sending the piece it frees a little
+/// away from the rest; then the pieces jump onto the board's tray. After the
 /// yellow worm the knife flies home and gets a fresh drag for the green one, the first board
 /// and its tray leave and the second board comes in; after the green worm the knife goes two
 /// seconds after its last cut and the Next button slides in.
@@ -50,12 +51,30 @@ public sealed class Drag7 : DropOnTargetDrag
         Sound1();
         bool first = zone.Name == "Board";
         NAme ??= GameObject.Name;
+        string worm = first ? "Yellow" : "Green";
         for (int i = 0; i < 6; i++)
         {
             var hop = Transform.MoveTo(new Vector3(XPOS[i], YPOS[i], 0), HopTime).Ease(Ease.OutBounce).Delay(HopEvery * i);
-            if (i < 5) hop.OnComplete(Sound1);
+            int cut = i;
+            if (i < 5) hop.OnComplete(() =>
+            {
+                Sound1();
+                CutFree(worm, cut);
+            });
             else hop.OnComplete(first ? Out : Out1);
         }
+    }
+
+    /// <summary>How far a piece hops away from the rest when the knife cuts it free.</summary>
+    public const float CutGap = 0.14f;
+
+    // Each cut shows: the piece on the head's side of the blade hops a little away from the rest.
+    private static void CutFree(string wormName, int piece)
+    {
+        var worm = Named(wormName)?.Transform;
+        if (worm == null || piece >= worm.ChildCount) return;
+        var t = worm.GetChild(piece);
+        t.LocalJumpTo(t.LocalPosition + new Vector3(CutGap, 0.02f, 0), 0.12f, 1, 0.2f);
     }
 
     /// <summary>The yellow worm is cut: pieces to the tray, the knife home for the next board.</summary>
@@ -91,6 +110,7 @@ public sealed class Drag7 : DropOnTargetDrag
         Named(trayName)?.Transform.MoveX(TrayX, 0.2f);
         var worm = Named(wormName)?.Transform;
         if (worm == null) return;
+        foreach (Transform piece in worm.Children) Tweens.Kill(piece); // a piece still hopping free goes to the tray now
         for (int i = 0; i < 6 && i < worm.ChildCount; i++) Hop(worm.GetChild(i), 4f);
         GameManager.Instance.Count = 0;
         if (worm.ChildCount > 6) Hop(worm.GetChild(6), 3f);

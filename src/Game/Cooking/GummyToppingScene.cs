@@ -9,7 +9,7 @@ namespace PizzaPals.Game;
 /// comes up and glides once through its content; the child taps gummies onto the cookie with
 /// the picker <see cref="Top"/> of "cookie (1)". Next ends the topping, and from then on every
 /// tap on the table takes a bite out of the cookie pizza; five seconds later the final
-/// buttons come. The home button hides while the child is here; Home and Replay remove it.
+/// buttons come, and with them every hint hand goes. The home button hides while the child is here; Home and Replay remove it.
 /// </summary>
 public sealed class GummyToppingScene : Component
 {
@@ -58,7 +58,15 @@ public sealed class GummyToppingScene : Component
             if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
         }
         if (GameObject.Find("text")?.GetComponent<SpriteRenderer>() is { } text) text.Enabled = true;
-        GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+        GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f).OnStart(HintsGo);
+    }
+
+    /// <summary>The final buttons are coming: no hand points at anything any more.</summary>
+    public static void HintsGo()
+    {
+        foreach (var name in new[] { "Han", "text" })
+            if (GameObject.FindOptional(name)?.GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
+        if (GameObject.FindOptional("StallHint")?.GetComponent<StallHint>() is { } stall) stall.Enabled = false;
     }
 
     public void Home() => ToSelection();

@@ -38,6 +38,25 @@ public class DragRotation : Component
     /// <summary>The frame slot shown at a stirring time inside the bands (band tops belong to the band).</summary>
     protected virtual int SlotAt(float t) => Band(t, BandTops, BandSlots);
 
+    /// <summary>Seconds of stirring to the finish.</summary>
+    public float FinishSeconds => FinishTime;
+
+    /// <summary>
+    /// Where a stirring time stands in the frame bands: the slot shown, the slot of the band after
+    /// it (the same at the last band) and how far through its band it is, 0 to 1.
+    /// </summary>
+    public (int Slot, int Next, float Part) BlendAt(float t)
+    {
+        for (int i = 0; i < BandTops.Length; i++)
+        {
+            if (t > BandTops[i] + Tolerance) continue;
+            float low = i == 0 ? 0 : BandTops[i - 1];
+            float part = Math.Clamp((t - low) / (BandTops[i] - low), 0, 1);
+            return (BandSlots[i], BandSlots[Math.Min(i + 1, BandSlots.Length - 1)], part);
+        }
+        return (BandSlots[^1], BandSlots[^1], 1);
+    }
+
     protected static int Band(float t, float[] tops, int[] slots)
     {
         for (int i = 0; i < tops.Length; i++)

@@ -9,7 +9,8 @@ namespace PizzaPals.Game;
 /// counts as sauced. Once <see cref="Enough"/> of the squares inside the cookie are sauced,
 /// the Next button slides in with a cheer (drawing goes on as long as the child likes). The
 /// squeeze sound plays while the finger draws on the cookie, and the hint hand goes at the
-/// first stroke there.
+/// first stroke there. Each time the finger lifts, what is drawn on the cookie's face is kept
+/// (<see cref="DrawnSauce"/>) for the bake and the finale, which show it on their cookie.
 ///
 /// Scene objects: <see cref="Cookie"/> (its picture's bounds are the cookie), "NextBtn", "hand",
 /// the looping audio source "Squeeze" (optional).
@@ -29,6 +30,12 @@ public sealed class JellySauceCheck : Component
 
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
+    /// <summary>The strokes (children of this object are their lines).</summary>
+    public GameObject Strokes;
+    /// <summary>The cookie's face inside its rim, from the picture's middle and in its half widths.</summary>
+    public Vector2 FaceMiddle;
+    public float FaceRadius = 1f;
+
     [NonSerialized] private bool[] _sauced;
     [NonSerialized] private bool[] _inside;
     [NonSerialized] private int _insideCount;
@@ -41,6 +48,7 @@ public sealed class JellySauceCheck : Component
 
     protected override void Start()
     {
+        DrawnSauce.Clear(); // a new cookie: nothing drawn on it yet
         _sauced = new bool[Grid * Grid];
         _inside = new bool[Grid * Grid];
         for (int i = 0; i < _inside.Length; i++)
@@ -54,6 +62,7 @@ public sealed class JellySauceCheck : Component
 
     protected override void Update()
     {
+        if (Input.GetMouseButtonUp(0)) Keep();
         var squeeze = GameObject.Find("Squeeze")?.GetComponent<AudioSource>();
         if (!Input.GetMouseButton(0) || Cookie == null)
         {
@@ -72,6 +81,14 @@ public sealed class JellySauceCheck : Component
         if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { Enabled: true } hand) hand.Enabled = false;
         Mark(p);
         if (!Done && Covered >= Enough) Finish();
+    }
+
+    /// <summary>Keeps what is drawn on the face now for the later scenes.</summary>
+    public void Keep()
+    {
+        if (Strokes == null || Cookie == null) return;
+        DrawnSauce.Keep(Strokes.GetComponentsInChildren<LineRenderer>().Where(l => l.Transform.Parent == Strokes.Transform),
+            Middle + FaceMiddle * Radius, FaceRadius * Radius);
     }
 
     private void Mark(Vector2 p)

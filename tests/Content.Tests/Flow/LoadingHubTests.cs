@@ -173,4 +173,27 @@ public class LoadingHubTests
         w.StepUntil(() => w.Scene == "RecipieBook");
         Assert.False(GameManager.Instance.LoadingScene);
     }
+
+    [Fact]
+    public void Tapping_the_chefs_hat_and_the_pizza_while_the_bar_fills_wobbles_them_and_the_bar_keeps_its_five_seconds()
+    {
+        var (w, bar, _) = Visit(8);
+        w.Step();
+        var hat = GameObject.Find("Hat").GetComponent<Fidget>();
+        var pizza = GameObject.Find("Pizza").GetComponent<Fidget>();
+        int frames = 1;
+        for (int i = 0; i < 8; i++)
+        {
+            var at = StallHint.MiddleOf((i % 2 == 0 ? hat : pizza).GameObject).Value;
+            w.Tap(at);
+            frames += 2;
+            frames += w.StepUntil(() => true);
+            w.Step(20);
+            frames += 20;
+        }
+        Assert.Equal(4, hat.Pokes);
+        Assert.Equal(4, pizza.Pokes);
+        frames += w.StepUntil(() => bar.FillAmount >= 1);
+        Assert.InRange(frames, 299, 302);
+    }
 }

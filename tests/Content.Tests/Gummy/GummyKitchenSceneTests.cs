@@ -141,6 +141,38 @@ public class GummyKitchenSceneTests
     }
 
     [Fact]
+    public void Every_pink_drop_of_both_pours_falls_into_the_mould_and_none_onto_the_table()
+    {
+        var p = GameRun.Start(JellyPourScene.Name);
+        var mould = GameObject.Find("Mould");
+        var outline = Picture(mould).Bounds;
+        p.Wait(0.5f);
+        int seen = 0;
+        foreach (var bowl in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
+        {
+            var go = GameObject.Find(bowl);
+            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, Drag5.SecondBowlRest), 6, bowl);
+            var pour = go.Transform.GetChild(3).GameObject.GetComponent<ParticleSystem>();
+            p.Press(p.Where(bowl));
+            p.DragTo(mould.Transform.Position, 20);
+            p.Release();
+            for (int f = 0; f < 60 * 3; f++)
+            {
+                p.Step();
+                foreach (var drop in pour.Particles)
+                {
+                    seen++;
+                    Assert.True(drop.Position.Y > JellyPourScene.JellyTop - 0.1f, $"a drop of {bowl} below the jelly at {drop.Position}");
+                    Assert.True(drop.Position.X > outline.Min.X && drop.Position.X < outline.Max.X, $"a drop of {bowl} beside the mould at {drop.Position}");
+                }
+            }
+        }
+        Assert.True(seen > 1000, "hardly any drops");
+        // Both bowls hold the child's one cherry jelly.
+        Assert.Equal("jelly-melted-pink", Picture(GameObject.Find(Drag5.SecondBowl).Transform.GetChild(0).GameObject).Sprite.Name);
+    }
+
+    [Fact]
     public void The_skip_on_the_mould_goes_through_the_hub_to_baking_the_cookie_base()
     {
         var p = GameRun.Start(JellyPourScene.Name);
@@ -171,9 +203,12 @@ public class GummyKitchenSceneTests
         using var log = Log.Capture();
         // Read after the scene has gone: the picture keeps its last sprite.
         var food = Picture(GameObject.Find("Bowl").Transform.GetChild(1).GameObject);
+        var sauce = food.GetComponent<KeptSauce>();
         GummyPizzaScene10Walkthrough.Play(p);
 
-        Assert.Equal("cookie-base-baked", food.Sprite.Name);
+        Assert.Equal("cookie-plain-baked", food.Sprite.Name);
+        // The sauce on it is drawn by the game (the child's own, or a swirl when none was drawn), not part of the picture.
+        Assert.True(sauce.StrokeCount > 0);
         HandsOverThroughHub(p, log, 13, "GummyPizzaScene11");
     }
 

@@ -32,7 +32,11 @@ public class GummyFinaleSceneTests
         Assert.Null(GameObject.Find("NextBtn"));
         Assert.False(Panel.ActiveSelf);
         Assert.Null(GameObject.Find(Top.Cookie).GetComponent<Top>());
-        Assert.True(GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled);
+        // With the final buttons there, no hint is left: the tap hint, the eating hand and the stall hint are gone.
+        Assert.Equal(Vector3.One, GameObject.Find("FinalBtn").Transform.LocalScale);
+        Assert.False(GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("Han").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("StallHint").GetComponent<StallHint>().Enabled);
         // The hand that taps gummies onto the cookie went with the panel: no hint for toppings over the bites and final buttons.
         Assert.Null(GameObject.FindOptional("IND"));
         // Each bite leaves crumbs on the plate, under the cookie, so only the bitten hole shows them.
@@ -88,7 +92,7 @@ public class GummyFinaleSceneTests
         p.Tap(new Vector3(0, -3.9f, 0)); // on the panel: no gummy
         p.Tap(new Vector3(2.9f, -1f, 0)); // on the table beside the cookie: none either
         var piece = Assert.Single(GameObject.Find("ToppingParent").Transform.Children).GameObject.GetComponent<SpriteRenderer>();
-        Assert.Equal("jelly-star", piece.Sprite.Name);
+        Assert.Equal("worm-yellow-body", piece.Sprite.Name); // a piece of the yellow worm the child cut
         Assert.Equal(111, piece.SortingOrder);
 
         var next = GameObject.Find("NextBtn").Transform;

@@ -150,4 +150,26 @@ public class JellyShapesSceneTests
         Assert.Equal(1, GameManager.Instance.Count);
         Assert.Equal(Scenes.JellyShapesScene.NextAt.X, GameObject.Find("NextBtn").Transform.Position.X, 3);
     }
+
+    [Fact]
+    public void Each_shape_lands_inside_the_trays_rim()
+    {
+        var p = Start();
+        var tray = CutThreeAndWaitForTheTray(p, Scenes.JellyShapesScene.Shapes[0]);
+        foreach (var name in Scenes.JellyShapesScene.Shapes)
+        {
+            p.WaitUntil(() => GameObject.Find(name).GetComponent<CutJellyDrag>() != null, 3, name);
+            JellyShapesWalkthrough.Carry(p, name, tray.Position);
+        }
+        p.Wait(0.6f); // each jumps to its place over 0.5 s
+        var rim = Picture("Trey").Bounds;
+        // The white middle is the tray less its rim: 24 of 340 pixels each side, 24 of 240 top and bottom.
+        float rx = rim.Extents.X * (1 - 2 * 24f / 340f), ry = rim.Extents.Y * (1 - 2 * 24f / 240f);
+        foreach (var name in Scenes.JellyShapesScene.Shapes)
+        {
+            var shape = Picture(name).Bounds;
+            Assert.True(shape.Min.X > rim.Center.X - rx && shape.Max.X < rim.Center.X + rx
+                        && shape.Min.Y > rim.Center.Y - ry && shape.Max.Y < rim.Center.Y + ry, $"{name} reaches the rim");
+        }
+    }
 }

@@ -93,4 +93,35 @@ public class WormBoardsSceneTests
         Assert.Equal(2.4f, GameObject.Find("NextBtn").Transform.Position.X, 3);
         Assert.Equal(0, GameManager.Instance.Count);
     }
+
+    [Fact]
+    public void Each_hop_of_the_knife_cuts_one_piece_free_of_the_rest_and_every_piece_lands_inside_the_tray()
+    {
+        var p = Start();
+        var worm = GameObject.Find("Yellow").Transform;
+        var laid = worm.Children.Select(c => c.LocalPosition).ToArray();
+        CutOn(p, "Board");
+        p.Release();
+        // Cut i lands at 0.3 s + 0.5 s * i; 0.2 s later piece i has hopped away from the rest, the pieces after it not yet.
+        p.Step(18);
+        for (int cut = 0; cut < 5; cut++)
+        {
+            p.Step(12);
+            for (int piece = 0; piece < 7; piece++)
+            {
+                float moved = worm.GetChild(piece).LocalPosition.X - laid[piece].X;
+                if (piece <= cut) Assert.True(moved > Drag7.CutGap * 0.8f, $"piece {piece} not cut free after cut {cut}");
+                else Assert.True(MathF.Abs(moved) < 1e-3f, $"piece {piece} moved before its cut");
+            }
+            p.Step(18);
+        }
+        // Then all seven jump onto the tray and lie on its white middle, not on its rim.
+        p.Step(70);
+        var tray = GameObject.Find("Trey").GetComponent<SpriteRenderer>().Bounds;
+        foreach (Transform piece in worm.Children)
+        {
+            var at = piece.Position - tray.Center;
+            Assert.True(MathF.Abs(at.X) < tray.Extents.X - 0.35f && MathF.Abs(at.Y) < tray.Extents.Y - 0.3f, $"{piece.Name} at {at} from the tray's middle");
+        }
+    }
 }

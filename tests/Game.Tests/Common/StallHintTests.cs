@@ -270,4 +270,21 @@ public class StallHintTests
         Assert.False(s.HandShown);
         Assert.True(s.Hint.Idle < 0.1f);
     }
+
+    [Fact]
+    public void By_the_right_edge_the_hand_comes_from_the_other_side_and_stays_in_the_window()
+    {
+        var s = new Scene();
+        s.Engine.MakeCurrent();
+        s.Button.Transform.Position = new Vector3(2.7f, 2, 0); // a badge down the right side
+        s.FramesUntilShown();
+        var view = Camera.Main.ViewBounds;
+        for (int i = 0; i < 70; i++)
+        {
+            s.Engine.Frames(1);
+            var hand = s.Hint.Hand.GetComponent<SpriteRenderer>().Bounds;
+            Assert.True(hand.Max.X <= view.Max.X + 1e-3f, $"the hand reaches {hand.Max.X}, past the window's edge {view.Max.X}");
+        }
+        Assert.True(s.Hint.Hand.GetComponent<SpriteRenderer>().FlipX);
+    }
 }

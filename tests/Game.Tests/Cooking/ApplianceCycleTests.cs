@@ -148,4 +148,27 @@ public class ApplianceCycleTests
         else controller.GetComponent<FruitPizzaScene>().NextLevel();
         Assert.Equal(sceneCall, LoadingScene.SceneNumber);
     }
+
+    [Theory]
+    [InlineData(ApplianceKind.Microwave, 1)]
+    [InlineData(ApplianceKind.Microwave, 6)]
+    [InlineData(ApplianceKind.Freezer, 1)]
+    public void A_dish_carried_in_at_once_leaves_the_door_shut_all_the_while_the_appliance_works(ApplianceKind kind, int framesHeld)
+    {
+        var k = Start(kind);
+        var finger = k.Finger.Press(DishAt.X, DishAt.Y);
+        for (int i = 1; i < framesHeld; i++) finger.DragTo(DishAt.X, DishAt.Y + 0.01f * i);
+        finger.DragTo(Inside.X, Inside.Y).Release();
+
+        // The dish settles in half a second and the door closes over 0.4 s; from then on it is shut.
+        k.Engine.Frames(60);
+        int bell = 0;
+        while (!BellRung(k))
+        {
+            if (kind == ApplianceKind.Microwave) Assert.Equal(Drag4.DoorClosedX, Door.LocalPosition.X, 3);
+            else Near(Drag6.DoorClosedAt, Door.LocalPosition);
+            k.Engine.Frames(1);
+            Assert.True(++bell < 700, "no bell");
+        }
+    }
 }

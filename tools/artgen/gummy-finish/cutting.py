@@ -17,13 +17,12 @@ def dish():
 
 
 def slab():
-    """The frozen jelly turned out of the mould: cherry on the left, apple on the right."""
+    """The frozen jelly turned out of the mould: the child's cherry jelly, the two halves' seam down the middle."""
     doc = Doc(360, 280)
     d = blob(180, 140, 162, n=10, amp=0.03, seed=4, ry=124)
     pink = doc.rad((0, '#FFD0E3', 0.92), (0.6, '#FF8DB8', 0.92), (1, '#E65A96', 0.92), cx=0.4, cy=0.35, r=0.75)
-    green = doc.rad((0, '#D2F7B4', 0.92), (0.6, '#8FE06A', 0.92), (1, '#5BB83E', 0.92), cx=0.4, cy=0.35, r=0.75)
     clip = doc.clip(path(d))
-    out = g(rect(0, 0, 186, 280, fill=pink), rect(186, 0, 174, 280, fill=green), clip_path=clip)
+    out = g(rect(0, 0, 360, 280, fill=pink), clip_path=clip)  # the child's one cherry jelly, all of it
     out += g(path('M186 0Q176 140 190 280', fill='none', stroke='#FFFFFF', stroke_width='5', opacity=0.45), clip_path=clip)
     out += path(d, fill='none', **OL())
     out += path(blob(180, 150, 140, n=10, amp=0.03, seed=5, ry=100), fill='none', stroke='#B84A7E', stroke_width='10', opacity=0.18)
@@ -66,14 +65,16 @@ def cutter():
 
 
 def tray():
-    doc = Doc(300, 190)
+    """The white platter with a blue rim. Its white middle is big enough for the jelly shapes'
+    fixed places and the worm pieces, so none of them lands on the rim."""
+    doc = Doc(340, 240)
     rim = doc.lin((0, '#BFE7FF'), (1, '#6FBCE8'))
-    out = shadow(150, 172, 136, 14)
-    out += rect(8, 10, 284, 160, 60, fill=rim, **OL())
-    out += rect(30, 28, 240, 124, 44, fill='#FFFDF6', stroke='#8CCBEA', stroke_width='4')
-    out += gloss('M58 40Q110 32 170 34', 7, 0.7)
-    for x in (30, 270):
-        out += circle(x, 90, 6, fill='#FFE27E', stroke=O, stroke_width='2.5')
+    out = shadow(170, 222, 156, 14)
+    out += rect(6, 8, 328, 208, 66, fill=rim, **OL())
+    out += rect(24, 24, 292, 176, 52, fill='#FFFDF6', stroke='#8CCBEA', stroke_width='4')
+    out += gloss('M58 38Q120 30 190 32', 7, 0.7)
+    for x in (15, 325):
+        out += circle(x, 112, 6, fill='#FFE27E', stroke=O, stroke_width='2.5')
     save(doc.add(out), DIR + 'tray')
 
 

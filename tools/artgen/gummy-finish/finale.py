@@ -41,6 +41,26 @@ def cookie_sauced():
     save(doc.add(out), DIR + 'cookie-sauced')
 
 
+def cookie_baked():
+    """The baked cookie without sauce: the game draws the child's own jelly sauce on it."""
+    doc = Doc(560, 560)
+    out = cookie(doc, 280, 276, 262)
+    out += ellipse(280, 276, 200, 196, fill='#C98B45', opacity=0.12)   # baked a shade darker
+    save(doc.add(out), DIR + 'cookie-baked')
+
+
+def placemat():
+    """A round woven placemat the plate stands on, so the plate sits somewhere on the cloth."""
+    rings = ''.join('<circle cx="345" cy="345" r="%d" fill="none" stroke="#E0B877" stroke-width="7" opacity="0.8"/>' % r
+                    for r in range(60, 320, 34))
+    body = ('<circle cx="345" cy="352" r="334" fill="#5B3A29" opacity="0.18"/>'
+            '<circle cx="345" cy="345" r="334" fill="#F3D49C" stroke="#5B3A29" stroke-width="6"/>' + rings +
+            '<circle cx="345" cy="345" r="312" fill="none" stroke="#FFFFFF" stroke-width="5" stroke-dasharray="18 14" opacity="0.9"/>')
+    svg = '<svg xmlns="http://www.w3.org/2000/svg" width="690" height="690" viewBox="0 0 690 690">\n' + body + '\n</svg>\n'
+    open(os.path.join(lib.ART, DIR + 'placemat.svg'), 'w').write(svg)
+    print(DIR + 'placemat')
+
+
 def toppings():
     for color in ('red', 'green', 'yellow'):
         doc = Doc(110, 110)
@@ -79,4 +99,4 @@ def final_panel():
 
 
 if __name__ == '__main__':
-    cookie_base(); cookie_mask(); cookie_sauced(); toppings(); picker_panel(); final_panel()
+    cookie_base(); cookie_mask(); cookie_sauced(); cookie_baked(); placemat(); toppings(); picker_panel(); final_panel()

@@ -160,13 +160,14 @@ def mould():
     s = Svg(MW, MH)
     s.add(mould_tray(s))
     s.save("gummy/mould.svg")
-    for (x, y, w, h), name, base, seed in [(CELL[0], "left", CHERRY, 7), (CELL[1], "right", GREEN, 8)]:
+    # both halves hold the child's one cherry jelly (there is no other jelly in the line)
+    for (x, y, w, h), name, base, seed in [(CELL[0], "left", CHERRY, 7), (CELL[1], "right", CHERRY, 8)]:
         s = Svg(w, h)
         s.add(jelly_slab(s, 4, 4, w - 8, h - 8, base, seed, r=24))
         s.save("gummy/mould-half-%s.svg" % name)
     for frozen in (False, True):
         s = Svg(MW, MH)
-        for (x, y, w, h), base, seed in [(CELL[0], CHERRY, 7), (CELL[1], GREEN, 8)]:
+        for (x, y, w, h), base, seed in [(CELL[0], CHERRY, 7), (CELL[1], CHERRY, 8)]:
             s.add(jelly_slab(s, x + 4, y + 4, w - 8, h - 8, base, seed, frozen=frozen, r=24))
         s.save("gummy/mould-jelly%s.svg" % ("-frozen" if frozen else ""))
 
@@ -266,9 +267,11 @@ def freezer():
     s.add(line("M30 40Q24 220 34 410", W, 8, 0.7))
     s.save("gummy/freezer-door.svg")
 
-    # swung open on its left hinge: seen nearly edge-on, the inside of the door facing us
-    s = Svg(130, 470)
-    s.add(door_open_parts(s))
+    # swung open on its left hinge: seen nearly edge-on, the inside of the door facing us; drawn
+    # 100 px in from the left of its picture so that, where the door stands while the mould is
+    # carried (2.73 left of the freezer's middle), its hinge edge meets the freezer's side
+    s = Svg(230, 470)
+    s.add(g(door_open_parts(s), transform="translate(100 0)"))
     s.save("gummy/freezer-door-open.svg")
 
     # the same door swung open, on a canvas as wide as the freezer: when it stands at the
@@ -307,7 +310,7 @@ def snow(s, cx, cy, r):
 
 # ---- the cookie base on its plate --------------------------------------------------
 
-def cookie(s, cx, cy, rx, ry, baked):
+def cookie(s, cx, cy, rx, ry, baked, sauce=True):
     crust = "#D98E3F" if baked else "#F3D29B"
     top = s.rad([(0, lighten(crust, 0.45)), (0.7, crust), (1, darken(crust, 0.2))], 0.42, 0.35, 0.75)
     out = [ellipse(cx, cy + 10, rx, ry, darken(crust, 0.3)),
@@ -318,15 +321,16 @@ def cookie(s, cx, cy, rx, ry, baked):
         k = math.sqrt(rnd.uniform(0.05, 0.9))
         x, y = cx + math.cos(a) * rx * k, cy + math.sin(a) * ry * k
         out.append(path(blob(x, y, 8, 6, 6, 0.25, rnd.randint(1, 50)), "#6B4226", stroke="#4A2C17", stroke_width=2))
-    # the jelly sauce swirled on top: glossy pink
+    # the jelly sauce swirled on top: glossy pink (the plain cookie gets the child's own sauce in play)
     sp = []
     for k in range(36):
         a = k * 0.42
         rr = 0.15 + k / 36 * 0.62
         sp.append((cx + math.cos(a) * rx * rr, cy + math.sin(a) * ry * rr))
-    out.append(line(smooth_d(sp, closed=False), OL, 19, 1))
-    out.append(line(smooth_d(sp, closed=False), CHERRY if baked else PINK, 13, 1))
-    out.append(line(smooth_d(sp[4:14], closed=False), W, 4, 0.7))
+    if sauce:
+        out.append(line(smooth_d(sp, closed=False), OL, 19, 1))
+        out.append(line(smooth_d(sp, closed=False), CHERRY if baked else PINK, 13, 1))
+        out.append(line(smooth_d(sp[4:14], closed=False), W, 4, 0.7))
     if baked:
         for _ in range(6):
             a = rnd.uniform(0, 2 * math.pi)
@@ -343,9 +347,10 @@ def cookie_base():
     s.add(ellipse(135, 80, 100, 40, "none", stroke="#C4D2DC", stroke_width=3))
     s.save("gummy/plate.svg")
     for baked in (False, True):
-        s = Svg(230, 110)
-        s.add(cookie(s, 115, 50, 106, 42, baked))
-        s.save("gummy/cookie-base%s.svg" % ("-baked" if baked else ""))
+        for sauce in (True, False):
+            s = Svg(230, 110)
+            s.add(cookie(s, 115, 50, 106, 42, baked, sauce))
+            s.save("gummy/cookie-%s%s.svg" % ("base" if sauce else "plain", "-baked" if baked else ""))
 
 
 # ---- mixing the jelly: powder, juice, stirring frames, icons -------------------------

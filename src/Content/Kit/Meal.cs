@@ -10,6 +10,9 @@ namespace PizzaPals.Content;
 /// </summary>
 public static class Meal
 {
+    private const float ButtonScale = 0.8f;
+    private const float ButtonPitch = 164f / 108f;
+
     /// <summary>
     /// "DepthMask" (a bite: hides every sprite drawn outside masks with an order from
     /// <paramref name="fromOrder"/> to 1999), "EatSound" and the hand "Han" that waits above the table.
@@ -28,7 +31,10 @@ public static class Meal
         hand.Color = hand.Color.WithAlpha(0.9f);
     }
 
-    /// <summary>The four final buttons on their panel, at scale 0 until the meal brings them.</summary>
+    /// <summary>
+    /// The four final buttons on their panel, at scale 0 until the meal brings them: 120 px
+    /// wide on a 164 px pitch at the 720 × 1080 reference, so a finger has 44 px between them.
+    /// </summary>
     public static GameObject FinalButtons(SceneBuilder b, GameObject controller, float y, int order)
     {
         var group = b.Sprite("FinalBtn", "eating/final-panel", 0, y, order);
@@ -42,7 +48,7 @@ public static class Meal
         };
         for (int i = 0; i < buttons.Length; i++)
         {
-            var r = b.Sprite(buttons[i].Message, buttons[i].Art, -2.1f + 1.4f * i, 0, order + 1, group.Transform);
+            var r = b.Sprite(buttons[i].Message, buttons[i].Art, ButtonPitch * (i - 1.5f), 0, order + 1, group.Transform, ButtonScale);
             r.Pressable();
             r.Tap(controller, buttons[i].Message);
         }

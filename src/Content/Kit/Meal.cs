@@ -10,8 +10,8 @@ namespace PizzaPals.Content;
 /// </summary>
 public static class Meal
 {
-    private const float ButtonScale = 0.8f;
-    private const float ButtonPitch = 164f / 108f;
+    private const float ButtonScale = 130f / 150f;
+    private const float ButtonPitch = 171f / 108f;
 
     /// <summary>
     /// "DepthMask" (a bite: hides every sprite drawn outside masks with an order from
@@ -32,8 +32,8 @@ public static class Meal
     }
 
     /// <summary>
-    /// The four final buttons on their panel, at scale 0 until the meal brings them: 120 px
-    /// wide on a 164 px pitch at the 720 × 1080 reference, so a finger has 44 px between them.
+    /// The four final buttons on their panel, at scale 0 until the meal brings them: 130 px
+    /// wide on a 171 px pitch at the 720 × 1080 reference, so a finger has 41 px between them.
     /// </summary>
     public static GameObject FinalButtons(SceneBuilder b, GameObject controller, float y, int order)
     {

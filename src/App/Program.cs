@@ -86,7 +86,7 @@ internal static class Program
         var engine = new Engine(registry) { Settings = settings };
         GameSetup.ConfigureServices(engine);
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
-        AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
+        AdsSimulation.Install(engine).Enabled = GameSetup.AdsWanted(options.Ads, engine.Settings);
 
         using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
         AutoplayScript script = null;

@@ -5,6 +5,7 @@ namespace PizzaPals.Game;
 /// <summary>
 /// The ads facade: the only way scenes reach the ads SDK. Its object lives across
 /// scenes; its operations are static, keep no state and never let an SDK failure out.
+/// A full-screen ad waits until the child has played a minute.
 /// </summary>
 public sealed class BorvikAds : Component
 {
@@ -40,10 +41,18 @@ public sealed class BorvikAds : Component
 
     public static void Hide_Banner() => Contain(() => Sdk?.HideBanner());
 
+    /// <summary>No full-screen ad in the first minute of play: a child who has just started is not interrupted.</summary>
+    public const float QuietStartSeconds = 60f;
+
     public static void Show_Interstatial()
     {
         Contain(() =>
         {
+            if (Engine.HasCurrent && Time.RealtimeSinceStartup < QuietStartSeconds)
+            {
+                Log.Info("no interstitial in the first minute of play");
+                return;
+            }
             var sdk = Sdk;
             if (sdk != null && sdk.IsInterstitialReady()) sdk.ShowInterstitial();
             else Log.Info("No interstitial ad has been cached yet");

@@ -18,8 +18,12 @@ public static class GrownUpGateKit
     public static readonly Vector2 KeySize = new(104, 104);
     private const float KeyPitch = 144;
 
-    /// <summary>The gate for every app of the game: set once, before the first scene.</summary>
-    public static void Install() => AppServices.DefaultPageGate = Ask;
+    /// <summary>The gate for every app of the game, and the sign when a page cannot open: set once, before the first scene.</summary>
+    public static void Install()
+    {
+        AppServices.DefaultPageGate = Ask;
+        PageNotice.Install();
+    }
 
     /// <summary>Shows the gate; <paramref name="onPass"/> runs only when a grown-up answers it.</summary>
     public static void Ask(Action onPass)

@@ -69,6 +69,30 @@ public class GrownUpGateTests
     }
 
     [Fact]
+    public void Past_the_gate_on_a_machine_without_a_page_opener_a_broken_link_shows_for_two_seconds_and_the_log_says_why()
+    {
+        var p = Menu(out var pages);
+        p.Engine.App.OpenerExists = _ => false;
+        using var log = Log.Capture();
+        p.Tap("play-btn (1)");
+        Gate.Answer(p);
+        p.Step();
+
+        Assert.Empty(pages.Started);
+        Assert.Contains(log.Lines, l => l.Text.Contains("no page opener"));
+        var sign = GameObject.Find("BrokenLink").GetComponent<Image>();
+        double shown = p.Engine.Clock.RealTime;
+        Assert.Equal("link-broken", sign.Sprite.Name);
+        Assert.Null(GameObject.Find("PageNotice").GetComponentInChildren<Text>()); // a picture, no words
+        var middle = sign.GetComponent<UiRect>().ScreenRect.Center;
+        Assert.NotSame(sign.GameObject, p.Engine.UI.HitTest(middle)); // it takes no taps from the game under it
+
+        p.WaitUntil(() => GameObject.Find("PageNotice") == null, 3, "the sign to go");
+        Assert.InRange(p.Engine.Clock.RealTime - shown, 2 - 1.5 / 60, 2 + 1.5 / 60);
+        Assert.Equal("MainScene", p.Scene);
+    }
+
+    [Fact]
     public void The_sums_differ_from_one_start_of_the_game_to_the_next()
     {
         var firsts = new HashSet<(int, int)>();

@@ -31,7 +31,7 @@ public class LoadingHubTests
         Assert.InRange(framesTo80, 239, 241);            // about 4 s at 60 fps
         Assert.Equal("80", percent.Value);
         Assert.Equal(1, GameManager.Instance.AdsManager);
-        Assert.Contains("1", log.Texts);
+        Assert.DoesNotContain(log.Texts, t => int.TryParse(t, out _)); // the count is kept, not written down
 
         int framesTo100 = w.StepUntil(() => bar.FillAmount >= 1) + framesTo80;
         Assert.InRange(framesTo100, 299, 301);           // about 5 s

@@ -15,6 +15,7 @@ public class RoomBetweenTargetsTests
     // A press target's rectangle on the screen, in pixels.
     private static (Vector2 Min, Vector2 Max) OnScreen(GameObject target)
     {
+        if (target.GetComponent<UiRect>() is { } rect) return (rect.ScreenRect.Min, rect.ScreenRect.Max);
         var bounds = target.GetComponent<BoxCollider2D>().Bounds;
         var camera = Camera.Main;
         var a = camera.WorldToScreenPoint(bounds.Min);
@@ -57,6 +58,16 @@ public class RoomBetweenTargetsTests
         p.Step();
         foreach (var page in pages.Skip(1))
             AssertRoom(page.Transform.Children.Select(c => c.GameObject).ToArray());
+    }
+
+    [Fact]
+    public void The_keys_of_the_grown_ups_gate_and_its_cross_keep_room_between_them()
+    {
+        var p = GameRun.Start("MainScene");
+        p.Wait(1.5f);
+        p.Tap("play-btn (1)");
+        p.WaitUntil(() => GrownUpGate.Current != null, 2, "the gate");
+        AssertRoom(Enumerable.Range(0, 10).Select(d => GameObject.Find($"GateKey{d}")).Append(GameObject.Find("GateClose")).ToArray());
     }
 
     [Fact]

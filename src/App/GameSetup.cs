@@ -31,6 +31,18 @@ internal static class GameSetup
         else Log.Warning($"the privacy statement is missing ({statement}); the privacy button opens nothing");
     }
 
+    /// <summary>
+    /// Whether the simulated ads show: --ads or the setting "ads" = 1 turn them on, --no-ads
+    /// keeps them off whatever the setting says, and with neither they are off. When they are
+    /// on, the log says so and why.
+    /// </summary>
+    public static bool AdsWanted(bool? flag, SettingsStore settings)
+    {
+        bool on = flag ?? settings.GetInt("ads") == 1;
+        if (on) Log.Info($"simulated ads on ({(flag == true ? "--ads" : "the setting \"ads\" is 1")}), set for a child: no consent, under the age of consent, do-not-sell; no full-screen ad in the first minute");
+        return on;
+    }
+
     /// <summary>Where a run starts without --scene: the first scene in the build order.</summary>
     public static string FirstScene(SceneRegistry registry) => registry.Get(0)?.Name;
 }

@@ -93,7 +93,7 @@ internal static class Program
         // A demo leaves no pictures behind unless it is told where they go.
         engine.App.Album = new PictureAlbum(options.AlbumFolder ?? (walkthrough != null ? null : Path.Combine(UserFolders.Data, "album")));
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
-        AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
+        AdsSimulation.Install(engine).Enabled = GameSetup.AdsWanted(options.Ads, engine.Settings);
 
         using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
         if (DisplayCheck.Unseen() is { } unseen)

@@ -35,11 +35,8 @@ public class MenuToFirstSceneTests
 
         player.Tap("Card classic");
         Assert.Equal("LoadingScene", player.Scene);
-        player.WaitUntil(() => ads.IsOpen, 6, "the interstitial");
-        player.CloseAd();
-        Assert.False(ads.IsOpen);
-
-        player.WaitForScene("Scene-01", 3);
+        player.WaitForScene("Scene-01", 6); // the first minute of play: no full-screen ad on the way
+        Assert.DoesNotContain("ShowInterstitial()", ads.Calls);
         Assert.Equal(1, Prefs.GetInt("Clean"));
         Assert.Empty(log.Errors);
     }

@@ -96,9 +96,18 @@ public static class WholeGame
             go.Name == "Home" && !go.IsDestroyed && go.ActiveInHierarchy && go.Transform.LossyScale.X > 0.9f
             && go.GetComponent<Collider>() is { Enabled: true });
 
+    // The census is taken on the selection's first page, as at the first visit: the strip
+    // comes back on the page of the card played, where both arrows take presses.
     private static EngineCensus Settle(VirtualPlayer p)
     {
         p.WaitForScene(Selection, 5);
+        p.Step(2); // the strip is set on its page when the scene starts
+        var strip = GameObject.Find("SelectionScene").GetComponent<Game.SelectionScene>();
+        for (int taps = 0; strip.PageShown > 0 && taps < 2; taps++)
+        {
+            p.Tap("Button2");
+            p.Wait(2.2f);
+        }
         p.Wait(SettleSeconds);
         return p.Engine.Census();
     }

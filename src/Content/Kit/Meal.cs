@@ -10,6 +10,9 @@ namespace PizzaPals.Content;
 /// </summary>
 public static class Meal
 {
+    private const float ButtonScale = 130f / 150f;
+    private const float ButtonPitch = 171f / 108f;
+
     /// <summary>
     /// "DepthMask" (a bite: hides every sprite drawn outside masks with an order from
     /// <paramref name="fromOrder"/> to 1999), "EatSound" and the hand "Han" that waits above the table.
@@ -31,7 +34,10 @@ public static class Meal
         hand.Color = hand.Color.WithAlpha(0.9f);
     }
 
-    /// <summary>The four final buttons on their panel, at scale 0 until the meal brings them.</summary>
+    /// <summary>
+    /// The four final buttons on their panel, at scale 0 until the meal brings them: 130 px
+    /// wide on a 171 px pitch at the 720 × 1080 reference, so a finger has 41 px between them.
+    /// </summary>
     public static GameObject FinalButtons(SceneBuilder b, GameObject controller, float y, int order)
     {
         var group = b.Sprite("FinalBtn", "eating/final-panel", 0, y, order);
@@ -45,7 +51,7 @@ public static class Meal
         };
         for (int i = 0; i < buttons.Length; i++)
         {
-            var r = b.Sprite(buttons[i].Message, buttons[i].Art, -2.1f + 1.4f * i, 0, order + 1, group.Transform);
+            var r = b.Sprite(buttons[i].Message, buttons[i].Art, ButtonPitch * (i - 1.5f), 0, order + 1, group.Transform, ButtonScale);
             r.Pressable();
             r.Tap(controller, buttons[i].Message);
         }

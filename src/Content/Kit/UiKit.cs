@@ -41,6 +41,14 @@ public static class UiKit
         return image;
     }
 
+    /// <summary>An empty element that fills its parent, to show or hide a few pieces together.</summary>
+    public static Transform Group(this SceneBuilder b, string name, Transform parent)
+    {
+        var go = Make(b, name, parent);
+        go.AddComponent<UiRect>().Stretch();
+        return go.Transform;
+    }
+
     /// <summary>An image that fills its parent.</summary>
     public static Image FullImage(this SceneBuilder b, string name, string art, Transform parent)
     {

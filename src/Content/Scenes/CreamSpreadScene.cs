@@ -150,9 +150,13 @@ public static class CreamSpreadScene
         thick.GameObject.AddSound("click");
 
         var canvas = b.Canvas("WidthCanvas", order: ButtonOrder);
-        var track = b.Image("WidthSlider", "fruit/slider-track", canvas.Transform, new Vector2(0.45f * 108, ButtonsY * 108), size: new Vector2(170, 44));
+        // The slider takes a finger over the whole band the handle travels, 72 px tall, though
+        // its track is drawn thinner.
+        var area = b.Object("WidthSlider", canvas.Transform);
+        area.AddComponent<UiRect>().Place(UiKit.Centre, new Vector2(0.45f * 108, ButtonsY * 108), new Vector2(232, 72));
+        var track = b.Image("WidthTrack", "fruit/slider-track", area.Transform, Vector2.Zero, size: new Vector2(170, 44));
         var handle = b.Image("WidthHandle", "fruit/slider-handle", track.Transform, Vector2.Zero, size: new Vector2(62, 62));
-        var slider = track.GameObject.AddComponent<Slider>();
+        var slider = area.AddComponent<Slider>();
         slider.HandleRect = handle.GetComponent<UiRect>();
         slider.MaxValue = 0.11f;
         slider.MinValue = 0.03f;

@@ -11,7 +11,7 @@ namespace PizzaPals.Content.Scenes;
 public static class PizzaSelection
 {
     public const string Name = "PizzaSelection";
-    public const float PageWidth = 7.67f;
+    public const float PageWidth = SelectionScene.PageWidth;
 
     /// <summary>A card: its picture, and either a scene number for the hub or a scene to load by name.</summary>
     public readonly record struct Card(string Picture, int SceneNumber, string SceneName = null);

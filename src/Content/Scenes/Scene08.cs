@@ -252,7 +252,11 @@ public static class Scene08
         tab.Tap(target, message);
     }
 
-    // Two rows of five slots; each slot shows its piece and chooses it.
+    // Two rows of five slots; each slot shows its piece and chooses it. A slot is 91 px wide on
+    // a 133 px pitch at the reference size, so neighbours keep 40 px and more of room.
+    private const float SlotScale = 0.7f;
+    private const float SlotPitch = 1.23f;
+
     private static GameObject Page(SceneBuilder b, string name, int[] toppings, Transform panel, GameObject table)
     {
         var page = b.Object(name, panel);
@@ -260,9 +264,9 @@ public static class Scene08
         {
             int row = i / 5, column = i % 5;
             int inRow = Math.Min(5, toppings.Length - row * 5);
-            float x = (column - (inRow - 1) / 2f) * 1.2f;
+            float x = (column - (inRow - 1) / 2f) * SlotPitch;
             var slot = b.Sprite("Topping" + toppings[i], "toppings/topping-button", new Vector3(x, row == 0 ? 0.66f : -0.58f, 0),
-                PanelOrder + 1, page.Transform);
+                PanelOrder + 1, page.Transform, SlotScale);
             slot.Pressable();
             slot.Tap(table, nameof(ToppingScript.ToppinSelect), toppings[i]);
             var look = b.Sprite("Look", "toppings/" + Pieces[toppings[i]], Vector3.Zero, PanelOrder + 2, slot.Transform);

@@ -5,6 +5,8 @@ namespace PizzaPals.Game;
 /// <summary>
 /// The ads facade: the only way scenes reach the ads SDK. Its object lives across
 /// scenes; its operations are static, keep no state and never let an SDK failure out.
+/// A full-screen ad waits until the child has played a minute. Lines that would come at
+/// every loading screen are written once a game.
 /// </summary>
 public sealed class BorvikAds : Component
 {
@@ -40,13 +42,21 @@ public sealed class BorvikAds : Component
 
     public static void Hide_Banner() => Contain(() => Sdk?.HideBanner());
 
+    /// <summary>No full-screen ad in the first minute of play: a child who has just started is not interrupted.</summary>
+    public const float QuietStartSeconds = 60f;
+
     public static void Show_Interstatial()
     {
         Contain(() =>
         {
+            if (Engine.HasCurrent && Time.RealtimeSinceStartup < QuietStartSeconds)
+            {
+                Once("no interstitial in the first minute of play");
+                return;
+            }
             var sdk = Sdk;
             if (sdk != null && sdk.IsInterstitialReady()) sdk.ShowInterstitial();
-            else Log.Info("No interstitial ad has been cached yet");
+            else Once("No interstitial ad has been cached yet");
         });
     }
 
@@ -54,6 +64,21 @@ public sealed class BorvikAds : Component
     public static void Close_Interstatial() => Contain(() => Sdk?.CloseInterstitial());
 
     private static IAdsSdk Sdk => Engine.HasCurrent ? Engine.Current.Ads : null;
+
+    // A line that would come at every loading screen is said once a game.
+    private static readonly HashSet<string> _told = new();
+    private static Engine _toldIn;
+
+    private static void Once(string line)
+    {
+        var engine = Engine.HasCurrent ? Engine.Current : null;
+        if (!ReferenceEquals(engine, _toldIn))
+        {
+            _told.Clear();
+            _toldIn = engine;
+        }
+        if (_told.Add(line)) Log.Info(line);
+    }
 
     private static void Contain(Action call)
     {

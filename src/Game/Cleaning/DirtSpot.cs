@@ -3,8 +3,8 @@ using PizzaPals.Platform;
 namespace PizzaPals.Game;
 
 /// <summary>
-/// A dirty spot on the floor that fades while its tool rubs over it: a hundredth of its
-/// opacity a frame, so about 1.7 s of scrubbing at 60 frames a second. The last spot of a
+/// A dirty spot on the floor that fades while its tool rubs over it: 0.6 of its opacity a
+/// second (a hundredth a frame at 60 frames a second), so about 1.7 s of scrubbing on any screen. The last spot of a
 /// stage sends the tool away and brings on what comes next.
 /// </summary>
 [Requires(typeof(Collider))]
@@ -33,7 +33,7 @@ public abstract class DirtSpot : Component
     protected override void Update()
     {
         if (!Touching()) return;
-        x -= 0.01f;
+        x -= 0.6f * Time.DeltaTime;
         var sprite = GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.Color = new Color(1, 1, 1, x);
         Chores.PlayFirstChildParticles(Tractor);

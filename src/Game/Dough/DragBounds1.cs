@@ -10,10 +10,10 @@ namespace PizzaPals.Game;
 /// bar fills a quarter and stars burst. Four of them and the dough gives: the hands go back
 /// and lock, and the finale buttons come in.
 ///
-/// On a touch screen both hands need a finger each (one finger alone moves nothing). A mouse
-/// has only one pointer, so with no finger down a mouse press on either hand moves that hand
-/// and the other one mirrored, the way two hands pull. (The desktop host's right button makes
-/// two mirrored fingers, which take the touch path.) One instance, on "HandL1", runs both hands.
+/// Two fingers pull a hand each. One pointer (a single finger or the mouse) is enough too:
+/// pressed on either hand it moves that hand and the other one mirrored, the way two hands
+/// pull, so a small child never needs a second finger. (The desktop host's right button makes
+/// two mirrored fingers, which take the two-finger path.) One instance, on "HandL1", runs both.
 /// </summary>
 public sealed class DragBounds1 : Component
 {
@@ -58,7 +58,7 @@ public sealed class DragBounds1 : Component
 
     [NonSerialized] private Tween _needle;
     [NonSerialized] private float _needleTarget = float.NaN;
-    [NonSerialized] private GameObject _mouseHand;
+    [NonSerialized] private GameObject _leadHand;
 
     protected override void Start()
     {
@@ -71,10 +71,10 @@ public sealed class DragBounds1 : Component
         var touches = Input.Touches;
         if (touches.Count < 2)
         {
-            OnePointer(touches.Count);
+            OnePointer();
             return;
         }
-        LetGoOfMouse();
+        LetGoOfOnePointer();
         SetArrows(0);
 
         foreach (var touch in touches)
@@ -104,21 +104,21 @@ public sealed class DragBounds1 : Component
     /// <summary>Hides both halves of the dough.</summary>
     public void NotVisibleLayer() => SetLayers(false);
 
-    // A mouse and no finger: the hand it pressed leads and the other one follows mirrored
-    // about the dough's middle. A single finger on a touch screen still moves nothing.
-    private void OnePointer(int touchCount)
+    // One pointer, the mouse or a lone finger: the hand it pressed leads and the other one
+    // follows mirrored about the dough's middle.
+    private void OnePointer()
     {
-        var pressed = touchCount == 0 && Input.GetMouseButton(0) ? GameObject.Engine.Pointer.Pressed : null;
+        var pressed = Input.GetMouseButton(0) ? GameObject.Engine.Pointer.Pressed : null;
         if (pressed == null || (pressed.Name != LeftHand && pressed.Name != RightHand))
         {
-            LetGoOfMouse();
+            LetGoOfOnePointer();
             return;
         }
         var m = Input.MousePosition;
         var w = World(new Vector2(m.X, m.Y));
-        if (_mouseHand != pressed)
+        if (_leadHand != pressed)
         {
-            _mouseHand = pressed;
+            _leadHand = pressed;
             Grab(pressed, w);
             return;
         }
@@ -132,10 +132,10 @@ public sealed class DragBounds1 : Component
         HandStep(other, w with { X = 2 * middle - w.X });
     }
 
-    private void LetGoOfMouse()
+    private void LetGoOfOnePointer()
     {
-        if (_mouseHand == null) return;
-        _mouseHand = null;
+        if (_leadHand == null) return;
+        _leadHand = null;
         LetGo();
     }
 

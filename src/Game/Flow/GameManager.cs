@@ -33,6 +33,9 @@ public sealed class GameManager
     public bool LoadingScene;
     public int AdsManager;
 
+    /// <summary>The selection's page (0 to 2) when it was last left: Home comes back to it.</summary>
+    public int SelectionPage;
+
     /// <summary>Tests start from a fresh process record.</summary>
     internal static void Reset() => instance = null;
 }

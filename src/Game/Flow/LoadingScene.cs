@@ -79,7 +79,6 @@ public sealed class LoadingScene : Component
                 interstitialLoaded = true;
                 GameManager.Instance.AdsManager++;
                 BorvikAds.Show_Interstatial();
-                Log.Info(GameManager.Instance.AdsManager.ToString(CultureInfo.InvariantCulture));
             }
         }
         else if (!barFilled)

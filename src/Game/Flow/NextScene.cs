@@ -13,20 +13,11 @@ public sealed class NextScene : Component
     protected override void Awake()
     {
         var button = GetComponent<SpriteButton>();
-        if (button == null)
-        {
-            button = AddComponent<SpriteButton>();
-            Log.Info("Available");
-        }
-        if (NextLevele != 0)
-        {
-            button.ItemNumber = NextLevele;
-            Log.Info("Available Level " + NextLevele);
-        }
+        button ??= AddComponent<SpriteButton>();
+        if (NextLevele != 0) button.ItemNumber = NextLevele;
         button.TargetObject = GameObject;
         button.ReleaseMessage = "Next";
         if (GameObject.Name != "NextButton") GameObject.Name = "NextButton";
-        LogMode();
     }
 
     /// <summary>The button's message; without a number (NextLevele 0) the level is 0, the main menu.</summary>
@@ -36,15 +27,5 @@ public sealed class NextScene : Component
         ParticleObject?.GetComponent<ParticleSystem>()?.Play();
         yield return new WaitForSeconds(1);
         SceneManager.LoadScene(Level);
-        LogMode();
     }
-
-    private void LogMode() => Log.Info(adds switch
-    {
-        Adds.Vexlo => "Vexlo",
-        Adds.Interstertial => "Interstertial",
-        Adds.Chartboost => "ChartBoost",
-        Adds.None => "None",
-        _ => "Default",
-    });
 }

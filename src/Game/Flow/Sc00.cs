@@ -41,9 +41,11 @@ public sealed class Sc00 : Component
             var sdk = Engine.Current.Ads;
             if (sdk != null)
             {
-                sdk.SetUserConsent(true);
-                sdk.SetUnderAgeOfConsent(false);
-                sdk.SetDoNotSell(false);
+                // A game for children: the player is under the age of consent, gives none,
+                // and nothing about them may be sold.
+                sdk.SetUserConsent(false);
+                sdk.SetUnderAgeOfConsent(true);
+                sdk.SetDoNotSell(true);
                 sdk.Initialize();
             }
         }

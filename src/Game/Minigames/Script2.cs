@@ -6,8 +6,8 @@ namespace PizzaPals.Game;
 /// <summary>
 /// The pancake game. A pancake fries in the pan at the top; the child pulls it down over the
 /// plate and lets go, and it falls onto the stack as a real body. Every pancake let go scores
-/// one. At 14, 25 and 45 the pan and the camera climb and the camera zooms out a step, a
-/// hundredth a frame. The first pancake to reach the floor ends the game: the sad face, the
+/// one. At 14, 25 and 45 the pan and the camera climb and the camera zooms out a step, 0.6
+/// a second. The first pancake to reach the floor ends the game: the sad face, the
 /// end buttons and, when the game beat the best, the "Record" badge.
 ///
 /// The pills show only what will count: during play a pancake counts once it has come to rest
@@ -29,7 +29,8 @@ public sealed class Script2 : Component
     };
 
     public const float StartLevel = 4.5f;
-    public const float ZoomStep = 0.01f;
+    /// <summary>How fast the camera draws back after a climb: 0.6 a second (0.01 a frame at 60 frames a second).</summary>
+    public const float ZoomPerSecond = 0.6f;
     public const float CameraClimb = 0.5f;
 
     /// <summary>The pancake template: a picture, a grab box and a <see cref="PanDrag"/>.</summary>
@@ -108,7 +109,7 @@ public sealed class Script2 : Component
     private void Zoom(ref bool stage, float floor)
     {
         if (!stage) return;
-        if (_camera.Zoom > floor) _camera.Zoom -= ZoomStep;
+        if (_camera.Zoom > floor) _camera.Zoom -= ZoomPerSecond * Time.DeltaTime;
         else stage = false;
     }
 

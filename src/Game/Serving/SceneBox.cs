@@ -128,7 +128,6 @@ public sealed class SceneBox : Component
     /// <summary>The rate button: the game's own store page (behind the grown-ups' gate).</summary>
     public void Replay1()
     {
-        Log.Info("Any other platform");
         Engine.Current.App.OpenNamedPage(AppServices.StorePage);
     }
 

@@ -7,10 +7,11 @@ namespace PizzaPals.Game;
 /// The two hand tools of the Mexican tortillas, told apart by the object they sit on.
 ///
 /// A cheese block ("Cheese" on the first tortilla, "CheeseBig1" on the second) is rubbed
-/// over its grater: every frame it is inside the grater (also when the finger rests there)
-/// the grated layer on the tortilla gets more opaque, the block gets a little smaller, the
-/// grater shivers, shreds fall and the rubbing sound runs. The scene's controller ends the
-/// grating once the layer is almost opaque.
+/// over its grater: while it is inside the grater (also when the finger rests there) the
+/// grated layer on the tortilla gets more opaque and the block a little smaller, by so much
+/// a second, whatever the screen's frame rate (0.008 and 0.0002 a frame at 60 frames a
+/// second), while the grater shivers, shreds fall and the rubbing sound runs. The scene's
+/// controller ends the grating once the layer is almost opaque, about two seconds in.
 ///
 /// A spoon ("spoon", "spoon1") scoops from its bowl at the press and is emptied over the
 /// pizza plate: the filling on the tortilla grows in three steps (a third, two thirds,
@@ -33,6 +34,9 @@ public sealed class CheeseDrag : DragFollow
     public static readonly Vector3 GraterMouth = new(0, -1.05f, 0);
     /// <summary>About how far a shred falls before it settles.</summary>
     public const float ShredDrop = 0.5f;
+
+    /// <summary>How fast the grated layer comes in and the block shrinks, per second of grating.</summary>
+    public const float GratePerSecond = 0.48f, ShrinkPerSecond = 0.012f;
 
     [NonSerialized] private Vector3 defaultPosition;
 
@@ -92,8 +96,8 @@ public sealed class CheeseDrag : DragFollow
             GameObject.Find(particles)?.GetComponent<ParticleSystem>()?.Stop();
             return;
         }
-        i += 0.008f;
-        j -= 0.0002f;
+        i += GratePerSecond * Time.DeltaTime;
+        j -= ShrinkPerSecond * Time.DeltaTime;
         var rub = GameObject.Find("RubS")?.GetComponent<AudioSource>();
         if (rub != null && !rub.IsPlaying) rub.Play();
         GameObject.Find(grater).Transform.ScaleTo(new Vector3(1.1f), 0.2f).Loops(2, LoopType.Yoyo);

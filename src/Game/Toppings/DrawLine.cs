@@ -5,8 +5,8 @@ namespace PizzaPals.Game;
 /// <summary>
 /// Free-hand drawing with the finger, no tool and no collider: it reads the primary pointer
 /// every frame. A press opens a stroke (a copy of <c>line</c> under <c>lineParent</c>), holding
-/// adds the finger's points (those farther than <c>threshold</c> from the last one, each
-/// written to the log), and lifting ends the stroke. The whole screen draws, buttons included,
+/// adds the finger's points (those farther than <c>threshold</c> from the last one), and
+/// lifting ends the stroke. Where a child draws is theirs: no point goes to the log. The whole screen draws, buttons included,
 /// so a scene that uses it keeps its buttons out of the way or removes the component first.
 ///
 /// The scene gives it the line template (an object with a <see cref="LineRenderer"/>) and the
@@ -25,13 +25,8 @@ public sealed class DrawLine : LineDrawing
         if (Input.GetMouseButton(0))
         {
             var p = Camera.Main.ScreenToWorldPoint(m with { Z = NearClip });
-            AddPointLogged(p);
+            AddPoint(p);
         }
         if (Input.GetMouseButtonUp(0)) ResetLine();
-    }
-
-    private void AddPointLogged(System.Numerics.Vector3 p)
-    {
-        if (AddPoint(p)) Log.Info(p.ToString());
     }
 }

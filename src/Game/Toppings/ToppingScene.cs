@@ -57,7 +57,6 @@ public sealed class ToppingScene : Component
 
     public void Sel(int n)
     {
-        Log.Info(n.ToString(System.Globalization.CultureInfo.InvariantCulture));
         GameManager.Instance.LayerSelect = 1;
         GameManager.Instance.isTopping = false;
         GameObject.Find("sel-bg").Transform.ScaleTo(Vector3.Zero, 0.2f);
@@ -84,7 +83,6 @@ public sealed class ToppingScene : Component
         var stamp = GameObject.Find("Sause").GetComponent<SpriteRenderer>();
         stamp.Sprite = CheeeseSprite;
         stamp.SortingOrder = 4;
-        Log.Info("applycheese");
         ToppingButtons[2].SetActive(true);
         ToppingButtons[4].SetActive(true);
         GameManager.Instance.isTopping = false;

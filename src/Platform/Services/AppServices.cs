@@ -58,6 +58,9 @@ public sealed class AppServices
     /// <summary>The gate of apps that set none of their own (the game's grown-ups' gate).</summary>
     public static Action<Action>? DefaultPageGate { get; set; }
 
+    /// <summary>Told when a page the gate let through could not be opened (the game shows a small notice).</summary>
+    public static Action? DefaultPageFailed { get; set; }
+
     /// <summary>Whether the opener is a program on PATH (absolute folders only; tests stand in their own machine).</summary>
     public Func<string, bool> OpenerExists { get; set; } = ProgramExists;
 
@@ -127,9 +130,16 @@ public sealed class AppServices
             return false;
         }
         var gate = PageGate ?? DefaultPageGate;
-        if (gate == null) return OpenPage(address);
-        gate(() => OpenPage(address));
+        if (gate == null) return OpenOrTell(address);
+        gate(() => OpenOrTell(address));
         return true;
+    }
+
+    private bool OpenOrTell(string address)
+    {
+        bool opened = OpenPage(address);
+        if (!opened) DefaultPageFailed?.Invoke();
+        return opened;
     }
 
     /// <summary>

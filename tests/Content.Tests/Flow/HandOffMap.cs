@@ -23,10 +23,21 @@ internal static class HandOffMap
     private static readonly Regex Unknown = new("cannot load (scene \"[^\"]+\"|build-order position -?\\d+): it is not in the build order");
 
     private static IReadOnlyList<HandOff> _all;
+    private static readonly List<(string Scene, string Way)> _quits = new();
 
     /// <summary>Every hand-off of every built scene (worked out once per test run).</summary>
     public static IReadOnlyList<HandOff> All => _all ??= SceneCatalog.BuildOrder.Where(IsBuilt)
         .Where(s => s != LoadingBarScene).SelectMany(Explore).Concat(Played()).Distinct().ToList();
+
+    /// <summary>The ways out found that close the game instead of loading a scene.</summary>
+    public static IReadOnlyList<(string Scene, string Way)> Quits
+    {
+        get
+        {
+            _ = All;
+            return _quits.Distinct().ToList();
+        }
+    }
 
     // The scripted lines, played from the menu: the hand-offs scenes make when an activity is
     // done (a tween finishing, the last piece in place) are the ones a child takes.
@@ -54,6 +65,7 @@ internal static class HandOffMap
             });
             try { Lines.Get(name)(new VirtualPlayer(engine)); }
             catch (Exception) { /* a run that ends early still showed where it went */ }
+            if (engine.App.QuitRequested) _quits.Add((from, $"played ({name})"));
         }
         return found;
     }
@@ -104,6 +116,7 @@ internal static class HandOffMap
         foreach (var (way, act) in ways)
         {
             var to = Probe(scene, e => { act(e); return null; }, out var built);
+            if (Engine.Current.App.QuitRequested) _quits.Add((scene, way));
             if (to == null) continue;
             foreach (var target in Targets(to)) found.Add(new HandOff(scene, way, target, IsBuilt(target)));
         }

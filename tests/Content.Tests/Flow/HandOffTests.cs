@@ -15,6 +15,12 @@ public class HandOffTests
     }
 
     [Fact]
+    public void Only_the_tick_of_the_menus_exit_popup_closes_the_game()
+    {
+        Assert.Equal(new[] { ("MainScene", "button \"Yes\" Yes") }, HandOffMap.Quits);
+    }
+
+    [Fact]
     public void Every_scene_an_open_card_or_promotion_can_reach_is_built()
     {
         var registry = SceneCatalog.Create();

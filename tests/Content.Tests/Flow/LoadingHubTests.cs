@@ -6,10 +6,11 @@ namespace PizzaPals.Content.Tests.Flow;
 
 public class LoadingHubTests
 {
-    private static (FlowWorld World, Image Bar, Text Percent) Visit(int number)
+    private static (FlowWorld World, Image Bar, Text Percent) Visit(int number, float playedSeconds = 0)
     {
         var w = new FlowWorld("MainScene");
         w.Step(3); // the menu starts the music
+        if (playedSeconds > 0) w.Wait(playedSeconds); // full-screen ads wait for a minute of play
         Hub.SceneNumber = number;
         w.Engine.LoadScene("LoadingScene");
         w.Step();
@@ -20,7 +21,7 @@ public class LoadingHubTests
     [Fact]
     public void The_bar_fills_in_five_seconds_asks_for_an_ad_at_80_percent_and_hands_over_after_012_s()
     {
-        var (w, bar, percent) = Visit(8);
+        var (w, bar, percent) = Visit(8, playedSeconds: 60);
         using var log = Log.Capture();
         w.Ads.ClearCalls();
 
@@ -30,7 +31,7 @@ public class LoadingHubTests
         Assert.InRange(framesTo80, 239, 241);            // about 4 s at 60 fps
         Assert.Equal("80", percent.Value);
         Assert.Equal(1, GameManager.Instance.AdsManager);
-        Assert.Contains("1", log.Texts);
+        Assert.DoesNotContain(log.Texts, t => int.TryParse(t, out _)); // the count is kept, not written down
 
         int framesTo100 = w.StepUntil(() => bar.FillAmount >= 1) + framesTo80;
         Assert.InRange(framesTo100, 299, 301);           // about 5 s
@@ -69,7 +70,7 @@ public class LoadingHubTests
     [Fact]
     public void The_back_key_on_a_later_loading_screen_goes_to_the_selection_with_the_music_back_and_the_ad_closed()
     {
-        var (w, _, _) = Visit(8);
+        var (w, _, _) = Visit(8, playedSeconds: 60);
         GameManager.Instance.LoadingScene = false; // a later loading screen: the back key counts
         var music = GameObject.Find("bensound-cute").GetComponent<AudioSource>();
         w.Wait(4.2f); // past 80 %: the interstitial is up
@@ -87,7 +88,7 @@ public class LoadingHubTests
     [Fact]
     public void An_ad_still_open_over_the_next_scene_takes_the_back_key_and_closes_and_the_next_press_goes_back()
     {
-        var (w, _, _) = Visit(3);
+        var (w, _, _) = Visit(3, playedSeconds: 60);
         GameManager.Instance.LoadingScene = false;
         w.Wait(4.2f);
         Assert.True(w.Ads.IsOpen);

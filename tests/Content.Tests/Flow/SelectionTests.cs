@@ -42,20 +42,60 @@ public class SelectionTests
     }
 
     [Fact]
-    public void Backward_returns_exactly_to_the_first_page_and_a_tap_during_the_slide_does_nothing()
+    public void Backward_returns_exactly_to_the_first_page_and_dims_the_backward_arrow()
     {
         var w = Selection();
         w.Tap("Button1");
         w.Wait(2.1f);
         w.Tap("Button2");
-        w.Wait(0.5f);
-        Assert.False(Usable("Button1"));
-        Assert.False(Usable("Button2"));
-        w.Tap("Button1"); // mid-slide
-        w.Wait(2);
+        w.Wait(2.1f);
         Assert.Equal(0f, StripX());
         Assert.Equal(0.3f, Alpha("Button2"), 3);
         Assert.False(Usable("Button2"));
+    }
+
+    [Theory]
+    [InlineData("Button1", -15.34f)] // a second forward: on to the last page
+    [InlineData("Button2", 0f)]      // changed its mind: back to the first
+    public void A_second_tap_during_the_slide_is_kept_and_pages_on_when_the_strip_stops(string second, float endX)
+    {
+        var w = Selection();
+        w.Tap("Button1");
+        w.Wait(0.5f);
+        w.Tap(second); // mid-slide
+        float furthest = 0;
+        for (int frame = 0; frame < 5 * 60; frame++)
+        {
+            w.Step();
+            furthest = MathF.Min(furthest, StripX());
+        }
+        Assert.Equal(endX == 0 ? -7.67f : endX, furthest, 3); // the first slide ended where it was going
+        Assert.Equal(endX, StripX(), 3); // one tap kept, one page more, and no further
+    }
+
+    [Theory]
+    [InlineData("mexican", 1)]
+    [InlineData("serving", 1)]
+    [InlineData("box", 2)]
+    public void Home_from_a_line_comes_back_to_the_page_of_its_card(string card, int page)
+    {
+        var w = Selection();
+        for (int i = 0; i < page; i++)
+        {
+            w.Tap("Button1");
+            w.Wait(2.1f);
+        }
+        w.Tap("Card " + card);
+        w.StepUntil(() => w.Scene != "PizzaSelection" && w.Scene != "LoadingScene", 8);
+        w.Wait(0.5f);
+        w.Tap("HOMEBTN");
+        w.StepUntil(() => w.Scene == "PizzaSelection", 3);
+        w.Step();
+
+        Assert.Equal(-7.67f * page, StripX(), 3); // there at once, no slide
+        Assert.True(Usable("Card " + card));
+        Assert.True(Usable("Button2"));
+        Assert.Equal(page < 2, Usable("Button1"));
     }
 
     [Fact]

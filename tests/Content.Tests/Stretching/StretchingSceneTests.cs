@@ -16,13 +16,14 @@ public class StretchingSceneTests
     private static Transform Hand(string name) => GameObject.Find(name).Transform;
     private static float Fill => GameObject.Find("InnerBar").GetComponent<Image>().FillAmount;
 
-    // Two fingers, one on each hand, pull apart to the screen's edges and back four times.
-    private static void StretchWithTwoFingers(VirtualPlayer p)
+    // Fingers on the hands pull apart to the screen's edges and back four times: two, one on
+    // each hand, or one alone on the right hand (the left one follows it mirrored).
+    private static void StretchWithFingers(VirtualPlayer p, int fingers = 2)
     {
         var feed = p.Engine.Input.Feed;
         float y = Scenes.Stretching.HandY;
         float x = Hand(DragBounds1.RightHand).Position.X;
-        feed.TouchDown(0, p.ToScreen(new Vector3(-x, y, 0)));
+        if (fingers == 2) feed.TouchDown(0, p.ToScreen(new Vector3(-x, y, 0)));
         feed.TouchDown(1, p.ToScreen(new Vector3(x, y, 0)));
         p.Step();
         for (int pull = 0; pull < 4; pull++)
@@ -33,13 +34,13 @@ public class StretchingSceneTests
                 for (int i = 1; i <= 20; i++)
                 {
                     x = from + (to - from) * i / 20f;
-                    feed.TouchMove(0, p.ToScreen(new Vector3(-x, y, 0)));
+                    if (fingers == 2) feed.TouchMove(0, p.ToScreen(new Vector3(-x, y, 0)));
                     feed.TouchMove(1, p.ToScreen(new Vector3(x, y, 0)));
                     p.Step();
                 }
             }
         }
-        feed.TouchUp(0, p.ToScreen(new Vector3(-x, y, 0)));
+        if (fingers == 2) feed.TouchUp(0, p.ToScreen(new Vector3(-x, y, 0)));
         feed.TouchUp(1, p.ToScreen(new Vector3(x, y, 0)));
         p.Step();
     }
@@ -59,15 +60,17 @@ public class StretchingSceneTests
         Assert.Empty(log.Errors);
     }
 
-    [Fact]
-    public void Two_fingers_stretch_it_too_and_the_dough_gives_way_with_the_hands_locked()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void Fingers_stretch_it_too_one_alone_or_two_and_the_dough_gives_way_with_the_hands_locked(int fingers)
     {
         var p = Start();
         p.Wait(0.3f);
         var left = Hand(DragBounds1.LeftHand);
         var ring = GameObject.Find("StarParticle").GetComponent<AudioSource>();
         int rings = ring.State.PlayId;
-        StretchWithTwoFingers(p);
+        StretchWithFingers(p, fingers);
 
         Assert.Equal(4, Pulls);
         Assert.Equal(4, ring.State.PlayId - rings); // each full pull rings with its stars
@@ -128,7 +131,7 @@ public class StretchingSceneTests
     {
         var p = Start();
         p.Wait(0.3f);
-        StretchWithTwoFingers(p);
+        StretchWithFingers(p);
         WaitForButtons(p);
 
         p.Tap("RestBtn");
@@ -139,7 +142,7 @@ public class StretchingSceneTests
         Assert.False(GameObject.Find("given").GetComponent<SpriteRenderer>().Enabled);
         Assert.True(Hand("RestBtn").Position.Y < -5, "the stretch-again button has gone");
 
-        StretchWithTwoFingers(p);
+        StretchWithFingers(p);
         Assert.Equal(4, Pulls);
     }
 
@@ -150,7 +153,7 @@ public class StretchingSceneTests
     {
         var p = Start();
         p.Wait(0.3f);
-        StretchWithTwoFingers(p);
+        StretchWithFingers(p);
         WaitForButtons(p);
         p.Tap(button);
         p.Step();
@@ -163,7 +166,7 @@ public class StretchingSceneTests
         var p = Start();
         var opened = Flow.Gate.RecordPages(p).Started;
         p.Wait(0.3f);
-        StretchWithTwoFingers(p);
+        StretchWithFingers(p);
         WaitForButtons(p);
         p.Tap("Rate");
         Assert.Empty(opened); // first a grown-up answers the gate

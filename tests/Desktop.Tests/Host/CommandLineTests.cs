@@ -14,6 +14,21 @@ public sealed class CommandLineTests
         Assert.Equal(ads, CommandLine.Parse(args).Options.Ads);
     }
 
+    [Theory]
+    [InlineData(null, 0, false, null)]
+    [InlineData(true, 0, true, "--ads")]
+    [InlineData(null, 1, true, "the setting \"ads\" is 1")]
+    [InlineData(false, 1, false, null)]
+    public void Ads_need_the_flag_or_the_setting_and_the_log_says_which(bool? flag, int setting, bool on, string why)
+    {
+        var settings = new PizzaPals.Platform.SettingsStore();
+        if (setting != 0) settings.SetInt("ads", setting);
+        using var log = PizzaPals.Platform.Log.Capture();
+        Assert.Equal(on, GameSetup.AdsWanted(flag, settings));
+        if (why == null) Assert.Empty(log.Lines);
+        else Assert.Contains(why, Assert.Single(log.Lines).Text);
+    }
+
     [Fact]
     public void Every_option_lands_in_the_run_settings()
     {

@@ -7,12 +7,82 @@ namespace PizzaPals.Game.Tests.Dough;
 
 public class DragBounds1Tests
 {
-    [Fact]
-    public void One_finger_on_a_hand_moves_nothing_and_the_arrows_stay()
+    // One pointer: a finger through the touch path, or the mouse.
+    private sealed class OnePointer(StretchFixture w, bool finger)
+    {
+        private readonly Pointer _mouse = new(w.Engine);
+
+        public OnePointer Press(float x, float y)
+        {
+            if (finger) w.Down(0, x, y);
+            else _mouse.Press(x, y);
+            return this;
+        }
+
+        public OnePointer Move(float x, float y)
+        {
+            if (finger) w.Move(0, x, y);
+            else _mouse.DragTo(x, y);
+            return this;
+        }
+
+        public void Lift()
+        {
+            if (finger) w.Up(0);
+            else _mouse.Release();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_pointer_on_either_hand_pulls_both_mirrored(bool finger)
     {
         var w = new StretchFixture();
-        w.Down(0, LeftHome.X, LeftHome.Y).Move(0, -3, -1).Move(0, -4, -1);
+        var pointer = new OnePointer(w, finger).Press(RightHome.X, RightHome.Y).Move(2.6f, -1).Move(3f, 0.5f);
+        Assert.Equal(new Vector3(3, -1, 0), Right.Position);
+        Assert.Equal(new Vector3(-3, -1, 0), Left.Position);
+        Assert.Equal(-1.6f, LayerScale("MBMix1"), 3);
+        Assert.Equal(-1.6f, LayerScale("MBMix3"), 3);
+        Assert.Equal(0f, Arrows);
 
+        pointer.Lift();
+        w.Engine.Frames(1);
+        Assert.Equal(1f, Arrows);
+        pointer.Move(1, -1); // nothing held: moving moves nothing
+        Assert.Equal(new Vector3(3, -1, 0), Right.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void One_pointer_counts_full_pulls_like_two_hands_do(bool finger)
+    {
+        var w = new StretchFixture();
+        var pointer = new OnePointer(w, finger).Press(LeftHome.X, LeftHome.Y);
+        for (int i = 0; i < 2; i++) pointer.Move(-1.6f, -1).Move(-1.2f, -1).Move(-1.8f, -1).Move(-2.4f, -1);
+        Assert.Equal(2, Pulls);
+    }
+
+    [Fact]
+    public void A_second_finger_takes_a_hand_of_its_own()
+    {
+        var w = new StretchFixture();
+        w.Down(0, RightHome.X, RightHome.Y).Move(0, 2.4f, -1);
+        Assert.Equal(new Vector3(-2.4f, -1, 0), Left.Position);
+
+        // A second finger on the left hand: each finger now holds its own hand.
+        w.Down(1, Left.Position.X, Left.Position.Y).Move(1, -1.6f, -1).Move(1, -1.2f, -1);
+        Assert.Equal(new Vector3(-1.2f, -1, 0), Left.Position);
+        Assert.Equal(new Vector3(2.4f, -1, 0), Right.Position);
+        Assert.Equal(0f, Arrows);
+    }
+
+    [Fact]
+    public void A_finger_that_lands_beside_the_hands_moves_nothing()
+    {
+        var w = new StretchFixture();
+        w.Down(0, 0, 3).Move(0, -3, 3).Move(0, -4, 3);
         Assert.Equal(LeftHome, Left.Position);
         Assert.Equal(RightHome, Right.Position);
         Assert.Equal(1f, Arrows);
@@ -128,38 +198,6 @@ public class DragBounds1Tests
         Assert.NotEmpty(sound.OneShots);
         w.Up(0);
         Assert.Empty(sound.OneShots);
-    }
-
-    [Fact]
-    public void A_mouse_on_either_hand_pulls_both_mirrored()
-    {
-        var w = new StretchFixture();
-        var mouse = new Pointer(w.Engine).Press(RightHome.X, RightHome.Y);
-        mouse.DragTo(2.6f, -1).DragTo(3f, 0.5f);
-        Assert.Equal(new Vector3(3, -1, 0), Right.Position);
-        Assert.Equal(new Vector3(-3, -1, 0), Left.Position);
-        Assert.Equal(-1.6f, LayerScale("MBMix1"), 3);
-        Assert.Equal(-1.6f, LayerScale("MBMix3"), 3);
-        Assert.Equal(0f, Arrows);
-
-        mouse.Release();
-        w.Engine.Frames(1);
-        Assert.Equal(1f, Arrows);
-        mouse.DragTo(1, -1); // not pressed: moving the mouse moves nothing
-        Assert.Equal(new Vector3(3, -1, 0), Right.Position);
-    }
-
-    [Fact]
-    public void A_mouse_counts_full_pulls_like_two_hands_do()
-    {
-        var w = new StretchFixture();
-        var mouse = new Pointer(w.Engine).Press(LeftHome.X, LeftHome.Y);
-        for (int i = 0; i < 2; i++)
-        {
-            mouse.DragTo(-1.6f, -1).DragTo(-1.2f, -1);
-            mouse.DragTo(-1.8f, -1).DragTo(-2.4f, -1);
-        }
-        Assert.Equal(2, Pulls);
     }
 
     [Theory]

@@ -11,6 +11,7 @@ public class AdsTests
         var registry = new SceneRegistry().Add("S", _ => { });
         var engine = new Engine(registry);
         engine.Boot("S");
+        engine.StepSeconds(60); // full-screen ads wait for a minute of play
         return (engine, AdsSimulation.Install(engine));
     }
 

@@ -97,8 +97,7 @@ public class NavigationTests
         n.ParticleObject = burst.GameObject;
         var button = EngineObject.Instantiate(template);
         Assert.Equal("NextButton", button.Name);
-        Assert.Contains("Available", log.Texts);
-        Assert.Contains("Available Level 5", log.Texts);
+        Assert.Empty(log.Lines); // building a button is nothing a person reading the log needs
         Assert.Equal(5, button.GetComponent<SpriteButton>().ItemNumber);
 
         button.SendMessage("Next", 5);

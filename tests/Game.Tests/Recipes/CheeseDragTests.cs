@@ -11,7 +11,7 @@ public class CheeseDragTests
     private static Vector3 Content(string bowl) => Find(bowl).Transform.GetChild(1).LocalScale;
 
     [Fact]
-    public void Cheese_held_still_in_the_grater_keeps_grating_one_step_a_frame_and_shreds_fall_while_the_rub_sounds()
+    public void Cheese_held_still_in_the_grater_keeps_grating_and_shreds_fall_while_the_rub_sounds()
     {
         var t = Start();
         var finger = t.Grab("Cheese").DragTo(Grater1.X, Grater1.Y);
@@ -29,6 +29,20 @@ public class CheeseDragTests
         Assert.False(Find("CheeseP").GetComponent<ParticleSystem>().IsPlaying);
         t.Seconds(0.6f);
         Assert.Equal(new Vector3(-2, -1, 0), Find("Cheese").Transform.Position); // back where it was picked up
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void A_second_in_the_grater_grates_as_much_at_any_frame_rate(int fps)
+    {
+        var t = Start();
+        t.Grab("Cheese").DragTo(Grater1.X, Grater1.Y); // one frame of 1/60 s in the grater
+        t.Engine.StepFrames(fps, 1f / fps);            // then a second with the finger resting
+
+        Assert.Equal(0.008f + 0.48f, Alpha("Cheese1"), 3);
+        Assert.Equal(1f - 0.0002f - 0.012f, Find("Cheese").Transform.LocalScale.X, 4);
     }
 
     [Fact]

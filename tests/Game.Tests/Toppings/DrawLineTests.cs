@@ -38,7 +38,7 @@ public class DrawLineTests
         Assert.Equal(2f, first.GetPosition(2).X, 3);
         Assert.Equal(1f, first.GetPosition(2).Y, 3);
         Assert.Equal(2, strokes.GetChild(1).GameObject.GetComponent<LineRenderer>().PositionCount);
-        Assert.Equal(5, log.Lines.Count); // every point taken is written down
+        Assert.Empty(log.Lines); // where a child draws stays out of the log
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using PizzaPals.Platform;
 
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
-/// <summary>The selection: page to the card's page, press the card.</summary>
+/// <summary>The selection: page from where it opens to the card's page, press the card.</summary>
 public static class PizzaSelectionWalkthrough
 {
     /// <summary>The classic card.</summary>
@@ -14,9 +14,12 @@ public static class PizzaSelectionWalkthrough
         p.Wait(0.4f);
         int index = Array.FindIndex(Scenes.PizzaSelection.Cards, c => c.Picture == card);
         if (index < 0) throw new ArgumentException($"there is no \"{card}\" card");
-        for (int page = 0; page < index / 3; page++)
+        // The strip opens on the page of the card played last.
+        var strip = GameObject.Find("SelectionScene").GetComponent<Game.SelectionScene>();
+        for (int taps = 0; strip.PageShown != index / 3; taps++)
         {
-            p.Tap("Button1");
+            if (taps == 4) throw new InvalidOperationException($"the arrows did not page the selection to the \"{card}\" card");
+            p.Tap(strip.PageShown < index / 3 ? "Button1" : "Button2");
             p.Wait(2.2f);
         }
         p.Tap("Card " + card);

@@ -23,8 +23,17 @@ public sealed class AlbumShotRequest
     public bool Shows(Component renderer)
     {
         var t = renderer.Transform;
+        if (InBite(t)) return false; // the crumbs a bite leaves go with the bite
         foreach (var s in Subjects)
             if (s.Alive() && (t == s.Transform || t.IsChildOf(s.Transform))) return true;
+        return false;
+    }
+
+    private bool InBite(Transform t)
+    {
+        if (IgnoredMask == null) return false;
+        for (var at = t; at != null; at = at.Parent)
+            if (at.GameObject.GetComponent<SpriteMask>() is { } mask && !Keeps(mask)) return true;
         return false;
     }
 

@@ -62,8 +62,14 @@ public static class CookieFridgeScene
             t.LoopType = LoopType.Yoyo;
             t.AutoPlay = false;
         });
-        // The snowflake light on the door breathes while the fridge works.
-        b.Sprite("Micro", "fruit/frost-badge", FridgeAt + new Vector3(0, 1.42f, 0), order: 160, scale: 0.8f);
+        // The snowflake light on the door breathes while the fridge works; it is on the door,
+        // so it shows only while the door is shut.
+        var badge = b.Sprite("Micro", "fruit/frost-badge", FridgeAt + new Vector3(0, 1.42f, 0), order: 160, scale: 0.8f);
+        badge.GameObject.With<ShownWithLook>(s =>
+        {
+            s.Of = fridge;
+            s.Look = Art.Get("fruit/fridge-closed");
+        });
 
         // "Bowl": the tray (child 0 its rim light, child 1 the cookie, which chills inside).
         var tray = b.Sprite("Bowl", "fruit/tray", TrayAt, order: TrayOrder, scale: TrayScale);

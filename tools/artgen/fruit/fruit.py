@@ -286,11 +286,15 @@ def fridge(open_):
 
 
 def tray():
-    """The flat tray the cookie rides into the fridge on."""
-    s = Svg(520, 90)
-    s.add(el("ellipse", cx=260, cy=76, rx=240, ry=10, fill=OL, opacity=0.18))
-    s.add(rect(10, 30, 500, 38, g_steel(s, False), rx=18))
-    s.add(line("M40 42H480", W, 6, 0.6))
+    """The baking tray the cookie rides into the fridge on, seen from above like the cookie. The
+    canvas reaches below the tray, so that the tray's middle lies under the cookie, which sits
+    59 px above the picture's middle."""
+    s = Svg(440, 560)
+    cy = 280 - 59
+    s.add(rect(22, cy - 196, 412, 412, OL, rx=54, stroke=None, opacity=0.16))
+    s.add(rect(12, cy - 210, 416, 416, g_steel(s, False), rx=54))
+    s.add(rect(40, cy - 182, 360, 360, "#DCE4E9", rx=36, stroke_width=3))
+    s.add(line("M70 %sH250" % f(cy - 196), W, 7, 0.7))
     s.save("fruit/tray.svg")
 
 

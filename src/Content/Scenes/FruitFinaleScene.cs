@@ -25,9 +25,16 @@ public static class FruitFinaleScene
     {
         int shape = Math.Clamp(GameManager.Instance.pizzaDough, 0, Scene03.Shapes.Length - 1);
         GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
-            Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray()));
+            Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray(),
+            FruitBed(Scene03.Shapes[shape]), "fruit/bite-rim", "fruit/bite-hole"));
         Showcase(b);
     }
+
+    /// <summary>How far out a fruit's middle may land: a fraction of the cookie's outline, so the
+    /// whole fruit lies on the cream (which covers 0.86 of it), never on the golden crust.</summary>
+    public const float BedScale = 0.68f;
+
+    public static Vector2[] FruitBed(string shape) => CookieOutline.Of(shape).Select(p => p * BedScale).ToArray();
 
     /// <summary>The fruit as a child knows it: the banana goes on the cookie in slices, but its
     /// button and its place in the showcase show the whole banana, which no one takes for a lemon.</summary>

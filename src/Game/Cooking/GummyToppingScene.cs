@@ -58,7 +58,13 @@ public sealed class GummyToppingScene : Component
             if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
         }
         if (GameObject.Find("text")?.GetComponent<SpriteRenderer>() is { } text) text.Enabled = true;
-        GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+        GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f).OnComplete(HandAway);
+    }
+
+    /// <summary>The final buttons are in: the eating hand has shown the way and goes (bites still work).</summary>
+    public void HandAway()
+    {
+        if (GameObject.FindOptional("Han")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = false;
     }
 
     public void Home() => ToSelection();

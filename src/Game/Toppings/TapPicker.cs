@@ -35,6 +35,15 @@ public abstract class TapPicker : DragFollow
 
     public Sprite[] topping1 = Array.Empty<Sprite>();
 
+    /// <summary>
+    /// Optional: where pieces may land, a polygon in the picker object's own space (the cream
+    /// of a cookie, inside its crust). A tap past it drops the piece just inside its edge.
+    /// </summary>
+    public Vector2[] Bed;
+
+    /// <summary>How far inside the bed's edge a piece tapped past it lands (a fraction of the way to the middle).</summary>
+    public const float BedInset = 0.06f;
+
     // The template's order for the next choice; raised before each use.
     private int topintxxx;
 
@@ -81,8 +90,19 @@ public abstract class TapPicker : DragFollow
         var w = PointerWorld();
         if (!Chosen || !Inside(w)) return;
         int chosen = GameManager.Instance.toppingint;
-        ToppingPiece.Drop(w, chosen >= 0 && chosen < topping1.Length ? topping1[chosen] : null);
+        ToppingPiece.Drop(OnBed(w), chosen >= 0 && chosen < topping1.Length ? topping1[chosen] : null);
         Play("Slim (1)");
+    }
+
+    /// <summary>The tap point, or the nearest point just inside the bed when the tap is past it.</summary>
+    public Vector3 OnBed(Vector3 w)
+    {
+        if (Bed == null || Bed.Length < 3) return w;
+        var local = Transform.InverseTransformPoint(w);
+        var p = new Vector2(local.X, local.Y);
+        if (Polygon.Contains(Bed, p)) return w;
+        var edge = Polygon.NearestOnEdge(Bed, p) * (1 - BedInset);
+        return Transform.TransformPoint(new Vector3(edge, local.Z));
     }
 
     /// <summary>Strictly inside the pizza area.</summary>

@@ -65,3 +65,19 @@ public class FruitInViewTests
         Assert.True(badge.Enabled, "the shut door lost its snowflake");
     }
 }
+
+public class FruitFinaleTests
+{
+    [Fact]
+    public void Probe()
+    {
+        var p = FruitScenes.Start(FruitFinaleScene.Name);
+        FruitFinaleWalkthrough.Play(p);
+        var layer = GameObject.Find("BiteRims").GetComponent<StampLayer>();
+        Assert.Equal(4, GameObject.Find("ToppingParentEat").Transform.ChildCount);
+        Assert.Equal(4, layer.Count);
+        Assert.True(layer.IsActiveAndEnabled);
+        p.Step(2);
+        Assert.False(GameObject.Find("Han").GetComponent<SpriteRenderer>().Enabled);
+    }
+}

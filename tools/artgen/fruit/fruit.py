@@ -298,6 +298,48 @@ def tray():
     s.save("fruit/tray.svg")
 
 
+def bite_rim():
+    """The cookie's bitten edge round a bite: the bite's scalloped hole grown by a few pixels, a
+    pale cut face next to the hole and a golden band outside it. The game hides the middle
+    under the bite, so only the band round the hole shows, on the cream. Same pixel scale as
+    eating/bite-mask (whose centre is the middle here)."""
+    s = Svg(170, 170)
+    def scallop(r_disc, r_tooth, fill, **a):
+        out = [circle(85, 85, r_disc, fill, **a)]
+        for i in range(13):
+            t = math.tau * i / 13
+            out.append(circle(85 + math.cos(t) * 55, 85 + math.sin(t) * 55, r_tooth, fill, **a))
+        return out
+    for c in scallop(66, 23, OL, stroke=OL, stroke_width=6):
+        s.add(c)
+    for c in scallop(66, 23, "#E9A85A", stroke=None):
+        s.add(c)
+    for c in scallop(59, 17, "#F8D9A0", stroke=None):
+        s.add(c)
+    rnd = random.Random(24)
+    for i in range(11):
+        t = rnd.uniform(0, math.tau)
+        r = rnd.uniform(72, 77)
+        s.add(circle(85 + math.cos(t) * r, 85 + math.sin(t) * r, rnd.uniform(1.6, 2.6), "#C9803A", stroke=None))
+    s.save("fruit/bite-rim.svg")
+
+
+def bite_hole():
+    """What a bite shows of the plate under the cookie: the plate in the cookie's shadow,
+    darker at the bitten edge, with golden crumbs, so the hole never reads as more cream.
+    Same size as eating/bite-mask."""
+    s = Svg(140, 140)
+    shade = s.rad([(0, "#F3F6F8"), (0.62, "#E1E8EC"), (1, "#9FB2BF")], cx=0.5, cy=0.5, r=0.5)
+    s.add(circle(70, 70, 70, shade, stroke=None))
+    rnd = random.Random(11)
+    for i in range(10):
+        t = rnd.uniform(0, math.tau)
+        d = rnd.uniform(14, 50)
+        s.add(circle(70 + math.cos(t) * d, 70 + math.sin(t) * d, rnd.uniform(2.6, 4.4), rnd.choice(["#F0B765", "#D98E3F"]),
+                     stroke=OL, stroke_width=1.5))
+    s.save("fruit/bite-hole.svg")
+
+
 def selection_card_pizza():
     """Finished fruit pizza for the finale's showcase and the card: cream on cookie with fruit."""
     s = Svg(420, 420)
@@ -370,6 +412,8 @@ if __name__ == "__main__":
     fridge(False)
     fridge(True)
     tray()
+    bite_rim()
+    bite_hole()
     selection_card_pizza()
     for k in SHAPES:
         layered(["fruit/cookie-%s.svg" % k, "fruit/cream-%s.svg" % k], "fruit/cookie-cream-%s.svg" % k)

@@ -26,6 +26,8 @@ public static class JellyMeltScene
         var dish = GummyKitchen.Dish(b, MicrowaveCounter.DishRest, "gummy/glass-bowl", "gummy/glass-bowl-front",
             "gummy/jelly-mix-pink", new System.Numerics.Vector3(0, 0.2f, 0));
         MicrowaveCounter.Build(b, feedback, dish, "gummy/jelly-melted-pink");
+        var micro = GameObject.Find("Micro");
+        b.Fidget(micro);
 
         // The navigation button renames itself "NextButton"; "NextBtn" is the holder that slides in.
         var holder = b.Object("NextBtn", null, GummyKitchen.NextStart);
@@ -35,5 +37,12 @@ public static class JellyMeltScene
             n.NextLevele = NextLevele;
             n.ParticleObject = GameObject.Find("StarParticle");
         });
+
+        // Stuck: carry the bowl in, press the start button after the ding, then Next.
+        var hint = b.StallHint(feedback.Hand, feedback.Hand1);
+        hint.Drag(dish, () => MicrowaveCounter.MicroAt + MicrowaveCounter.CavityAt, () => dish.GetComponent<Drag4>() != null, "carry the bowl in");
+        var button = GameObject.Find("Micro-button");
+        hint.Tap(button, () => button.GetComponent<BoxCollider2D>().Enabled, "start");
+        hint.Tap(next.GameObject, name: "next");
     }
 }

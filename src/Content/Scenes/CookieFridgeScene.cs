@@ -87,5 +87,13 @@ public static class CookieFridgeScene
         next.Pressable();
         next.Tap(controller, nameof(FruitPizzaScene.NextLevel1));
         next.GameObject.Pulse(1.1f, 0.6f);
+
+        // Stuck: carry the cookie into the fridge, open it at the bell, then Next. While it
+        // chills there is the fridge to tap for a wobble.
+        var stall = b.StallHint(feedback.Hand, feedback.Hand1);
+        stall.Drag(tray.GameObject, () => FridgeAt, () => tray.Transform.Parent == null, "into the fridge");
+        stall.Tap(fridge.GameObject, name: "open");
+        stall.Tap(next.GameObject, name: "next");
+        b.Fidget(fridge.GameObject, "boing");
     }
 }

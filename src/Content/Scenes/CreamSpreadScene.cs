@@ -82,6 +82,14 @@ public static class CreamSpreadScene
         next.Pressable();
         next.Tap(controller, nameof(FruitMasking.NextLevel1));
         next.GameObject.Pulse(1.1f, 0.6f);
+
+        // Stuck: carry the bag over the cookie (every new bit of cream counts), then Next.
+        var bag = GameObject.Find(DragDrop2D.ToolName);
+        var stall = b.StallHint().HidesHintsOn(bag);
+        stall.Progress = () => strokes.Transform.ChildCount + (strokes.Transform.ChildCount > 0
+            ? strokes.Transform.GetChild(strokes.Transform.ChildCount - 1).GameObject.GetComponent<LineRenderer>().PositionCount : 0);
+        stall.Drag(bag, () => CookieAt + new Vector3(-1.2f, -0.6f, 0), () => bag.GetComponent<DragDrop2D>() != null, "spread");
+        stall.Tap(next.GameObject, name: "next");
     }
 
     /// <summary>The cream line every stroke copies: cream-white, round, drawn only inside the cookie's mask.</summary>

@@ -28,6 +28,35 @@ public static class FruitFinaleScene
             Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray(),
             FruitBed(Scene03.Shapes[shape]), "fruit/bite-rim", "fruit/bite-hole"));
         Showcase(b);
+        StallSteps(b);
+    }
+
+    /// <summary>How many fruits on the cream before the hint moves on from them.</summary>
+    public const int FruitsBeforeNext = 3;
+
+    // Stuck: pick a fruit, tap it onto the cream, Next, then tap the cookie to eat it.
+    private static void StallSteps(SceneBuilder b)
+    {
+        var cookie = GameObject.Find(Top.Cookie);
+        var picker = cookie.GetComponent<Top>();
+        var pieces = GameObject.Find("ToppingParent").Transform;
+        var bites = GameObject.Find("ToppingParentEat").Transform;
+        var table = GameObject.Find("bg");
+        var final = GameObject.Find("FinalBtn").Transform;
+        var stall = b.StallHint(GameObject.Find("IND"), GameObject.Find("Han"));
+        // The panel is still asleep (a search by name does not see it): its first fruit by its path.
+        var firstFruit = GameObject.Find("GummyToppingScene").GetComponent<GummyToppingScene>().Paneel.Transform
+            .Find("PickerPanel/Panel (2)/Content/Gummy0").GameObject;
+        stall.Tap(firstFruit, () => !picker.top1, "a fruit");
+        stall.Tap(cookie, () => picker.top1 && pieces.ChildCount < FruitsBeforeNext, "onto the cream");
+        stall.Tap(GameObject.Find("NextBtn"), name: "next");
+        stall.Add(new StallHint.Step
+        {
+            Kind = StallHint.Kind.Tap, Item = table, From = () => GummyFinaleScene.CookieAt,
+            // Never over the final buttons: once they are in, the ending has its say.
+            Useful = () => table.GetComponent<Collider>() is { Enabled: true } && bites.ChildCount < FruitsBeforeNext && final.LocalScale.X == 0,
+            Name = "a bite",
+        });
     }
 
     /// <summary>How far out a fruit's middle may land: a fraction of the cookie's outline, so the

@@ -61,6 +61,14 @@ public static class Scene03
         controller.Sound = b.Sound("PressSound", "squish").GameObject;
         controller.Next = next.GameObject;
         controller.Dough = sheet.GameObject;
+
+        // Stuck: tap a shape, then the cutter once it has landed (a tap, not a drag), then Next.
+        var stall = b.StallHint().HidesHintsOn(GameObject.Find("Canvasa"));
+        foreach (var mould in molds) stall.HidesHintsOn(mould);
+        stall.Tap(GameObject.Find("Shape2"), () => GameObject.FindOptional("Canvasa") != null, "a shape");
+        foreach (var mould in molds)
+            stall.Tap(mould, () => mould.GetComponent<BoxCollider2D>() is { } box && !box.IsDestroyPending, mould.Name);
+        stall.Tap(next.GameObject, name: "next");
     }
 
     // Mould k with its cut dough under it; both wait off until the shape is chosen. The cut

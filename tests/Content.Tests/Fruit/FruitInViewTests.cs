@@ -1,4 +1,5 @@
 using System.Numerics;
+using PizzaPals.Content.Autoplay;
 using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Content.Scenes;
 using PizzaPals.Game;
@@ -69,15 +70,123 @@ public class FruitInViewTests
 public class FruitFinaleTests
 {
     [Fact]
-    public void Probe()
+    public void The_bites_get_a_golden_rim_and_the_eating_hand_goes_with_the_final_buttons()
     {
         var p = FruitScenes.Start(FruitFinaleScene.Name);
         FruitFinaleWalkthrough.Play(p);
-        var layer = GameObject.Find("BiteRims").GetComponent<StampLayer>();
-        Assert.Equal(4, GameObject.Find("ToppingParentEat").Transform.ChildCount);
-        Assert.Equal(4, layer.Count);
-        Assert.True(layer.IsActiveAndEnabled);
         p.Step(2);
-        Assert.False(GameObject.Find("Han").GetComponent<SpriteRenderer>().Enabled);
+
+        var rims = GameObject.Find("BiteRims").GetComponent<StampLayer>();
+        Assert.Equal(GameObject.Find("ToppingParentEat").Transform.ChildCount, rims.Count);
+        Assert.Equal(MaskInteraction.VisibleOutsideMask, rims.MaskInteraction);
+        Assert.NotNull(rims.Clip);
+        Assert.False(GameObject.Find("Han").GetComponent<SpriteRenderer>().Enabled, "the eating hand stays over the final buttons");
+
+        p.Tap("Replay1"); // eat again: the bites go, and their rims with them
+        p.Step(2);
+        Assert.Equal(0, rims.Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_fruit_tapped_on_the_crust_lands_on_the_cream(int shape)
+    {
+        var p = FruitScenes.Start(FruitFinaleScene.Name, shape);
+        p.WaitUntil(() => GameObject.Find("Paneel") is { ActiveSelf: true }, 7, "the fruit panel");
+        p.Wait(2.6f);
+        GummyFinaleWalkthrough.TapUi(p, "Gummy0");
+        var outline = CookieOutline.Of(Scenes.Scene03.Shapes[shape]);
+        var cookie = GummyFinaleScene.CookieAt;
+        var crust = outline.Select(q => q * 0.93f).Where((_, i) => i % 3 == 0).ToArray();
+        foreach (var q in crust) p.Tap(cookie + new Vector3(q, 0));
+        var pieces = GameObject.Find("ToppingParent").Transform;
+        Assert.Equal(crust.Length, pieces.ChildCount);
+        foreach (var piece in pieces.Children)
+        {
+            var at = piece.Position - cookie;
+            Assert.True(CookieOutline.Contains(outline, new Vector2(at.X, at.Y) / 0.7f), $"a fruit landed at {at}, off the cream");
+        }
+    }
+}
+
+/// <summary>A child who does nothing for five seconds is shown the next thing to do, in every scene of the line.</summary>
+public class FruitStallHintTests
+{
+    private static StallHint Hint() => GameObject.Find(StallHints.Name).GetComponent<StallHint>();
+
+    // The hand comes once nothing useful has happened for five seconds, on the step the child is at.
+    private static void AssertShows(VirtualPlayer p, string step, StallHint.Kind kind)
+    {
+        var hint = Hint();
+        p.WaitUntil(() => hint.Showing, 8, "the stall hint");
+        Assert.True(hint.Idle >= 5f - VirtualPlayer.Frame, $"the hand came after {hint.Idle} s of nothing");
+        Assert.Equal(step, hint.Current.Name);
+        Assert.Equal(kind, hint.Current.Kind);
+    }
+
+    [Fact]
+    public void Mixing_shows_the_badge_then_the_ingredients_way_and_the_butter_is_a_tap()
+    {
+        var p = FruitScenes.Start(CookieMixingScene.Name);
+        AssertShows(p, "badge milk", StallHint.Kind.Tap);
+        Scene01Walkthrough.AddIngredients(p, 4);
+        var scene = GameObject.Find("Scene01").GetComponent<Game.Scene01>();
+        p.WaitUntil(() => scene.Icon >= 5, 10, "the butter's badge");
+        p.Wait(0.3f);
+        p.Tap(scene.UiIcon[4].Name);
+        p.WaitUntil(() => Scene01Walkthrough.Near(GameObject.Find("ButterTray").Transform.Position, MixingBowlScene.ItemRest), 5, "the butter");
+        AssertShows(p, "butter", StallHint.Kind.Tap);
+    }
+
+    [Fact]
+    public void Rolling_shows_the_pin_going_over_the_dough()
+    {
+        var p = FruitScenes.Start(CookieRollingScene.Name);
+        AssertShows(p, "roll", StallHint.Kind.Drag);
+    }
+
+    [Fact]
+    public void The_shape_choice_shows_a_shape_then_the_landed_cutter()
+    {
+        var p = FruitScenes.Start(CookieShapeScene.Name);
+        AssertShows(p, "a shape", StallHint.Kind.Tap);
+        p.Tap("Shape3");
+        AssertShows(p, "Mold3", StallHint.Kind.Tap);
+    }
+
+    [Fact]
+    public void The_fridge_shows_the_way_in_and_wobbles_when_tapped_while_it_chills()
+    {
+        var p = FruitScenes.Start(CookieFridgeScene.Name);
+        AssertShows(p, "into the fridge", StallHint.Kind.Drag);
+        var fridge = GameObject.Find("bg").Transform.GetChild(0).GameObject;
+        p.Press(GameObject.Find("Bowl").Transform.Position + new Vector3(0, 0.5f, 0));
+        p.DragTo(CookieFridgeScene.FridgeAt, 20);
+        p.Release();
+        p.Wait(2);
+        p.Tap(CookieFridgeScene.FridgeAt);
+        Assert.Equal(1, fridge.GetComponent<Fidget>().Pokes);
+        Assert.Equal(CookieFridgeScene.Name, p.Scene);
+    }
+
+    [Fact]
+    public void The_cream_shows_the_bag_going_over_the_cookie()
+    {
+        var p = FruitScenes.Start(CreamSpreadScene.Name);
+        AssertShows(p, "spread", StallHint.Kind.Drag); // the bag hops in while the five seconds run
+    }
+
+    [Fact]
+    public void The_finale_shows_a_fruit_then_the_cream()
+    {
+        var p = FruitScenes.Start(FruitFinaleScene.Name);
+        p.WaitUntil(() => GameObject.Find("Paneel") is { ActiveSelf: true }, 7, "the fruit panel");
+        p.Wait(2.6f);
+        AssertShows(p, "a fruit", StallHint.Kind.Tap);
+        GummyFinaleWalkthrough.TapUi(p, "Gummy1");
+        AssertShows(p, "onto the cream", StallHint.Kind.Tap);
     }
 }

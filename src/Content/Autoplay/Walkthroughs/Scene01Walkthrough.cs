@@ -25,11 +25,11 @@ public static class Scene01Walkthrough
         p.WaitUntil(() => p.Scene != here, 2, "the next scene");
     }
 
-    /// <summary>Every ingredient into the bowl, badge by badge, up to the spoon's turn.</summary>
-    public static void AddIngredients(VirtualPlayer p)
+    /// <summary>The ingredients into the bowl, badge by badge, up to the spoon's turn (or the first <paramref name="count"/> of them).</summary>
+    public static void AddIngredients(VirtualPlayer p, int count = int.MaxValue)
     {
         var scene = GameObject.Find("Scene01").GetComponent<Game.Scene01>();
-        for (int i = 0; i < Mixing.Items.Length; i++)
+        for (int i = 0; i < Math.Min(count, Mixing.Items.Length); i++)
         {
             int shown = i + 1;
             string icon = scene.UiIcon[i].Name;

@@ -12,5 +12,6 @@ public static class GameState
         DoNotDest.ResetStatic();
         GrownUpGate.ResetStatic();
         SoundManager.ResetStatic();
+        KeptCream.ResetStatic();
     }
 }

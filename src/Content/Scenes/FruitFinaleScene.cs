@@ -27,8 +27,62 @@ public static class FruitFinaleScene
         GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
             Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray(),
             FruitBed(Scene03.Shapes[shape]), "fruit/bite-rim", "fruit/bite-hole"));
+        KeptCreamOn(b, Scene03.Shapes[shape]);
         Showcase(b);
         StallSteps(b);
+    }
+
+    /// <summary>Dabs laid along a kept stroke, as a fraction of its width apart: close enough to read as one ribbon.</summary>
+    public const float DabStep = 0.25f;
+
+    // The child's own strokes from the cream scene, laid again on the cookie as dabs of cream
+    // over a slightly wider, darker edge: the same places, the same widths. They are cut to the
+    // cream's area like the strokes were and hide under the bites like the rest of the cookie.
+    private static void KeptCreamOn(SceneBuilder b, string shape)
+    {
+        var strokes = KeptCream.Strokes;
+        if (strokes.Count == 0) return; // no cream was spread this round: the cookie's own cream shows
+        var cookie = GameObject.Find(Top.Cookie);
+        var clip = b.Object("CreamClip", cookie.Transform).AddComponent<SpriteMask>();
+        clip.Sprite = Art.Get("fruit/cookie-" + shape);
+        clip.Transform.LocalScale = new Vector3(CreamSpreadScene.MaskScale, CreamSpreadScene.MaskScale, 1);
+        clip.Enabled = false; // only its shape is used
+        var layer = b.Object("KeptCream", cookie.Transform).AddComponent<StampLayer>();
+        layer.SortingOrder = GummyFinaleScene.CreamOrder;
+        layer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        layer.Clip = clip;
+        var dab = Art.Get("fruit/cream-dot");
+        var shade = new Color(0.9f, 0.84f, 0.74f, 1f);
+        foreach (var stroke in strokes)
+            foreach (var (at, width) in Dabs(stroke))
+            {
+                layer.Add(new Stamp(at, new Vector2(width * 1.2f), dab, 0, shade));
+                layer.Add(new Stamp(at, new Vector2(width), dab, 1, CreamSpreadScene.CreamColour));
+            }
+    }
+
+    /// <summary>Points along a stroke a fraction of its width apart, with the width there.</summary>
+    public static IEnumerable<(Vector2 At, float Width)> Dabs(KeptCream.Stroke stroke)
+    {
+        var p = stroke.Points;
+        float length = 0;
+        for (int i = 1; i < p.Length; i++) length += Vector2.Distance(p[i - 1], p[i]);
+        float Width(float along) => length <= 0 ? stroke.StartWidth : stroke.StartWidth + (stroke.EndWidth - stroke.StartWidth) * along / length;
+        yield return (p[0], stroke.StartWidth);
+        float walked = 0;
+        for (int i = 1; i < p.Length; i++)
+        {
+            float segment = Vector2.Distance(p[i - 1], p[i]);
+            for (float t = 0; t < segment;)
+            {
+                float step = MathF.Max(0.02f, Width(walked + t) * DabStep);
+                t += step;
+                if (t > segment) break;
+                yield return (Vector2.Lerp(p[i - 1], p[i], t / segment), Width(walked + t));
+            }
+            walked += segment;
+            yield return (p[i], Width(walked));
+        }
     }
 
     /// <summary>How many fruits on the cream before the hint moves on from them.</summary>

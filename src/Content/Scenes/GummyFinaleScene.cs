@@ -30,7 +30,7 @@ public static class GummyFinaleScene
     public static readonly Vector2 PanelAt = new(0, -420);
     public const float SlotStep = 150f;
 
-    public const int PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, RimOrder = 5, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
+    public const int PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, CreamOrder = 5, RimOrder = 6, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
 
     /// <summary>What a finale built on this one tops its cookie with: the cookie's picture, the
     /// pieces (art names by topping number), the sound of a piece landing, the pictures on

@@ -70,6 +70,52 @@ public class FruitInViewTests
 public class FruitFinaleTests
 {
     [Fact]
+    public void The_cream_the_child_piped_is_the_cream_on_the_cookie_at_the_fruit()
+    {
+        var p = FruitScenes.Start(CreamSpreadScene.Name, shape: 2);
+        var lines = GameObject.Find(DragDrop2D.LineParentName).Transform;
+        var layer = GameObject.Find(FruitMasking.LayerName).GetComponent<SpriteRenderer>();
+        var tool = GameObject.Find(DragDrop2D.ToolName);
+        p.WaitUntil(() => tool.GetComponent<BoxCollider2D>().Enabled, 3, "the piping bag");
+        p.Tap("WidthThin");
+        p.Press(tool.Transform.Position);
+        CreamSpreadWalkthrough.Spread(p, tool, 5000);
+        p.Release();
+
+        // At the finish the smooth layer fills in under the strokes; the strokes and their edges stay on top.
+        var first = lines.GetChild(0).GameObject.GetComponent<LineRenderer>();
+        var edge = lines.GetChild(0).Find(LineShade.ShadeName).GameObject.GetComponent<LineRenderer>();
+        Assert.True(layer.SortingOrder < edge.SortingOrder && edge.SortingOrder < first.SortingOrder);
+        Assert.Equal(first.PositionCount, edge.PositionCount);
+        Assert.Equal(lines.ChildCount, KeptCream.Strokes.Count);
+        var kept = KeptCream.Strokes[0];
+        Assert.Equal(0.03f * CreamSpreadScene.WidthMultiplier, kept.StartWidth, 4);
+        var start = first.GetWorldPosition(0) - CreamSpreadScene.CookieAt;
+        Assert.Equal(new Vector2(start.X, start.Y), kept.Points[0]);
+
+        var next = GameObject.Find("NextBtn");
+        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - FruitMasking.NextX) < 0.01f, 3, "the Next button");
+        p.Tap("NextBtn");
+        p.WaitForScene(FruitFinaleScene.Name, 15);
+        var cream = GameObject.Find("KeptCream").GetComponent<StampLayer>();
+        var cookie = GameObject.Find(Top.Cookie).Transform;
+        Assert.Same(cookie, cream.Transform.Parent);
+        Assert.Equal(MaskInteraction.VisibleOutsideMask, cream.MaskInteraction); // bitten like the cookie
+        Assert.Contains("/cookie-star.", cream.Clip.Sprite.ArtPath);
+        var dabs = cream.Stamps.Where(d => d.SortingOrder == 1).ToArray();
+        Assert.Contains(dabs, d => Vector2.Distance(d.Position, kept.Points[0]) < 1e-4f && MathF.Abs(d.Scale.X - kept.StartWidth) < 1e-4f);
+        var strokePoints = KeptCream.Strokes.SelectMany(k => k.Points).ToArray();
+        Assert.All(dabs, d => Assert.True(strokePoints.Any(q => Vector2.Distance(q, d.Position) < 0.8f), $"a dab at {d.Position} is off every stroke"));
+    }
+
+    [Fact]
+    public void Without_cream_from_this_round_the_cookie_shows_its_own()
+    {
+        FruitScenes.Start(FruitFinaleScene.Name);
+        Assert.Null(GameObject.FindOptional("KeptCream"));
+    }
+
+    [Fact]
     public void The_bites_get_a_golden_rim_and_the_eating_hand_goes_with_the_final_buttons()
     {
         var p = FruitScenes.Start(FruitFinaleScene.Name);

@@ -340,6 +340,14 @@ def bite_hole():
     s.save("fruit/bite-hole.svg")
 
 
+def cream_dot():
+    """One dab of the child's cream, a unit across, white: the finale tints it cream or shade and
+    lays it along each kept stroke."""
+    s = Svg(108, 108)
+    s.add(circle(54, 54, 53, W, stroke=None))
+    s.save("fruit/cream-dot.svg")
+
+
 def selection_card_pizza():
     """Finished fruit pizza for the finale's showcase and the card: cream on cookie with fruit."""
     s = Svg(420, 420)
@@ -414,6 +422,7 @@ if __name__ == "__main__":
     tray()
     bite_rim()
     bite_hole()
+    cream_dot()
     selection_card_pizza()
     for k in SHAPES:
         layered(["fruit/cookie-%s.svg" % k, "fruit/cream-%s.svg" % k], "fruit/cookie-cream-%s.svg" % k)

@@ -27,6 +27,12 @@ public static class Scene06
     /// </summary>
     public static readonly Vector3 HandRest = new(0.92f, -0.17f, 0);
 
+    /// <summary>
+    /// Where Next lands: up on the wall to the right of the window, clear of the pizza whatever
+    /// its shape (beside it, the button covered the star's arm and the heart's lobe).
+    /// </summary>
+    public static readonly Vector3 NextAt = new(2.3f, 4.2f, 0);
+
     public const int ItemOrder = 30;
     public const int GlassOrder = ItemOrder + 1;
     public const int BarOrder = 60;
@@ -50,6 +56,7 @@ public static class Scene06
         controller.AddComponent<BiteReady>();
         eat.SoundOne = feedback.SoundOne;
         eat.topping1 = Choices.Select(Art.Get).ToArray();
+        eat.NextAt = NextAt;
 
         Meal.Bites(b);
         Table(b);

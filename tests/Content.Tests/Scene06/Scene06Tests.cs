@@ -63,7 +63,11 @@ public class Scene06Tests
         p.Tap("Slot 2");
         p.Tap("icon-juice");
         p.Wait(1.2f);
-        Assert.Equal(2.49f, next.Position.X, 3);
+        // Up on the wall, clear of the pizza, whatever its shape.
+        Assert.Equal(2.3f, next.Position.X, 3);
+        Assert.Equal(4.2f, next.Position.Y, 3);
+        var pizza = GameObject.Find("Bear").GetComponent<SpriteRenderer>().Bounds;
+        Assert.False(next.GameObject.GetComponent<SpriteRenderer>().Bounds.Intersects2D(pizza), "Next covers the pizza");
     }
 
     // A second choice before the first has settled still leaves one item: the last one.

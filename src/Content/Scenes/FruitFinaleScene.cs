@@ -27,6 +27,7 @@ public static class FruitFinaleScene
         GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
             Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray(),
             FruitBed(Scene03.Shapes[shape]), "fruit/bite-rim", "fruit/bite-hole"));
+        GameObject.Find(Top.Cookie).GetComponent<Top>().BedClearance = FruitClearance;
         KeptCreamOn(b, Scene03.Shapes[shape]);
         Showcase(b);
         StallSteps(b);
@@ -99,9 +100,18 @@ public static class FruitFinaleScene
         var final = GameObject.Find("FinalBtn").Transform;
         var stall = b.StallHint(GameObject.Find("IND"), GameObject.Find("Han"));
         // The panel is still asleep (a search by name does not see it): its first fruit by its path.
-        var firstFruit = GameObject.Find("GummyToppingScene").GetComponent<GummyToppingScene>().Paneel.Transform
-            .Find("PickerPanel/Panel (2)/Content/Gummy0").GameObject;
+        var panel = GameObject.Find("GummyToppingScene").GetComponent<GummyToppingScene>().Paneel.Transform.Find("PickerPanel");
+        var firstFruit = panel.Find("Panel (2)/Content/Gummy0").GameObject;
         stall.Tap(firstFruit, () => !picker.top1, "a fruit");
+        // The panel is drawn over the world: its hand is one of its own, above the fruit buttons.
+        var uiHand = b.Image("StallHandUi", "shared/hand-pointer", panel, Vector2.Zero);
+        uiHand.RaycastTarget = false;
+        uiHand.Enabled = false;
+        stall.GameObject.With<StallHintUi>(u =>
+        {
+            u.Hint = stall;
+            u.Hand = uiHand.GetComponent<UiRect>();
+        });
         stall.Tap(cookie, () => picker.top1 && pieces.ChildCount < FruitsBeforeNext, "onto the cream");
         stall.Tap(GameObject.Find("NextBtn"), name: "next");
         stall.Add(new StallHint.Step
@@ -113,11 +123,11 @@ public static class FruitFinaleScene
         });
     }
 
-    /// <summary>How far out a fruit's middle may land: a fraction of the cookie's outline, so the
-    /// whole fruit lies on the cream (which covers 0.86 of it), never on the golden crust.</summary>
-    public const float BedScale = 0.68f;
+    /// <summary>Where fruit may lie: the cream, 0.86 of the cookie's outline, never the golden crust.</summary>
+    public static Vector2[] FruitBed(string shape) => CookieOutline.Of(shape).Select(p => p * CreamSpreadScene.MaskScale).ToArray();
 
-    public static Vector2[] FruitBed(string shape) => CookieOutline.Of(shape).Select(p => p * BedScale).ToArray();
+    /// <summary>How far a fruit's middle keeps from the cream's edge: about half the biggest fruit.</summary>
+    public const float FruitClearance = 0.4f;
 
     /// <summary>The fruit as a child knows it: the banana goes on the cookie in slices, but its
     /// button and its place in the showcase show the whole banana, which no one takes for a lemon.</summary>

@@ -41,8 +41,11 @@ public abstract class TapPicker : DragFollow
     /// </summary>
     public Vector2[] Bed;
 
-    /// <summary>How far inside the bed's edge a piece tapped past it lands (a fraction of the way to the middle).</summary>
-    public const float BedInset = 0.06f;
+    /// <summary>How far a piece's middle keeps from the bed's edge (about half a piece), so all of it lies on the bed.</summary>
+    public float BedClearance;
+
+    /// <summary>The step towards the middle while looking for room, as a fraction of the way.</summary>
+    public const float BedStep = 0.04f;
 
     // The template's order for the next choice; raised before each use.
     private int topintxxx;
@@ -94,16 +97,26 @@ public abstract class TapPicker : DragFollow
         Play("Slim (1)");
     }
 
-    /// <summary>The tap point, or the nearest point just inside the bed when the tap is past it.</summary>
+    /// <summary>
+    /// The tap point when a piece there lies wholly on the bed; otherwise the nearest such point
+    /// on the way to the bed's middle (a tap on a star's narrow tip lands further in, where the
+    /// arm is wide enough).
+    /// </summary>
     public Vector3 OnBed(Vector3 w)
     {
         if (Bed == null || Bed.Length < 3) return w;
         var local = Transform.InverseTransformPoint(w);
         var p = new Vector2(local.X, local.Y);
-        if (Polygon.Contains(Bed, p)) return w;
-        var edge = Polygon.NearestOnEdge(Bed, p) * (1 - BedInset);
-        return Transform.TransformPoint(new Vector3(edge, local.Z));
+        if (Roomy(p)) return w;
+        // First the nearest edge point, then in towards the middle until the piece fits.
+        if (!Polygon.Contains(Bed, p)) p = Polygon.NearestOnEdge(Bed, p);
+        var start = p;
+        for (float t = BedStep; t <= 1f && !Roomy(p); t += BedStep) p = start * (1 - t);
+        return Transform.TransformPoint(new Vector3(p, local.Z));
     }
+
+    private bool Roomy(Vector2 p) =>
+        Polygon.Contains(Bed, p) && Vector2.Distance(p, Polygon.NearestOnEdge(Bed, p)) >= BedClearance;
 
     /// <summary>Strictly inside the pizza area.</summary>
     public static bool Inside(Vector3 w) => w.X > -AreaHalf && w.X < AreaHalf && w.Y > -AreaHalf && w.Y < AreaHalf;

@@ -150,10 +150,14 @@ public class FruitFinaleTests
         foreach (var q in crust) p.Tap(cookie + new Vector3(q, 0));
         var pieces = GameObject.Find("ToppingParent").Transform;
         Assert.Equal(crust.Length, pieces.ChildCount);
+        // Each fruit lies wholly on the cream (0.86 of the outline), its middle at least 0.4 from the cream's edge.
+        var cream = outline.Select(q => q * 0.86f).ToArray();
         foreach (var piece in pieces.Children)
         {
             var at = piece.Position - cookie;
-            Assert.True(CookieOutline.Contains(outline, new Vector2(at.X, at.Y) / 0.7f), $"a fruit landed at {at}, off the cream");
+            var q = new Vector2(at.X, at.Y);
+            Assert.True(CookieOutline.Contains(cream, q), $"a fruit landed at {at}, off the cream");
+            Assert.True(Vector2.Distance(q, Polygon.NearestOnEdge(cream, q)) >= 0.4f - 1e-3f, $"a fruit at {at} hangs over the crust");
         }
     }
 }
@@ -232,6 +236,16 @@ public class FruitStallHintTests
         p.WaitUntil(() => GameObject.Find("Paneel") is { ActiveSelf: true }, 7, "the fruit panel");
         p.Wait(2.6f);
         AssertShows(p, "a fruit", StallHint.Kind.Tap);
+        p.Step();
+        // The panel is drawn over the world: the hand that shows is the panel's own, on the button.
+        var uiHand = GameObject.Find("StallHandUi");
+        Assert.True(uiHand.GetComponent<Image>().Enabled);
+        Assert.False(GameObject.Find("StallHand").GetComponent<SpriteRenderer>().Enabled);
+        var button = GameObject.Find("Gummy0").GetComponent<UiRect>().ScreenRect;
+        var hand = uiHand.GetComponent<UiRect>().ScreenRect;
+        float s = hand.Width / uiHand.GetComponent<UiRect>().SizeDelta.X;
+        var tip = hand.Center + new Vector2(-45, 65) * s;
+        Assert.True(Vector2.Distance(tip, button.Center) < button.Width * 0.4f, $"the fingertip at {tip} is off the button at {button.Center}");
         GummyFinaleWalkthrough.TapUi(p, "Gummy1");
         AssertShows(p, "onto the cream", StallHint.Kind.Tap);
     }

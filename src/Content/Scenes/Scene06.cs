@@ -29,9 +29,11 @@ public static class Scene06
 
     /// <summary>
     /// Where Next lands: up on the wall to the right of the window, clear of the pizza whatever
-    /// its shape (beside it, the button covered the star's arm and the heart's lobe).
+    /// its shape (beside it, the button covered the star's arm and the heart's lobe). It hops
+    /// in low, so no part of it leaves the window on the way.
     /// </summary>
-    public static readonly Vector3 NextAt = new(2.3f, 4.2f, 0);
+    public static readonly Vector3 NextAt = new(2.55f, 3.9f, 0);
+    public const float NextHop = 0.3f;
 
     public const int ItemOrder = 30;
     public const int GlassOrder = ItemOrder + 1;
@@ -57,6 +59,7 @@ public static class Scene06
         eat.SoundOne = feedback.SoundOne;
         eat.topping1 = Choices.Select(Art.Get).ToArray();
         eat.NextAt = NextAt;
+        eat.NextHop = NextHop;
 
         Meal.Bites(b);
         Table(b);

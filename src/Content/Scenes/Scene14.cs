@@ -32,14 +32,14 @@ public static class Scene14
 
     /// <summary>
     /// The classic pizza's vegetables, in cutting order: only what its topping grid offers
-    /// (onion rings, red pepper, tomato slices, and the yellow pepper), so everything cut goes
-    /// on the pizza. The knife's queue also knows a carrot and a kiwi; a classic pizza takes
-    /// neither, and its grid has no room for them, so they are not on this board.
+    /// (onion rings, red pepper, tomato slices), so everything cut goes on the pizza. The
+    /// knife's queue also knows a carrot, a kiwi and a yellow pepper; the grid has none of
+    /// them and no room for more, so they are not on this board.
     /// </summary>
-    public static readonly string[] Vegetables = { "onion", "red", "yellow", "tomato" };
+    public static readonly string[] Vegetables = { "onion", "red", "tomato" };
 
     /// <summary>The art name of each of <see cref="Vegetables"/>.</summary>
-    public static readonly string[] ArtNames = { "onion", "pepper-red", "pepper-yellow", "tomato" };
+    public static readonly string[] ArtNames = { "onion", "pepper-red", "tomato" };
 
     public static void Build(SceneBuilder b) => BuildBoard<Drag1>(b, ArtNames, nameof(Cutting.Skip1), skip: true, names: Vegetables);
 

@@ -77,6 +77,25 @@ public static class Scene06
         b.Stars("Celebrate", new Vector3(0.2f, 0.8f, 0), particle.Transform);
 
         Meal.FinalButtons(b, controller, -3.6f, 100);
+        StallSteps(b, eat, bgCollider);
+    }
+
+    // Stuck: open the ketchup, then the juice, then Next; then a bite of the pizza, until the
+    // final buttons are in.
+    private static void StallSteps(SceneBuilder b, SceneTapToEat eat, BoxCollider table)
+    {
+        var stall = b.StallHint(GameObject.Find("arrow"), GameObject.Find("Han"));
+        stall.Tap(GameObject.Find("icon-ketchup"), () => !eat.two, "ketchup");
+        stall.Tap(GameObject.Find("icon-juice"), () => !eat.three, "juice");
+        stall.Tap(GameObject.Find("nextLvl"), name: "next");
+        var final = GameObject.Find("FinalBtn").Transform;
+        stall.Add(new StallHint.Step
+        {
+            Kind = StallHint.Kind.Tap, Item = table.GameObject,
+            From = () => GameObject.FindOptional("Bear") is { } pizza ? pizza.Transform.Position with { Z = 0 } : null,
+            Useful = () => table.Enabled && final.LocalScale.X == 0,
+            Name = "a bite",
+        });
     }
 
     // The holders start with one thing each; the templates wait where new things appear.

@@ -348,6 +348,8 @@ public static class Scene08
         var clock = b.Sprite("clock", "oven/clock", new Vector3(4.8f, -2.6f, 0), 600);
         var hand = b.Sprite("clock-hand", "oven/clock-hand", Vector3.Zero, 601, clock.Transform);
         hand.GameObject.Spin(-360, 4f);
+        // While the pizza bakes, the ticking clock is there to tap for a wobble; the bake keeps its time.
+        b.Fidget(clock.GameObject, "boing");
 
         var next = b.Sprite("NextBtn", "shared/button-next", DoneAt with { X = OffRight }, 700, scale: 0.9f);
         next.Pressable();

@@ -96,6 +96,13 @@ public static class Scene14
         }
 
         HintHand(b);
+
+        // Stuck: carry the knife onto the vegetable on the board, then Next.
+        var stall = b.StallHint(GameObject.Find("hand"));
+        var blade = knife.GameObject;
+        stall.Drag(blade, () => BoardSpot, () => blade.GetComponent<VegetableKnife>() is { IsDestroyPending: false }
+            && GameObject.Find("next").Transform.Position.X > NextWaitingX - 0.01f, "cut");
+        stall.Tap(next.GameObject, name: "next");
     }
 
     private static void Vegetable(SceneBuilder b, int i, string artName, bool first)

@@ -27,6 +27,10 @@ public static class FruitFinaleScene
         GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
             Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray(),
             FruitBed(Scene03.Shapes[shape]), "fruit/bite-rim", "fruit/bite-hole"));
+        // The plate sits on a straw mat of its own on the tablecloth; the mat lies a little
+        // towards the child, so it shows round the plate's sides and front and stays off the wall.
+        b.Sprite("mat", "fruit/place-mat", GameObject.Find("plate").Transform.Position + MatOffset, GummyFinaleScene.PlateOrder - 1,
+            scale: MatScale);
         GameObject.Find(Top.Cookie).GetComponent<Top>().BedClearance = FruitClearance;
         KeptCreamOn(b, Scene03.Shapes[shape]);
         Showcase(b);
@@ -122,6 +126,10 @@ public static class FruitFinaleScene
             Name = "a bite",
         });
     }
+
+    /// <summary>The mat under the plate, a little wider than the plate all round.</summary>
+    public const float MatScale = 1f;
+    public static readonly Vector3 MatOffset = new(0, -0.3f, 0);
 
     /// <summary>Where fruit may lie: the cream, 0.86 of the cookie's outline, never the golden crust.</summary>
     public static Vector2[] FruitBed(string shape) => CookieOutline.Of(shape).Select(p => p * CreamSpreadScene.MaskScale).ToArray();

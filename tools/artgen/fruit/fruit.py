@@ -348,6 +348,22 @@ def cream_dot():
     s.save("fruit/cream-dot.svg")
 
 
+def place_mat():
+    """A round woven straw mat for the finale's plate to sit on, a little wider than the plate,
+    with its soft shadow on the tablecloth."""
+    s = Svg(640, 640)
+    s.add(ellipse(320, 332, 306, 300, OL, stroke=None, opacity=0.16))
+    s.add(circle(320, 320, 304, "#F1D49A", stroke=OL, stroke_width=4))
+    for r in range(280, 40, -34):
+        s.add(circle(320, 320, r, "none", stroke="#D9B06A", stroke_width=5, opacity=0.8))
+    for i in range(24):
+        t = math.tau * i / 24
+        s.add(line("M%s %sL%s %s" % (f(320 + math.cos(t) * 60), f(320 + math.sin(t) * 60), f(320 + math.cos(t) * 292),
+                                     f(320 + math.sin(t) * 292)), "#E2BF80", 3, 0.7))
+    s.add(line("M80 200A260 260 0 0 1 200 80", W, 8, 0.45))
+    s.save("fruit/place-mat.svg")
+
+
 def selection_card_pizza():
     """Finished fruit pizza for the finale's showcase and the card: cream on cookie with fruit."""
     s = Svg(420, 420)
@@ -423,6 +439,7 @@ if __name__ == "__main__":
     bite_rim()
     bite_hole()
     cream_dot()
+    place_mat()
     selection_card_pizza()
     for k in SHAPES:
         layered(["fruit/cookie-%s.svg" % k, "fruit/cream-%s.svg" % k], "fruit/cookie-cream-%s.svg" % k)

@@ -22,6 +22,7 @@ public class ClassicStallHintTests
     [InlineData("Scene-09", "roll", StallHint.Kind.Drag)]
     [InlineData("Scene-03", "a shape", StallHint.Kind.Tap)]
     [InlineData("Scene-01", "badge milk", StallHint.Kind.Tap)]
+    [InlineData("Poking", "poke", StallHint.Kind.Tap)]
     public void A_child_who_does_nothing_is_shown_the_first_step(string scene, string step, StallHint.Kind kind)
     {
         var p = GameRun.Start(scene);

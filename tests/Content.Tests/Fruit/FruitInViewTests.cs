@@ -135,6 +135,29 @@ public class FruitFinaleTests
 
     [Theory]
     [InlineData(0)]
+    [InlineData(3)]
+    public void The_final_buttons_come_five_seconds_after_Next_below_the_cookie(int shape)
+    {
+        var p = FruitScenes.Start(FruitFinaleScene.Name, shape);
+        p.WaitUntil(() => GameObject.Find("Paneel") is { ActiveSelf: true }, 7, "the fruit panel");
+        p.Wait(2.6f);
+        GummyFinaleWalkthrough.TapUi(p, "Gummy0");
+        p.Tap(GummyFinaleScene.CookieAt);
+        var next = GameObject.Find("NextBtn");
+        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 12, "the Next button");
+        p.Tap("NextBtn");
+        var final = GameObject.Find("FinalBtn");
+        p.Wait(4.9f);
+        Assert.Equal(0f, final.Transform.LocalScale.X);
+        p.Wait(0.35f);
+        Assert.Equal(1f, final.Transform.LocalScale.X, 3);
+        var panel = final.GetComponent<SpriteRenderer>().Bounds;
+        var cookie = GameObject.Find(Top.Cookie).GetComponent<SpriteRenderer>().Bounds;
+        Assert.True(panel.Max.Y < cookie.Min.Y, $"the final panel (top {panel.Max.Y}) covers the cookie (bottom {cookie.Min.Y})");
+    }
+
+    [Theory]
+    [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]

@@ -23,11 +23,22 @@ public class ClassicStallHintTests
     [InlineData("Scene-03", "a shape", StallHint.Kind.Tap)]
     [InlineData("Scene-01", "badge milk", StallHint.Kind.Tap)]
     [InlineData("Poking", "poke", StallHint.Kind.Tap)]
+    [InlineData("Sauce", "a sauce", StallHint.Kind.Tap)]
     public void A_child_who_does_nothing_is_shown_the_first_step(string scene, string step, StallHint.Kind kind)
     {
         var p = GameRun.Start(scene);
         p.Step(2);
         AssertShows(p, step, kind);
+    }
+
+    [Fact]
+    public void The_sauce_shows_the_bowl_into_the_pan_once_it_is_on_the_table()
+    {
+        var p = GameRun.Start(Scenes.Sauce.Name);
+        p.Step(2);
+        p.Wait(0.5f);
+        p.Tap("choice-tomato");
+        AssertShows(p, "bowlFlour", StallHint.Kind.Drag);
     }
 
     [Fact]

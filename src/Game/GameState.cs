@@ -13,5 +13,6 @@ public static class GameState
         GrownUpGate.ResetStatic();
         SoundManager.ResetStatic();
         DrawnSauce.Reset();
+        KeptCream.ResetStatic();
     }
 }

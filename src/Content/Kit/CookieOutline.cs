@@ -21,17 +21,7 @@ public static class CookieOutline
     };
 
     /// <summary>Even-odd test of a point against a polygon.</summary>
-    public static bool Contains(Vector2[] polygon, Vector2 p)
-    {
-        bool inside = false;
-        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
-        {
-            var a = polygon[i];
-            var b = polygon[j];
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
-        }
-        return inside;
-    }
+    public static bool Contains(Vector2[] polygon, Vector2 p) => Game.Polygon.Contains(polygon, p);
 
     // Picture pixels from the middle (y down) to world units (y up).
     private static Vector2 At(float x, float y) => new(x * Px, -y * Px);

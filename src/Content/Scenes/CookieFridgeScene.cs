@@ -62,8 +62,14 @@ public static class CookieFridgeScene
             t.LoopType = LoopType.Yoyo;
             t.AutoPlay = false;
         });
-        // The snowflake light on the door breathes while the fridge works.
-        b.Sprite("Micro", "fruit/frost-badge", FridgeAt + new Vector3(0, 1.42f, 0), order: 160, scale: 0.8f);
+        // The snowflake light on the door breathes while the fridge works; it is on the door,
+        // so it shows only while the door is shut.
+        var badge = b.Sprite("Micro", "fruit/frost-badge", FridgeAt + new Vector3(0, 1.42f, 0), order: 160, scale: 0.8f);
+        badge.GameObject.With<ShownWithLook>(s =>
+        {
+            s.Of = fridge;
+            s.Look = Art.Get("fruit/fridge-closed");
+        });
 
         // "Bowl": the tray (child 0 its rim light, child 1 the cookie, which chills inside).
         var tray = b.Sprite("Bowl", "fruit/tray", TrayAt, order: TrayOrder, scale: TrayScale);
@@ -81,5 +87,13 @@ public static class CookieFridgeScene
         next.Pressable();
         next.Tap(controller, nameof(FruitPizzaScene.NextLevel1));
         next.GameObject.Pulse(1.1f, 0.6f);
+
+        // Stuck: carry the cookie into the fridge, open it at the bell, then Next. While it
+        // chills there is the fridge to tap for a wobble.
+        var stall = b.StallHint(feedback.Hand, feedback.Hand1);
+        stall.Drag(tray.GameObject, () => FridgeAt, () => tray.Transform.Parent == null, "into the fridge");
+        stall.Tap(fridge.GameObject, name: "open");
+        stall.Tap(next.GameObject, name: "next");
+        b.Fidget(fridge.GameObject, "boing");
     }
 }

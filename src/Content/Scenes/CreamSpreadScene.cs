@@ -38,7 +38,9 @@ public static class CreamSpreadScene
 
     /// <summary>Physics layers of our own (the pancake game uses 8 and 9): the nozzle ignores layer 0, where the bag's collider is.</summary>
     public const int NozzleLayer = 29, CheckLayer = 30;
-    public const int CookieOrder = 5, CreamOrder = 10, LayerOrder = 12, ToolOrder = 40, ButtonOrder = 700;
+    /// <summary>The smooth layer lies under the strokes and their soft edges (one below each), so
+    /// the child's own cream stays on top when the layer shows at the finish.</summary>
+    public const int CookieOrder = 5, LayerOrder = 8, CreamOrder = 10, ToolOrder = 40, ButtonOrder = 700;
 
     public static readonly Color CreamColour = Color.FromHex("#FFF7EA");
 
@@ -66,10 +68,11 @@ public static class CreamSpreadScene
         var mask = b.Object("CreamMask", layer.Transform).AddComponent<SpriteMask>();
         mask.Transform.LocalScale = new Vector3(MaskScale, MaskScale, 1);
         mask.UseSortingRange = true;
-        mask.BackSortingOrder = CreamOrder;
-        mask.FrontSortingOrder = LayerOrder;
+        mask.BackSortingOrder = LayerOrder;
+        mask.FrontSortingOrder = CreamOrder;
 
         var strokes = b.Object(DragDrop2D.LineParentName);
+        strokes.AddComponent<LineShade>();
         var area = b.Object("LineDrawArea");
         b.Object("BL", area.Transform, CookieAt + new Vector3(-AreaHalf, -AreaHalf, 0));
         b.Object("TR", area.Transform, CookieAt + new Vector3(AreaHalf, AreaHalf, 0));
@@ -82,6 +85,14 @@ public static class CreamSpreadScene
         next.Pressable();
         next.Tap(controller, nameof(FruitMasking.NextLevel1));
         next.GameObject.Pulse(1.1f, 0.6f);
+
+        // Stuck: carry the bag over the cookie (every new bit of cream counts), then Next.
+        var bag = GameObject.Find(DragDrop2D.ToolName);
+        var stall = b.StallHint().HidesHintsOn(bag);
+        stall.Progress = () => strokes.Transform.ChildCount + (strokes.Transform.ChildCount > 0
+            ? strokes.Transform.GetChild(strokes.Transform.ChildCount - 1).GameObject.GetComponent<LineRenderer>().PositionCount : 0);
+        stall.Drag(bag, () => CookieAt + new Vector3(-1.2f, -0.6f, 0), () => bag.GetComponent<DragDrop2D>() != null, "spread");
+        stall.Tap(next.GameObject, name: "next");
     }
 
     /// <summary>The cream line every stroke copies: cream-white, round, drawn only inside the cookie's mask.</summary>

@@ -25,9 +25,117 @@ public static class FruitFinaleScene
     {
         int shape = Math.Clamp(GameManager.Instance.pizzaDough, 0, Scene03.Shapes.Length - 1);
         GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
-            Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray()));
+            Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray(),
+            FruitBed(Scene03.Shapes[shape]), "fruit/bite-rim", "fruit/bite-hole"));
+        // The plate sits on a straw mat of its own on the tablecloth; the mat lies a little
+        // towards the child, so it shows round the plate's sides and front and stays off the wall.
+        b.Sprite("mat", "fruit/place-mat", GameObject.Find("plate").Transform.Position + MatOffset, GummyFinaleScene.PlateOrder - 1,
+            scale: MatScale);
+        GameObject.Find(Top.Cookie).GetComponent<Top>().BedClearance = FruitClearance;
+        KeptCreamOn(b, Scene03.Shapes[shape]);
         Showcase(b);
+        StallSteps(b);
     }
+
+    /// <summary>Dabs laid along a kept stroke, as a fraction of its width apart: close enough to read as one ribbon.</summary>
+    public const float DabStep = 0.25f;
+
+    // The child's own strokes from the cream scene, laid again on the cookie as dabs of cream
+    // over a slightly wider, darker edge: the same places, the same widths. They are cut to the
+    // cream's area like the strokes were and hide under the bites like the rest of the cookie.
+    private static void KeptCreamOn(SceneBuilder b, string shape)
+    {
+        var strokes = KeptCream.Strokes;
+        if (strokes.Count == 0) return; // no cream was spread this round: the cookie's own cream shows
+        var cookie = GameObject.Find(Top.Cookie);
+        var clip = b.Object("CreamClip", cookie.Transform).AddComponent<SpriteMask>();
+        clip.Sprite = Art.Get("fruit/cookie-" + shape);
+        clip.Transform.LocalScale = new Vector3(CreamSpreadScene.MaskScale, CreamSpreadScene.MaskScale, 1);
+        clip.Enabled = false; // only its shape is used
+        var layer = b.Object("KeptCream", cookie.Transform).AddComponent<StampLayer>();
+        layer.SortingOrder = GummyFinaleScene.CreamOrder;
+        layer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        layer.Clip = clip;
+        var dab = Art.Get("fruit/cream-dot");
+        var shade = new Color(0.9f, 0.84f, 0.74f, 1f);
+        foreach (var stroke in strokes)
+            foreach (var (at, width) in Dabs(stroke))
+            {
+                layer.Add(new Stamp(at, new Vector2(width * 1.2f), dab, 0, shade));
+                layer.Add(new Stamp(at, new Vector2(width), dab, 1, CreamSpreadScene.CreamColour));
+            }
+    }
+
+    /// <summary>Points along a stroke a fraction of its width apart, with the width there.</summary>
+    public static IEnumerable<(Vector2 At, float Width)> Dabs(KeptCream.Stroke stroke)
+    {
+        var p = stroke.Points;
+        float length = 0;
+        for (int i = 1; i < p.Length; i++) length += Vector2.Distance(p[i - 1], p[i]);
+        float Width(float along) => length <= 0 ? stroke.StartWidth : stroke.StartWidth + (stroke.EndWidth - stroke.StartWidth) * along / length;
+        yield return (p[0], stroke.StartWidth);
+        float walked = 0;
+        for (int i = 1; i < p.Length; i++)
+        {
+            float segment = Vector2.Distance(p[i - 1], p[i]);
+            for (float t = 0; t < segment;)
+            {
+                float step = MathF.Max(0.02f, Width(walked + t) * DabStep);
+                t += step;
+                if (t > segment) break;
+                yield return (Vector2.Lerp(p[i - 1], p[i], t / segment), Width(walked + t));
+            }
+            walked += segment;
+            yield return (p[i], Width(walked));
+        }
+    }
+
+    /// <summary>How many fruits on the cream before the hint moves on from them.</summary>
+    public const int FruitsBeforeNext = 3;
+
+    // Stuck: pick a fruit, tap it onto the cream, Next, then tap the cookie to eat it.
+    private static void StallSteps(SceneBuilder b)
+    {
+        var cookie = GameObject.Find(Top.Cookie);
+        var picker = cookie.GetComponent<Top>();
+        var pieces = GameObject.Find("ToppingParent").Transform;
+        var bites = GameObject.Find("ToppingParentEat").Transform;
+        var table = GameObject.Find("bg");
+        var final = GameObject.Find("FinalBtn").Transform;
+        var stall = b.StallHint(GameObject.Find("IND"), GameObject.Find("Han"));
+        // The panel is still asleep (a search by name does not see it): its first fruit by its path.
+        var panel = GameObject.Find("GummyToppingScene").GetComponent<GummyToppingScene>().Paneel.Transform.Find("PickerPanel");
+        var firstFruit = panel.Find("Panel (2)/Content/Gummy0").GameObject;
+        stall.Tap(firstFruit, () => !picker.top1, "a fruit");
+        // The panel is drawn over the world: its hand is one of its own, above the fruit buttons.
+        var uiHand = b.Image("StallHandUi", "shared/hand-pointer", panel, Vector2.Zero);
+        uiHand.RaycastTarget = false;
+        uiHand.Enabled = false;
+        stall.GameObject.With<StallHintUi>(u =>
+        {
+            u.Hint = stall;
+            u.Hand = uiHand.GetComponent<UiRect>();
+        });
+        stall.Tap(cookie, () => picker.top1 && pieces.ChildCount < FruitsBeforeNext, "onto the cream");
+        stall.Tap(GameObject.Find("NextBtn"), name: "next");
+        stall.Add(new StallHint.Step
+        {
+            Kind = StallHint.Kind.Tap, Item = table, From = () => GummyFinaleScene.CookieAt,
+            // Never over the final buttons: once they are in, the ending has its say.
+            Useful = () => table.GetComponent<Collider>() is { Enabled: true } && bites.ChildCount < FruitsBeforeNext && final.LocalScale.X == 0,
+            Name = "a bite",
+        });
+    }
+
+    /// <summary>The mat under the plate, a little wider than the plate all round.</summary>
+    public const float MatScale = 1f;
+    public static readonly Vector3 MatOffset = new(0, -0.3f, 0);
+
+    /// <summary>Where fruit may lie: the cream, 0.86 of the cookie's outline, never the golden crust.</summary>
+    public static Vector2[] FruitBed(string shape) => CookieOutline.Of(shape).Select(p => p * CreamSpreadScene.MaskScale).ToArray();
+
+    /// <summary>How far a fruit's middle keeps from the cream's edge: about half the biggest fruit.</summary>
+    public const float FruitClearance = 0.4f;
 
     /// <summary>The fruit as a child knows it: the banana goes on the cookie in slices, but its
     /// button and its place in the showcase show the whole banana, which no one takes for a lemon.</summary>

@@ -35,23 +35,30 @@ public static class GummyFinaleScene
     public static readonly Vector2 PanelAt = new(0, -420);
     public const float SlotStep = 150f;
 
-    public const int MatOrder = 0, PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
+    public const int MatOrder = 0, PlateOrder = 1, CrumbOrder = 2, CookieOrder = 4, CreamOrder = 5, RimOrder = 6, PieceOrder = 100, HintOrder = 800, ButtonOrder = 700, FinalOrder = 900;
 
     /// <summary>What a finale built on this one tops its cookie with: the cookie's picture, the
-    /// pieces (art names by topping number), the sound of a piece landing, and the pictures on
-    /// the picker's buttons where they are not the pieces themselves.</summary>
-    /// <summary><c>Mat</c>: a placemat under the plate, which then sits right under the cookie, big enough for its rim to show all round.</summary>
-    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null, bool KeptSauce = false,
-        string Mat = null);
+    /// pieces (art names by topping number), the sound of a piece landing, the pictures on
+    /// the picker's buttons where they are not the pieces themselves, where on the cookie the
+    /// pieces may land (an outline round its middle; anywhere when left out), a rim that shows
+    /// round each bite (none when left out) and what a bite shows of the plate, kept to the
+    /// cookie's outline (the plate with crumbs when left out). <c>KeptSauce</c>: the jelly sauce
+    /// the child drew is laid on the cookie. <c>Mat</c>: a placemat under the plate, which then
+    /// sits right under the cookie, big enough for its rim to show all round.</summary>
+    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null,
+        Vector2[] Bed = null, string BiteRim = null, string BiteHole = null, bool KeptSauce = false, string Mat = null);
 
     /// <summary>The baked cookie with the jelly sauce the child drew (kept from the sauce scene).</summary>
     public static readonly Look Gummy = new("gummy-finale/cookie-baked", Gummies, "gummy-pop",
         KeptSauce: true, Mat: "gummy-finale/placemat");
 
-    public static void Build(SceneBuilder b) => Build(b, Gummy);
+    public static void Build(SceneBuilder b) => Build(b, Gummy, gummySteps: true);
 
-    /// <summary>The finale with its own cookie and pieces (the fruit pizza's finale is this one with fruit).</summary>
-    public static void Build(SceneBuilder b, Look look)
+    /// <summary>
+    /// The finale with its own cookie and pieces (the fruit pizza's finale is this one with fruit);
+    /// <paramref name="gummySteps"/> adds the gummy picker's stall hints (the fruit finale has its own).
+    /// </summary>
+    public static void Build(SceneBuilder b, Look look, bool gummySteps = false)
     {
         b.Camera();
         var feedback = Feedback.Build(b);
@@ -71,7 +78,7 @@ public static class GummyFinaleScene
         controller.SoundOne = feedback.SoundOne;
 
         var cookie = Cookie(b, look);
-        Bites(b);
+        Bites(b, look);
         controller.Paneel = Panel(b, cookie, look.Buttons ?? look.Pieces);
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder);
@@ -83,7 +90,7 @@ public static class GummyFinaleScene
         hint.Enabled = false;
         FinalButtons(b, controllerObject);
         TapHint(b);
-        StallSteps(b, cookie, controller.Paneel, next.GameObject, bg.GameObject);
+        if (gummySteps) StallSteps(b, cookie, controller.Paneel, next.GameObject, bg.GameObject);
     }
 
     // Stuck: a gummy in the panel, then the cookie to drop gummies on, then Next, then a bite.
@@ -129,16 +136,36 @@ public static class GummyFinaleScene
         box.Size = new Vector3(4.9f, 4.9f, BoxCollider.DrawnDepth);
         var picker = cookie.GameObject.AddComponent<Top>();
         picker.topping1 = look.Pieces.Select(Art.Get).ToArray();
+        picker.Bed = look.Bed;
         picker.Enabled = false; // the first choice wakes it
 
         b.Object("ToppingParent", cookie.Transform);
-        b.Object("ToppingParentEat", cookie.Transform);
+        var bites = b.Object("ToppingParentEat", cookie.Transform);
+        if (look.BiteRim != null) BiteRims(b, cookie, bites, look);
         var template = b.Sprite("ToppingDummy", look.Pieces[0], new Vector3(20, 0, 0), PieceOrder, scale: 0.3f);
         template.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         return cookie.GameObject;
     }
 
-    private static void Bites(SceneBuilder b)
+    // The rims ride on the cookie just above it, hide under the bites and are cut to the cookie's shape.
+    private static void BiteRims(SceneBuilder b, SpriteRenderer cookie, GameObject bites, Look look)
+    {
+        var clip = b.Object("RimClip", cookie.Transform).AddComponent<SpriteMask>();
+        clip.Sprite = Art.Get(look.CookieArt);
+        clip.Enabled = false; // only its shape is used, to cut the rims
+        var rims = b.Object("BiteRims", cookie.Transform);
+        var layer = rims.AddComponent<StampLayer>();
+        layer.SortingOrder = RimOrder;
+        layer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        layer.Clip = clip;
+        rims.With<Game.BiteRims>(r =>
+        {
+            r.Bites = bites.Transform;
+            r.Rim = Art.Get(look.BiteRim);
+        });
+    }
+
+    private static void Bites(SceneBuilder b, Look look)
     {
         var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
         var mask = template.AddComponent<SpriteMask>();
@@ -148,7 +175,16 @@ public static class GummyFinaleScene
         mask.FrontSortingOrder = 1999;
         // Under the cookie, so only the bitten hole shows it: the plate with crumbs, which reads
         // as a bite even on white cream.
-        b.Sprite("crumbs", "gummy-finale/bite-crumbs", Vector3.Zero, CrumbOrder, template.Transform);
+        var hole = b.Sprite("crumbs", look.BiteHole ?? "gummy-finale/bite-crumbs", Vector3.Zero, CrumbOrder, template.Transform);
+        if (look.BiteHole != null)
+        {
+            // Only where the cookie was: a bite over its edge shows nothing on the bare plate.
+            var clip = b.Object("HoleClip", null, CookieAt).AddComponent<SpriteMask>();
+            clip.Sprite = Art.Get(look.CookieArt);
+            clip.UseSortingRange = true;
+            clip.BackSortingOrder = clip.FrontSortingOrder = CrumbOrder;
+            hole.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        }
         b.Sound("EatSound", "bite");
         var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: HintOrder, scale: 0.8f);
         hand.Color = hand.Color.WithAlpha(0.9f);

@@ -95,6 +95,39 @@ public static class MixingBowlScene
         next.Pressable();
         next.Tap(controller, nameof(Game.Scene01.NextLevel)).PressMessage = nameof(Game.Scene01.Sound);
         next.GameObject.Pulse(1.1f, 0.6f);
+
+        StallSteps(b, feedback, icons, items, spoon.GameObject, next.GameObject);
+    }
+
+    // Stuck: tap the lit badge, carry its ingredient to the bowl (tap the butter, tap the eggs),
+    // stir with the spoon, then Next.
+    private static void StallSteps(SceneBuilder b, Feedback.Set feedback, GameObject[] icons, GameObject[] items, GameObject spoon, GameObject next)
+    {
+        var hint = b.StallHint(feedback.Hand, feedback.Hand1);
+        var into = Opening + new Vector3(0, 0.8f, 0);
+        for (int i = 0; i < items.Length; i++)
+        {
+            var icon = icons[i];
+            var item = items[i];
+            hint.HidesHintsOn(icon, item);
+            hint.Tap(icon, () => icon.GetComponent<SpriteButton>() != null, "badge " + Icons[i]);
+            if (item.GetComponent<MixingItems>() is not { } mixing)
+            {
+                foreach (var egg in new[] { "egg-1", "egg-11" })
+                {
+                    var shell = item.Transform.Find(egg)?.GameObject ?? GameObject.Find(egg);
+                    hint.HidesHintsOn(shell);
+                    hint.Tap(shell, () => shell.Alive(), egg);
+                }
+            }
+            else if (mixing.ItemsType == Kind.ButterClick)
+                hint.Tap(item, () => mixing.totalClicks < mixing.TryeButterPiece.Length, "butter");
+            else
+                hint.Drag(item, () => into, () => item.GetComponent<Collider>() is { Enabled: true }, item.Name);
+        }
+        hint.HidesHintsOn(spoon);
+        hint.Drag(spoon, () => Opening + new Vector3(-0.8f, 0.2f, 0), () => spoon.GetComponent<SpoonDrag>() != null, "stir");
+        hint.Tap(next, name: "next");
     }
 
     private sealed record Layers(GameObject Milk, GameObject Flour, GameObject Salt, GameObject Sugar, GameObject Butter);

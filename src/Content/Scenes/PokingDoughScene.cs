@@ -57,6 +57,11 @@ public static class PokingDoughScene
             t.Delay = Game.Poking.PraiseAfter;
             t.Ease = Ease.OutBack;
         });
+
+        // Stuck: poke the dough (until Next has come), then Next.
+        var stall = b.StallHint(hand);
+        stall.Tap(dough.GameObject, () => next.Transform.Position.X > NextAt.X + 0.01f, "poke");
+        stall.Tap(next.GameObject, name: "next");
     }
 
     // One dimple: a hole-shaped mask that hides the dough under it, with the dimple drawn on top.

@@ -105,6 +105,26 @@ public static class Sauce
         last.posx = NextAt.X;
         last.posy = NextAt.Y;
         Overlay(b);
+        StallSteps(b, next.GameObject);
+    }
+
+    // Stuck: pick a sauce, then whatever has come to the table goes into the pan and each spoon
+    // stirs it (what is still off the table is passed over), then Next.
+    private static void StallSteps(SceneBuilder b, GameObject next)
+    {
+        var stall = b.StallHint().HidesHintsOn(GameObject.Find("sel-bg"));
+        stall.Tap(GameObject.Find("choice-" + Choices[0]), () => GameObject.FindOptional("sel-bg") is { ActiveInHierarchy: true }, "a sauce");
+        var into = Opening + new Vector3(0, 0.8f, 0);
+        var stir = Opening + new Vector3(-0.8f, 0.2f, 0);
+        foreach (var (item, spoon) in new[] { ("bowlFlour", "Spoon"), ("Salt (3)", "Spoon"), ("bowlFlour (7)", "Spoon1"), ("bowlFlour (8)", "Spoon2") })
+        {
+            var bowl = GameObject.Find(item);
+            stall.HidesHintsOn(bowl);
+            stall.Drag(bowl, () => into, () => bowl.GetComponent<Collider>() is { Enabled: true }, item);
+            var tool = GameObject.Find(spoon);
+            stall.Drag(tool, () => stir, () => tool.GetComponent<SpoonDrag>() != null, spoon);
+        }
+        stall.Tap(next, name: "next");
     }
 
     // The stove, the pan's back, its content and its front; stirred frames stay inside the pan's mask.

@@ -19,6 +19,8 @@ public static class Scene03
     public static readonly Vector3 DoughAt = new(0, -1.2f, 0);
     public static readonly Vector3 PanelAt = new(0, 2.5f, 0);
     public static readonly Vector3 NextAt = new(2.1f, -4.05f, 0);
+    /// <summary>Where a chosen mould starts its hop, above the sheet.</summary>
+    public static readonly Vector3 MouldHop = new(0, 0.9f, 0);
 
     // Icon wells of the panel art, in units from its centre.
     private static readonly float[] IconX = { -2.04f, -0.69f, 0.67f, 2.02f };
@@ -59,6 +61,14 @@ public static class Scene03
         controller.Sound = b.Sound("PressSound", "squish").GameObject;
         controller.Next = next.GameObject;
         controller.Dough = sheet.GameObject;
+
+        // Stuck: tap a shape, then the cutter once it has landed (a tap, not a drag), then Next.
+        var stall = b.StallHint().HidesHintsOn(GameObject.Find("Canvasa"));
+        foreach (var mould in molds) stall.HidesHintsOn(mould);
+        stall.Tap(GameObject.Find("Shape2"), () => GameObject.FindOptional("Canvasa") != null, "a shape");
+        foreach (var mould in molds)
+            stall.Tap(mould, () => mould.GetComponent<BoxCollider2D>() is { } box && !box.IsDestroyPending, mould.Name);
+        stall.Tap(next.GameObject, name: "next");
     }
 
     // Mould k with its cut dough under it; both wait off until the shape is chosen. The cut
@@ -70,12 +80,17 @@ public static class Scene03
         mould.Pressable();
         mould.Tap(controller, nameof(MoldScene.MoldTouch), k);
         b.Sprite("Dough" + k, cutArt + shape, Vector3.Zero, order: -1, parent: mould.Transform);
-        mould.GameObject.With<JumpIn>(j =>
+        // A short hop onto the sheet from just above it: the whole mould stays in the window
+        // from its first frame (a hop from off the top showed only half a cutter).
+        mould.Transform.Position = DoughAt + MouldHop;
+        mould.GameObject.With<TweenAnimation>(t =>
         {
-            j.MoveFrom = DoughAt + new Vector3(0, 6, 0);
-            j.TimeIn = 0.6f;
-            j.EndSound = Audio.SoundLibrary.Get("plop");
+            t.Kind = TweenAnimationKind.Jump;
+            t.EndValue = DoughAt;
+            t.JumpHeight = 0.5f;
+            t.Duration = 0.45f;
         });
+        mould.GameObject.AddSound("plop").PlayOnAwake = true; // as it appears
         mould.GameObject.With<ShineEffect>(s => s.Pause = 0.8f);
         // A hand taps at the mould while it waits to be pressed (it fades once the press is surely done).
         var hint = b.Sprite("hint", "shared/hand-pointer", new Vector3(0.5f, -0.6f, 0), order: 30, parent: mould.Transform);

@@ -27,6 +27,14 @@ public static class Scene06
     /// </summary>
     public static readonly Vector3 HandRest = new(0.92f, -0.17f, 0);
 
+    /// <summary>
+    /// Where Next lands: up on the wall to the right of the window, clear of the pizza whatever
+    /// its shape (beside it, the button covered the star's arm and the heart's lobe). It hops
+    /// in low, so no part of it leaves the window on the way.
+    /// </summary>
+    public static readonly Vector3 NextAt = new(2.55f, 3.9f, 0);
+    public const float NextHop = 0.3f;
+
     public const int ItemOrder = 30;
     public const int GlassOrder = ItemOrder + 1;
     public const int BarOrder = 60;
@@ -50,6 +58,8 @@ public static class Scene06
         controller.AddComponent<BiteReady>();
         eat.SoundOne = feedback.SoundOne;
         eat.topping1 = Choices.Select(Art.Get).ToArray();
+        eat.NextAt = NextAt;
+        eat.NextHop = NextHop;
 
         Meal.Bites(b);
         Table(b);
@@ -67,6 +77,25 @@ public static class Scene06
         b.Stars("Celebrate", new Vector3(0.2f, 0.8f, 0), particle.Transform);
 
         Meal.FinalButtons(b, controller, -3.6f, 100);
+        StallSteps(b, eat, bgCollider);
+    }
+
+    // Stuck: open the ketchup, then the juice, then Next; then a bite of the pizza, until the
+    // final buttons are in.
+    private static void StallSteps(SceneBuilder b, SceneTapToEat eat, BoxCollider table)
+    {
+        var stall = b.StallHint(GameObject.Find("arrow"), GameObject.Find("Han"));
+        stall.Tap(GameObject.Find("icon-ketchup"), () => !eat.two, "ketchup");
+        stall.Tap(GameObject.Find("icon-juice"), () => !eat.three, "juice");
+        stall.Tap(GameObject.Find("nextLvl"), name: "next");
+        var final = GameObject.Find("FinalBtn").Transform;
+        stall.Add(new StallHint.Step
+        {
+            Kind = StallHint.Kind.Tap, Item = table.GameObject,
+            From = () => GameObject.FindOptional("Bear") is { } pizza ? pizza.Transform.Position with { Z = 0 } : null,
+            Useful = () => table.Enabled && final.LocalScale.X == 0,
+            Name = "a bite",
+        });
     }
 
     // The holders start with one thing each; the templates wait where new things appear.

@@ -57,6 +57,9 @@ public static class Scene08
     public const int SauceStampOrder = 3;
     public const int StampLayerOrder = 5;
     public const int BakedOrder = 6;
+    /// <summary>How far the sauce and cheese reach against the dough's outline: to the inside of its raised crust.</summary>
+    public const float SauceReach = 0.87f;
+
     public const int PieceOrder = 10;
     public const int ButtonOrder = 40;
     public const int HintOrder = 50;
@@ -139,6 +142,8 @@ public static class Scene08
         b.Sprite("WoodPlate", "toppings/wood-plate", new Vector3(0, -0.08f, 0), PlateOrder, bear.Transform);
 
         var maskObject = b.Object("BearMask", bear.Transform);
+        // The mask takes the dough's own picture; drawn a little smaller, it leaves the crust bare.
+        maskObject.Transform.LocalScale = new Vector3(SauceReach, SauceReach, 1);
         var mask = maskObject.AddComponent<SpriteMask>();
         mask.UseSortingRange = true;
         mask.BackSortingOrder = StampLayerOrder;
@@ -347,6 +352,8 @@ public static class Scene08
         var clock = b.Sprite("clock", "oven/clock", new Vector3(4.8f, -2.6f, 0), 600);
         var hand = b.Sprite("clock-hand", "oven/clock-hand", Vector3.Zero, 601, clock.Transform);
         hand.GameObject.Spin(-360, 4f);
+        // While the pizza bakes, the ticking clock is there to tap for a wobble; the bake keeps its time.
+        b.Fidget(clock.GameObject, "boing");
 
         var next = b.Sprite("NextBtn", "shared/button-next", DoneAt with { X = OffRight }, 700, scale: 0.9f);
         next.Pressable();

@@ -58,5 +58,11 @@ public static class Scene09
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt with { X = 5f }, order: 700);
         next.Pressable();
         next.Tap(controller.GameObject, handOver);
+
+        // Stuck: push the pin down over the dough and back (rolling counts as doing something), then Next.
+        var stall = b.StallHint().HidesHintsOn(pin.GameObject);
+        stall.Progress = () => controller.mixingValue;
+        stall.Drag(pin.GameObject, () => new Vector3(0, SpoonDrag.PinBottom, 0), () => pin.GameObject.GetComponent<DragFollow>() != null, "roll");
+        stall.Tap(next.GameObject, name: "next");
     }
 }

@@ -32,10 +32,18 @@ public static class Scene14
 
     public const int BoardOrder = 0, PlatterOrder = 5, VegetableOrder = 10, SliceOrder = 20, KnifeOrder = 30, ButtonOrder = 700;
 
-    /// <summary>The art name of each vegetable, in cutting order.</summary>
-    public static readonly string[] ArtNames = { "carrot", "onion", "kiwi", "pepper-red", "pepper-yellow", "tomato" };
+    /// <summary>
+    /// The classic pizza's vegetables, in cutting order: only what its topping grid offers
+    /// (onion rings, red pepper, tomato slices), so everything cut goes on the pizza. The
+    /// knife's queue also knows a carrot, a kiwi and a yellow pepper; the grid has none of
+    /// them and no room for more, so they are not on this board.
+    /// </summary>
+    public static readonly string[] Vegetables = { "onion", "red", "tomato" };
 
-    public static void Build(SceneBuilder b) => BuildBoard<Drag1>(b, ArtNames, nameof(Cutting.Skip1), skip: true);
+    /// <summary>The art name of each of <see cref="Vegetables"/>.</summary>
+    public static readonly string[] ArtNames = { "onion", "pepper-red", "tomato" };
+
+    public static void Build(SceneBuilder b) => BuildBoard<Drag1>(b, ArtNames, nameof(Cutting.Skip1), skip: true, names: Vegetables);
 
     /// <summary>
     /// A cutting board with the given knife and vegetables (art names in cutting order; the
@@ -43,7 +51,8 @@ public static class Scene14
     /// <paramref name="nextMessage"/> to the controller, and the skip button when asked for.
     /// The Mexican board is this one with three vegetables.
     /// </summary>
-    public static void BuildBoard<TKnife>(SceneBuilder b, string[] arts, string nextMessage, bool skip) where TKnife : VegetableKnife, new()
+    public static void BuildBoard<TKnife>(SceneBuilder b, string[] arts, string nextMessage, bool skip, string[] names = null)
+        where TKnife : VegetableKnife, new()
     {
         b.Camera();
         b.Background("kitchen/table-background");
@@ -53,10 +62,13 @@ public static class Scene14
         b.Sprite("board", "cutting/board", BoardAt, order: BoardOrder);
         b.Sprite("platter", "cutting/slice-holder", PlatterAt, order: PlatterOrder, scale: PlatterScale);
 
+        // The knife knows each vegetable by its name (and its slice holder by the name's place in
+        // its queue); without names, the arts take the queue's names in order.
         for (int i = 0; i < arts.Length; i++)
         {
-            Vegetable(b, i, arts[i]);
-            Slices(b, i, arts[i]);
+            int queued = names == null ? i : VegetableKnife.VegetableNames.ToList().IndexOf(names[i]);
+            Vegetable(b, queued, arts[i], first: i == 0);
+            Slices(b, queued, arts[i]);
         }
 
         b.Sound("Cut", "chop");
@@ -86,12 +98,19 @@ public static class Scene14
         }
 
         HintHand(b);
+
+        // Stuck: carry the knife onto the vegetable on the board, then Next.
+        var stall = b.StallHint(GameObject.Find("hand"));
+        var blade = knife.GameObject;
+        stall.Drag(blade, () => BoardSpot, () => blade.GetComponent<VegetableKnife>() is { IsDestroyPending: false }
+            && GameObject.Find("next").Transform.Position.X > NextWaitingX - 0.01f, "cut");
+        stall.Tap(next.GameObject, name: "next");
     }
 
-    private static void Vegetable(SceneBuilder b, int i, string artName)
+    private static void Vegetable(SceneBuilder b, int i, string artName, bool first)
     {
         var name = VegetableKnife.VegetableNames[i];
-        var at = i == 0 ? BoardSpot : BoardSpot with { X = WaitingX };
+        var at = first ? BoardSpot : BoardSpot with { X = WaitingX };
         var art = "cutting/veg-" + artName;
         var veg = b.Sprite(name, art, at, order: VegetableOrder);
         veg.GameObject.With<Objects>(o =>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Collections;
 using PizzaPals.Platform;
 
@@ -18,10 +19,30 @@ public sealed class DoughRollingScene : Component
 
     private bool _finished;
 
+    // The dough's own size as the scene set it; the sheet grows towards it as it is rolled.
+    private Vector3 _fullScale = Vector3.One;
+
     protected override void Start()
     {
         mixingValue = 0;
         GameManager.Instance.isDragging = false;
+        if (mixingkro != null)
+        {
+            _fullScale = mixingkro.Transform.LocalScale;
+            mixingkro.Transform.LocalScale = _fullScale * Growth(0);
+        }
+    }
+
+    /// <summary>
+    /// How big the sheet is drawn against its full size after some seconds of rolling: it grows
+    /// a little with every moment of rolling, most in the last seconds, where the frames
+    /// themselves hardly change, so the child sees it working all the way to the end.
+    /// </summary>
+    public static float Growth(float seconds)
+    {
+        const float start = 0.86f, late = 0.9f, lateFrom = 8f;
+        float v = Math.Clamp(seconds, 0, RollingDone);
+        return v <= lateFrom ? start + (late - start) * v / lateFrom : late + (1 - late) * (v - lateFrom) / (RollingDone - lateFrom);
     }
 
     protected override void Update()
@@ -32,6 +53,7 @@ public sealed class DoughRollingScene : Component
         {
             StartCoroutine(FrameUpdate());
             mixingValue += Time.DeltaTime;
+            if (mixingkro != null) mixingkro.Transform.LocalScale = _fullScale * Growth(mixingValue);
         }
         game.isDragging = false;
     }

@@ -47,7 +47,29 @@ public abstract class SpoonDrag : DragFollow
     {
         // The pin rolls along the dough only: x is held at 0.
         if (Name == RollingPin) target = new Vector3(0, Math.Clamp(target.Y, PinBottom, PinTop), target.Z);
+        else if (IsSpoon) target = InView(target);
         return true;
+    }
+
+    /// <summary>Where the spoon may go so that all of it, handle and all, stays in the window.</summary>
+    private Vector3 InView(Vector3 target)
+    {
+        if (GetComponent<SpriteRenderer>() is not { } sprite || Camera.Main is not { } camera) return target;
+        var here = sprite.Bounds;
+        var view = camera.ViewBounds;
+        var shift = target - Transform.Position;
+        float x = Clamp(here.Min.X + shift.X, here.Max.X + shift.X, view.Min.X, view.Max.X);
+        float y = Clamp(here.Min.Y + shift.Y, here.Max.Y + shift.Y, view.Min.Y, view.Max.Y);
+        return target + new Vector3(x, y, 0);
+    }
+
+    // How far a span [lo, hi] has to move to lie within [min, max] (not at all when it is wider).
+    private static float Clamp(float lo, float hi, float min, float max)
+    {
+        if (hi - lo > max - min) return 0;
+        if (lo < min) return min - lo;
+        if (hi > max) return max - hi;
+        return 0;
     }
 
     protected override void OnDragged()

@@ -48,6 +48,9 @@ public sealed class FruitMasking : Component
     /// <summary>The completion check's message: the cookie is covered.</summary>
     public void MaskingComplete()
     {
+        // The child's own cream goes on with the cookie to the fruit.
+        if (GameObject.FindOptional(DragDrop2D.LineParentName) is { } strokes && GameObject.FindOptional(BaseName) is { } cookie)
+            KeptCream.Keep(strokes.Transform, cookie.Transform.Position);
         var tool = GameObject.Find(DragDrop2D.ToolName);
         if (tool != null)
         {

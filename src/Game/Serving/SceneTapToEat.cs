@@ -16,6 +16,10 @@ public sealed class SceneTapToEat : Component
     public bool two;
     public bool three;
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
+    /// <summary>Where Next jumps to once both pickers have been opened (a scene may move it off its pizza).</summary>
+    public Vector3 NextAt = new(2.49f, 0.7f, 0);
+    /// <summary>How high Next hops on its way there.</summary>
+    public float NextHop = 1f;
 
     protected override void Start()
     {
@@ -45,7 +49,7 @@ public sealed class SceneTapToEat : Component
     public void check()
     {
         if (two && three)
-            GameObject.Find("nextLvl")?.Transform.JumpTo(new Vector3(2.49f, 0.7f, 0), 1f, 1, 1f);
+            GameObject.Find("nextLvl")?.Transform.JumpTo(NextAt, NextHop, 1, 1f);
     }
 
     public void SelectKetchup(int select)

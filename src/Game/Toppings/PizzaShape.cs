@@ -20,8 +20,8 @@ public static class PizzaShape
 
     public static bool Contains(int shape, Vector2 p) => shape switch
     {
-        1 => InPolygon(Heart, p),
-        2 => InPolygon(Star, p),
+        1 => Polygon.Contains(Heart, p),
+        2 => Polygon.Contains(Star, p),
         3 => InRoundedSquare(p),
         _ => p.Length() <= RoundRadius,
     };
@@ -66,17 +66,5 @@ public static class PizzaShape
             points[i] = new Vector2(MathF.Cos(a) * r, -MathF.Sin(a) * r);
         }
         return points;
-    }
-
-    private static bool InPolygon(Vector2[] poly, Vector2 p)
-    {
-        bool inside = false;
-        for (int i = 0, j = poly.Length - 1; i < poly.Length; j = i++)
-        {
-            var a = poly[i];
-            var b = poly[j];
-            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
-        }
-        return inside;
     }
 }

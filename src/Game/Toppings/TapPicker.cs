@@ -35,6 +35,18 @@ public abstract class TapPicker : DragFollow
 
     public Sprite[] topping1 = Array.Empty<Sprite>();
 
+    /// <summary>
+    /// Optional: where pieces may land, a polygon in the picker object's own space (the cream
+    /// of a cookie, inside its crust). A tap past it drops the piece just inside its edge.
+    /// </summary>
+    public Vector2[] Bed;
+
+    /// <summary>How far a piece's middle keeps from the bed's edge (about half a piece), so all of it lies on the bed.</summary>
+    public float BedClearance;
+
+    /// <summary>The step towards the middle while looking for room, as a fraction of the way.</summary>
+    public const float BedStep = 0.04f;
+
     // The template's order for the next choice; raised before each use.
     private int topintxxx;
 
@@ -81,9 +93,30 @@ public abstract class TapPicker : DragFollow
         var w = PointerWorld();
         if (!Chosen || !Inside(w)) return;
         int chosen = GameManager.Instance.toppingint;
-        ToppingPiece.Drop(w, chosen >= 0 && chosen < topping1.Length ? topping1[chosen] : null);
+        ToppingPiece.Drop(OnBed(w), chosen >= 0 && chosen < topping1.Length ? topping1[chosen] : null);
         Play("Slim (1)");
     }
+
+    /// <summary>
+    /// The tap point when a piece there lies wholly on the bed; otherwise the nearest such point
+    /// on the way to the bed's middle (a tap on a star's narrow tip lands further in, where the
+    /// arm is wide enough).
+    /// </summary>
+    public Vector3 OnBed(Vector3 w)
+    {
+        if (Bed == null || Bed.Length < 3) return w;
+        var local = Transform.InverseTransformPoint(w);
+        var p = new Vector2(local.X, local.Y);
+        if (Roomy(p)) return w;
+        // First the nearest edge point, then in towards the middle until the piece fits.
+        if (!Polygon.Contains(Bed, p)) p = Polygon.NearestOnEdge(Bed, p);
+        var start = p;
+        for (float t = BedStep; t <= 1f && !Roomy(p); t += BedStep) p = start * (1 - t);
+        return Transform.TransformPoint(new Vector3(p, local.Z));
+    }
+
+    private bool Roomy(Vector2 p) =>
+        Polygon.Contains(Bed, p) && Vector2.Distance(p, Polygon.NearestOnEdge(Bed, p)) >= BedClearance;
 
     /// <summary>Strictly inside the pizza area.</summary>
     public static bool Inside(Vector3 w) => w.X > -AreaHalf && w.X < AreaHalf && w.Y > -AreaHalf && w.Y < AreaHalf;

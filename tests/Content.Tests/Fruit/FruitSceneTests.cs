@@ -10,18 +10,7 @@ namespace PizzaPals.Content.Tests.Fruit;
 /// <summary>Each fruit pizza scene played start to finish through the pointer, as a child would.</summary>
 public class FruitSceneTests
 {
-    /// <summary>The scene, with the cookie cut to <paramref name="shape"/> (0 round, 1 heart, 2 star, 3 square) earlier.</summary>
-    private static VirtualPlayer Start(string scene, int shape = 1)
-    {
-        GameState.ResetForTests();
-        GameManager.Instance.pizzaDough = shape;
-        var engine = new Engine(SceneCatalog.Create());
-        AdsSimulation.Install(engine).Enabled = false;
-        engine.Boot(scene);
-        var p = new VirtualPlayer(engine);
-        p.Step(2);
-        return p;
-    }
+    private static VirtualPlayer Start(string scene, int shape = 1) => FruitScenes.Start(scene, shape);
 
     [Fact]
     public void The_cookie_dough_is_mixed_golden_and_Next_goes_through_the_hub_to_the_rolling()

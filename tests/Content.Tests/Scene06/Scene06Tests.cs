@@ -62,8 +62,18 @@ public class Scene06Tests
         Assert.Equal(start, next.Position);
         p.Tap("Slot 2");
         p.Tap("icon-juice");
-        p.Wait(1.2f);
-        Assert.Equal(2.49f, next.Position.X, 3);
+        // Up on the wall, clear of the pizza, whatever its shape; it comes in from the right and never over the top.
+        var view = Camera.Main.ViewBounds;
+        var button = next.GameObject.GetComponent<SpriteRenderer>();
+        for (int frame = 0; frame < 72; frame++)
+        {
+            p.Step();
+            Assert.True(button.Bounds.Max.Y <= view.Max.Y, $"Next leaves the window at frame {frame}: {button.Bounds.Min}..{button.Bounds.Max}");
+        }
+        Assert.Equal(2.55f, next.Position.X, 3);
+        Assert.Equal(3.9f, next.Position.Y, 3);
+        var pizza = GameObject.Find("Bear").GetComponent<SpriteRenderer>().Bounds;
+        Assert.False(next.GameObject.GetComponent<SpriteRenderer>().Bounds.Intersects2D(pizza), "Next covers the pizza");
     }
 
     // A second choice before the first has settled still leaves one item: the last one.

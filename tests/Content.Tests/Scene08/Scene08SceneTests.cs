@@ -217,4 +217,19 @@ public class Scene08SceneTests
         Assert.NotSame(first, bear);
         Assert.Same(bear, GameObject.Find("Bear"));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_sauce_is_cut_to_the_inside_of_the_crust_not_the_whole_dough(int shape)
+    {
+        Start(shape).Step(2);
+        var bear = GameObject.Find("Bear");
+        var mask = GameObject.Find("BearMask").GetComponent<SpriteMask>();
+        var dough = bear.GetComponent<SpriteRenderer>();
+        Assert.Equal(dough.Sprite.ArtPath, mask.Sprite.ArtPath); // the dough's own shape, drawn smaller
+        Assert.Same(mask, Stamps(bear).Clip);
+        float reach = mask.Transform.LossyScale.X / bear.Transform.LossyScale.X;
+        Assert.Equal(0.87f, reach, 3);
+    }
 }

@@ -14,7 +14,7 @@ public class Scene14SceneTests
     private static SpriteRenderer Picture(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
 
     [Fact]
-    public void A_child_cuts_all_six_vegetables_onto_the_platter_and_Next_goes_through_the_hub_to_the_sauce()
+    public void A_child_cuts_every_vegetable_onto_the_platter_and_Next_goes_through_the_hub_to_the_sauce()
     {
         var p = Start();
         using var log = Log.Capture();
@@ -33,15 +33,15 @@ public class Scene14SceneTests
         var p = Start();
         p.Wait(0.5f);
         var knife = GameObject.Find(VegetableKnife.KnifeName).Transform;
-        Assert.Equal(new Vector3(2.47f, -0.99f, 0), knife.Position); // past the carrot's end (x 2.41)
+        Assert.Equal(new Vector3(2.47f, -0.99f, 0), knife.Position); // past the onion's end
         p.Press(knife.Position);
         p.Wait(1f);
-        Assert.Equal("veg-carrot", Picture("carrot").Sprite.Name);
+        Assert.Equal("veg-onion", Picture("onion").Sprite.Name);
         Assert.Equal(new Vector3(2.47f, -0.99f, 0), knife.Position);
         Assert.NotNull(knife.GameObject.GetComponent<Drag1>());
         p.Release();
         p.Wait(0.6f);
-        Assert.Equal("veg-carrot", Picture("carrot").Sprite.Name);
+        Assert.Equal("veg-onion", Picture("onion").Sprite.Name);
         Assert.True(Cursor.Visible);
     }
 
@@ -75,7 +75,7 @@ public class Scene14SceneTests
         var platter = Picture("platter").Bounds;
         // Play it up to the moment before Next is tapped.
         p.Wait(0.5f);
-        foreach (var name in VegetableKnife.VegetableNames)
+        foreach (var name in Scenes.Scene14.Vegetables)
         {
             var vegetable = GameObject.Find(name);
             p.WaitUntil(() => Scene14Walkthrough.KnifeReady() && MathF.Abs(vegetable.Transform.Position.X) < 0.01f, 10, name);
@@ -87,9 +87,13 @@ public class Scene14SceneTests
         p.WaitUntil(Scene14Walkthrough.KnifeReady, 5, "the last knife back");
         p.Wait(1.1f);
 
-        for (int i = 0; i < 6; i++)
+        // Only what the topping grid offers is cut: no carrot, no kiwi.
+        Assert.Null(GameObject.FindOptional("carrot"));
+        Assert.Null(GameObject.FindOptional("kiwi"));
+        foreach (var name in Scenes.Scene14.Vegetables)
         {
-            var vegetable = GameObject.Find(VegetableKnife.VegetableNames[i]);
+            int i = VegetableKnife.VegetableNames.ToList().IndexOf(name);
+            var vegetable = GameObject.Find(name);
             Assert.Equal(-10f, vegetable.Transform.Position.X, 3);
             Assert.EndsWith("-5", Picture(vegetable.Name).Sprite.Name);
             var holder = GameObject.Find(VegetableKnife.HolderNames[i]).Transform;
@@ -118,7 +122,7 @@ public class Scene14SceneTests
     }
 
     [Fact]
-    public void The_hint_hand_starts_on_the_resting_knife_and_stays_on_screen_all_the_way_to_the_carrot()
+    public void The_hint_hand_starts_on_the_resting_knife_and_stays_on_screen_all_the_way_to_the_first_vegetable()
     {
         var p = Start();
         p.Wait(0.5f);
@@ -157,13 +161,13 @@ public class Scene14SceneTests
     }
 
     [Fact]
-    public void At_the_start_only_the_carrot_lies_on_the_board_and_the_hand_shows_the_knife()
+    public void At_the_start_only_the_onion_lies_on_the_board_and_the_hand_shows_the_knife()
     {
         var p = Start();
         p.Wait(1);
         var view = new Bounds(Vector3.Zero, new Vector3(6.67f, 10, 1));
-        var onScreen = VegetableKnife.VegetableNames.Where(n => view.Intersects2D(Picture(n).Bounds)).ToArray();
-        Assert.Equal(new[] { "carrot" }, onScreen);
+        var onScreen = Scenes.Scene14.Vegetables.Where(n => view.Intersects2D(Picture(n).Bounds)).ToArray();
+        Assert.Equal(new[] { "onion" }, onScreen);
         Assert.False(view.Intersects2D(Picture("next").Bounds));
         Assert.True(Picture("hand").Enabled && Picture("hand").Color.A == 1);
         Assert.True(view.Contains2D(Picture(VegetableKnife.KnifeName).Bounds.Center));

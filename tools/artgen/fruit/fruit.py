@@ -286,12 +286,82 @@ def fridge(open_):
 
 
 def tray():
-    """The flat tray the cookie rides into the fridge on."""
-    s = Svg(520, 90)
-    s.add(el("ellipse", cx=260, cy=76, rx=240, ry=10, fill=OL, opacity=0.18))
-    s.add(rect(10, 30, 500, 38, g_steel(s, False), rx=18))
-    s.add(line("M40 42H480", W, 6, 0.6))
+    """The baking tray the cookie rides into the fridge on, seen from above like the cookie. The
+    canvas reaches below the tray, so that the tray's middle lies under the cookie, which sits
+    59 px above the picture's middle."""
+    s = Svg(440, 560)
+    cy = 280 - 59
+    s.add(rect(22, cy - 196, 412, 412, OL, rx=54, stroke=None, opacity=0.16))
+    s.add(rect(12, cy - 210, 416, 416, g_steel(s, False), rx=54))
+    s.add(rect(40, cy - 182, 360, 360, "#DCE4E9", rx=36, stroke_width=3))
+    s.add(line("M70 %sH250" % f(cy - 196), W, 7, 0.7))
     s.save("fruit/tray.svg")
+
+
+def bite_rim():
+    """The cookie's bitten edge round a bite: the bite's scalloped hole grown by a few pixels, a
+    pale cut face next to the hole and a golden band outside it. The game hides the middle
+    under the bite, so only the band round the hole shows, on the cream. Same pixel scale as
+    eating/bite-mask (whose centre is the middle here)."""
+    s = Svg(170, 170)
+    def scallop(r_disc, r_tooth, fill, **a):
+        out = [circle(85, 85, r_disc, fill, **a)]
+        for i in range(13):
+            t = math.tau * i / 13
+            out.append(circle(85 + math.cos(t) * 55, 85 + math.sin(t) * 55, r_tooth, fill, **a))
+        return out
+    for c in scallop(66, 23, OL, stroke=OL, stroke_width=6):
+        s.add(c)
+    for c in scallop(66, 23, "#E9A85A", stroke=None):
+        s.add(c)
+    for c in scallop(59, 17, "#F8D9A0", stroke=None):
+        s.add(c)
+    rnd = random.Random(24)
+    for i in range(11):
+        t = rnd.uniform(0, math.tau)
+        r = rnd.uniform(72, 77)
+        s.add(circle(85 + math.cos(t) * r, 85 + math.sin(t) * r, rnd.uniform(1.6, 2.6), "#C9803A", stroke=None))
+    s.save("fruit/bite-rim.svg")
+
+
+def bite_hole():
+    """What a bite shows of the plate under the cookie: the plate in the cookie's shadow,
+    darker at the bitten edge, with golden crumbs, so the hole never reads as more cream.
+    Same size as eating/bite-mask."""
+    s = Svg(140, 140)
+    shade = s.rad([(0, "#F3F6F8"), (0.62, "#E1E8EC"), (1, "#9FB2BF")], cx=0.5, cy=0.5, r=0.5)
+    s.add(circle(70, 70, 70, shade, stroke=None))
+    rnd = random.Random(11)
+    for i in range(10):
+        t = rnd.uniform(0, math.tau)
+        d = rnd.uniform(14, 50)
+        s.add(circle(70 + math.cos(t) * d, 70 + math.sin(t) * d, rnd.uniform(2.6, 4.4), rnd.choice(["#F0B765", "#D98E3F"]),
+                     stroke=OL, stroke_width=1.5))
+    s.save("fruit/bite-hole.svg")
+
+
+def cream_dot():
+    """One dab of the child's cream, a unit across, white: the finale tints it cream or shade and
+    lays it along each kept stroke."""
+    s = Svg(108, 108)
+    s.add(circle(54, 54, 53, W, stroke=None))
+    s.save("fruit/cream-dot.svg")
+
+
+def place_mat():
+    """A round woven straw mat for the finale's plate to sit on, a little wider than the plate,
+    with its soft shadow on the tablecloth."""
+    s = Svg(640, 640)
+    s.add(ellipse(320, 332, 306, 300, OL, stroke=None, opacity=0.16))
+    s.add(circle(320, 320, 304, "#F1D49A", stroke=OL, stroke_width=4))
+    for r in range(280, 40, -34):
+        s.add(circle(320, 320, r, "none", stroke="#D9B06A", stroke_width=5, opacity=0.8))
+    for i in range(24):
+        t = math.tau * i / 24
+        s.add(line("M%s %sL%s %s" % (f(320 + math.cos(t) * 60), f(320 + math.sin(t) * 60), f(320 + math.cos(t) * 292),
+                                     f(320 + math.sin(t) * 292)), "#E2BF80", 3, 0.7))
+    s.add(line("M80 200A260 260 0 0 1 200 80", W, 8, 0.45))
+    s.save("fruit/place-mat.svg")
 
 
 def selection_card_pizza():
@@ -366,6 +436,10 @@ if __name__ == "__main__":
     fridge(False)
     fridge(True)
     tray()
+    bite_rim()
+    bite_hole()
+    cream_dot()
+    place_mat()
     selection_card_pizza()
     for k in SHAPES:
         layered(["fruit/cookie-%s.svg" % k, "fruit/cream-%s.svg" % k], "fruit/cookie-cream-%s.svg" % k)

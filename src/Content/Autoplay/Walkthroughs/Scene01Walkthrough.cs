@@ -16,8 +16,20 @@ public static class Scene01Walkthrough
     public static void Play(VirtualPlayer p)
     {
         string here = p.Scene; // the classic dough, or the fruit pizza's cookie dough
+        AddIngredients(p);
+        Stir(p, new Vector3(Mixing.SpoonAt, 0));
+        var next = GameObject.Find("NextButton");
+        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 5, "the Next button");
+        p.Picture(p.Scene + "-done");
+        p.Tap("NextButton");
+        p.WaitUntil(() => p.Scene != here, 2, "the next scene");
+    }
+
+    /// <summary>The ingredients into the bowl, badge by badge, up to the spoon's turn (or the first <paramref name="count"/> of them).</summary>
+    public static void AddIngredients(VirtualPlayer p, int count = int.MaxValue)
+    {
         var scene = GameObject.Find("Scene01").GetComponent<Game.Scene01>();
-        for (int i = 0; i < Mixing.Items.Length; i++)
+        for (int i = 0; i < Math.Min(count, Mixing.Items.Length); i++)
         {
             int shown = i + 1;
             string icon = scene.UiIcon[i].Name;
@@ -36,12 +48,6 @@ public static class Scene01Walkthrough
                 CrackEggs(p);
             }
         }
-        Stir(p, new Vector3(Mixing.SpoonAt, 0));
-        var next = GameObject.Find("NextButton");
-        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 5, "the Next button");
-        p.Picture(p.Scene + "-done");
-        p.Tap("NextButton");
-        p.WaitUntil(() => p.Scene != here, 2, "the next scene");
     }
 
     /// <summary>Carries an ingredient item by its middle to just above the bowl's opening and lets go.</summary>

@@ -19,7 +19,7 @@ public static class Scene06Walkthrough
         p.Tap("Slot 4");
         p.Wait(0.6f);
         p.Tap("icon-tissue");
-        p.WaitUntil(() => GameObject.Find("nextLvl") is { } n && MathF.Abs(n.Transform.Position.X - 2.49f) < 0.01f, 3, "the Next button");
+        p.WaitUntil(() => GameObject.Find("nextLvl") is { } n && Vector3.Distance(n.Transform.Position, Scenes.Scene06.NextAt) < 0.01f, 3, "the Next button");
         p.Wait(0.2f);
         p.Tap("nextLvl");
         p.Wait(0.3f);

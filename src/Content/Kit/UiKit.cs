@@ -83,6 +83,28 @@ public static class UiKit
     }
 
     /// <summary>
+    /// A window that scrolls up and down: a scroll view <paramref name="name"/> at a place on
+    /// <paramref name="parent"/>, clipping a column "Content" that hangs from its top edge, as tall
+    /// as the caller makes it (the recipe list, the album's cards).
+    /// </summary>
+    public static (ScrollView View, UiRect Content) UpDownScroll(this SceneBuilder b, string name, Transform parent, Vector2 position,
+        Vector2 size, float contentHeight)
+    {
+        var viewGo = b.Object(name, parent);
+        var viewRect = viewGo.AddComponent<UiRect>().Place(Centre, position, size);
+        var view = viewGo.AddComponent<ScrollView>();
+        view.Horizontal = false;
+        var content = b.Object("Content", viewGo.Transform).AddComponent<UiRect>();
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = new Vector2(1, 1);
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = new Vector2(0, contentHeight);
+        view.Viewport = viewRect;
+        view.Content = content;
+        return (view, content);
+    }
+
+    /// <summary>
     /// A strip that scrolls sideways: a scroll view <paramref name="name"/> of the given size on
     /// <paramref name="parent"/>, clipping a row that grows with what is put in it (items go under
     /// the returned content, left to right, <paramref name="spacing"/> apart). Picker panels use it.

@@ -42,18 +42,7 @@ public static class AlbumScene
 
     private static void Grid(SceneBuilder b, Transform parent, AlbumPage page)
     {
-        var viewGo = b.Object("Cards", parent);
-        var viewRect = viewGo.AddComponent<UiRect>().Place(UiKit.Centre, new Vector2(0, -60), new Vector2(700, 850));
-        var view = viewGo.AddComponent<ScrollView>();
-        view.Horizontal = false;
-        var contentGo = b.Object("Content", viewGo.Transform);
-        var content = contentGo.AddComponent<UiRect>();
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = new Vector2(0, 850);
-        view.Viewport = viewRect;
-        view.Content = content;
+        var (view, content) = b.UpDownScroll("Cards", parent, new Vector2(0, -60), new Vector2(700, 850), 850);
         page.Grid = view;
         page.Content = content;
 

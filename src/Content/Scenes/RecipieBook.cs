@@ -84,22 +84,13 @@ public static class RecipieBook
 
     private static ScrollGenrator ListOfLines(SceneBuilder b, Transform parent, GameObject receiver)
     {
-        var viewGo = b.Object("List", parent);
-        viewGo.AddComponent<UiRect>().Place(UiKit.Centre, new Vector2(0, -30), new Vector2(540, 620));
-        var view = viewGo.AddComponent<ScrollView>();
-        view.Horizontal = false;
-        var contentGo = b.Object("Content", viewGo.Transform);
-        var content = contentGo.AddComponent<UiRect>();
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = new Vector2(0, 600);
+        var (view, content) = b.UpDownScroll("List", parent, new Vector2(0, -30), new Vector2(540, 620), 600);
+        var viewGo = view.GameObject;
+        var contentGo = content.GameObject;
         var layout = contentGo.AddComponent<LayoutGroup>();
         layout.Spacing = 24;
         layout.Padding = 16;
         layout.FitContent = true;
-        view.Viewport = viewGo.GetComponent<UiRect>();
-        view.Content = content;
 
         // The item template lives outside the scene and is copied once per line.
         var item = GameObject.CreateTemplate("Item");

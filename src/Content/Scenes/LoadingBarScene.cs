@@ -22,7 +22,7 @@ public static class LoadingBarScene
         ["Poking"] = "poking/dough-poked",
         ["Scene-09"] = "rolling/dough-roll-8",
         ["Scene-03"] = "shapes/mould-heart",
-        ["Scene14"] = "cutting/veg-carrot-3",
+        ["Scene14"] = "cutting/veg-onion-3",
         ["Sauce"] = "sauce/sauce-stir-5",
         ["Scene-08"] = "oven/oven-lit",
         ["Scene-06"] = "eating/tap-hint",

@@ -110,6 +110,7 @@ internal static class Program
             if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.AskScreenshot) { QuitAtEnd = exitAtEnd };
         };
         host.Run();
+        host.FrameReport?.Write();
         script?.Dispose();
         Log.Info("Pizza Pals closed");
         if (!exitAtEnd || exitCode != 0) return exitCode;

@@ -44,6 +44,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _engine = engine;
         _options = options;
         _shots = options.ScreenshotFolder != null ? new ScreenshotPlan(options.ScreenshotFolder, options.ScreenshotEvery) : null;
+        FrameReport = options.FrameReportFile != null ? new FrameReport(options.FrameReportFile) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
@@ -74,6 +75,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     }
 
     public Engine Engine => _engine;
+
+    /// <summary>Each scene's frame times, when asked for on the command line.</summary>
+    public FrameReport? FrameReport { get; }
     public Renderer Renderer => _renderer;
 
     /// <summary>Pixels of the window icon (straight alpha), set when the window opens.</summary>
@@ -241,6 +245,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        FrameReport?.Begin();
         if (_toggleFullScreen)
         {
             _toggleFullScreen = false;
@@ -277,8 +282,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        FrameReport?.End(_engine.ActiveSceneName);
         _pacer?.Wait();
         Script?.AfterFrame();
+        FrameReport?.Begin();
         if (!_firstFramePresented)
         {
             _firstFramePresented = true;

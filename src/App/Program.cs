@@ -88,7 +88,8 @@ internal static class Program
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
         AdsSimulation.Install(engine).Enabled = options.Ads ?? engine.Settings.GetInt("ads") == 1;
 
-        using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
+        // The icon is drawn beside the window's opening and set after the first frame.
+        using var host = new DesktopHost(engine, options) { IconSoon = Task.Run(LoadIcon) };
         AutoplayScript script = null;
         int exitCode = 0;
         host.Starting += _ =>

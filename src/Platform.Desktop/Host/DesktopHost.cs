@@ -23,6 +23,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly HashSet<Sprite> _sceneSprites = new();
     private readonly HashSet<Sprite> _shownSprites = new();
     // Made when the graphics device exists (LoadContent), before the first frame.
+    private readonly Task<string> _font;
     private TextureStore _textures = null!;
     private TextDrawer _text = null!;
     private Renderer _renderer = null!;
@@ -43,6 +44,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         _engine = engine;
         _options = options;
+        // Asking fontconfig and trying the fonts takes a while: it runs while the window opens.
+        _font = Task.Run(() => FontLocator.Find());
         _shots = options.ScreenshotFolder != null ? new ScreenshotPlan(options.ScreenshotFolder, options.ScreenshotEvery) : null;
         FrameReport = options.FrameReportFile != null ? new FrameReport(options.FrameReportFile) : null;
         _graphics = new GraphicsDeviceManager(this)
@@ -82,6 +85,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     /// <summary>Pixels of the window icon (straight alpha), set when the window opens.</summary>
     public RgbaImage? Icon { get; set; }
+
+    /// <summary>The window icon still being drawn: set once it is ready, after the first frame.</summary>
+    public Task<RgbaImage?>? IconSoon { get; set; }
 
     /// <summary>Runs once the graphics device exists and before the first frame: load the first scene here.</summary>
     public event Action<DesktopHost>? Starting;
@@ -132,7 +138,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             int removed = cache.Prune(artRoot);
             if (removed > 0) Log.Info($"art cache: {removed} stale pictures removed");
         });
-        _text = new TextDrawer(FontLocator.Find());
+        _text = new TextDrawer(_font.GetAwaiter().GetResult());
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         double soundAt = SinceStart;
         _sound = SoundOutput.Open(_options.Mute);
@@ -258,7 +264,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_options.FixedStep) _engine.Step(FixedFrame * speed);
         else _engine.StepFromClock(speed: speed);
         (_engine.Ads as AdsSimulation)?.Tick(_engine.Clock.UnscaledDeltaTime);
-        _audio.Follow(_engine);
+        // With no device nothing is heard: the sounds are not made at all.
+        if (_sound.IsAudible) _audio.Follow(_engine);
         _sound.Pump();
         IsMouseVisible = _engine.App.CursorVisible;
         _frames++;
@@ -290,6 +297,11 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         {
             _firstFramePresented = true;
             Log.Info($"first frame presented {SinceStart:0} ms after start");
+        }
+        else if (IconSoon is { IsCompleted: true } icon)
+        {
+            IconSoon = null;
+            if (icon.IsCompletedSuccessfully && icon.Result != null) WindowIcon.Set(Window.Handle, icon.Result);
         }
         if (_lastFrame)
         {

@@ -128,6 +128,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         double windowAt = SinceStart;
+        MemoryTrim.AtStart();
         var cacheFolder = _options.CacheFolder ?? Path.Combine(UserFolders.Cache, "art");
         var cache = new ArtDiskCache(cacheFolder);
         var artRoot = _options.ArtRoot ?? throw new InvalidOperationException("the host was given no art folder");

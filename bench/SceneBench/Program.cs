@@ -1,4 +1,5 @@
 using PizzaPals.Content;
+using PizzaPals.Content.Audio;
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -65,6 +66,9 @@ foreach (var name in SceneCatalog.BuildOrder)
 if (errors > 0) Console.WriteLine($"  ({errors} error lines in the game's log)");
 Console.WriteLine($"  (B/frame: all bytes over the {frames} frames, per frame; max B: the most one frame took; frames: how many allocated at all)");
 if (worst > 0) Console.WriteLine($"  worst: {worstScene}");
+// What the game's sounds hold once made (32-bit samples), for the memory notes: made on first play, kept after.
+double seconds = SoundLibrary.Names.Sum(n => (double)SoundLibrary.Get(n).Length);
+Console.WriteLine($"  sounds: {SoundLibrary.Names.Count} clips, {seconds:0} s in all, {seconds * AudioClip.DefaultSampleRate * 4 / 1048576:0.0} MB once every one is made");
 Console.WriteLine($"idle allocation: max {worst} B per frame over {scenes} scenes");
 return 0;
 

@@ -9,7 +9,7 @@ internal static class ReleaseGame
         app ??= BesideSources(Path.Combine("src", "App"), "PizzaPals.dll");
         if (app == null || !File.Exists(app))
         {
-            Console.Error.WriteLine("no Release build of the game: run `dotnet build -c Release src/App` first, or give --app PizzaPals.dll");
+            Console.Error.WriteLine("no Release build of the game: run `dotnet build -c Release src/App` first, or give --app PizzaPals.dll (or a published release's PizzaPals)");
             return null;
         }
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))

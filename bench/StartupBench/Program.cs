@@ -92,8 +92,11 @@ double? Start(string program, string cache, out string stages)
 {
     stages = "";
     var state = Path.Combine(root, "state");
-    var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
-    foreach (var a in new[] { program, "--frames", "3", "--windowed", "720", "1080" }) start.ArgumentList.Add(a);
+    // A .dll runs through dotnet; a published release (its own executable) runs as it is.
+    bool dll = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+    var start = new ProcessStartInfo(dll ? "dotnet" : program) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+    if (dll) start.ArgumentList.Add(program);
+    foreach (var a in new[] { "--frames", "3", "--windowed", "720", "1080" }) start.ArgumentList.Add(a);
     if (program == app) foreach (var a in new[] { "--settings", Path.Combine(root, "settings.json") }) start.ArgumentList.Add(a);
     start.Environment["XDG_CACHE_HOME"] = cache;
     start.Environment["XDG_STATE_HOME"] = state;

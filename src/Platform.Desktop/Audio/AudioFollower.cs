@@ -17,6 +17,7 @@ public sealed class AudioFollower
     private readonly Mixer _mixer;
     private readonly Dictionary<AudioSource, Track> _tracks = new();
     private readonly List<AudioSource> _gone = new();
+    private readonly List<AudioSource> _sources = new();
     private int _pass;
 
     public AudioFollower(Mixer mixer) => _mixer = mixer;
@@ -26,7 +27,8 @@ public sealed class AudioFollower
     public void Follow(Engine engine)
     {
         _pass++;
-        foreach (var source in engine.AllComponents<AudioSource>())
+        engine.CollectComponents(_sources);
+        foreach (var source in _sources)
         {
             if (!_tracks.TryGetValue(source, out var track))
             {

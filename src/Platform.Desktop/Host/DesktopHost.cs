@@ -35,6 +35,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private bool _firstFramePresented;
     private bool _resizing;
     private FramePacer? _pacer;
+    private Action? _drawFrame;
     private readonly WindowPlacement _placement;
     private (int Width, int Height) _windowedSize;
     private bool _toggleFullScreen;
@@ -277,7 +278,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         SyncScreen();
-        _engine.Draw(() => _renderer.DrawFrame(_engine));
+        _engine.Draw(_drawFrame ??= () => _renderer.DrawFrame(_engine));
         if (_shots != null)
         {
             var file = _shots.Due(_engine.Clock.RealTime);

@@ -5,11 +5,14 @@ using System.Text.RegularExpressions;
 // --autoplay LINE (classic-loop plays the classic pizza again and again), samples its RSS every
 // few seconds, and prints median, p95 and max and whether it grows. Needs a display:
 //   dotnet build -c Release src/App && xvfb-run -a -s "-screen 0 1280x1024x24" \
-//     dotnet run -c Release --project bench/MemoryBench [-- --line classic-loop --minutes 8 --every 5]
+//     dotnet run -c Release --project bench/MemoryBench [-- --line classic-loop --minutes 8 --every 5 --bare]
+// --line all plays the whole game once and stops at its end. --bare runs the bare MonoGame window
+// (bench/BareWindow, holding 40 pictures of 512 x 512) beside it for the same time, as the yardstick.
 const double TargetMb = 300;
 string line = "classic-loop";
 double minutes = 8, every = 5;
 string app = null;
+bool bare = args.Contains("--bare");
 for (int i = 0; i + 1 < args.Length; i++)
 {
     switch (args[i])
@@ -28,6 +31,7 @@ if (app == null) return 2;
 var root = Path.Combine(Path.GetTempPath(), "pizzapals-memorybench");
 var start = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
 foreach (var a in new[] { app, "--autoplay", line, "--windowed", "720", "1080" }) start.ArgumentList.Add(a);
+if (line == "all") start.ArgumentList.Add("--exit");
 start.Environment["XDG_CACHE_HOME"] = Path.Combine(root, "cache");
 start.Environment["XDG_STATE_HOME"] = Path.Combine(root, "state");
 start.Environment["XDG_CONFIG_HOME"] = Path.Combine(root, "config");
@@ -56,6 +60,19 @@ void Read(string text)
     }
 }
 
+Process yardstick = null;
+if (bare)
+{
+    var bareApp = PizzaPals.Bench.ReleaseGame.FindBare(null);
+    if (bareApp == null) return 2;
+    var b = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+    foreach (var a in new[] { bareApp, "--frames", "0", "--textures", "40", "--windowed", "720", "1080" }) b.ArgumentList.Add(a);
+    yardstick = Process.Start(b)!;
+    yardstick.BeginErrorReadLine();
+    yardstick.BeginOutputReadLine();
+}
+Console.WriteLine($"  load at the start: {Load()}");
+double peak = 0, barePeak = 0;
 using var game = Process.Start(start)!;
 game.ErrorDataReceived += (_, e) => Read(e.Data);
 game.OutputDataReceived += (_, e) => Read(e.Data);
@@ -70,6 +87,8 @@ while (clock.Elapsed.TotalMinutes < minutes && !game.HasExited)
     Thread.Sleep(TimeSpan.FromSeconds(every));
     var rss = RssMb(game.Id);
     if (rss == null) break;
+    peak = Math.Max(peak, Kb(game.Id, "VmHWM:") ?? 0);
+    if (yardstick is { HasExited: false }) barePeak = Math.Max(barePeak, Kb(yardstick.Id, "VmHWM:") ?? 0);
     string where;
     int lap;
     lock (root)
@@ -80,7 +99,12 @@ while (clock.Elapsed.TotalMinutes < minutes && !game.HasExited)
     samples.Add((clock.Elapsed.TotalSeconds, rss.Value, lap));
     Console.WriteLine($"  {clock.Elapsed.TotalSeconds,6:0} s  {rss,7:0.0} MB  ({where})");
 }
-bool died = game.HasExited;
+bool died = game.HasExited && !(line == "all" && game.ExitCode == 0);
+if (yardstick != null && !yardstick.HasExited)
+{
+    yardstick.Kill(entireProcessTree: true);
+    yardstick.WaitForExit(10_000);
+}
 if (!died)
 {
     game.Kill(entireProcessTree: true);
@@ -99,6 +123,8 @@ var all = samples.Select(s => s.Mb).OrderBy(x => x).ToArray();
 double At(double q) => all[Math.Min(all.Length - 1, (int)(all.Length * q))];
 int lastLap = samples[^1].Lap;
 var whole = samples.Where(s => s.Lap >= 2 && s.Lap < lastLap).GroupBy(s => s.Lap).Select(g => (Lap: g.Key, Max: g.Max(s => s.Mb))).ToList();
+Console.WriteLine($"  load at the end: {Load()}");
+Console.WriteLine($"peak resident (VmHWM): {peak / 1024:0} MB" + (bare ? $"; bare window with 40 pictures {barePeak / 1024:0} MB" : ""));
 Console.WriteLine($"{line}: {laps} laps, {scenes} scenes loaded, {errors} error lines{(lastError != null ? $" (last: {lastError})" : "")}");
 Console.WriteLine($"RSS: median {At(0.5):0} MB, p95 {At(0.95):0} MB, max {all[^1]:0} MB (target under {TargetMb:0} MB: {(all[^1] < TargetMb ? "met" : $"missed by {all[^1] - TargetMb:0} MB")})");
 if (whole.Count >= 2)
@@ -112,13 +138,18 @@ if (whole.Count >= 2)
 else Console.WriteLine("growth: too few whole laps to tell (run longer: --minutes)");
 return died ? 1 : 0;
 
-static double? RssMb(int pid)
+static double? RssMb(int pid) => Kb(pid, "VmRSS:") / 1024.0;
+
+// A figure of /proc/PID/status in kB (VmRSS now, VmHWM the highest so far), or null once the process is gone.
+static double? Kb(int pid, string field)
 {
     try
     {
         foreach (var l in File.ReadLines($"/proc/{pid}/status"))
-            if (l.StartsWith("VmRSS:")) return double.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024.0;
+            if (l.StartsWith(field)) return double.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
     }
     catch (IOException) { }
     return null;
 }
+
+static string Load() => File.Exists("/proc/loadavg") ? string.Join(' ', File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "?";

@@ -77,7 +77,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
                 var engine = BenchScene.Build(n, art);
                 engine.Screen.Resize(ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);
                 var (oursMs, plainMs, calls) = Compare(renderer, plain, textures, engine, engine.AllComponents<SpriteRenderer>().ToList());
-                Console.WriteLine($"N = {n,6}: renderer {oursMs,7:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs,7:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.25)");
+                Console.WriteLine($"N = {n,6}: renderer {oursMs,7:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs,7:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.0)");
             }
         }
         if (_toppings) RunToppings(renderer, plain, textures);

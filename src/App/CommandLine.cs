@@ -25,6 +25,7 @@ internal sealed class CommandLine
           --contact-sheet FILE [FOLDER]  draw every art file (or those under FOLDER) on one PNG sheet with its name, then quit
           --fixed-step           every frame is 1/60 s of game time (repeatable runs and tests)
           --sound-check          play a short test sequence without a window, then quit
+          --frame-report FILE    at the end, write each scene's frame count and median, p99 and max frame time (ms) to FILE
           --help                 this text
         """;
 
@@ -86,6 +87,10 @@ internal sealed class CommandLine
                         break;
                     case "--fixed-step": line.Options.FixedStep = true; break;
                     case "--sound-check": line.SoundCheck = true; break;
+                    case "--frame-report":
+                        line.Options.FrameReportFile = Next();
+                        if (string.IsNullOrWhiteSpace(line.Options.FrameReportFile)) throw new FormatException("--frame-report needs a file name, not an empty one");
+                        break;
                     case "--help" or "-h": line.Help = true; break;
                     default: throw new FormatException($"unknown option \"{arg}\"");
                 }

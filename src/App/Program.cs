@@ -95,7 +95,8 @@ internal static class Program
         // A child playing on the desktop sees no ads unless someone turns the simulation on.
         AdsSimulation.Install(engine).Enabled = GameSetup.AdsWanted(options.Ads, engine.Settings);
 
-        using var host = new DesktopHost(engine, options) { Icon = LoadIcon() };
+        // The icon is drawn beside the window's opening and set after the first frame.
+        using var host = new DesktopHost(engine, options) { IconSoon = Task.Run(LoadIcon) };
         if (DisplayCheck.Unseen() is { } unseen)
         {
             Log.Error(unseen);
@@ -122,6 +123,7 @@ internal static class Program
             if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.AskScreenshot) { QuitAtEnd = exitAtEnd };
         };
         host.Run();
+        host.FrameReport?.Write();
         script?.Dispose();
         // The album's last picture may still be on its way to the disk.
         if (host.Renderer?.LastAlbumShot is { } shot && !shot.Wait(TimeSpan.FromSeconds(5))) Log.Warning("album: the last picture was still being written at exit");

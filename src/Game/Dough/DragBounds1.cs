@@ -59,6 +59,7 @@ public sealed class DragBounds1 : Component
     [NonSerialized] private Tween _needle;
     [NonSerialized] private float _needleTarget = float.NaN;
     [NonSerialized] private GameObject _leadHand;
+    [NonSerialized] private SpriteRenderer[] _arrows;
 
     protected override void Start()
     {
@@ -271,12 +272,15 @@ public sealed class DragBounds1 : Component
         }
     }
 
-    private static void SetArrows(float alpha)
+    // Set every frame, so the two arrows are looked up once.
+    private void SetArrows(float alpha)
     {
-        foreach (var name in new[] { "arrow 1", "arrow 1 (1)" })
-            if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is { } arrow && arrow.Color.A != alpha)
-                arrow.Color = arrow.Color with { A = alpha };
+        _arrows ??= new[] { Arrow("arrow 1"), Arrow("arrow 1 (1)") };
+        foreach (var arrow in _arrows)
+            if (arrow.Alive() && arrow.Color.A != alpha) arrow.Color = arrow.Color with { A = alpha };
     }
+
+    private static SpriteRenderer Arrow(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>();
 
     private static void SetLayers(bool visible)
     {

@@ -26,6 +26,7 @@ public sealed class Sc00 : Component
     public string[] PromoScenes = { "PancakeScene", "ServingScene", "CleaningScene" };
 
     private static readonly Vector3 HopSpot = new(-2.08f, -0.03f, 0);
+    [NonSerialized] private Tween _hop;
 
     protected override void Start()
     {
@@ -56,9 +57,13 @@ public sealed class Sc00 : Component
     // One pass of nine seconds, then a fresh pass, for as long as the menu lives.
     private IEnumerator MenuPass()
     {
+        // The same waits every pass: nothing new is made while the menu waits for a child.
+        var next = new WaitForSeconds(0);
+        var beforeHop = new WaitForSeconds(2);
+        var afterHop = new WaitForSeconds(7);
         while (true)
         {
-            yield return new WaitForSeconds(0);
+            yield return next;
             MainBtn = GameObject.Find("play-btn");
             PrivacyBtn = GameObject.Find("play-btn (1)");
             ThirdBtn = GameObject.Find("play-btn (2)");
@@ -81,10 +86,10 @@ public sealed class Sc00 : Component
                 music.Volume = 1;
                 if (!music.IsPlaying) music.Play();
             }
-            yield return new WaitForSeconds(2);
+            yield return beforeHop;
             if (Tracksound?.GetComponent<AudioSource>() is { } jingle && !jingle.IsPlaying) jingle.Play();
-            Jump();
-            yield return new WaitForSeconds(7);
+            Hop();
+            yield return afterHop;
         }
     }
 
@@ -92,9 +97,17 @@ public sealed class Sc00 : Component
     {
         SetRenderer(ThirdBtn, true);
         SetRenderer(PrivacyBtn, true);
-        foreach (var b in new[] { ThirdBtn, PrivacyBtn, MainBtn })
-            if (b?.GetComponent<SpriteButton>() is { } button) button.Enabled = true;
-        foreach (var b in new[] { PrivacyBtn, ThirdBtn, MainBtn }) SetCollider(b, true);
+        SetButton(ThirdBtn);
+        SetButton(PrivacyBtn);
+        SetButton(MainBtn);
+        SetCollider(PrivacyBtn, true);
+        SetCollider(ThirdBtn, true);
+        SetCollider(MainBtn, true);
+    }
+
+    private static void SetButton(GameObject go)
+    {
+        if (go?.GetComponent<SpriteButton>() is { } button) button.Enabled = true;
     }
 
     private static void SetRenderer(GameObject go, bool on)
@@ -105,6 +118,17 @@ public sealed class Sc00 : Component
     private static void SetCollider(GameObject go, bool on)
     {
         if (go?.GetComponent<Collider>() is { } c) c.Enabled = on;
+    }
+
+    // The pass's hop: one tween kept and played again each pass. The mascot rests on its
+    // spot between hops, so starting again from there is the same hop as a new one.
+    private void Hop()
+    {
+        if (Chracter == null) Chracter = GameObject.Find("boy");
+        if (Chracter == null) return;
+        if (_hop == null || _hop.IsKilled || _hop.Owner != Chracter)
+            _hop = Chracter.Transform.JumpTo(HopSpot, 1f, 1, 0.5f).AutoKill(false);
+        else _hop.Restart();
     }
 
     public void Jump()

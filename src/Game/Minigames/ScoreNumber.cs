@@ -1,3 +1,4 @@
+using System.Globalization;
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -10,10 +11,16 @@ public sealed class ScoreNumber : Component
 {
     public Text Source;
 
+    // The text last read: the number is cut out again only when the score's text changes.
+    [NonSerialized] private string _read;
+
     protected override void LateUpdate()
     {
         if (Source == null || GetComponent<Text>() is not { } shown) return;
-        shown.Value = TrailingNumber(Source.Value);
+        var text = Source.Value;
+        if (_read != null && ReferenceEquals(text, _read)) return;
+        _read = text;
+        shown.Value = TrailingNumber(text);
     }
 
     public static string TrailingNumber(string text)
@@ -22,6 +29,10 @@ public sealed class ScoreNumber : Component
         int start = text.Length;
         while (start > 0 && char.IsAsciiDigit(text[start - 1])) start--;
         if (start > 0 && text[start - 1] == '-') start--;
+        // A plain count (no sign, no leading zero) comes from the made texts.
+        int digits = text.Length - start;
+        if (digits is > 0 and <= 3 && (text[start] != '0' || digits == 1))
+            return NumberTexts.Plain.Of(int.Parse(text.AsSpan(start), CultureInfo.InvariantCulture));
         return text[start..];
     }
 }

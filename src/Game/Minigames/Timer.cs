@@ -8,6 +8,8 @@ public sealed class Timer : Component
     public int timeleft;
     public Text countdownText;
 
+    private static readonly NumberTexts Texts = new("Time ");
+
     [NonSerialized] private float _second;
 
     protected override void Update()
@@ -18,6 +20,7 @@ public sealed class Timer : Component
             _second -= 1f;
             if (PanGameManager.Instance.timestop) timeleft++;
         }
-        if (countdownText != null) countdownText.Value = "Time " + timeleft;
+        // The texts are made once, so showing the seconds every frame makes nothing new.
+        if (countdownText != null) countdownText.Value = Texts.Of(timeleft);
     }
 }

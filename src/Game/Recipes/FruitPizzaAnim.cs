@@ -17,14 +17,18 @@ public sealed class FruitPizzaAnim : Component
 
     private IEnumerator Show()
     {
+        // The waits are made once and yielded again each round, so the loop makes no garbage.
+        var gap = new WaitForSeconds(Time);
+        var pause = new WaitForSeconds(1f);
         while (true)
         {
             for (int i = ChildNumber; i < Transform.ChildCount; i++)
             {
-                yield return new WaitForSeconds(Time);
+                if (gap.Seconds != Time) gap = new WaitForSeconds(Time);
+                yield return gap;
                 AnimationOf(i)?.Play();
             }
-            yield return new WaitForSeconds(1f);
+            yield return pause;
             for (int i = ChildNumber; i < Transform.ChildCount; i++)
             {
                 yield return null;

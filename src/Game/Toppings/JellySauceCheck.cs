@@ -40,6 +40,8 @@ public sealed class JellySauceCheck : Component
     [NonSerialized] private bool[] _inside;
     [NonSerialized] private int _insideCount;
     [NonSerialized] private int _saucedCount;
+    [NonSerialized] private bool _lookedUp;
+    [NonSerialized] private AudioSource _squeeze;
 
     public bool Done { get; private set; }
 
@@ -63,7 +65,13 @@ public sealed class JellySauceCheck : Component
     protected override void Update()
     {
         if (Input.GetMouseButtonUp(0)) Keep();
-        var squeeze = GameObject.Find("Squeeze")?.GetComponent<AudioSource>();
+        // Looked up once: the sound is asked about every frame.
+        if (!_lookedUp)
+        {
+            _lookedUp = true;
+            _squeeze = GameObject.FindOptional("Squeeze")?.GetComponent<AudioSource>();
+        }
+        var squeeze = _squeeze.Alive() ? _squeeze : null;
         if (!Input.GetMouseButton(0) || Cookie == null)
         {
             squeeze?.Stop();

@@ -7,7 +7,9 @@ namespace PizzaPals.Platform.Desktop;
 /// </summary>
 public sealed class ArtLoader
 {
-    private readonly Dictionary<string, byte[]> _contents = new();
+    // Pictures are read and drawn on several threads at once when a scene loads.
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte[]> _contents = new();
+    private int _rasterised;
 
     public ArtLoader(string artRoot, ArtDiskCache? cache = null)
     {
@@ -19,7 +21,7 @@ public sealed class ArtLoader
     public ArtDiskCache? Cache { get; }
 
     /// <summary>How many pictures were rasterised (not found in the cache) so far.</summary>
-    public int Rasterised { get; private set; }
+    public int Rasterised => Volatile.Read(ref _rasterised);
 
     /// <summary>The file's bytes (read once per run); a missing file is an error naming it.</summary>
     public byte[] Content(string artPath)
@@ -34,8 +36,7 @@ public sealed class ArtLoader
         {
             throw new ArtException($"art file \"{artPath}\" cannot be read ({file}): {e.Message}", e);
         }
-        _contents[artPath] = bytes;
-        return bytes;
+        return _contents.GetOrAdd(artPath, bytes);
     }
 
     /// <summary>Rasterises the picture into the cache unless it is there already; without a cache, only checks the file draws.</summary>
@@ -51,7 +52,7 @@ public sealed class ArtLoader
             return;
         }
         var image = SvgRasterizer.Rasterize(content, artPath, width, height);
-        Rasterised++;
+        Interlocked.Increment(ref _rasterised);
         Cache.Write(key, image);
     }
 
@@ -62,7 +63,7 @@ public sealed class ArtLoader
         var key = ArtDiskCache.KeyFor(content, width, height);
         if (Cache != null && Cache.TryRead(key, out var cached)) return cached;
         var image = SvgRasterizer.Rasterize(content, artPath, width, height);
-        Rasterised++;
+        Interlocked.Increment(ref _rasterised);
         Cache?.Write(key, image);
         return image;
     }

@@ -43,13 +43,7 @@ public sealed class TextureStore : IDisposable
         try
         {
             var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, step);
-            var image = _loader.Load(sprite.ArtPath, w, h);
-            var texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
-            texture.SetData(image.Pixels);
-            DropOtherSteps(sprite.ArtPath);
-            _textures[key] = new Entry(texture) { Generation = _generation };
-            Bytes += SizeOf(texture);
-            return texture;
+            return Add(key, _loader.Load(sprite.ArtPath, w, h));
         }
         catch (ArtException e)
         {
@@ -62,10 +56,60 @@ public sealed class TextureStore : IDisposable
     /// <summary>Makes the textures of these sprites now; a new scene calls this with everything it refers to.</summary>
     public int Preload(IEnumerable<Sprite> sprites, float viewportScale)
     {
+        var list = sprites as ICollection<Sprite> ?? sprites.ToList();
+        // The pictures are read from the cache (or drawn) on every core; the card takes them one by one.
+        var images = LoadAll(list, viewportScale, (path, w, h) => _loader.Load(path, w, h));
+        float step = SizeSteps.RoundUp(viewportScale);
+        foreach (var (path, image) in images)
+            if (image != null) Add((path, step), image);
         int made = 0;
-        foreach (var sprite in sprites)
+        foreach (var sprite in list)
             if (Get(sprite, viewportScale) != null) made++;
         return made;
+    }
+
+    // Each picture not on the card yet, read by a pool of threads; one that cannot be drawn is
+    // reported here, in the order the scene names them, and then draws as nothing.
+    private List<(string Path, RgbaImage? Image)> LoadAll(ICollection<Sprite> sprites, float viewportScale, Func<string, int, int, RgbaImage?> load)
+    {
+        float step = SizeSteps.RoundUp(viewportScale);
+        var wanted = new List<(string Path, int W, int H)>();
+        var seen = new HashSet<string>();
+        foreach (var sprite in sprites)
+        {
+            if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath) || _failed.Contains(sprite.ArtPath)) continue;
+            if (_textures.ContainsKey((sprite.ArtPath, step)) || !seen.Add(sprite.ArtPath)) continue;
+            var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, step);
+            wanted.Add((sprite.ArtPath, w, h));
+        }
+        var images = new RgbaImage?[wanted.Count];
+        var errors = new ArtException?[wanted.Count];
+        Parallel.For(0, wanted.Count, i =>
+        {
+            try { images[i] = load(wanted[i].Path, wanted[i].W, wanted[i].H); }
+            catch (ArtException e) { errors[i] = e; }
+        });
+        var loaded = new List<(string, RgbaImage?)>(wanted.Count);
+        for (int i = 0; i < wanted.Count; i++)
+        {
+            if (errors[i] is { } e)
+            {
+                _failed.Add(wanted[i].Path);
+                Log.Error(e.Message);
+            }
+            else loaded.Add((wanted[i].Path, images[i]));
+        }
+        return loaded;
+    }
+
+    private Texture2D Add((string Path, float Step) key, RgbaImage image)
+    {
+        var texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
+        texture.SetData(image.Pixels);
+        DropOtherSteps(key.Path);
+        _textures[key] = new Entry(texture) { Generation = _generation };
+        Bytes += SizeOf(texture);
+        return texture;
     }
 
     /// <summary>
@@ -77,24 +121,15 @@ public sealed class TextureStore : IDisposable
     /// </summary>
     public int Warm(IEnumerable<Sprite> sprites, float viewportScale)
     {
-        int ready = 0;
-        float step = SizeSteps.RoundUp(viewportScale);
-        foreach (var sprite in sprites)
+        var list = sprites as ICollection<Sprite> ?? sprites.ToList();
+        LoadAll(list, viewportScale, (path, w, h) =>
         {
-            if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath) || _failed.Contains(sprite.ArtPath)) continue;
-            if (_textures.ContainsKey((sprite.ArtPath, step))) { ready++; continue; }
-            try
-            {
-                var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, step);
-                _loader.Warm(sprite.ArtPath, w, h);
-                ready++;
-            }
-            catch (ArtException e)
-            {
-                _failed.Add(sprite.ArtPath);
-                Log.Error(e.Message);
-            }
-        }
+            _loader.Warm(path, w, h);
+            return null;
+        });
+        int ready = 0;
+        foreach (var sprite in list)
+            if (sprite != null && !string.IsNullOrEmpty(sprite.ArtPath) && !_failed.Contains(sprite.ArtPath)) ready++;
         return ready;
     }
 

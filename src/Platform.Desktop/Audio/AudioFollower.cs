@@ -11,9 +11,13 @@ public sealed class AudioFollower
 {
     public const double DriftLimit = 0.25;
 
+    /// <summary>Sounds shorter than this are made in the frame that first plays them (a few milliseconds at most).</summary>
+    public const float MadeAtOnce = 2f;
+
     private readonly Mixer _mixer;
     private readonly Dictionary<AudioSource, Track> _tracks = new();
     private readonly List<AudioSource> _gone = new();
+    private readonly List<AudioSource> _sources = new();
     private int _pass;
 
     public AudioFollower(Mixer mixer) => _mixer = mixer;
@@ -23,7 +27,8 @@ public sealed class AudioFollower
     public void Follow(Engine engine)
     {
         _pass++;
-        foreach (var source in engine.AllComponents<AudioSource>())
+        engine.CollectComponents(_sources);
+        foreach (var source in _sources)
         {
             if (!_tracks.TryGetValue(source, out var track))
             {
@@ -54,11 +59,24 @@ public sealed class AudioFollower
         {
             track.Main?.Stop();
             track.Main = null;
+            track.Waiting = false;
         }
         else if (track.Main == null || track.Main.Finished && s.Loop || s.PlayId != track.PlayId || s.SeekId != track.SeekId || s.Clip != track.Clip)
         {
             track.Main?.Stop();
-            track.Main = _mixer.Play(s.Clip, s.Time, s.Volume, s.Loop);
+            track.Main = null;
+            if (s.Clip.IsMade || s.Clip.Length < MadeAtOnce)
+            {
+                // A tune that was being made starts from its beginning if the source is barely into it, else where the source is.
+                track.Main = _mixer.Play(s.Clip, track.Waiting && s.Time < DriftLimit ? 0 : s.Time, s.Volume, s.Loop);
+                track.Waiting = false;
+            }
+            else
+            {
+                // A long sound (a tune) is made beside the frames and joins in when ready.
+                s.Clip.MakeSoon();
+                track.Waiting = true;
+            }
         }
         else if (!s.Paused && Drift(track.Main, s.Time, s.Clip.Length, s.Loop) > DriftLimit)
         {
@@ -117,6 +135,8 @@ public sealed class AudioFollower
         public int SeekId = -1;
         public AudioClip? Clip;
         public Voice? Main;
+        /// <summary>The source plays a tune still being made.</summary>
+        public bool Waiting;
         public readonly Dictionary<int, Voice> OneShots = new();
         public int Pass;
 

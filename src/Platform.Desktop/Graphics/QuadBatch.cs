@@ -19,7 +19,9 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     private const int MaxIndices = MaxVertices * 3 / 2;
 
     private readonly GraphicsDevice _device;
-    private readonly BasicEffect _plain;
+    // The sprite shader is the plainest there is (texture times colour); on a software driver
+    // every pixel pays for whatever more a shader does.
+    private readonly SpriteEffect _plain;
     private readonly AlphaTestEffect _alphaTest;
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[MaxVertices];
     private readonly short[] _indices = new short[MaxIndices];
@@ -32,7 +34,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     public QuadBatch(GraphicsDevice device)
     {
         _device = device;
-        _plain = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
+        _plain = new SpriteEffect(device);
         _alphaTest = new AlphaTestEffect(device) { VertexColorEnabled = true, AlphaFunction = CompareFunction.Greater };
         _effect = _plain;
         White = new Texture2D(device, 1, 1);
@@ -56,11 +58,11 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
     {
         if (_begun) throw new InvalidOperationException("the batch is already drawing");
         _begun = true;
-        var vp = _device.Viewport;
-        var projection = XnaMatrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, -1, 1);
         // The viewport is the whole back buffer; pixel coordinates are back-buffer coordinates.
         if (alphaCutoff is float cutoff)
         {
+            var vp = _device.Viewport;
+            var projection = XnaMatrix.CreateOrthographicOffCenter(0, vp.Width, vp.Height, 0, -1, 1);
             _alphaTest.Projection = projection;
             _alphaTest.View = XnaMatrix.Identity;
             _alphaTest.World = XnaMatrix.Identity;
@@ -69,9 +71,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
         }
         else
         {
-            _plain.Projection = projection;
-            _plain.View = XnaMatrix.Identity;
-            _plain.World = XnaMatrix.Identity;
+            // It works out the same pixel projection from the viewport when applied.
             _effect = _plain;
         }
         _device.BlendState = blend ?? BlendState.AlphaBlend;
@@ -216,8 +216,7 @@ public sealed class QuadBatch : IFontStashRenderer2, IDisposable
 
     private void ApplyEffect()
     {
-        if (_effect is BasicEffect basic) basic.Texture = _texture;
-        else if (_effect is AlphaTestEffect test) test.Texture = _texture;
+        if (_effect is AlphaTestEffect test) test.Texture = _texture;
     }
 
     public void Dispose()

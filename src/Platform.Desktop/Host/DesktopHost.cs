@@ -23,6 +23,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly HashSet<Sprite> _sceneSprites = new();
     private readonly HashSet<Sprite> _shownSprites = new();
     // Made when the graphics device exists (LoadContent), before the first frame.
+    private readonly Task<string> _font;
     private TextureStore _textures = null!;
     private TextDrawer _text = null!;
     private Renderer _renderer = null!;
@@ -34,6 +35,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private bool _firstFramePresented;
     private bool _resizing;
     private FramePacer? _pacer;
+    private Action? _drawFrame;
     private readonly WindowPlacement _placement;
     private (int Width, int Height) _windowedSize;
     private bool _toggleFullScreen;
@@ -48,7 +50,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         _engine = engine;
         _options = options;
+        // Asking fontconfig and trying the fonts takes a while: it runs while the window opens.
+        _font = Task.Run(() => FontLocator.Find());
         _shots = options.ScreenshotFolder != null ? new ScreenshotPlan(options.ScreenshotFolder, options.ScreenshotEvery) : null;
+        FrameReport = options.FrameReportFile != null ? new FrameReport(options.FrameReportFile) : null;
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
@@ -79,10 +84,16 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     }
 
     public Engine Engine => _engine;
+
+    /// <summary>Each scene's frame times, when asked for on the command line.</summary>
+    public FrameReport? FrameReport { get; }
     public Renderer Renderer => _renderer;
 
     /// <summary>Pixels of the window icon (straight alpha), set when the window opens.</summary>
     public RgbaImage? Icon { get; set; }
+
+    /// <summary>The window icon still being drawn: set once it is ready, after the first frame.</summary>
+    public Task<RgbaImage?>? IconSoon { get; set; }
 
     /// <summary>Runs once the graphics device exists and before the first frame: load the first scene here.</summary>
     public event Action<DesktopHost>? Starting;
@@ -126,6 +137,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void LoadContent()
     {
         double windowAt = SinceStart;
+        MemoryTrim.AtStart();
         var cacheFolder = _options.CacheFolder ?? Path.Combine(UserFolders.Cache, "art");
         var cache = new ArtDiskCache(cacheFolder);
         var artRoot = _options.ArtRoot ?? throw new InvalidOperationException("the host was given no art folder");
@@ -136,7 +148,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
             int removed = cache.Prune(artRoot);
             if (removed > 0) Log.Info($"art cache: {removed} stale pictures removed");
         });
-        _text = new TextDrawer(FontLocator.Find());
+        _text = new TextDrawer(_font.GetAwaiter().GetResult());
         _renderer = new Renderer(GraphicsDevice, _textures, _text);
         double soundAt = SinceStart;
         _sound = SoundOutput.Open(_options.Mute);
@@ -287,6 +299,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     protected override void Update(GameTime gameTime)
     {
+        FrameReport?.Begin();
         if (_signals.Received is { } signal && !_signalSeen)
         {
             _signalSeen = true;
@@ -306,7 +319,8 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_options.FixedStep) _engine.Step(FixedFrame * speed);
         else _engine.StepFromClock(speed: speed);
         (_engine.Ads as AdsSimulation)?.Tick(_engine.Clock.UnscaledDeltaTime);
-        _audio.Follow(_engine);
+        // With no device nothing is heard: the sounds are not made at all.
+        if (_sound.IsAudible) _audio.Follow(_engine);
         _sound.Pump();
         IsMouseVisible = _engine.App.CursorVisible;
         _frames++;
@@ -317,7 +331,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         SyncScreen();
-        _engine.Draw(() => _renderer.DrawFrame(_engine));
+        _engine.Draw(_drawFrame ??= () => _renderer.DrawFrame(_engine));
         if (_shots != null)
         {
             var file = _shots.Due(_engine.Clock.RealTime);
@@ -330,12 +344,19 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
+        FrameReport?.End(_engine.ActiveSceneName);
         _pacer?.Wait();
         Script?.AfterFrame();
+        FrameReport?.Begin();
         if (!_firstFramePresented)
         {
             _firstFramePresented = true;
             Log.Info($"first frame presented {SinceStart:0} ms after start");
+        }
+        else if (IconSoon is { IsCompleted: true } icon)
+        {
+            IconSoon = null;
+            if (icon.IsCompletedSuccessfully && icon.Result != null) WindowIcon.Set(Window.Handle, icon.Result);
         }
         if (_lastFrame)
         {

@@ -38,6 +38,9 @@ public sealed class HostOptions
     /// <summary>The art folder (SVG files).</summary>
     public string? ArtRoot { get; set; }
 
+    /// <summary>Where to write each scene's frame times at the end (--frame-report); null: no report.</summary>
+    public string? FrameReportFile { get; set; }
+
     /// <summary>Where rasterised art is kept; null: the user's cache folder.</summary>
     public string? CacheFolder { get; set; }
 }

@@ -19,6 +19,27 @@ internal static class MemoryTrim
         if (OperatingSystem.IsLinux()) TrimCHeap();
     }
 
+    /// <summary>
+    /// Before the first texture: blocks from this size up (textures, render targets, the
+    /// software renderer's vertex buffers) each get a mapping of their own, handed back the
+    /// moment they are freed. Left to itself, the C library raises this line to the size of
+    /// the largest block freed so far, so later blocks of a few hundred kilobytes come from
+    /// the heap, and the small blocks the driver keeps (its compiled drawing code) settle in
+    /// between them: a heap that can only grow.
+    /// </summary>
+    public static void AtStart()
+    {
+        if (!OperatingSystem.IsLinux() || _noTrim) return;
+        try { mallopt(MmapThreshold, OwnMappingFrom); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _noTrim = true;
+        }
+    }
+
+    private const int MmapThreshold = -3; // glibc's M_MMAP_THRESHOLD
+    private const int OwnMappingFrom = 128 * 1024;
+
     private static bool _noTrim;
 
     private static void TrimCHeap()
@@ -30,6 +51,9 @@ internal static class MemoryTrim
             _noTrim = true; // not glibc (musl, say): nothing to trim this way
         }
     }
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    private static extern int mallopt(int option, int value);
 
     [DllImport("libc", EntryPoint = "malloc_trim")]
     private static extern int malloc_trim(nuint pad);

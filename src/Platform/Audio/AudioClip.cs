@@ -34,7 +34,28 @@ public sealed class AudioClip
     public float Length { get; }
     public int SampleRate { get; }
 
-    public float[] Samples => _samples ??= _render?.Invoke() ?? Array.Empty<float>();
+    // One clip is made at a time, whether asked for now or in the background.
+    private static readonly object Making = new();
+    private Task? _soon;
+
+    public float[] Samples
+    {
+        get
+        {
+            if (_samples != null) return _samples;
+            lock (Making) return _samples ??= _render?.Invoke() ?? Array.Empty<float>();
+        }
+    }
+
+    /// <summary>The samples are there (made, or given).</summary>
+    public bool IsMade => _samples != null;
+
+    /// <summary>Starts making the samples on a worker thread, so the frame that first plays a long sound does not wait for it.</summary>
+    public void MakeSoon()
+    {
+        if (_samples != null || _soon != null) return;
+        _soon = Task.Run(() => Samples);
+    }
 
     public override string ToString() => Name;
 }

@@ -44,9 +44,27 @@ public sealed partial class Engine
     public GameObject? FindOptional(string name)
     {
         if (name == null) return null;
-        foreach (var scene in LoadedScenes())
-            foreach (var go in scene.AllObjects())
-                if (go.Name == name && !go.IsDestroyed && go.ActiveInHierarchy) return go;
+        // Walked by hand, parents before children as the scene lists them: a lookup made
+        // every frame leaves nothing for the collector.
+        return FindIn(ActiveScene, name)
+               ?? (_building != null && _building != ActiveScene ? FindIn(_building, name) : null)
+               ?? FindIn(PersistentScene, name);
+    }
+
+    private static GameObject? FindIn(Scene scene, string name)
+    {
+        var roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++)
+            if (FindUnder(roots[i].Transform, name) is { } found) return found;
+        return null;
+    }
+
+    private static GameObject? FindUnder(Transform t, string name)
+    {
+        var go = t.GameObject;
+        if (go.Name == name && !go.IsDestroyed && go.ActiveInHierarchy) return go;
+        for (int i = 0; i < t.ChildCount; i++)
+            if (FindUnder(t.GetChild(i), name) is { } found) return found;
         return null;
     }
 

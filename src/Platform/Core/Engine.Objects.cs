@@ -232,6 +232,14 @@ public sealed partial class Engine
             if (c is T t && !c.IsDestroyed && c.GameObject.InWorld) yield return t;
     }
 
+    /// <summary>The same set as <see cref="AllComponents{T}"/>, into a list the caller keeps: a walk every frame makes no garbage.</summary>
+    public void CollectComponents<T>(List<T> into) where T : Component
+    {
+        into.Clear();
+        foreach (var c in _components)
+            if (c is T t && !c.IsDestroyed && c.GameObject.InWorld) into.Add(t);
+    }
+
     public IEnumerable<Scene> LoadedScenes()
     {
         yield return ActiveScene;

@@ -29,6 +29,7 @@ public sealed partial class PhysicsWorld2D
     private readonly List<Pair> _ended = new();
     private readonly List<Pair> _entered = new();
     private readonly List<Collider2D> _candidates = new();
+    private readonly Stack<Pair> _spare = new();
     private Vector2[] _corners = new Vector2[64];
 
     private void UpdateContacts()
@@ -76,13 +77,24 @@ public sealed partial class PhysicsWorld2D
 
         foreach (var pair in _ended.ToArray()) Exit(pair);
         foreach (var pair in _entered.ToArray()) Enter(pair);
+
+        // Last step's pairs are done with: kept for the next step's, so a stack of pancakes
+        // resting on each other makes no garbage.
+        foreach (var pair in _found.Values) _spare.Push(pair);
+        _found.Clear();
     }
 
     private void Found(Collider2D a, Collider2D b, Vector2? point, Vector2 normal)
     {
         var key = PairKey.Of(a, b);
         if (_found.ContainsKey(key)) return;
-        var pair = new Pair { A = a, B = b, Trigger = a.IsTrigger || b.IsTrigger, Point = point, Normal = normal };
+        var pair = _spare.Count > 0 ? _spare.Pop() : new Pair();
+        pair.A = a;
+        pair.B = b;
+        pair.Trigger = a.IsTrigger || b.IsTrigger;
+        pair.ToldA = pair.ToldB = false;
+        pair.Point = point;
+        pair.Normal = normal;
         _found.Add(key, pair);
         _foundOrder.Add(pair);
     }

@@ -236,7 +236,10 @@ public sealed partial class PhysicsWorld2D
             }
 
             var key = KeyFor(c, body!, rb);
-            if (c.Fixture == null || !key.Equals(c.BuiltKey)) Build(c, key);
+            if (c.Fixture == null || !key.Equals(c.BuiltKey))
+            {
+                if (!Resize(c, key)) Build(c, key);
+            }
             if (c.FilteredLayer != c.GameObject.Layer)
             {
                 c.FilteredLayer = c.GameObject.Layer;
@@ -294,6 +297,36 @@ public sealed partial class PhysicsWorld2D
         c.BuiltKey = key;
         c.FilteredLayer = c.GameObject.Layer;
         key.Body.Awake = true;
+    }
+
+    // A pulsing button or a growing piece changes only its box: the fixture's four corners
+    // move where they stand, so a tween makes no new shape at every step.
+    private static bool Resize(Collider2D c, FixtureKey key)
+    {
+        var old = c.BuiltKey;
+        if (c.Fixture?.Shape is not PolygonShape shape || old.Body != key.Body || old.Trigger != key.Trigger) return false;
+        var corners = shape.Vertices;
+        if (corners.Count != 4) return false;
+        float hw = MathF.Max(MathF.Abs(key.Size.X * key.Scale.X), 0.001f) / 2f;
+        float hh = MathF.Max(MathF.Abs(key.Size.Y * key.Scale.Y), 0.001f) / 2f;
+        var center = key.Center * key.Scale;
+        var was = old.Center * old.Scale;
+        // Each corner keeps its side of the centre, so the order and the edges' normals the
+        // physics worked out when it made the box still hold.
+        for (int i = 0; i < 4; i++)
+        {
+            var p = corners[i];
+            corners[i] = new AVector2(center.X + (p.X < was.X ? -hw : hw), center.Y + (p.Y < was.Y ? -hh : hh));
+        }
+        shape.Density = key.Density; // works out the centre and mass of the new box
+        var body = key.Body;
+        if (body.BodyType != BodyType.Static) body.ResetMassData();
+        // Moving the body where it is refits its box in the broad phase.
+        body.SetTransform(body.Position, body.Rotation);
+        c.BuiltKey = key;
+        body.Awake = true;
+        WakeTouching(body);
+        return true;
     }
 
     // The physics asks our layer filter again only for fixtures whose filter data changed:

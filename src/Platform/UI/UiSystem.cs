@@ -52,10 +52,9 @@ public sealed class UiSystem
             _sorted.Clear();
             foreach (var c in _canvases)
                 if (c.IsActiveAndEnabled && c.GameObject.InWorld && c.IsRootCanvas) _sorted.Add(c);
-            // Stable: equal orders keep the order the canvases were made in.
-            var ordered = _sorted.OrderBy(c => c.SortingOrder).ThenBy(c => c.Order).ToList();
-            _sorted.Clear();
-            _sorted.AddRange(ordered);
+            // Equal orders keep the order the canvases were made in (each has its own creation
+            // number, so the sort in place is as stable as a stable one, and makes nothing).
+            _sorted.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Order.CompareTo(b.Order));
             return _sorted;
         }
     }
@@ -72,8 +71,10 @@ public sealed class UiSystem
     public void CollectVisible(List<UiDrawItem> into)
     {
         into.Clear();
-        foreach (var canvas in Canvases)
+        var canvases = Canvases;
+        for (int i = 0; i < canvases.Count; i++) // by index: the list's enumerator through its interface is a new object
         {
+            var canvas = canvases[i];
             _entries.Clear();
             UiLayout.Walk(canvas, drawing: true, _entries);
             foreach (var e in _entries)

@@ -55,6 +55,43 @@ public sealed class AudioFollowerTests
     }
 
     [Fact]
+    public void A_tune_not_made_yet_is_made_beside_the_frames_and_joins_in_from_its_start()
+    {
+        var made = new ManualResetEventSlim();
+        var tune = new AudioClip("tune", 30f, () =>
+        {
+            made.Wait(TimeSpan.FromSeconds(10));
+            return new float[44100 * 30];
+        });
+        _source.Clip = tune;
+        _source.Play();
+        Step();
+        // The frame did not wait for the tune: nothing sounds yet, and the game goes on.
+        Assert.False(tune.IsMade);
+        Assert.Empty(_mixer.Voices);
+        Step();
+        Assert.Empty(_mixer.Voices);
+
+        made.Set();
+        Assert.True(SpinWait.SpinUntil(() => tune.IsMade, TimeSpan.FromSeconds(10)), "the tune was not made within 10 s");
+        Step();
+        var voice = Assert.Single(_mixer.Voices);
+        Assert.Same(tune, voice.Clip);
+        Assert.Equal(0, voice.Time); // the source was a few frames in: the tune starts whole
+    }
+
+    [Fact]
+    public void A_short_sound_is_made_in_the_frame_that_plays_it()
+    {
+        var bell = new AudioClip("bell", 0.5f, () => new float[22050]);
+        _source.Clip = bell;
+        _source.Play();
+        Step();
+        Assert.True(bell.IsMade);
+        Assert.Same(bell, Assert.Single(_mixer.Voices).Clip);
+    }
+
+    [Fact]
     public void Volume_loop_and_mute_follow_the_source()
     {
         _source.Play();

@@ -35,7 +35,7 @@ public sealed class CommandLineTests
         var line = CommandLine.Parse(new[]
         {
             "--scene", "Stretching", "--frames", "120", "--screenshot", "/tmp/shots", "--mute", "--windowed", "480", "720",
-            "--no-ads", "--speed", "2.5", "--settings", "/tmp/s.json", "--fixed-step",
+            "--no-ads", "--speed", "2.5", "--settings", "/tmp/s.json", "--fixed-step", "--frame-report", "/tmp/frames.tsv",
         });
 
         Assert.Null(line.Error);
@@ -45,6 +45,7 @@ public sealed class CommandLineTests
         Assert.True(o.Mute && o.Ads == false && o.FixedStep);
         Assert.Equal(2.5f, o.Speed);
         Assert.Equal("/tmp/s.json", o.SettingsFile);
+        Assert.Equal("/tmp/frames.tsv", o.FrameReportFile);
     }
 
     [Fact]
@@ -64,6 +65,8 @@ public sealed class CommandLineTests
     [InlineData("--windowed", "10", "10")]
     [InlineData("--windowed", "32767", "32767")]
     [InlineData("--settings", "")]
+    [InlineData("--frame-report", "")]
+    [InlineData("--frame-report")]
     [InlineData("--speed", "0")]
     [InlineData("--speed", "NaN")]
     [InlineData("--speed", "1e9")]

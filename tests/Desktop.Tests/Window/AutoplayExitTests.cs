@@ -25,12 +25,18 @@ public sealed class AutoplayExitTests
     {
         Skip.If(_display.Unavailable != null, _display.Unavailable);
 
-        var run = Play("--autoplay", "menu");
+        var frames = Path.Combine(AppProcess.TempFolder("frames"), "frames.tsv");
+        var run = Play("--autoplay", "menu", "--frame-report", frames);
 
         Assert.False(run.TimedOut, run.Output);
         Assert.True(run.ExitCode == 0, run.Output);
         Assert.Contains("autoplay \"menu\" reached its end", LastLine(run.Output));
         Assert.Matches(@"textures held at the selection: [1-9]\d*", run.Output);
+        // Every scene the line passed has its frames in the report.
+        var lines = File.ReadAllLines(frames);
+        Assert.Equal("scene\tframes\tmedian_ms\tp99_ms\tmax_ms", lines[0]);
+        Assert.Equal(new[] { "MainScene", "PizzaSelection" }, lines.Skip(1).Select(l => l.Split('\t')[0]).Take(2));
+        Assert.All(lines.Skip(1), l => Assert.Matches(@"^[\w-]+\t[1-9]\d*\t\d+\.\d\d\t\d+\.\d\d\t\d+\.\d\d$", l));
     }
 
     [SkippableFact]

@@ -166,6 +166,36 @@ public class RigidbodyTests
         Assert.Equal(fallen, go.Transform.Position.Y, 3);
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)] // a mirrored piece
+    public void A_ground_whose_scale_changes_keeps_its_fixture_and_holds_what_lands_on_the_new_part(float side)
+    {
+        var engine = World.Empty();
+        var ground = Ground(width: 2f);
+        ground.Transform.LocalScale = new Vector3(side, 1, 1);
+        var box = ground.GetComponent<BoxCollider2D>();
+        engine.StepFrames(3, 0.02f);
+        var fixture = box.Fixture;
+
+        // Grown from two to six units wide a little every step, as a tween does; then a box
+        // drops where only the grown part is.
+        for (int i = 1; i <= 10; i++)
+        {
+            ground.Transform.LocalScale = new Vector3(side * (1 + 0.2f * i), 1, 1);
+            engine.Step(0.02f);
+        }
+        var (cake, _) = Falling("Cake", 2.5f, 0);
+        engine.StepSeconds(2f);
+        Assert.Equal(-1f, cake.Transform.Position.Y, 1);
+
+        // Shrunk back, the box has nothing under it any more.
+        ground.Transform.LocalScale = new Vector3(side, 1, 1);
+        engine.StepSeconds(1f);
+        Assert.True(cake.Transform.Position.Y < -3f, $"y {cake.Transform.Position.Y}");
+        Assert.Same(fixture, box.Fixture);
+    }
+
     [Fact]
     public void A_stacked_body_lands_on_another_body()
     {

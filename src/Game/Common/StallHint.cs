@@ -382,16 +382,24 @@ public sealed class StallHint : Component
     }
 
     // The hand comes from the lower right; by the right edge of the view it comes from the lower
-    // left instead (its picture mirrored), so the whole hand stays in the window.
+    // left instead (its picture mirrored), and by the bottom edge from above (turned over,
+    // pointing down), so the whole hand stays in the window.
     private void PlaceHand(Vector3 fingertip, float scale, float alpha)
     {
         Hand!.Transform.LocalScale = new Vector3(scale, scale, 1);
         var offset = Fingertip * scale;
         var look = Hand.GetComponent<SpriteRenderer>();
-        float halfWidth = (look?.LocalSize.X ?? 0) * scale / 2;
-        bool mirrored = fingertip.X - offset.X + halfWidth > Camera.Main.ViewBounds.Max.X;
+        float halfWidth = (look?.LocalSize.X ?? 0) * scale / 2, halfHeight = (look?.LocalSize.Y ?? 0) * scale / 2;
+        var view = Camera.Main.ViewBounds;
+        bool mirrored = fingertip.X - offset.X + halfWidth > view.Max.X;
+        bool fromAbove = fingertip.Y - offset.Y - halfHeight < view.Min.Y;
         if (mirrored) offset = offset with { X = -offset.X };
-        if (look != null) look.FlipX = mirrored;
+        if (fromAbove) offset = offset with { Y = -offset.Y };
+        if (look != null)
+        {
+            look.FlipX = mirrored;
+            look.FlipY = fromAbove;
+        }
         Hand.Transform.Position = (fingertip - offset) with { Z = 0 };
         SetAlpha(Hand, alpha);
     }

@@ -271,12 +271,16 @@ public class StallHintTests
         Assert.True(s.Hint.Idle < 0.1f);
     }
 
-    [Fact]
-    public void By_the_right_edge_the_hand_comes_from_the_other_side_and_stays_in_the_window()
+    // A badge down the right side, a Next button in the bottom-right corner, one at the bottom in the middle.
+    [Theory]
+    [InlineData(2.7f, 2f, true, false)]
+    [InlineData(2.6f, -4.5f, true, true)]
+    [InlineData(0f, -4.6f, false, true)]
+    public void By_an_edge_the_hand_comes_from_the_other_side_and_stays_in_the_window(float x, float y, bool mirrored, bool fromAbove)
     {
         var s = new Scene();
         s.Engine.MakeCurrent();
-        s.Button.Transform.Position = new Vector3(2.7f, 2, 0); // a badge down the right side
+        s.Button.Transform.Position = new Vector3(x, y, 0);
         s.FramesUntilShown();
         var view = Camera.Main.ViewBounds;
         for (int i = 0; i < 70; i++)
@@ -284,7 +288,9 @@ public class StallHintTests
             s.Engine.Frames(1);
             var hand = s.Hint.Hand.GetComponent<SpriteRenderer>().Bounds;
             Assert.True(hand.Max.X <= view.Max.X + 1e-3f, $"the hand reaches {hand.Max.X}, past the window's edge {view.Max.X}");
+            Assert.True(hand.Min.Y >= view.Min.Y - 1e-3f, $"the hand reaches {hand.Min.Y}, below the window's edge {view.Min.Y}");
         }
-        Assert.True(s.Hint.Hand.GetComponent<SpriteRenderer>().FlipX);
+        Assert.Equal(mirrored, s.Hint.Hand.GetComponent<SpriteRenderer>().FlipX);
+        Assert.Equal(fromAbove, s.Hint.Hand.GetComponent<SpriteRenderer>().FlipY);
     }
 }

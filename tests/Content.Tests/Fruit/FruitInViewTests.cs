@@ -94,7 +94,7 @@ public class FruitFinaleTests
         Assert.Equal(new Vector2(start.X, start.Y), kept.Points[0]);
 
         var next = GameObject.Find("NextBtn");
-        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - FruitMasking.NextX) < 0.01f, 3, "the Next button");
+        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2.4f) < 0.01f, 3, "the Next button");
         p.Tap("NextBtn");
         p.WaitForScene(FruitFinaleScene.Name, 15);
         var cream = GameObject.Find("KeptCream").GetComponent<StampLayer>();

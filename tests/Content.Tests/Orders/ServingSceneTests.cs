@@ -193,7 +193,7 @@ public class ServingSceneTests
         var bear = GameObject.Find("bear").Transform;
         p.Tap("Serve");
         p.WaitUntil(() => s.Add == 1, 1, "the verdict");
-        int frames = p.WaitUntil(() => bear.Position.X < Serving.InX - 0.05f, 3, "the bear to walk out");
+        int frames = p.WaitUntil(() => bear.Position.X < 0.25f - 0.05f, 3, "the bear to walk out");
         Assert.InRange(frames, 72, 84); // 1.2 s at the counter, then the 0.1 s wait before the walk
         var face = bear.GetChild(1).GameObject.GetComponent<SpriteRenderer>();
         Assert.Equal("face-sad", face.Sprite.Name); // still sad as it goes

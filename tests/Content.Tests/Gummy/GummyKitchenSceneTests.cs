@@ -124,7 +124,7 @@ public class GummyKitchenSceneTests
         foreach (var bowl in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
         {
             var go = GameObject.Find(bowl);
-            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, Drag5.SecondBowlRest), 6, bowl);
+            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, new Vector3(-1.38f, -1.95f, 0)), 6, bowl);
             var grab = p.Where(bowl);
             p.Press(grab);
             p.DragTo(mould.Position, 20);
@@ -151,7 +151,7 @@ public class GummyKitchenSceneTests
         foreach (var bowl in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
         {
             var go = GameObject.Find(bowl);
-            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, Drag5.SecondBowlRest), 6, bowl);
+            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, new Vector3(-1.38f, -1.95f, 0)), 6, bowl);
             var pour = go.Transform.GetChild(3).GameObject.GetComponent<ParticleSystem>();
             p.Press(p.Where(bowl));
             p.DragTo(mould.Transform.Position, 20);

@@ -54,7 +54,7 @@ public class PancakeSceneTests
         Walk.Play(p, stack: 16);
 
         // Sixteen on the plate, the seventeenth on the floor with a sad face; the camera shows it.
-        var stacked = GameObject.Find("A").Transform.Children.Where(c => c.Position.Y > Scenes.PancakeStackScene.PlateTop).ToArray();
+        var stacked = GameObject.Find("A").Transform.Children.Where(c => c.Position.Y > -3.8f).ToArray();
         Assert.Equal(16, stacked.Length);
         Assert.Equal(16, Pm.scorecount);
         Assert.Equal(17, Pm.Count);
@@ -276,7 +276,7 @@ public class PancakeSceneTests
         p.WaitUntil(Walk.GameIsOver, 5, "the game to end");
         int score = Pm.scorecount, best = Best(p);
         var second = GameObject.Find("pan8").Transform;
-        p.WaitUntil(() => second.Position.Y < Scenes.PancakeStackScene.PlateTop, 3, "the second pancake on the floor");
+        p.WaitUntil(() => second.Position.Y < -3.8f, 3, "the second pancake on the floor");
         p.Wait(1f);
 
         Assert.Equal(5, score);     // six let go, one of them fell

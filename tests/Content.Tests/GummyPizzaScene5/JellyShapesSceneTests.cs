@@ -148,7 +148,7 @@ public class JellyShapesSceneTests
         JellyShapesWalkthrough.Carry(p, "shape-star", tray.Position);
         p.Wait(4f);
         Assert.Equal(1, GameManager.Instance.Count);
-        Assert.Equal(5f, GameObject.Find("NextBtn").Transform.Position.X, 3);
+        Assert.Equal(5f, GameObject.Find("NextBtn").Transform.Position.X, 3); // Next still waits off to the right
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public class MenuTests
         var w = new FlowWorld();
         w.Step(3);
         w.Tap("play-btn");
-        w.Wait(1f + LevelFade.Duration - 0.1f);
+        w.Wait(1f + 0.6f - 0.1f); // Play waits a second, then the curtain takes 0.6 s
         Assert.Equal("MainScene", w.Scene);
         w.Wait(0.2f);
         Assert.Equal("PizzaSelection", w.Scene);

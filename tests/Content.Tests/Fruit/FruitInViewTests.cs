@@ -30,7 +30,7 @@ public class FruitInViewTests
             AssertInView(mould, $"the cutter on frame {frame}");
             p.Step();
         }
-        Assert.Equal(Scenes.Scene03.DoughAt, mould.Transform.Position);
+        Assert.Equal(new Vector3(0, -1.2f, 0), mould.Transform.Position);
     }
 
     [Fact]
@@ -89,12 +89,12 @@ public class FruitFinaleTests
         Assert.Equal(first.PositionCount, edge.PositionCount);
         Assert.Equal(lines.ChildCount, KeptCream.Strokes.Count);
         var kept = KeptCream.Strokes[0];
-        Assert.Equal(0.03f * CreamSpreadScene.WidthMultiplier, kept.StartWidth, 4);
+        Assert.Equal(0.03f * 14f, kept.StartWidth, 4);
         var start = first.GetWorldPosition(0) - CreamSpreadScene.CookieAt;
         Assert.Equal(new Vector2(start.X, start.Y), kept.Points[0]);
 
         var next = GameObject.Find("NextBtn");
-        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - FruitMasking.NextX) < 0.01f, 3, "the Next button");
+        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2.4f) < 0.01f, 3, "the Next button");
         p.Tap("NextBtn");
         p.WaitForScene(FruitFinaleScene.Name, 15);
         var cream = GameObject.Find("KeptCream").GetComponent<StampLayer>();

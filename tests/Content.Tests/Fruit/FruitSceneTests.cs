@@ -128,7 +128,7 @@ public class FruitSceneTests
         Assert.Equal(MaskInteraction.None, layer.MaskInteraction);
         p.Wait(1.1f);
         Assert.True(tool.Transform.Position.X > 10);
-        Assert.Equal(FruitMasking.NextX, GameObject.Find("NextBtn").Transform.Position.X, 3);
+        Assert.Equal(2.4f, GameObject.Find("NextBtn").Transform.Position.X, 3);
     }
 
     [Fact]

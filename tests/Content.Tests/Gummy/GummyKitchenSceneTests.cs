@@ -67,7 +67,7 @@ public class GummyKitchenSceneTests
         p.Press(grab);
         p.DragTo(new Vector3(-1.5f, -1.5f, 0), 10);
         p.Wait(1f);
-        Assert.Equal(Drag4.DoorOpenX, door.LocalPosition.X, 2);
+        Assert.Equal(-4f, door.LocalPosition.X, 2);
         p.DragTo(p.Where("Micro") with { Z = 0 }, 10);
         p.Release();
         p.WaitUntil(() => light.Enabled, 2, "the light");
@@ -124,7 +124,7 @@ public class GummyKitchenSceneTests
         foreach (var bowl in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
         {
             var go = GameObject.Find(bowl);
-            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, Drag5.SecondBowlRest), 6, bowl);
+            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, new Vector3(-1.38f, -1.95f, 0)), 6, bowl);
             var grab = p.Where(bowl);
             p.Press(grab);
             p.DragTo(mould.Position, 20);
@@ -133,7 +133,7 @@ public class GummyKitchenSceneTests
         p.WaitUntil(() => MathF.Abs(GameObject.Find("NextBtn").Transform.Position.X - 2f) < 0.01f, 7, "Next");
         Assert.Equal(Vector3.One, mould.GetChild(0).LocalScale);
         Assert.Equal(Vector3.One, mould.GetChild(1).LocalScale);
-        Assert.Equal(Drag5.MouldForwardAt, mould.Position);
+        Assert.Equal(new Vector3(-0.91f, -0.97f, 0), mould.Position);
         var view = new Bounds(Vector3.Zero, new Vector3(6.67f, 10, 1));
         Assert.False(view.Intersects2D(Picture(GameObject.Find(Drag5.FirstBowl)).Bounds));
         Assert.False(view.Intersects2D(Picture(GameObject.Find(Drag5.SecondBowl)).Bounds));
@@ -151,7 +151,7 @@ public class GummyKitchenSceneTests
         foreach (var bowl in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
         {
             var go = GameObject.Find(bowl);
-            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, Drag5.SecondBowlRest), 6, bowl);
+            p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, new Vector3(-1.38f, -1.95f, 0)), 6, bowl);
             var pour = go.Transform.GetChild(3).GameObject.GetComponent<ParticleSystem>();
             p.Press(p.Where(bowl));
             p.DragTo(mould.Transform.Position, 20);
@@ -162,7 +162,7 @@ public class GummyKitchenSceneTests
                 foreach (var drop in pour.Particles)
                 {
                     seen++;
-                    Assert.True(drop.Position.Y > JellyPourScene.JellyTop - 0.1f, $"a drop of {bowl} below the jelly at {drop.Position}");
+                    Assert.True(drop.Position.Y > 0.9f - 0.1f, $"a drop of {bowl} below the jelly at {drop.Position}");
                     Assert.True(drop.Position.X > outline.Min.X && drop.Position.X < outline.Max.X, $"a drop of {bowl} beside the mould at {drop.Position}");
                 }
             }

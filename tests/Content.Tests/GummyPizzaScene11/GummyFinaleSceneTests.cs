@@ -97,7 +97,7 @@ public class GummyFinaleSceneTests
 
         var next = GameObject.Find("NextBtn").Transform;
         p.Step(60 * 10 - 8);
-        Assert.Equal(Scenes.GummyFinaleScene.NextAt.X, next.Position.X, 3);
+        Assert.Equal(5f, next.Position.X, 3); // Next still waits off to the right
         p.Step(60 + 10);
         Assert.Equal(2f, next.Position.X, 3);
         // No bites before Next.

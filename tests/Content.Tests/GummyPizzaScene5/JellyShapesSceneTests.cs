@@ -53,7 +53,7 @@ public class JellyShapesSceneTests
         var cutter = GameObject.Find(CutJellyDrag.Cutter);
         Assert.Null(cutter.GetComponent<CutJellyDrag>());
         p.Wait(0.55f);
-        Assert.Equal(CutJellyDrag.Cuts[0].JumpTo, cutter.Transform.Position);
+        Assert.Equal(new Vector3(1.47f, 0.79f, 0), cutter.Transform.Position);
 
         // A shape cannot be carried before the third cut: it has no drag yet.
         var heart = GameObject.Find("shape-heart");
@@ -70,7 +70,7 @@ public class JellyShapesSceneTests
         Assert.Equal("2", cutter.Tag);
         Assert.NotNull(cutter.GetComponent<CutJellyDrag>());
         p.Wait(1f);
-        Assert.Equal(Scenes.JellyShapesScene.CutterHome, cutter.Transform.Position);
+        Assert.Equal(new Vector3(-2.09f, -1.92f, 0), cutter.Transform.Position);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class JellyShapesSceneTests
         p.DragTo(new Vector3(2.2f, -2.5f, 0), 10);
         p.Release();
         p.Step(12);
-        Assert.Equal(Scenes.JellyShapesScene.CutterHome, cutter.Transform.Position, new Vec3Tolerance(1e-3f));
+        Assert.Equal(new Vector3(-2.09f, -1.92f, 0), cutter.Transform.Position, new Vec3Tolerance(1e-3f));
         Assert.True(Picture("hand").Enabled);
         Assert.NotNull(cutter.GetComponent<CutJellyDrag>());
     }
@@ -148,7 +148,7 @@ public class JellyShapesSceneTests
         JellyShapesWalkthrough.Carry(p, "shape-star", tray.Position);
         p.Wait(4f);
         Assert.Equal(1, GameManager.Instance.Count);
-        Assert.Equal(Scenes.JellyShapesScene.NextAt.X, GameObject.Find("NextBtn").Transform.Position.X, 3);
+        Assert.Equal(5f, GameObject.Find("NextBtn").Transform.Position.X, 3); // Next still waits off to the right
     }
 
     [Fact]

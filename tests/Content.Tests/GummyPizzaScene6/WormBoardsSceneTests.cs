@@ -70,7 +70,7 @@ public class WormBoardsSceneTests
         Assert.NotNull(Knife.GetComponent<Drag7>());
         p.Release();
         p.WaitUntil(() => !p.Engine.Tweens.IsTweening(GameObject.Find("Board1").Transform), 3, "the second board");
-        Assert.Equal(Drag7.BoardInX, GameObject.Find("Board1").Transform.Position.X, 3);
+        Assert.Equal(0.21f, GameObject.Find("Board1").Transform.Position.X, 3);
         Assert.True(GameObject.Find("Board").Transform.Position.X > 10);
     }
 
@@ -110,7 +110,7 @@ public class WormBoardsSceneTests
             for (int piece = 0; piece < 7; piece++)
             {
                 float moved = worm.GetChild(piece).LocalPosition.X - laid[piece].X;
-                if (piece <= cut) Assert.True(moved > Drag7.CutGap * 0.8f, $"piece {piece} not cut free after cut {cut}");
+                if (piece <= cut) Assert.True(moved > 0.14f * 0.8f, $"piece {piece} not cut free after cut {cut}");
                 else Assert.True(MathF.Abs(moved) < 1e-3f, $"piece {piece} moved before its cut");
             }
             p.Step(18);

@@ -57,7 +57,7 @@ public class CookieSauceSceneTests
         Assert.True(GameObject.Find("CookieMask").GetComponent<SpriteMask>().AppliesTo(strokes[0].SortingOrder));
         // Two short strokes are not yet enough sauce; the hint hand has gone.
         Assert.False(GameObject.Find("SauceCheck").GetComponent<JellySauceCheck>().Done);
-        Assert.Equal(Scenes.CookieSauceScene.NextAt.X, next.Position.X, 3);
+        Assert.Equal(5f, next.Position.X, 3); // Next still waits off to the right
         Assert.False(GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled);
     }
 

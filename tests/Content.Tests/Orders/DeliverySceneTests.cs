@@ -1,3 +1,4 @@
+using System.Numerics;
 using PizzaPals.Content.Autoplay;
 using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Game;
@@ -80,7 +81,7 @@ public class DeliverySceneTests
         p.Wait(1);
         Assert.Equal(4, Delivery.c);
         Assert.All(Enumerable.Range(1, 7), layer => Assert.False(Pizza.Has(layer)));
-        Assert.Equal(ToppingHandler.ServeSpot, GameObject.Find("Serve").Transform.Position);
+        Assert.Equal(new Vector3(1.52f, -1.89f, 0), GameObject.Find("Serve").Transform.Position);
         // The sauce, the basil and the peppers went into the bin: their icons work again.
         Assert.All(new[] { 6, 4, 1 }, i => Assert.True(Pressable(Icon(i).GameObject)));
         Assert.False(Pressable(Icon(5).GameObject)); // still off the order
@@ -126,14 +127,14 @@ public class DeliverySceneTests
         var p = Start(1, k);
         var hint = GameObject.Find("Hint");
         var icons = DeliveryScene.Ordered.Listed.Select(ToppingHandler.IconOfLayer).ToArray();
-        Assert.Equal(Icon(icons[0]).Position + DeliveryScene.HintOffset, hint.Transform.Position);
+        Assert.Equal(Icon(icons[0]).Position + new Vector3(0.35f, -0.45f, 0), hint.Transform.Position);
         // Tapped out of order: the hand always goes to the first layer still missing.
         foreach (var i in new[] { icons[1], icons[3], icons[0], icons[4] })
         {
             TapIcon(p, i);
             var next = icons.First(icon => Pressable(Icon(icon).GameObject));
             Assert.True(hint.ActiveSelf);
-            Assert.Equal(Icon(next).Position + DeliveryScene.HintOffset, hint.Transform.Position);
+            Assert.Equal(Icon(next).Position + new Vector3(0.35f, -0.45f, 0), hint.Transform.Position);
             Assert.Equal(1f, Icon(next).GameObject.GetComponent<SpriteRenderer>().Color.A); // a live icon, not a faded one
         }
         TapIcon(p, icons[2]);
@@ -232,7 +233,7 @@ public class DeliverySceneTests
         p.Tap("box");
         p.Wait(0.6f);
         Assert.Equal("bike", box.Transform.Parent.Name);
-        Assert.Equal(DeliveryScene.OnBike.X, box.Transform.Position.X, 2);
+        Assert.Equal(-1.5f, box.Transform.Position.X, 2);
         // The bike takes it down the street to the customer, who has it about two seconds later.
         var customer = GameObject.Find("customer").GetComponent<DeliveryArrival>();
         int frames = p.WaitUntil(() => customer.Received, 4, "the customer to take the box") + 36;
@@ -241,9 +242,9 @@ public class DeliverySceneTests
         Assert.Equal("face-happy", customer.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
         Assert.True(GameObject.Find("Next").Transform.Position.X > 4); // Next comes as before, three seconds after the tap
         p.Wait(1.6f);
-        Assert.Equal(DeliveryScene.NextX, GameObject.Find("Next").Transform.Position.X, 2);
+        Assert.Equal(2f, GameObject.Find("Next").Transform.Position.X, 2);
         p.Wait(0.6f);
-        Assert.Equal(DeliveryScene.BikeGoneX, GameObject.Find("bike").Transform.Position.X, 2);
+        Assert.Equal(10f, GameObject.Find("bike").Transform.Position.X, 2);
     }
 
     [Fact]

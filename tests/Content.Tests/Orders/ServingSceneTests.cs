@@ -1,3 +1,4 @@
+using System.Numerics;
 using PizzaPals.Content.Autoplay;
 using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Game;
@@ -99,7 +100,7 @@ public class ServingSceneTests
         p.Tap(p.Where("bin"));
         p.Wait(1);
         Assert.All(Enumerable.Range(1, 7), l => Assert.False(Pizza.Has(l)));
-        Assert.Equal(ToppingHandler.ServeSpot, GameObject.Find("Serve").Transform.Position);
+        Assert.Equal(new Vector3(1.52f, -1.89f, 0), GameObject.Find("Serve").Transform.Position);
         ServingSceneWalkthrough.Build(p, LayeredPizza.Leaf);
         p.Wait(1);
         Assert.True(Pizza.Has(LayeredPizza.Leaf));
@@ -120,10 +121,10 @@ public class ServingSceneTests
         for (int i = 0; i < 60; i++)
         {
             p.Step();
-            Assert.True(cat.Position.X >= Serving.WaitingX - 0.01f, $"the cat came back in at x {cat.Position.X}");
+            Assert.True(cat.Position.X >= 11f - 0.01f, $"the cat came back in at x {cat.Position.X}");
         }
         Assert.Equal("face-happy", Face(2));
-        Assert.InRange(GameObject.Find("bear").Transform.Position.X, Serving.InX - 0.01f, Serving.InX + 0.01f);
+        Assert.InRange(GameObject.Find("bear").Transform.Position.X, 0.25f - 0.01f, 0.25f + 0.01f);
     }
 
     [Fact]
@@ -192,7 +193,7 @@ public class ServingSceneTests
         var bear = GameObject.Find("bear").Transform;
         p.Tap("Serve");
         p.WaitUntil(() => s.Add == 1, 1, "the verdict");
-        int frames = p.WaitUntil(() => bear.Position.X < Serving.InX - 0.05f, 3, "the bear to walk out");
+        int frames = p.WaitUntil(() => bear.Position.X < 0.25f - 0.05f, 3, "the bear to walk out");
         Assert.InRange(frames, 72, 84); // 1.2 s at the counter, then the 0.1 s wait before the walk
         var face = bear.GetChild(1).GameObject.GetComponent<SpriteRenderer>();
         Assert.Equal("face-sad", face.Sprite.Name); // still sad as it goes

@@ -54,17 +54,17 @@ public class PancakeSceneTests
         Walk.Play(p, stack: 16);
 
         // Sixteen on the plate, the seventeenth on the floor with a sad face; the camera shows it.
-        var stacked = GameObject.Find("A").Transform.Children.Where(c => c.Position.Y > Scenes.PancakeStackScene.PlateTop).ToArray();
+        var stacked = GameObject.Find("A").Transform.Children.Where(c => c.Position.Y > -3.8f).ToArray();
         Assert.Equal(16, stacked.Length);
         Assert.Equal(16, Pm.scorecount);
         Assert.Equal(17, Pm.Count);
         Assert.Equal(7f, Pm.positiony);
         Assert.False(Pm.timestop);
         var fallen = GameObject.Find("pan19").Transform;
-        Assert.True(fallen.Position.Y < Scenes.PancakeStackScene.PlateTop, "the last one is on the floor");
+        Assert.True(fallen.Position.Y < -3.8f, "the last one is on the floor");
         if (Pm.GameTemp > 0) Assert.StartsWith("pancake-sad-", fallen.GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
         var view = Camera.Main.ViewBounds;
-        Assert.True(view.Min.Y <= Scenes.PancakeStackScene.FloorTop - 0.5f, $"the floor is in view (view from {view.Min.Y})");
+        Assert.True(view.Min.Y <= -4.3f - 0.5f, $"the floor is in view (view from {view.Min.Y})");
 
         // The first game beats the empty best: the crown, and 16 kept.
         Assert.Equal(16, Best(p));
@@ -112,7 +112,7 @@ public class PancakeSceneTests
         var p = Start();
         Stack(p, 13);
         var camera = Camera.Main;
-        Assert.Equal(Script2.StartLevel, Pm.positiony);
+        Assert.Equal(4.5f, Pm.positiony);
         Assert.Equal(4.5f, GameObject.Find("Pan").Transform.Position.Y);
         Assert.Equal(0f, camera.Transform.Position.Y);
         Assert.Equal(1f, camera.Zoom);
@@ -161,7 +161,7 @@ public class PancakeSceneTests
         var stack = GameObject.Find("A").Transform.Children;
         Assert.Equal(46, stack.Count);
         Assert.All(stack, c => Assert.InRange(Euler.Signed(c.EulerAngles.Z), -3f, 3f));
-        Assert.Equal(Scenes.PancakeStackScene.PlateTop + 46 * 0.36f, Walk.StackTop().Position.Y + 0.18f, 0);
+        Assert.Equal(-3.8f + 46 * 0.36f, Walk.StackTop().Position.Y + 0.18f, 0);
     }
 
     // Half a pancake is 1.1 wide: one whose middle is past the edge of the one below tips off.
@@ -276,7 +276,7 @@ public class PancakeSceneTests
         p.WaitUntil(Walk.GameIsOver, 5, "the game to end");
         int score = Pm.scorecount, best = Best(p);
         var second = GameObject.Find("pan8").Transform;
-        p.WaitUntil(() => second.Position.Y < Scenes.PancakeStackScene.PlateTop, 3, "the second pancake on the floor");
+        p.WaitUntil(() => second.Position.Y < -3.8f, 3, "the second pancake on the floor");
         p.Wait(1f);
 
         Assert.Equal(5, score);     // six let go, one of them fell

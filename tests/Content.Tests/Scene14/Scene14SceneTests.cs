@@ -104,7 +104,7 @@ public class Scene14SceneTests
                     Assert.True(InWell(platter, corner), $"{holder.Name} slice {s} lies on the platter's rim, not in its well");
             }
         }
-        Assert.Equal(VegetableKnife.NextX, GameObject.Find("next").Transform.Position.X, 3);
+        Assert.Equal(2.16f, GameObject.Find("next").Transform.Position.X, 3);
         Assert.Equal(0f, Picture("hand").Color.A);
     }
 

@@ -11,9 +11,9 @@ public sealed class SizeStepsTests
     [InlineData(0.99f, 1f)]
     [InlineData(1.01f, 1.189207f)]
     [InlineData(0.6f, 0.594604f * 1.189207f)] // 0.7071
-    [InlineData(0f, SizeSteps.Smallest)]
-    [InlineData(float.NaN, SizeSteps.Smallest)]
-    [InlineData(9f, SizeSteps.Largest)]
+    [InlineData(0f, 0.125f)]
+    [InlineData(float.NaN, 0.125f)]
+    [InlineData(9f, 4f)]
     public void Scales_round_up_to_quarter_octaves(float scale, float step)
     {
         Assert.Equal(step, SizeSteps.RoundUp(scale), 3);

@@ -132,7 +132,7 @@ public sealed class AudioFollowerTests
         // The device ran far ahead of the game (a long stall of the game loop).
         _mixer.Mix(new float[44100]);
         Step();
-        Assert.InRange(Main.Time, _source.Time - 0.01, _source.Time + AudioFollower.DriftLimit);
+        Assert.InRange(Main.Time, _source.Time - 0.01, _source.Time + 0.25);
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public sealed class LineMeshTests
         var r = Build(new[] { new Vector2(0, 0), new Vector2(100, 0), new Vector2(0, 5) }, new[] { 10f, 10f, 10f }, round: false);
         // The strip's third and fourth vertices sit at the join.
         float reach = r.Vertices.Skip(2).Take(2).Max(v => Vector2.Distance(v, new Vector2(100, 0)));
-        Assert.True(reach <= 5f * LineMesh.MiterLimit + 0.01f, $"the join reaches {reach} px");
+        Assert.True(reach <= 5f * 2f + 0.01f, $"the join reaches {reach} px");
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class LineMeshTests
         foreach (var p in points)
         {
             float nearest = Enumerable.Range(1, middles.Length - 1).Min(k => DistanceToSegment(p, middles[k - 1], middles[k]));
-            Assert.True(nearest <= LineMesh.Flatness + 0.01f, $"{p} is {nearest} px off the strip");
+            Assert.True(nearest <= 0.25f + 0.01f, $"{p} is {nearest} px off the strip");
         }
     }
 

@@ -31,7 +31,7 @@ public sealed class AutoplayScriptTests
         using var log = Log.Capture();
         var (script, engine, frames) = Run(p => p.Step(10));
         Assert.True(engine.App.QuitRequested);
-        Assert.InRange(frames, 10, 10 + AutoplayScript.LingerFrames + 1);
+        Assert.InRange(frames, 10, 10 + 3 + 1);
         Assert.Null(script.Outcome);
         Assert.Empty(log.Errors);
     }

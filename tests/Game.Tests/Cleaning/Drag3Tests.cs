@@ -109,7 +109,7 @@ public class Drag3Tests
         Assert.Equal(7, GameManager.Instance.Count);
         var landed = Kitchen.Find("r0");
         Assert.Null(landed.GetComponent<Drag3>());
-        Assert.True(Vector3.Distance(Drag3.BinDrop, landed.Transform.Position) < Near);
+        Assert.True(Vector3.Distance(new Vector3(2.37f, -3.1f, 0), landed.Transform.Position) < Near);
         Assert.Null(Kitchen.Find("t0").GetComponent<Drag3>());
 
         k.Carry("r7", Drag3.BinDrop);
@@ -201,7 +201,7 @@ public class Drag3Tests
         Assert.False(sponge.GetComponent<TweenAnimation>().IsPlaying);
         Assert.True(Kitchen.Find("Slim (3)").GetComponent<AudioSource>().IsPlaying);
         k.Wait(0.3f);
-        Assert.True(Vector3.Distance(Drag3.SpongeScrubSpot, sponge.Transform.Position) < Near);
+        Assert.True(Vector3.Distance(new Vector3(0.22f, -0.15f, 0), sponge.Transform.Position) < Near);
         Assert.Equal(312, sponge.Transform.EulerAngles.Z, 1);
         Assert.Equal(-1, sponge.Transform.LocalScale.X, 3);
         k.Release();

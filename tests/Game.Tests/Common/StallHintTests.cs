@@ -91,7 +91,7 @@ public class StallHintTests
         Assert.Equal("Dish", s.Hint.Current.Name);
         var path = new List<Vector3>();
         bool trail = false, ring = false;
-        for (int i = 0; i < (int)(StallHint.DragPeriod * 60); i++)
+        for (int i = 0; i < 132; i++) // one whole drag gesture of the hand: 2.2 s
         {
             s.Engine.Frames(1);
             path.Add(s.Fingertip);

@@ -99,8 +99,8 @@ public class ApplianceCycleTests
         k.Engine.Frames(60);
         switch (kind)
         {
-            case ApplianceKind.Microwave: Assert.Equal(Drag4.DoorOpenX, Door.LocalPosition.X, 3); break;
-            case ApplianceKind.Freezer: Near(Drag6.DoorOpenAt, Door.LocalPosition); Assert.Equal(Opened, Door.GameObject.GetComponent<SpriteRenderer>().Sprite); break;
+            case ApplianceKind.Microwave: Assert.Equal(-4f, Door.LocalPosition.X, 3); break;
+            case ApplianceKind.Freezer: Near(new Vector3(-2.73f, -0.45f, 0), Door.LocalPosition); Assert.Equal(Opened, Door.GameObject.GetComponent<SpriteRenderer>().Sprite); break;
             default: Assert.Equal(Opened, k.Pressable.GetComponent<SpriteRenderer>().Sprite); break;
         }
         Assert.False(Shown("hand"));
@@ -113,12 +113,12 @@ public class ApplianceCycleTests
         {
             case ApplianceKind.Microwave:
                 // The microwave's door takes a whole second to swing shut.
-                Assert.True(Door.LocalPosition.X < Drag4.DoorClosedX - 0.1f);
+                Assert.True(Door.LocalPosition.X < -0.4f - 0.1f);
                 k.Engine.Frames(48);
-                Assert.Equal(Drag4.DoorClosedX, Door.LocalPosition.X, 3);
+                Assert.Equal(-0.4f, Door.LocalPosition.X, 3);
                 break;
             case ApplianceKind.Freezer:
-                Near(Drag6.DoorClosedAt, Door.LocalPosition);
+                Near(new Vector3(0, -0.18f, 0), Door.LocalPosition);
                 Assert.Equal(Closed, Door.GameObject.GetComponent<SpriteRenderer>().Sprite);
                 break;
             default:
@@ -165,8 +165,8 @@ public class ApplianceCycleTests
         int bell = 0;
         while (!BellRung(k))
         {
-            if (kind == ApplianceKind.Microwave) Assert.Equal(Drag4.DoorClosedX, Door.LocalPosition.X, 3);
-            else Near(Drag6.DoorClosedAt, Door.LocalPosition);
+            if (kind == ApplianceKind.Microwave) Assert.Equal(-0.4f, Door.LocalPosition.X, 3);
+            else Near(new Vector3(0, -0.18f, 0), Door.LocalPosition);
             k.Engine.Frames(1);
             Assert.True(++bell < 700, "no bell");
         }

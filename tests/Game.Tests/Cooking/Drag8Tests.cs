@@ -52,10 +52,10 @@ public class Drag8Tests
         Find("MexicanPizzaScene02").GetComponent<MexicanPizzaScene02>().NextItem();
         Assert.True(Find("smoke2").GetComponent<ParticleSystem>().IsPlaying);
         Seconds(e, 1.05f);
-        Assert.Equal(MexicanPizzaScene02.TortillaAt, Find("Bread1").Transform.Position, Near);
+        Assert.Equal(new Vector3(-0.59f, 1.78f, 0), Find("Bread1").Transform.Position, Near);
         Assert.False(HandShown);
         Seconds(e, 1f);
-        Assert.Equal(MexicanPizzaScene02.SpatulaAt, Find("Spoon").Transform.Position, Near);
+        Assert.Equal(new Vector3(1.59f, -1.68f, 0), Find("Spoon").Transform.Position, Near);
         Assert.True(HandShown);
     }
 
@@ -69,7 +69,7 @@ public class Drag8Tests
         Assert.False(HandShown);
         finger.DragTo(1.5f, 0f).Release(); // below the tortilla's outline
         Seconds(e, 0.25f);
-        Assert.Equal(MexicanPizzaScene02.SpatulaAt, Find("Spoon").Transform.Position, Near);
+        Assert.Equal(new Vector3(1.59f, -1.68f, 0), Find("Spoon").Transform.Position, Near);
         Assert.True(HandShown);
         Assert.NotNull(Find("Spoon").GetComponent<Drag8>());
     }
@@ -86,7 +86,7 @@ public class Drag8Tests
         finger.Release();
 
         Seconds(e, 0.55f); // under it
-        Assert.Equal(Drag8.UnderTortilla, spoon.Transform.Position, new Vec3Tolerance(0.05f)); // and on its way to the middle
+        Assert.Equal(new Vector3(0.25f, 0.13f, 0), spoon.Transform.Position, new Vec3Tolerance(0.05f)); // and on its way to the middle
         Assert.Equal(0.4f, Find("flour").GetComponent<SpriteRenderer>().Color.A, 3);
         Seconds(e, 1.2f); // lifted and edge-on, now on the spatula, turned over
         var bread = Find("Bread1").Transform;
@@ -96,12 +96,12 @@ public class Drag8Tests
         Seconds(e, 1f);
         Assert.Equal(0f, bread.EulerAngles.Y, 1); // face up again
         Seconds(e, 5f);
-        Assert.Equal(Drag8.Away, spoon.Transform.Position, Near);
+        Assert.Equal(new Vector3(-10f, 0, 0), spoon.Transform.Position, Near);
         Seconds(e, 1.2f);
-        Assert.Equal(MexicanPizzaScene02.TortillaAt, Find("Bread2").Transform.Position, Near);
+        Assert.Equal(new Vector3(-0.59f, 1.78f, 0), Find("Bread2").Transform.Position, Near);
         Assert.False(HandShown);
         Seconds(e, 1.4f);
-        Assert.Equal(MexicanPizzaScene02.SpatulaAt, Find("Spoon1").Transform.Position, Near);
+        Assert.Equal(new Vector3(1.59f, -1.68f, 0), Find("Spoon1").Transform.Position, Near);
         Assert.True(HandShown); // pointing at the second spatula
 
         new Pointer(e).Press(1.59f, -1.68f).DragTo(-0.5f, 1.5f).Release();
@@ -109,6 +109,6 @@ public class Drag8Tests
         Assert.Equal(0.1f, Find("flour").GetComponent<SpriteRenderer>().Color.A, 3);
         Assert.Equal("turned", Find("Bread2").GetComponent<SpriteRenderer>().Sprite.Name);
         Seconds(e, 7.1f);
-        Assert.Equal(Drag8.NextX, Find("NextButton").Transform.Position.X, 3);
+        Assert.Equal(2.4f, Find("NextButton").Transform.Position.X, 3);
     }
 }

@@ -96,7 +96,7 @@ public class KnifeTests
         board.Engine.Frames(30);
         Near(new Vector3(spotX, spotY, 0), holder.Position);
         Near(new Vector3(0.5f, 0.5f, 0), holder.LocalScale);
-        Near(VegetableKnife.RestPlace, board.Knife.Transform.Position);
+        Near(new Vector3(2.47f, -0.99f, 0), board.Knife.Transform.Position);
         Assert.All(slices, s => Assert.Equal(new Vector3(1, 1, 0), s.LocalScale));
     }
 
@@ -155,10 +155,10 @@ public class KnifeTests
         board.Engine.Frames(160); // the knife is back; the finger never lifted
         Assert.NotNull(board.KnifeDrag);
         finger.DragTo(-2.5f, 3).DragTo(-2.5f, 3.2f);
-        Near(VegetableKnife.RestPlace, board.Knife.Transform.Position);
+        Near(new Vector3(2.47f, -0.99f, 0), board.Knife.Transform.Position);
         finger.Release();
         board.Engine.Frames(40);
-        Near(VegetableKnife.RestPlace, board.Knife.Transform.Position);
+        Near(new Vector3(2.47f, -0.99f, 0), board.Knife.Transform.Position);
     }
 
     [Fact]

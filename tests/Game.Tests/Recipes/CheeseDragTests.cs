@@ -87,7 +87,7 @@ public class CheeseDragTests
         Assert.Null(Find("spoon").GetComponent<CheeseDrag>() is { IsDestroyPending: false } d ? d : null);
         Assert.True(Cursor.Visible); // the spoon has left the finger
         t.Seconds(0.55f);
-        Assert.Equal(CheeseDrag.PourAt, Find("spoon").Transform.Position, new Vec3Tolerance(1e-4f));
+        Assert.Equal(new Vector3(0.25f, 2.13f, 0), Find("spoon").Transform.Position, new Vec3Tolerance(1e-4f));
         Assert.Equal(0f, Alpha("scoop"));
         Assert.Equal(1, GameManager.Instance.Count);
         t.Seconds(1.55f);
@@ -130,7 +130,7 @@ public class CheeseDragTests
         Assert.Null(Find("spoon"));
         Assert.Null(Find("bowl"));
         t.Seconds(1.1f);
-        Assert.Equal(CheeseDrag.SecondTortillaAt, Find("Bread1").Transform.Position, new Vec3Tolerance(1e-4f));
+        Assert.Equal(new Vector3(-0.51f, 1.96f, 0), Find("Bread1").Transform.Position, new Vec3Tolerance(1e-4f));
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public class MexicanPizzaScene03Tests
         Assert.Equal(cheers + 1, Plays("TaskParticles"));
 
         t.Seconds(2.2f);
-        Assert.Equal(MexicanPizzaScene03.Offstage, Find("chesse-ginder1").Transform.Position, Near);
-        Assert.Equal(MexicanPizzaScene03.Offstage, Find("CheeseBig1").Transform.Position, Near);
+        Assert.Equal(new Vector3(11.53f, 0, 0), Find("chesse-ginder1").Transform.Position, Near);
+        Assert.Equal(new Vector3(11.53f, 0, 0), Find("CheeseBig1").Transform.Position, Near);
         Assert.Equal(1.6f, Find("bowl1").Transform.Position.X, 3);
         Assert.Equal(2.49f, Find("spoon1").Transform.Position.X, 3);
         Assert.Equal(MexicanTable.Grater1, Find("chesse-ginder").Transform.Position, Near); // the other grater stays
@@ -164,10 +164,10 @@ public class MexicanPizzaScene03Tests
         Assert.Equal(0, tray.ChildCount);
         Assert.Null(plate.Parent);
         Assert.Null(extra.Transform.Parent);
-        Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(1, 0, 0), extra.Transform.Position, Near);
+        Assert.Equal(new Vector3(1, -2.1f, 0), extra.Transform.Position, Near);
         t.Seconds(1.2f);
-        Assert.Equal(MexicanPizzaScene03.TrayAway, tray.Position, Near);
-        Assert.Equal(MexicanPizzaScene03.TrayOnTable + new Vector3(1, 0, 0), extra.Transform.Position, Near);
+        Assert.Equal(new Vector3(-0.65f, -10.16f, 0), tray.Position, Near);
+        Assert.Equal(new Vector3(1, -2.1f, 0), extra.Transform.Position, Near);
         // The pizza on its plate slid back onto its mat, where it was made (0.8 s).
         Assert.Equal(new Vector3(-0.51f, 1.96f, 0), plate.Position, Near);
     }

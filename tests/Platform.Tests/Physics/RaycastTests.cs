@@ -121,7 +121,7 @@ public class RaycastTests
         var box3D = drawn.AddComponent<BoxCollider>();
         Assert.Equal(new Vector2(3, 2), box2D.Size);
         Assert.Equal(new Vector2(1.5f, 1f), box2D.Offset);
-        Assert.Equal(new Vector3(3, 2, BoxCollider.DrawnDepth), box3D.Size);
+        Assert.Equal(new Vector3(3, 2, 0.2f), box3D.Size);
 
         // A collider made before its sprite picks the size up once the sprite is there.
         var late = new GameObject("Late");

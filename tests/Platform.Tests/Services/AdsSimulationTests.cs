@@ -48,10 +48,10 @@ public class AdsSimulationTests
     public void The_call_record_keeps_the_latest_calls_without_growing_forever()
     {
         var ads = new AdsSimulation();
-        for (int i = 0; i < 3 * AdsSimulation.CallLimit; i++) ads.IsRewardedVideoReady();
+        for (int i = 0; i < 3 * 5000; i++) ads.IsRewardedVideoReady();
         ads.HideBanner();
 
-        Assert.InRange(ads.Calls.Count, AdsSimulation.CallLimit, 2 * AdsSimulation.CallLimit);
+        Assert.InRange(ads.Calls.Count, 5000, 2 * 5000);
         Assert.Equal("HideBanner()", ads.Calls[^1]);
     }
 

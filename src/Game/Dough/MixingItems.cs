@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -7,10 +6,15 @@ namespace PizzaPals.Game;
 /// <summary>
 /// One ingredient the child adds to the bowl: a milk jug, a bowl of flour or powder, a salt or
 /// sugar shaker, or a tray of butter, set up entirely by the scene. It is dragged over the bowl
-/// and let go inside the drop rectangle; then it plays the activity of its kind (tilt or turn
-/// over at the pouring spot, the bowl's layer slides in or grows, sound and particles), turns
-/// back, and completes: it returns home or leaves the screen and tells the scene. The tapped
-/// butter tray is not dragged: each tap throws one piece into the bowl.
+/// and let go inside the drop rectangle; then it plays the activity of its kind, and completes:
+/// it returns home or leaves the screen and tells the scene. The tapped butter tray is not
+/// dragged: each tap throws one piece into the bowl.
+///
+/// This component holds the settings and the state, the handling of the finger and the
+/// completion; each kind's rules live in a class of their own: <see cref="JugPour"/>,
+/// <see cref="PowderPour"/> and <see cref="ShakerPour"/> (the pouring kinds, over
+/// <see cref="PouringKind"/>), <see cref="TrayDrop"/> (the tipped tray) and
+/// <see cref="TrayTap"/> (the tapped tray).
 /// </summary>
 [Requires(typeof(BoxCollider2D))]
 public sealed class MixingItems : DragFollow
@@ -22,15 +26,18 @@ public sealed class MixingItems : DragFollow
 
     public const float ReturnTime = 0.4f;
 
+    // Told at the end of the press (1) and of the release (2), at the powder's grow (3) and its very end (4).
     public CustomEvent onEvent1 = new();
     public CustomEvent onEvent2 = new();
     public CustomEvent onEvent3 = new();
     public CustomEvent onEvent4 = new();
+    // The kind, how the bowl's layer and the powder's own heap go, and what the completion does.
     public objItemTypes ItemsType;
-    public MouseType mouseType;
+    public MouseType mouseType; // nothing reads it
     public ItemMoveOrScale selectMoveScale;
     public ItemMoveOrScale selectMoveScaledown;
     public OnCompleteCall onCompleteCall;
+    // Coming into play, and the look and sound while held.
     public bool isIAmFirst;
     public bool ItemScaleToHint;
     public bool isObjectHaveShadow;
@@ -41,21 +48,25 @@ public sealed class MixingItems : DragFollow
     public AudioClip mouseDownItemSound;
     public bool isObjectItemOffonDown;
     public GameObject DownObjectOff;
+    // The drop rectangle (world x and y ranges) and the pouring spot.
     public Vector2 XArea;
     public Vector2 YArea;
     public bool isItemPosAreaObject;
     public GameObject itemposAreaObj;
     public Vector2 ItemPositionInArea;
-    public Ease InAreaEase = Ease.OutQuad;
+    public Ease InAreaEase = Ease.OutQuad; // nothing reads it
+    // Home, and the tilt the jug, the powder bowl and the tipped tray pour with.
     public Vector3 ItemOldPosToGoBack;
     public Ease BackEase = Ease.OutQuad;
     public bool isrotateLeft;
     public Vector3 itemRotateValue;
-    public bool isChangeInJug;
+    // The jug's own pouring (JugPour).
+    public bool isChangeInJug; // nothing reads it
     public bool isPlayJugAnimation;
     public Animator JugAnim;
     public string jugAnimBool;
     public Sprite[] ChangeSpriteofItem;
+    // The bowl's layer, grown or slid in; scaleUpTime also times the pour.
     public bool isItemLayerUp;
     public GameObject BowlItemLayerToScaleup;
     public float scaleUpTime = 2f;
@@ -64,6 +75,7 @@ public sealed class MixingItems : DragFollow
     public Vector3 ItemMovePosition;
     public float moveupTime = 2f;
     public Ease moveupEase = Ease.OutQuad;
+    // The powder bowl's own heap, slid away or shrunk (PowderPour).
     public GameObject BowlItemLayerToMovedown;
     public Vector3 ItemMovePositiondown;
     public float movedowntime = 2f;
@@ -72,25 +84,29 @@ public sealed class MixingItems : DragFollow
     public GameObject PowderItemLayerDown;
     public float scaleDownTime = 2f;
     public Ease scaleDownEase = Ease.OutQuad;
+    // The trays (TrayDrop, TrayTap); totalClicks counts the taps.
     public bool IsClickAble;
     public GameObject bowlForParent;
     public GameObject[] TryeButterPiece;
-    public bool isTraySpriteReq;
-    public Sprite[] traySprites;
+    public bool isTraySpriteReq; // nothing reads it
+    public Sprite[] traySprites; // nothing reads it
     public int totalClicks;
+    // While pouring: particles and sound.
     public bool isParticlePlay;
-    public bool isPlayLayerAnim;
+    public bool isPlayLayerAnim; // nothing reads it
     public GameObject ItemParticle;
     public bool isItemSoundPlay;
     public AudioClip ItemSound;
+    // The completion.
     public bool OutFromScreen;
-    public int ToolBarItems = 1;
-    public string ToolBarsText;
+    public int ToolBarItems = 1; // nothing reads it
+    public string ToolBarsText; // nothing reads it
 
     /// <summary>The drag depth (never assigned) and the grab offset of the last press, as the core keeps them.</summary>
     [NonSerialized] public Vector3 screenPoint;
     [NonSerialized] public Vector3 offset;
 
+    // The completion's message or next item, its burst and its sound.
     public GameObject reciverObject;
     public string MethodName;
     public GameObject nextItem;
@@ -99,11 +115,11 @@ public sealed class MixingItems : DragFollow
     public bool isEndParticlePlay;
     public AudioClip endSound;
     public bool isPlaySoundOnEndActivity;
-    public bool isLiquied;
+    public bool isLiquied; // nothing reads it
     [NonSerialized] public bool oneTimeonly;
-    [NonSerialized] public bool SpoonFill;
-    [NonSerialized] public bool isinRect;
-    public bool IsWorldScale;
+    [NonSerialized] public bool SpoonFill; // nothing reads it
+    [NonSerialized] public bool isinRect; // nothing reads it
+    public bool IsWorldScale; // nothing reads it
 
     protected override bool ShowsCursorOnPress => true;
 
@@ -120,12 +136,7 @@ public sealed class MixingItems : DragFollow
             Transform.ScaleTo(new Vector3(s.X + 0.1f, s.Y + 0.1f, 0), 1f).Ease(Ease.InCirc).Loops(-1, LoopType.Yoyo);
         }
         if ((ItemSound != null || mouseDownItemSound != null) && GetComponent<AudioSource>() == null) AddComponent<AudioSource>();
-        if (IsClickAble && TryeButterPiece is { Length: > 0 } && TryeButterPiece[0].Transform.Parent is { } tray)
-        {
-            var button = tray.GameObject.GetComponent<SpriteButton>() ?? tray.GameObject.AddComponent<SpriteButton>();
-            button.TargetObject = tray.GameObject;
-            button.ReleaseMessage = nameof(OnClickAddButter);
-        }
+        if (IsClickAble) new TrayTap(this).AttachButton();
     }
 
     // ---- the finger ----
@@ -155,13 +166,7 @@ public sealed class MixingItems : DragFollow
             if (InDropArea(Transform.Position))
             {
                 GetComponent<Collider>().Enabled = false;
-                StartCoroutine(ItemsType switch
-                {
-                    objItemTypes.Liquied => Jug(),
-                    objItemTypes.PowderBowl => Powder(),
-                    objItemTypes.SaltandSuger => Shaker(),
-                    _ => Tray(),
-                });
+                StartCoroutine(IngredientKind.For(this).Activity());
                 onEvent2.Invoke();
                 return;
             }
@@ -176,130 +181,8 @@ public sealed class MixingItems : DragFollow
     /// <summary>Strictly inside the drop rectangle: a release on its edge is not a drop.</summary>
     public bool InDropArea(Vector3 p) => XArea.X < p.X && p.X < XArea.Y && YArea.X < p.Y && p.Y < YArea.Y;
 
-    // ---- the activities ----
-
-    private IEnumerator Jug()
-    {
-        TiltToSpot();
-        if (isPlayJugAnimation) JugAnim.SetBool(jugAnimBool, true);
-        else
-        {
-            SetSprite(ChangeSpriteofItem[0]);
-            StartCoroutine(JugFrames());
-        }
-        yield return new WaitForSeconds(1f);
-        PourSound();
-        ParticlesOn();
-        BowlLayer();
-        yield return new WaitForSeconds(scaleUpTime);
-        ParticlesOff();
-        yield return new WaitForSeconds(0.5f);
-        if (!isPlayJugAnimation) SetSprite(ChangeSpriteofItem[^1]);
-        TurnBack(isrotateLeft);
-        CompleteCheck();
-    }
-
-    // The jug's own pouring frames between the first and the last.
-    private IEnumerator JugFrames()
-    {
-        int n = ChangeSpriteofItem.Length;
-        for (int i = 1; i <= n - 2; i++)
-        {
-            yield return new WaitForSeconds(scaleUpTime / n);
-            SetSprite(ChangeSpriteofItem[i]);
-        }
-    }
-
-    private IEnumerator Powder()
-    {
-        TiltToSpot();
-        yield return new WaitForSeconds(1f);
-        PourSound();
-        if (selectMoveScaledown == ItemMoveOrScale.ItemMove && BowlItemLayerToMovedown != null)
-            BowlItemLayerToMovedown.Transform.LocalMoveTo(ItemMovePositiondown, movedowntime).Ease(movedownEase);
-        else if (selectMoveScaledown == ItemMoveOrScale.itemScale && isItemLayerDown && PowderItemLayerDown != null)
-            PowderItemLayerDown.Transform.ScaleTo(Vector3.Zero, scaleDownTime).Ease(scaleDownEase);
-        BowlLayer();
-        if (selectMoveScale == ItemMoveOrScale.itemScale && isItemLayerUp) onEvent3.Invoke();
-        ParticlesOn();
-        switch (selectMoveScale)
-        {
-            case ItemMoveOrScale.ItemMove: yield return new WaitForSeconds(moveupTime); break;
-            case ItemMoveOrScale.itemScale: yield return new WaitForSeconds(scaleUpTime); break;
-        }
-        ParticlesOff();
-        yield return new WaitForSeconds(0.2f);
-        Transform.RotateBy(new Vector3(0, 0, -itemRotateValue.Z), 1f);
-        yield return new WaitForSeconds(1f);
-        CompleteCheck();
-        onEvent4.Invoke();
-    }
-
-    private IEnumerator Shaker()
-    {
-        Transform.RotateTo(new Vector3(0, 0, 180), 1f);
-        Transform.LocalMoveTo(PouringSpot(), 0.5f);
-        yield return new WaitForSeconds(1f);
-        Vector3 target;
-        if (isItemPosAreaObject)
-        {
-            var spot = itemposAreaObj.Transform.Position;
-            itemposAreaObj.Transform.Position = new Vector3(spot.X, spot.Y - 1f, 0);
-            target = itemposAreaObj.Transform.Position;
-        }
-        else
-        {
-            ItemPositionInArea.Y -= 1f;
-            target = new Vector3(ItemPositionInArea.X, ItemPositionInArea.Y, 0);
-        }
-        // Eight rounds there and back: it ends where it started.
-        Transform.LocalMoveTo(target, 0.35f).Loops(8, LoopType.Yoyo).Ease(Ease.InCirc);
-        PourSound();
-        ParticlesOn();
-        BowlLayer();
-        yield return new WaitForSeconds(scaleUpTime);
-        ParticlesOff();
-        yield return new WaitForSeconds(0.2f);
-        Transform.RotateTo(Vector3.Zero, 0.5f);
-        CompleteCheck();
-    }
-
-    private IEnumerator Tray()
-    {
-        TiltToSpot();
-        yield return new WaitForSeconds(1f);
-        foreach (var piece in TryeButterPiece)
-        {
-            piece.Transform.SetParent(bowlForParent.Transform, true);
-            var to = new Vector3(Rand.Range(-0.7f, 1f), Rand.Range(-0.1f, 0.3f), 0);
-            piece.Transform.LocalMoveTo(to, 0.5f);
-            yield return new WaitForSeconds(0.5f);
-        }
-        yield return new WaitForSeconds(2f);
-        TurnBack(isrotateLeft);
-        CompleteCheck();
-    }
-
-    /// <summary>The tapped tray: each tap throws the next piece; the tap after the last one sends the tray off.</summary>
-    public void OnClickAddButter()
-    {
-        int t = totalClicks, n = TryeButterPiece?.Length ?? 0;
-        if (t >= n)
-        {
-            if (GetComponent<SpriteButton>() is { } button) button.Enabled = false;
-            Transform.LocalMoveTo(new Vector3(50, 50, 50), 0.5f);
-            CompleteCheck();
-            return;
-        }
-        var piece = TryeButterPiece[t];
-        piece.Transform.PunchScale(new Vector3(0.05f), 0.5f, 2, 1f);
-        var copy = Instantiate(piece, Transform.Position, Quaternion.Identity);
-        copy.Transform.SetParent(bowlForParent.Transform, true);
-        var to = new Vector3(Rand.Range(-1f, 1f), Rand.Range(-0.5f, 0.5f), 0);
-        copy.Transform.LocalJumpTo(to, 2f, 1, 0.5f);
-        if (piece.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = false;
-        totalClicks = t + 1;
-    }
+    /// <summary>The tapped tray's tap (its button calls it by name): see <see cref="TrayTap"/>.</summary>
+    public void OnClickAddButter() => new TrayTap(this).Tap();
 
     // ---- the completion ----
 
@@ -330,60 +213,16 @@ public sealed class MixingItems : DragFollow
         if (isPlaySoundOnEndActivity) PlayOnce(endSound);
     }
 
-    // ---- shared steps ----
+    // ---- for the kinds ----
 
-    private Vector3 PouringSpot() => isItemPosAreaObject
-        ? itemposAreaObj.Transform.Position
-        : new Vector3(ItemPositionInArea.X, ItemPositionInArea.Y, 0);
-
-    private void TiltToSpot()
-    {
-        Transform.RotateBy(itemRotateValue, 1f);
-        Transform.LocalMoveTo(PouringSpot(), 0.5f);
-    }
-
-    private void TurnBack(bool left) =>
-        Transform.RotateBy(new Vector3(0, 0, left ? -itemRotateValue.Z : itemRotateValue.Z), 1f);
-
-    private void BowlLayer()
-    {
-        switch (selectMoveScale)
-        {
-            case ItemMoveOrScale.ItemMove when BowlItemLayerToMove != null:
-                BowlItemLayerToMove.Transform.LocalMoveTo(ItemMovePosition, moveupTime).Ease(moveupEase);
-                break;
-            case ItemMoveOrScale.itemScale when isItemLayerUp && BowlItemLayerToScaleup != null:
-                BowlItemLayerToScaleup.Transform.ScaleTo(Vector3.One, scaleUpTime).Ease(scaleupEase);
-                break;
-        }
-    }
-
-    private ParticleSystem Particles => ItemParticle?.GetComponent<ParticleSystem>();
-
-    private void ParticlesOn()
-    {
-        if (!isParticlePlay || Particles is not { } p) return;
-        p.Duration = scaleUpTime;
-        p.Play();
-    }
-
-    private void ParticlesOff()
-    {
-        if (isParticlePlay) Particles?.Stop();
-    }
-
-    private void PourSound()
-    {
-        if (isItemSoundPlay) PlayOnce(ItemSound);
-    }
-
-    private void PlayOnce(AudioClip clip)
+    /// <summary>Plays a clip once on the item's own audio source (made if missing).</summary>
+    internal void PlayOnce(AudioClip clip)
     {
         if (clip == null) return;
         (GetComponent<AudioSource>() ?? AddComponent<AudioSource>()).PlayOneShot(clip);
     }
 
-    private void SetSprite(Sprite sprite)
+    internal void SetSprite(Sprite sprite)
     {
         if (GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprite;
     }

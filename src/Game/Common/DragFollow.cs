@@ -25,9 +25,9 @@ namespace PizzaPals.Game;
 [Requires(typeof(Collider))]
 public abstract class DragFollow : Component
 {
-    // Never assigned: its depth is the depth of the screen-to-world conversion, so the
+    // Always zero: its depth is the depth of the screen-to-world conversion, so the
     // same conversion at press and drag leaves the object's own z where it was.
-    [NonSerialized] private Vector3 screenPoint;
+    [NonSerialized] private readonly Vector3 screenPoint = Vector3.Zero;
     [NonSerialized] private Vector3 offset;
     [NonSerialized] private Tween _homeward;
     [NonSerialized] private bool _hidCursor;

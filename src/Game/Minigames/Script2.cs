@@ -48,10 +48,13 @@ public sealed class Script2 : Component
     private bool val1change, val2change, val3change;
     [NonSerialized] private Camera _camera;
 
-    // The pan's swing, kept from the design: the pan stands still in this game.
+    // The pan's swing, kept from the design under its own names: the pan stands still in
+    // this game, so nothing reads them.
+#pragma warning disable CS0414
     private float PostxMin = -2f;
     private float PostxMax = 2f;
     private int dificultyLevel = 4;
+#pragma warning restore CS0414
 
     /// <summary>The lowest world height the camera shows at the end, so the pancake on the floor is seen.</summary>
     public float FloorView = -5f;

@@ -19,7 +19,8 @@ public sealed class RaycastCheck1 : Component
     public const float RayLength = 100f;
     public const string Parent = "TargetRaycstParent";
 
-    [NonSerialized] private Vector3 screenPoint;
+    // Always zero: the pointer is converted at depth 0.
+    [NonSerialized] private readonly Vector3 screenPoint = Vector3.Zero;
     [NonSerialized] private Vector3 offset;
     [NonSerialized] private GameObject RayCastObject;
 

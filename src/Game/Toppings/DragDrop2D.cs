@@ -44,8 +44,8 @@ public class DragDrop2D : LineDrawing
     public GameObject startingPoint;
     public GameObject lineDrawArea;
 
-    // Never set: the tool's centre sits on the finger.
-    [NonSerialized] private Vector3 offset;
+    // Always zero: the tool's centre sits on the finger.
+    [NonSerialized] private readonly Vector3 offset = Vector3.Zero;
     [NonSerialized] private Vector3 BL, TR;
     [NonSerialized] private bool initLine;
     [NonSerialized] private bool _soundReported;

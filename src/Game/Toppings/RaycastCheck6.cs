@@ -16,7 +16,8 @@ public sealed class RaycastCheck6 : Component
 {
     public const float RayLength = 100f;
 
-    [NonSerialized] private Vector3 screenPoint;
+    // Always zero: the pointer is converted at depth 0.
+    [NonSerialized] private readonly Vector3 screenPoint = Vector3.Zero;
     [NonSerialized] private Vector3 offset;
 
     protected override void Update()

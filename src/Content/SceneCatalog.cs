@@ -63,13 +63,52 @@ public static partial class SceneCatalog
     static partial void AddPancakes(Dictionary<string, Action<SceneBuilder>> built);
 
     /// <summary>Adds the game's scenes to a registry, in build order.</summary>
-    public static SceneRegistry AddTo(SceneRegistry registry)
+    public static SceneRegistry AddTo(SceneRegistry registry) => AddTo(registry, BuildOrder);
+
+    // The order is checked before a single scene goes in, so a wrong one never starts.
+    internal static SceneRegistry AddTo(SceneRegistry registry, IReadOnlyList<string> order)
     {
-        foreach (var name in BuildOrder) registry.Add(name, AlbumKit.Wrap(name, _built.GetValueOrDefault(name)));
+        CheckOrder(order);
+        foreach (var name in order) registry.Add(name, AlbumKit.Wrap(name, _built.GetValueOrDefault(name)));
         return registry;
     }
 
     public static SceneRegistry Create() => AddTo(new SceneRegistry());
 
     public static int PositionOf(string name) => Array.IndexOf(BuildOrder, name);
+
+    /// <summary>
+    /// Throws, naming every mismatch, when an order disagrees with the positions and scene
+    /// names the game relies on (<see cref="Game.BuildOrder"/>): a scene moved off its
+    /// position, a name the game loads that the order lacks, neighbours pulled apart.
+    /// </summary>
+    public static void CheckOrder(IReadOnlyList<string> order)
+    {
+        var faults = new List<string>();
+        foreach (var (name, position, scene) in Game.BuildOrder.Positions)
+        {
+            string held = position >= 0 && position < order.Count ? order[position] : null;
+            if (scene == null) faults.Add($"BuildOrder.{name} has no scene name in BuildOrder.Names");
+            else if (held != scene)
+                faults.Add($"position {position} (BuildOrder.{name}) holds {Quoted(held)}, the game expects \"{scene}\"");
+        }
+        foreach (var (name, scene) in Game.BuildOrder.Scenes)
+            if (!order.Contains(scene)) faults.Add($"\"{scene}\" (BuildOrder.Names.{name}) is not in the build order");
+        foreach (var (first, then) in Game.BuildOrder.Neighbours)
+        {
+            int at = IndexIn(order, first), next = IndexIn(order, then);
+            if (at >= 0 && next >= 0 && next != at + 1) faults.Add($"\"{then}\" must come right after \"{first}\"");
+        }
+        if (faults.Count > 0)
+            throw new InvalidOperationException("The build order disagrees with the game: " + string.Join("; ", faults) + ".");
+    }
+
+    private static int IndexIn(IReadOnlyList<string> order, string name)
+    {
+        for (int i = 0; i < order.Count; i++)
+            if (order[i] == name) return i;
+        return -1;
+    }
+
+    private static string Quoted(string name) => name == null ? "nothing" : $"\"{name}\"";
 }

@@ -11,7 +11,7 @@ namespace PizzaPals.Content.Scenes;
 /// </summary>
 public static class AlbumScene
 {
-    public const string Name = AlbumPage.SceneName;
+    public const string Name = BuildOrder.Names.Album;
 
     public static void Build(SceneBuilder b)
     {

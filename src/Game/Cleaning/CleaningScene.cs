@@ -45,7 +45,7 @@ public sealed class CleaningScene : Component
     public void Next()
     {
         Chores.PlayUnlessPlaying("Slim (2)");
-        SceneManager.LoadScene(2);
+        SceneManager.LoadScene(BuildOrder.ClassicMix);
     }
 
     public void SoundPlay() => GameObject.Find("Sound").GetComponent<AudioSource>().Play();

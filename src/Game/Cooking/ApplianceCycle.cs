@@ -126,6 +126,6 @@ internal static class ApplianceCycle
     public static void NextThroughHub(int sceneCall)
     {
         LoadingScene.SceneNumber = sceneCall;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 }

@@ -109,7 +109,7 @@ public sealed class BakinScene : Component
         Destroy(GameObject.Find("HOMEBTN"));
         PizzaKeeper.KeepForTheTable(bear);
         LoadingScene.SceneNumber = 2;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
     private static void Play(string name) => GameObject.Find(name).GetComponent<AudioSource>().Play();

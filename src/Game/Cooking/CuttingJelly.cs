@@ -23,6 +23,6 @@ public sealed class CuttingJelly : Component
     public void Next2()
     {
         LoadingScene.SceneNumber = WormsNumber;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 }

@@ -14,7 +14,6 @@ namespace PizzaPals.Game;
 public sealed class GummyToppingScene : Component
 {
     public const float PanelDelay = 5f;
-    public const int AgainPosition = 20;
 
     /// <summary>The topping picker panel, inactive at first.</summary>
     public GameObject Paneel;
@@ -82,11 +81,11 @@ public sealed class GummyToppingScene : Component
         Sound();
     }
 
-    /// <summary>Loads build-order position 20 (no button of this scene leads here).</summary>
+    /// <summary>Loads the Mexican cutting board (no button of this scene leads here).</summary>
     public void Again()
     {
         Play("Slim (2)");
-        SceneManager.LoadScene(AgainPosition);
+        SceneManager.LoadScene(BuildOrder.MexicanCutting);
     }
 
     public void Sound() => Praise.Play(SoundOne);
@@ -95,7 +94,7 @@ public sealed class GummyToppingScene : Component
     {
         if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
         Play("Slim (2)");
-        SceneManager.LoadScene(1);
+        SceneManager.LoadScene(BuildOrder.Selection);
     }
 
     private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();

@@ -29,6 +29,6 @@ public sealed class Cutting : Component
     private static void ThroughHub(int number)
     {
         LoadingScene.SceneNumber = number;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 }

@@ -107,13 +107,13 @@ public sealed class DoughRollingScene : Component
     public void Next2()
     {
         LoadingScene.SceneNumber = 17;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
     /// <summary>The fruit line's way on: its own shape choice.</summary>
     public void Next3()
     {
         LoadingScene.SceneNumber = 23;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 }

@@ -37,7 +37,7 @@ public sealed class GummyScene01 : Component
     public void NextLevel()
     {
         LoadingScene.SceneNumber = 1;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
     public void NextLevel1() => SceneManager.LoadScene(SceneManager.ActiveSceneIndex + 1);

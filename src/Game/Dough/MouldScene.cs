@@ -18,13 +18,13 @@ public sealed class MouldScene : Component
     public void Next2()
     {
         LoadingScene.SceneNumber = 18;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
     /// <summary>The skip: straight to baking the cookie base.</summary>
     public void Next3()
     {
         LoadingScene.SceneNumber = 20;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 }

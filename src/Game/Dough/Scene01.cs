@@ -131,7 +131,7 @@ public sealed class Scene01 : Component
     public void NextLevel()
     {
         LoadingScene.SceneNumber = SceneCall;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
     public void NextLevel1() => SceneManager.LoadScene(SceneManager.ActiveSceneIndex + 1);

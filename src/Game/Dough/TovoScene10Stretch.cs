@@ -83,9 +83,9 @@ public sealed class TovoScene10Stretch : Component
 
     public void RE() => Rate();
 
-    public void R() => SceneManager.LoadScene(2);
+    public void R() => SceneManager.LoadScene(BuildOrder.ClassicMix);
 
-    public void H() => SceneManager.LoadScene(1);
+    public void H() => SceneManager.LoadScene(BuildOrder.Selection);
 
     private static void Slide(string name, Vector3 to, float duration, float delay) =>
         GameObject.Find(name)?.Transform.LocalMoveTo(to, duration).Delay(delay);

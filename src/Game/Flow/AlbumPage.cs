@@ -11,7 +11,6 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class AlbumPage : Component
 {
-    public const string SceneName = "AlbumScene";
     public const int Columns = 3;
     public const float CardSide = 190f, Gap = 44f;
 
@@ -136,7 +135,7 @@ public sealed class AlbumPage : Component
     public void Home()
     {
         Click?.Play();
-        SceneManager.LoadScene(0);
+        SceneManager.LoadScene(BuildOrder.Menu);
     }
 
     /// <summary>The bin under a large picture: behind the gate, that picture goes.</summary>

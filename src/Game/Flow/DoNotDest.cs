@@ -32,12 +32,12 @@ public sealed class DoNotDest : Component
         int p = SceneManager.ActiveSceneIndex;
         // A full-screen ad takes the back key, as on a phone: it closes the ad and nothing
         // under it moves. (The loading screen closes it and leaves, see below.)
-        if (SceneManager.ActiveSceneName != "LoadingScene" && AdShowing())
+        if (SceneManager.ActiveSceneName != BuildOrder.Names.Loading && AdShowing())
         {
             BorvikAds.Close_Interstatial();
             return;
         }
-        if (SceneManager.ActiveSceneName == AlbumPage.SceneName)
+        if (SceneManager.ActiveSceneName == BuildOrder.Names.Album)
         {
             FindObjectOfType<AlbumPage>()?.Back();
             return;
@@ -48,7 +48,7 @@ public sealed class DoNotDest : Component
             book.Back();
             return;
         }
-        if (p == 0)
+        if (p == BuildOrder.Menu)
         {
             var menu = FindObjectOfType<Sc00>();
             // Back over the promotion panel closes the panel, as it would any popup, rather
@@ -63,20 +63,20 @@ public sealed class DoNotDest : Component
             foreach (var name in new[] { "play-btn (1)", "play-btn (2)", "play-btn" })
                 if (GameObject.Find(name)?.GetComponent<Collider>() is { } c) c.Enabled = false;
         }
-        else if (p == 1)
+        else if (p == BuildOrder.Selection)
         {
             if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
-            SceneManager.LoadScene(0);
+            SceneManager.LoadScene(BuildOrder.Menu);
         }
-        else if (p == 6 || p == 7)
+        else if (p is BuildOrder.Table or BuildOrder.Sauce)
         {
             if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
-            SceneManager.LoadScene(4);
+            SceneManager.LoadScene(BuildOrder.Toppings);
         }
-        else if (p >= 2)
+        else if (p > BuildOrder.Selection)
         {
-            if (SceneManager.ActiveSceneName == "LoadingScene") LeaveLoadingScreen();
-            SceneManager.LoadScene(1);
+            if (SceneManager.ActiveSceneName == BuildOrder.Names.Loading) LeaveLoadingScreen();
+            SceneManager.LoadScene(BuildOrder.Selection);
         }
     }
 

@@ -5,9 +5,9 @@ namespace PizzaPals.Game;
 /// <summary>End-screen buttons whose back key goes one build-order position down.</summary>
 public sealed class FinalScene1 : Component
 {
-    public void Home() => SceneManager.LoadScene(0);
+    public void Home() => SceneManager.LoadScene(BuildOrder.Menu);
 
-    public void Replay() => SceneManager.LoadScene(1);
+    public void Replay() => SceneManager.LoadScene(BuildOrder.Selection);
 
     public void Rate() { }
 

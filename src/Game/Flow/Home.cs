@@ -10,6 +10,6 @@ public sealed class Home : Component
         Destroy(GameObject);
         if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
         GetComponent<AudioSource>()?.Play();
-        SceneManager.LoadScene(1);
+        SceneManager.LoadScene(BuildOrder.Selection);
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using PizzaPals.Platform;
+using Names = PizzaPals.Game.BuildOrder.Names;
 
 namespace PizzaPals.Game;
 
@@ -30,11 +31,11 @@ public sealed class LoadingScene : Component
     /// <summary>Scene names by number; 3 goes through the cleaning rule.</summary>
     public static readonly string[] SceneNames =
     {
-        "MainScene", "Stretching", "Scene-06", "Scene-01", "Scene-09", "SceneBox", "ChatScene", "Sauce",
-        "RecipieBook", "GummyPizzaScene1", "GummyPizzaScene2", "GummyPizzaScene5", "GummyPizzaScene8",
-        "GummyPizzaScene11", "Scene14", "Poking", "Scene-08", "Scene-03", "GummyPizzaScene4", "GummyPizzaScene6",
-        "GummyPizzaScene10", "FruitPizzaScene01", "FruitPizzaScene03", "FruitPizzaShapeSelection",
-        "FruitPizzaScene07", "MexicanPizzaScene03", "MexicanPizzaScene01",
+        Names.Menu, Names.Stretching, Names.Table, Names.ClassicMix, Names.Rolling, Names.Box, Names.PhoneOrder,
+        Names.Sauce, Names.RecipeBook, Names.JellyMix, Names.JellyMelt, Names.JellyShapes, Names.CookieSauce,
+        Names.GummyFinale, Names.Vegetables, Names.Poking, Names.Toppings, Names.Shape, Names.JellyFreeze,
+        Names.JellyWorms, Names.CookieBake, Names.CookieMixing, Names.CookieRolling, Names.CookieShape,
+        Names.FruitFinale, Names.TortillaAssembly, Names.MexicanCutting,
     };
 
     // The first touch of the hub's static state marks the first loading screen of the process.
@@ -112,7 +113,7 @@ public sealed class LoadingScene : Component
         if (number < 0 || number >= SceneNames.Length) return null;
         if (number != 3) return SceneNames[number];
         int clean = NextPass();
-        return clean == 25 || clean > 35 ? "CleaningScene" : "Scene-01";
+        return clean == 25 || clean > 35 ? Names.Cleaning : Names.ClassicMix;
     }
 
     // The count stops at the top instead of wrapping to a negative number.

@@ -46,7 +46,7 @@ public sealed class Recipie : Component
         Page(i)?.SetActive(false);
     }
 
-    public void Home() => SceneManager.LoadScene(1);
+    public void Home() => SceneManager.LoadScene(BuildOrder.Selection);
 
     /// <summary>The cook button of the open page: that recipe's line, through the loading screen.</summary>
     public void Cook()
@@ -55,7 +55,7 @@ public sealed class Recipie : Component
         if (n <= 0) return;
         GameObject.Find("Cl")?.GetComponent<AudioSource>()?.Play();
         LoadingScene.SceneNumber = n;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
     // The steps pop in one by one, each with a pop, then the cook button with a chime.

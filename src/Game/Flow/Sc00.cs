@@ -23,7 +23,7 @@ public sealed class Sc00 : Component
     public int AdInt;
 
     /// <summary>What each promotion picture opens: the game's own scenes (see docs/flow.md).</summary>
-    public string[] PromoScenes = { "PancakeScene", "ServingScene", "CleaningScene" };
+    public string[] PromoScenes = { BuildOrder.Names.Pancakes, BuildOrder.Names.Serving, BuildOrder.Names.Cleaning };
 
     private static readonly Vector3 HopSpot = new(-2.08f, -0.03f, 0);
     [NonSerialized] private Tween _hop;
@@ -148,7 +148,7 @@ public sealed class Sc00 : Component
     public void Album()
     {
         if (GrownUpGate.Holds) return;
-        SceneManager.LoadScene(AlbumPage.SceneName);
+        SceneManager.LoadScene(BuildOrder.Names.Album);
     }
 
     public void Privacy() => Engine.Current.App.OpenNamedPage(AppServices.PrivacyPage);

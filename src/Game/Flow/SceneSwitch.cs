@@ -13,6 +13,6 @@ public sealed class SceneSwitch : Component
     public void Next1()
     {
         LoadingScene.SceneNumber = SceneCall;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 }

@@ -103,7 +103,7 @@ public sealed class SelectionScene : Component
     {
         Sound();
         LoadingScene.SceneNumber = Load;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
     public void Sound() => GameObject.Find("Cl")?.GetComponent<AudioSource>()?.Play();

@@ -235,7 +235,7 @@ public sealed class Script2 : Component
     public void Home()
     {
         GameObject.Find("Home")?.Transform.ScaleTo(0f, 0f);
-        SceneManager.LoadScene(1);
+        SceneManager.LoadScene(BuildOrder.Selection);
     }
 
     /// <summary>The game's own store page.</summary>

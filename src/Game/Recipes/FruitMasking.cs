@@ -70,6 +70,6 @@ public sealed class FruitMasking : Component
     public void NextLevel1()
     {
         LoadingScene.SceneNumber = FinaleNumber;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 }

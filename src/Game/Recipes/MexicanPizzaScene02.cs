@@ -30,6 +30,6 @@ public sealed class MexicanPizzaScene02 : Component
     public void NextLevel()
     {
         LoadingScene.SceneNumber = AssemblyNumber;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 }

@@ -20,8 +20,6 @@ namespace PizzaPals.Game;
 public sealed class MexicanPizzaScene03 : Component
 {
     public const float CheeseDone = 0.95f;
-    public const int SelectionPosition = 1;
-    public const int AgainPosition = 20;
     public static readonly Vector3 TrayUnderPlate = new(-0.65f, 0.16f, 0);
     public static readonly Vector3 TrayAway = new(-0.65f, -10.16f, 0);
     public static readonly Vector3 TrayInOven = new(0, 0.8f, 0);
@@ -288,12 +286,12 @@ public sealed class MexicanPizzaScene03 : Component
 
     // ---- the final buttons ----
 
-    public void Home() => Leave(SelectionPosition, removeHome: true);
+    public void Home() => Leave(BuildOrder.Selection, removeHome: true);
 
-    public void Replay() => Leave(SelectionPosition, removeHome: true);
+    public void Replay() => Leave(BuildOrder.Selection, removeHome: true);
 
     /// <summary>Another Mexican pizza, from the cutting board.</summary>
-    public void Again() => Leave(AgainPosition, removeHome: false);
+    public void Again() => Leave(BuildOrder.MexicanCutting, removeHome: false);
 
     /// <summary>Eat again: the bites go and the pizza is whole.</summary>
     public void Replay1()

@@ -116,7 +116,7 @@ public sealed class SceneBox : Component
     {
         if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
         Play("Slim (2)");
-        SceneManager.LoadScene(1);
+        SceneManager.LoadScene(BuildOrder.Selection);
     }
 
     public void Replay()

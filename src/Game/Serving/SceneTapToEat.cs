@@ -112,9 +112,9 @@ public sealed class SceneTapToEat : Component
         PraiseNow();
     }
 
-    public void Home() => Leave(1, removeHome: true);
+    public void Home() => Leave(BuildOrder.Selection, removeHome: true);
 
-    public void Replay() => Leave(1, removeHome: true);
+    public void Replay() => Leave(BuildOrder.Selection, removeHome: true);
 
     public void Replay1()
     {
@@ -125,7 +125,7 @@ public sealed class SceneTapToEat : Component
         PraiseNow();
     }
 
-    public void Again() => Leave(3, removeHome: false);
+    public void Again() => Leave(BuildOrder.Stretching, removeHome: false);
 
     private void Leave(int position, bool removeHome)
     {

@@ -12,7 +12,7 @@ namespace PizzaPals.Game;
 public sealed class PizzaKeeper : Component
 {
     /// <summary>The scenes the pizza travels through.</summary>
-    public string[] KeptIn = { "LoadingScene", "Scene-06" };
+    public string[] KeptIn = { BuildOrder.Names.Loading, BuildOrder.Names.Table };
 
     [NonSerialized] private Engine _engine;
 

@@ -163,7 +163,7 @@ public sealed class ToppingScene : Component
     {
         PizzaKeeper.KeepForTheTable(Bear);
         LoadingScene.SceneNumber = 2;
-        SceneManager.LoadScene("LoadingScene");
+        SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
     private static void Click() => GameObject.Find("Tick")?.GetComponent<AudioSource>()?.Play();

@@ -28,7 +28,7 @@ public sealed class AlbumPageTests : IDisposable
         for (int i = 0; i < pictures; i++) album.Keep(Png, i % 2 == 0 ? "classic" : "gummy", new DateTime(2027, 1, 1).AddMinutes(i));
         p.Wait(0.5f);
         p.Tap("AlbumBtn");
-        p.WaitForScene(AlbumPage.SceneName, 3);
+        p.WaitForScene("AlbumScene", 3);
         p.Step(1);
         return p;
     }
@@ -71,7 +71,7 @@ public sealed class AlbumPageTests : IDisposable
         p.PressBack();
         p.Step(2);
         Assert.Equal(-1, Page.OpenIndex);
-        Assert.Equal(AlbumPage.SceneName, p.Scene);
+        Assert.Equal("AlbumScene", p.Scene);
         p.TapUi("Card 0");
         p.TapUi("BigClose");
         Assert.Equal(-1, Page.OpenIndex);
@@ -99,6 +99,6 @@ public sealed class AlbumPageTests : IDisposable
         p.Step(2);
         Assert.Null(GrownUpGate.Current);
         Assert.Equal(2, p.Engine.App.Album.Pictures().Count);
-        Assert.Equal(AlbumPage.SceneName, p.Scene);
+        Assert.Equal("AlbumScene", p.Scene);
     }
 }

@@ -134,7 +134,7 @@ public class DragRotation : Component
     private IEnumerator Burst()
     {
         GameObject.Find("ring3")?.GetComponent<ParticleSystem>()?.Play();
-        GameObject.Find("ring4")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("ring4");
         yield return new WaitForSeconds(0.5f);
     }
 

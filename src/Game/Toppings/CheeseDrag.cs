@@ -92,7 +92,7 @@ public sealed class CheeseDrag : DragFollow
     {
         if (Own != block)
         {
-            GameObject.Find("RubS")?.GetComponent<AudioSource>()?.Stop();
+            Sounds.Stop("RubS");
             GameObject.Find(particles)?.GetComponent<ParticleSystem>()?.Stop();
             return;
         }

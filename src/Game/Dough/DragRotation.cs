@@ -145,7 +145,7 @@ public class DragRotation : Component
             sprite.Sprite = Mixing[slot];
     }
 
-    private static AudioSource StirSound() => GameObject.Find("Items_Call_S (1)")?.GetComponent<AudioSource>();
+    private static AudioSource StirSound() => Sounds.Named("Items_Call_S (1)");
 
     private float FingerAngle()
     {

@@ -258,6 +258,7 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>The meal: every tap on the table takes a bite; the final buttons come 5 s later.</summary>
     public void Next1()
     {
+        // The table's "Slim (2)" and "Tick" are played only where the scene has them.
         Sounds.PlayOptional("Slim (2)");
         GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
         if (GameObject.FindOptional("pizza-plate") is { } plate)

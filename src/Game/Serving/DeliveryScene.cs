@@ -192,7 +192,7 @@ public sealed class DeliveryScene : ToppingHandler
             if (Pre.Alive()) Pre.Transform.ScaleTo(Vector3.Zero, 0.3f).Delay(0.4f).Ease(Ease.InBack); // she is here in person now
         }
         else bike?.Transform.MoveX(BikeGoneX, 2).Delay(1).Ease(Ease.InOutBounce);
-        GameObject.Find("bike bell")?.GetComponent<AudioSource>()?.PlayDelayed(0.8f); // off it goes
+        Sounds.Named("bike bell")?.PlayDelayed(0.8f); // off it goes
         GameObject.Find("Next")?.Transform.MoveX(NextX, 1).Delay(3).Ease(Ease.InOutBounce);
     }
 

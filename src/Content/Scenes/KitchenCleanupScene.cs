@@ -19,6 +19,8 @@ public static class KitchenCleanupScene
     private const int WallOrder = 5, FreezerOrder = 8, SpotOrder = 3, SilhouetteOrder = 15, ItemOrder = 20;
     private const int BinOrder = 25, RubbishOrder = Drag3.RubbishRestOrder, BucketOrder = 35, ToolOrder = 40;
     private const int MarkerOrder = 60, FreezerFoodOrder = 105, BinFrontOrder = 110, ButtonOrder = 200;
+    // A tool's bubbles, puffs and drops show over the tool while a finger holds it.
+    private const int EffectOrder = Drag3.HeldOrder + 5;
 
     /// <summary>A silhouette shows the shape where a thing belongs, dark until the thing is put there.</summary>
     public static readonly Color SilhouetteColor = new(0.32f, 0.22f, 0.17f, 0f);
@@ -130,9 +132,7 @@ public static class KitchenCleanupScene
         b.Sprite("bucket", "cleaning/bucket", new Vector3(2.78f, -0.95f, 0), BucketOrder);
 
         var sponge = b.Sprite("sponge", "cleaning/sponge", SpongeHome, ToolOrder);
-        var foam = Bubbles(b, "foam", sponge.Transform, new Vector3(0, 0.1f, 0));
-        foam.Duration = 2f;
-        foam.RateOverTime = 14;
+        b.Particles("foam", ParticleLooks.Bubbles with { Duration = 2f, RateOverTime = 14 }, new Vector3(0, 0.1f, 0), sponge.Transform, EffectOrder);
         Glow(b, sponge.Transform, 0.8f);
         sponge.GameObject.Tag = "3";
         sponge.GameObject.AddComponent<Drag3>();
@@ -220,20 +220,19 @@ public static class KitchenCleanupScene
     private static void Tools(SceneBuilder b)
     {
         var vacuum = Tool(b, "dust-cleaner", "cleaning/vacuum", VacuumWaits, "4");
-        Puffs(b, vacuum.Transform, new Vector3(-0.45f, -0.6f, 0));
+        b.Particles("puffs", ParticleLooks.DustPuffs, new Vector3(-0.45f, -0.6f, 0), vacuum.Transform, EffectOrder);
         Glow(b, vacuum.Transform, 1.1f);
 
         var smallBroom = Tool(b, "floor-dust-clean1", "cleaning/hand-broom", SmallBroomWaits, "8");
-        var sweep = b.Sparkles("sweep", new Vector3(-0.3f, -0.4f, 0), smallBroom.Transform);
-        Short(sweep, 4);
+        b.Particles("sweep", ParticleLooks.Sparkles.Short(4), new Vector3(-0.3f, -0.4f, 0), smallBroom.Transform);
         Glow(b, smallBroom.Transform, 1.1f);
 
         var brush = Tool(b, "floor-dust-clean", "cleaning/scrub-brush", BrushWaits, "5");
-        Short(Bubbles(b, "suds", brush.Transform, new Vector3(0, -0.35f, 0)), 5);
+        b.Particles("suds", ParticleLooks.Bubbles.Short(5), new Vector3(0, -0.35f, 0), brush.Transform, EffectOrder);
         Glow(b, brush.Transform, 1.0f);
 
         var mop = Tool(b, "water-clean", "cleaning/mop", MopWaits, "6");
-        Short(Drops(b, mop.Transform, new Vector3(0, -0.85f, 0)), 5);
+        b.Particles("drops", ParticleLooks.WaterDrops.Short(5), new Vector3(0, -0.85f, 0), mop.Transform, EffectOrder);
         Glow(b, mop.Transform, 1.2f);
     }
 
@@ -269,59 +268,5 @@ public static class KitchenCleanupScene
         var glow = b.Sprite("glow", "cleaning/glow", Vector3.Zero, ToolOrder - 1, tool, scale);
         glow.Color = Color.White.WithAlpha(0.8f);
         glow.GameObject.Pulse(scale * 1.15f, 0.7f);
-    }
-
-    private static ParticleSystem Bubbles(SceneBuilder b, string name, Transform parent, Vector3 at)
-    {
-        var p = b.Object(name, parent, at).AddComponent<ParticleSystem>();
-        p.Sprite = Art.Get("cleaning/bubble");
-        p.Duration = 0.4f;
-        p.BurstCount = 8;
-        p.RateOverTime = 10;
-        p.Lifetime = new FloatRange(0.7f, 1.3f);
-        p.StartSpeed = new FloatRange(0.6f, 1.6f);
-        p.StartSize = new FloatRange(0.15f, 0.35f);
-        p.SpreadAngle = 360;
-        p.Gravity = new Vector2(0, 0.8f);
-        p.EndAlpha = 0.2f;
-        p.SortingOrder = Drag3.HeldOrder + 5;
-        return p;
-    }
-
-    private static void Puffs(SceneBuilder b, Transform parent, Vector3 at)
-    {
-        var p = b.Object("puffs", parent, at).AddComponent<ParticleSystem>();
-        p.Sprite = Art.Get("shared/smoke-puff");
-        p.Duration = 0.3f;
-        p.BurstCount = 3;
-        p.RateOverTime = 8;
-        p.Lifetime = new FloatRange(0.4f, 0.7f);
-        p.StartSpeed = new FloatRange(0.4f, 0.9f);
-        p.StartSize = new FloatRange(0.25f, 0.45f);
-        p.SpreadAngle = 120;
-        p.Direction = 90;
-        p.EndSizeFactor = 0.3f;
-        p.StartColor = new Color(0.8f, 0.78f, 0.75f, 0.8f);
-        p.SortingOrder = Drag3.HeldOrder + 5;
-    }
-
-    private static ParticleSystem Drops(SceneBuilder b, Transform parent, Vector3 at)
-    {
-        var p = b.Object("drops", parent, at).AddComponent<ParticleSystem>();
-        p.Sprite = Art.Get("cleaning/water-drop");
-        p.Lifetime = new FloatRange(0.5f, 0.8f);
-        p.StartSpeed = new FloatRange(1.2f, 2.2f);
-        p.StartSize = new FloatRange(0.15f, 0.28f);
-        p.SpreadAngle = 100;
-        p.Gravity = new Vector2(0, -6f);
-        p.SortingOrder = Drag3.HeldOrder + 5;
-        return p;
-    }
-
-    private static void Short(ParticleSystem p, int burst)
-    {
-        p.Duration = 0.3f;
-        p.BurstCount = burst;
-        p.RateOverTime = 8;
     }
 }

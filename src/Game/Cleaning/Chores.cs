@@ -2,25 +2,9 @@ using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
 
-/// <summary>The little moves every piece of the cleaning scene repeats: sounds by name, pictures on and off.</summary>
+/// <summary>The little moves every piece of the cleaning scene repeats: pictures on and off, a tool's sparkle.</summary>
 internal static class Chores
 {
-    /// <summary>Plays the sound object of that name, unless it is already sounding.</summary>
-    public static void PlayUnlessPlaying(string name)
-    {
-        var source = GameObject.Find(name).GetComponent<AudioSource>();
-        if (!source.IsPlaying) source.Play();
-    }
-
-    /// <summary>Plays the sound object of that name from the top, even if it is sounding.</summary>
-    public static void Play(string name) => GameObject.Find(name).GetComponent<AudioSource>().Play();
-
-    public static void StopIfPlaying(string name)
-    {
-        var source = GameObject.Find(name).GetComponent<AudioSource>();
-        if (source.IsPlaying) source.Stop();
-    }
-
     /// <summary>Sets the picture's alpha at once; showing also switches on a renderer that starts hidden.</summary>
     public static void SetAlpha(GameObject go, float alpha)
     {

@@ -22,7 +22,7 @@ public sealed class CleaningScene : Component
     /// <summary>The freezer was tapped: it comes forward, opens and the food pops up beside it.</summary>
     public void Free()
     {
-        Chores.PlayUnlessPlaying("Slim (2)");
+        Sounds.PlayUnlessPlaying("Slim (2)");
         var freezer = GameObject.Find("Freezer");
         freezer.GetComponent<SpriteRenderer>().SortingOrder = 100;
         for (int i = 0; i < freezer.Transform.ChildCount; i++)
@@ -37,18 +37,18 @@ public sealed class CleaningScene : Component
     /// <summary>The freezer is in front: its door opens and the food pops up.</summary>
     public void New()
     {
-        Chores.PlayUnlessPlaying("Slim (2)");
+        Sounds.PlayUnlessPlaying("Slim (2)");
         GameObject.Find("Freezer").GetComponent<SpriteRenderer>().Sprite = FreezerOpen[0];
         GameObject.Find("FreezerObject").Transform.ScaleTo(Vector3.One, 0.4f).Ease(Ease.OutBounce);
     }
 
     public void Next()
     {
-        Chores.PlayUnlessPlaying("Slim (2)");
+        Sounds.PlayUnlessPlaying("Slim (2)");
         SceneManager.LoadScene(BuildOrder.ClassicMix);
     }
 
-    public void SoundPlay() => GameObject.Find("Sound").GetComponent<AudioSource>().Play();
+    public void SoundPlay() => Sounds.Play("Sound");
 
     public void Ajao1() => GameObject.Find("Bottle").Transform.MoveX(0.33f, 1);
 }

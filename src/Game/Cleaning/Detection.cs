@@ -11,7 +11,7 @@ public sealed class Detection : DirtSpot
     protected override void StageDone()
     {
         GameManager.Instance.Indication = true;
-        Chores.PlayUnlessPlaying("Slim (5)");
+        Sounds.PlayUnlessPlaying("Slim (5)");
         GameObject.Find("floor-dust-clean1").Transform.MoveX(1.63f, 1);
     }
 }

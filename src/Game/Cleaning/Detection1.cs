@@ -12,6 +12,6 @@ public sealed class Detection1 : DirtSpot
     {
         GameManager.Instance.Indication = true;
         GameObject.Find("water-clean").Transform.MoveX(1.63f, 1);
-        Chores.PlayUnlessPlaying("Slim (5)");
+        Sounds.PlayUnlessPlaying("Slim (5)");
     }
 }

@@ -10,7 +10,7 @@ public sealed class Detection2 : DirtSpot
 
     protected override void StageDone()
     {
-        Chores.PlayUnlessPlaying("Slim (5)");
+        Sounds.PlayUnlessPlaying("Slim (5)");
         Chores.SetAlpha(GameObject.Find("handF"), 1);
         var freezer = GameObject.Find("Freezer");
         freezer.GetComponent<SpriteButton>().Enabled = true;

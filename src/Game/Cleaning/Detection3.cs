@@ -10,7 +10,7 @@ public sealed class Detection3 : DirtSpot
 
     protected override void StageDone()
     {
-        Chores.PlayUnlessPlaying("Slim (5)");
+        Sounds.PlayUnlessPlaying("Slim (5)");
         var rubbish = GameObject.Find("BinItems").Transform;
         for (int i = 0; i < rubbish.ChildCount; i++)
         {

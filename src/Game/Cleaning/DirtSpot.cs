@@ -37,7 +37,7 @@ public abstract class DirtSpot : Component
         var sprite = GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.Color = new Color(1, 1, 1, x);
         Chores.PlayFirstChildParticles(Tractor);
-        Chores.PlayUnlessPlaying("Slim (4)");
+        Sounds.PlayUnlessPlaying("Slim (4)");
         if (x < 0.01f) Cleaned();
     }
 

@@ -40,7 +40,7 @@ public sealed class Drag3 : DragFollow
     {
         if (Sprite != null) Sprite.SortingOrder = HeldSortingOrder;
         // Every pick-up pops, even one straight after another.
-        Chores.Play("Slim");
+        Sounds.Play("Slim");
         switch (Tag)
         {
             case "1":
@@ -100,7 +100,7 @@ public sealed class Drag3 : DragFollow
 
     private void IntoTheBin()
     {
-        Chores.PlayUnlessPlaying("Slim (1)");
+        Sounds.PlayUnlessPlaying("Slim (1)");
         Destroy(this);
         // The wobble stops for good: its component and its turning tween go.
         foreach (var swing in GetComponents<Rotstion>()) Destroy(swing);
@@ -113,7 +113,7 @@ public sealed class Drag3 : DragFollow
     {
         var silhouette = GameObject.Find(Par + "1");
         Destroy(GameObject);
-        Chores.PlayUnlessPlaying("Slim (2)");
+        Sounds.PlayUnlessPlaying("Slim (2)");
         silhouette.GetComponent<SpriteRenderer>().Color = Color.White;
         // Counted in the next tween pass, after this frame's removal.
         Action count = Tag == "2" ? New1 : New2;
@@ -124,8 +124,8 @@ public sealed class Drag3 : DragFollow
     {
         Destroy(this);
         GetComponent<TweenAnimation>()?.Pause();
-        Chores.PlayUnlessPlaying("Slim (2)");
-        Chores.PlayUnlessPlaying("Slim (3)");
+        Sounds.PlayUnlessPlaying("Slim (2)");
+        Sounds.PlayUnlessPlaying("Slim (3)");
         Chores.SetAlpha(GameObject.Find("hand1"), 0);
         Transform.RotateTo(new Vector3(0, 0, -48), 0.3f);
         Transform.MoveTo(SpongeScrubSpot, 0.3f);
@@ -163,7 +163,7 @@ public sealed class Drag3 : DragFollow
         gm.Count = 0;
         GameObject.Find("BinItems").Transform.MoveX(50, 1);
         GameObject.Find("bin").Transform.MoveX(50, 1);
-        Chores.PlayUnlessPlaying("Slim (5)");
+        Sounds.PlayUnlessPlaying("Slim (5)");
         var items = GameObject.Find("ItemSPLace").Transform;
         for (int i = 0; i < items.ChildCount; i++)
         {
@@ -180,7 +180,7 @@ public sealed class Drag3 : DragFollow
         gm.Count++;
         if (gm.Count != 12) return;
         gm.Count = 0;
-        Chores.PlayUnlessPlaying("Slim (5)");
+        Sounds.PlayUnlessPlaying("Slim (5)");
         gm.Indication = true;
         GameObject.Find("floor-dust-clean").Transform.MoveX(1.63f, 1);
     }
@@ -200,7 +200,7 @@ public sealed class Drag3 : DragFollow
             Chores.SetChildrenAlpha(freezer, 0);
             freezer.Transform.ScaleTo(new Vector3(0.45f, 0.45f, 1), 1);
             freezer.Transform.MoveTo(new Vector3(-1.85f, -0.13f, 1), 1);
-            Chores.PlayUnlessPlaying("Slim (5)");
+            Sounds.PlayUnlessPlaying("Slim (5)");
         }
         else
         {
@@ -212,8 +212,8 @@ public sealed class Drag3 : DragFollow
     /// <summary>The wall is clean; the vacuum comes in.</summary>
     public void New3()
     {
-        Chores.StopIfPlaying("Slim (3)");
-        Chores.PlayUnlessPlaying("Slim (5)");
+        Sounds.StopIfPlaying("Slim (3)");
+        Sounds.PlayUnlessPlaying("Slim (5)");
         GameManager.Instance.Indication = true;
         GameObject.Find("dust-cleaner").Transform.MoveX(-0.11f, 1);
     }

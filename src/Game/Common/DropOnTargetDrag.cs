@@ -114,17 +114,6 @@ public abstract class DropOnTargetDrag : DragFollow
     /// <summary>The named scene object, or none.</summary>
     protected static GameObject Named(string name) => GameObject.Find(name);
 
-    /// <summary>Plays the named audio source.</summary>
-    protected static void Play(string source) => Named(source)?.GetComponent<AudioSource>()?.Play();
-
-    /// <summary>Plays the named audio source unless it is already sounding.</summary>
-    protected static void PlayUnlessPlaying(string source)
-    {
-        if (Named(source)?.GetComponent<AudioSource>() is { IsPlaying: false } s) s.Play();
-    }
-
-    protected static void Stop(string source) => Named(source)?.GetComponent<AudioSource>()?.Stop();
-
     private void ShowHand(bool shown)
     {
         if (Named(HintHand)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;

@@ -11,6 +11,6 @@ public sealed class UpDown : Component
     private IEnumerator Later()
     {
         yield return new WaitForSeconds(10);
-        GameObject.Find("TaskParticles")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("TaskParticles");
     }
 }

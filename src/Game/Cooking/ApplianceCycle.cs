@@ -41,10 +41,6 @@ internal static class ApplianceCycle
 
     public static Transform Door => Find(Appliance).Transform.GetChild(0);
 
-    public static void Play(string source) => Find(source)?.GetComponent<AudioSource>()?.Play();
-
-    public static void Stop(string source) => Find(source)?.GetComponent<AudioSource>()?.Stop();
-
     public static void Particles(string name, bool play)
     {
         if (Find(name)?.GetComponent<ParticleSystem>() is not { } p) return;
@@ -87,8 +83,8 @@ internal static class ApplianceCycle
     public static void Ready(GameObject pressable)
     {
         if (pressable.GetComponent<SpriteRenderer>() is { } look) look.Color = Color.White;
-        Play(BellSound);
-        Stop(HumSound);
+        Sounds.Play(BellSound);
+        Sounds.Stop(HumSound);
         ShowSprite(Light, false);
         foreach (var c in pressable.GetComponents<Collider>()) c.Enabled = true;
         ShowSprite("hand1", true);

@@ -39,7 +39,7 @@ public sealed class BakinScene : Component
     public IEnumerator BakingTime()
     {
         Destroy(GameObject.Find("ARROWAfter"));
-        Play("Tick");
+        Sounds.Play("Tick");
         var bear = GameObject.Find("Bear");
         // The collider came with the button; the table scene must not find a pressable pizza.
         if (bear.GetComponent<SpriteButton>() is { } button)
@@ -54,7 +54,7 @@ public sealed class BakinScene : Component
         yield return new WaitForSeconds(1f);
 
         GameObject.Find("Fire").GetComponent<ParticleSystem>().Play();
-        Play("FireSound");
+        Sounds.Play("FireSound");
         Grill.GetComponent<SpriteRenderer>().SortingOrder = 1;
         Destroy(GameObject.Find("bg").GetComponent<SpriteRenderer>());
         bear.Transform.ScaleTo(new Vector3(1, 1, 0), 0);
@@ -64,11 +64,11 @@ public sealed class BakinScene : Component
 
         bear.Transform.LocalMoveTo(InsideAt, 1f);
         GameObject.Find("clock").Transform.JumpTo(ClockAt, 1f, 1, 1f).Delay(2f);
-        Play("Timer");
+        Sounds.Play("Timer");
         yield return new WaitForSeconds(TickingSeconds);
 
-        Play("TimerDone");
-        GameObject.Find("Timer").GetComponent<AudioSource>().Stop();
+        Sounds.Play("TimerDone");
+        Sounds.Stop("Timer");
         bear.GetComponent<SpriteRenderer>().Color = BakedTint;
         Melt(bear);
         var toppings = GameObject.Find("ToppingParent").Transform;
@@ -111,6 +111,4 @@ public sealed class BakinScene : Component
         LoadingScene.SceneNumber = 2;
         SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
-
-    private static void Play(string name) => GameObject.Find(name).GetComponent<AudioSource>().Play();
 }

@@ -72,7 +72,7 @@ public sealed class CutJellyDrag : DropOnTargetDrag
     private void Cut(int cut)
     {
         var (jumpTo, shape, after) = Cuts[cut];
-        PlayUnlessPlaying("Slim (1)");
+        Sounds.PlayUnlessPlaying("Slim (1)");
         var cutter = Transform;
         cutter.JumpTo(jumpTo, 1f, 1, 0.5f);
         cutter.PunchScale(new Vector3(-0.05f, -0.05f, 0), 0.3f, 10, 1f).Delay(0.6f).OnStart(Sound);
@@ -117,7 +117,7 @@ public sealed class CutJellyDrag : DropOnTargetDrag
 
     private void OntoTray(int shape)
     {
-        PlayUnlessPlaying("Slim (1)");
+        Sounds.PlayUnlessPlaying("Slim (1)");
         // The shapes' hand slides from the star's spot: with the star on the tray it would point
         // from an empty spot after a miss, so it goes (the hand is optional).
         if (shape == 0 && Named("hand1") is { } hint) Destroy(hint);
@@ -143,7 +143,7 @@ public sealed class CutJellyDrag : DropOnTargetDrag
     }
 
     /// <summary>The cut sound.</summary>
-    public void Sound() => Play("Slim (1)");
+    public void Sound() => Sounds.Play("Slim (1)");
 
     /// <summary>Praise and sparkles from the scene.</summary>
     public void Ho() => Named("MicroWave")?.GetComponent<CuttingJelly>()?.Sound();

@@ -38,7 +38,7 @@ public sealed class Drag4 : DropOnTargetDrag
     protected override void PressEffects()
     {
         Swing(DoorOpenX, DoorSwingTime);
-        Play(PickUpSound);
+        Sounds.Play(PickUpSound);
     }
 
     protected override void ReleaseEffects() => Swing(DoorClosedX, DoorSwingTime);
@@ -52,7 +52,7 @@ public sealed class Drag4 : DropOnTargetDrag
 
     protected override void DropOn(GameObject zone)
     {
-        PlayUnlessPlaying(PickUpSound);
+        Sounds.PlayUnlessPlaying(PickUpSound);
         Transform.JumpTo(InsideAt, 2f, 1, 0.5f).OnComplete(Out);
         Transform.SetParent(zone.Transform, true);
     }
@@ -66,7 +66,7 @@ public sealed class Drag4 : DropOnTargetDrag
         var micro = Find(Appliance).Transform;
         ComeForward(micro);
         Pulse(micro, Out1);
-        Play(HumSound);
+        Sounds.Play(HumSound);
         Find("Micro-time").Transform.GetChild(0).RotateBy(new Vector3(0, 0, -360), DialTurnTime).Ease(Ease.Linear);
     }
 

@@ -33,14 +33,14 @@ public sealed class Drag6 : DropOnTargetDrag
     {
         Door.LocalPosition = DoorOpenAt;
         DoorLook(1);
-        Play(PickUpSound);
+        Sounds.Play(PickUpSound);
     }
 
     protected override void ReleaseEffects() => Shut();
 
     protected override void DropOn(GameObject zone)
     {
-        PlayUnlessPlaying(PickUpSound);
+        Sounds.PlayUnlessPlaying(PickUpSound);
         Transform.SetParent(zone.Transform, true);
         Transform.LocalMoveTo(ShelfAt, 0.5f).OnComplete(Out);
     }
@@ -53,7 +53,7 @@ public sealed class Drag6 : DropOnTargetDrag
         var freezer = Find(Appliance).Transform;
         ComeForward(freezer);
         Pulse(freezer, Out1);
-        Play(HumSound);
+        Sounds.Play(HumSound);
         Particles("smoke2", true);
     }
 

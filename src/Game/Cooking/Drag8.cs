@@ -87,9 +87,9 @@ public sealed class Drag8 : DropOnTargetDrag
         spatula.MoveTo(Away, 0.5f).Delay(5f);
     }
 
-    public void Sound() => Play("Slim (1)");
+    public void Sound() => Sounds.Play("Slim (1)");
 
-    public void Sound1() => PlayUnlessPlaying("Slim (2)");
+    public void Sound1() => Sounds.PlayUnlessPlaying("Slim (2)");
 
     private Transform Spatula => GameObject.Find(NAme).Transform;
 

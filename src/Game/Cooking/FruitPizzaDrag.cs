@@ -35,14 +35,14 @@ public sealed class FruitPizzaDrag : DropOnTargetDrag
     protected override void PressEffects()
     {
         Look(1);
-        Play(PickUpSound);
+        Sounds.Play(PickUpSound);
     }
 
     protected override void ReleaseEffects() => Look(0);
 
     protected override void DropOn(GameObject zone)
     {
-        PlayUnlessPlaying(PickUpSound);
+        Sounds.PlayUnlessPlaying(PickUpSound);
         Transform.SetParent(Find("bg").Transform, true);
         Transform.LocalMoveTo(ShelfAt, 0.5f).OnComplete(Out);
     }
@@ -54,7 +54,7 @@ public sealed class FruitPizzaDrag : DropOnTargetDrag
         Fridge.GetComponent<SpriteRenderer>().SortingOrder = FridgeFrontOrder;
         Find("bg").Transform.GetChild(1).GameObject.GetComponent<TweenAnimation>()?.Play();
         Pulse(Find(Appliance).Transform, Out1);
-        Play(HumSound);
+        Sounds.Play(HumSound);
         Particles("smoke2", true);
     }
 

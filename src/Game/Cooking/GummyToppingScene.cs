@@ -40,7 +40,7 @@ public sealed class GummyToppingScene : Component
     public void Next()
     {
         Paneel?.SetActive(false);
-        Play("Slim (2)");
+        Sounds.Play("Slim (2)");
         GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
         if (GameObject.Find(Top.Cookie) is { } cookie)
         {
@@ -75,7 +75,7 @@ public sealed class GummyToppingScene : Component
     /// <summary>Eat again: every bite goes, the pizza is whole.</summary>
     public void Replay1()
     {
-        Play("Tick");
+        Sounds.Play("Tick");
         if (GameObject.Find("ToppingParentEat") is { } bites)
             foreach (var child in bites.Transform.Children.ToArray()) Destroy(child.GameObject);
         Sound();
@@ -84,7 +84,7 @@ public sealed class GummyToppingScene : Component
     /// <summary>Loads the Mexican cutting board (no button of this scene leads here).</summary>
     public void Again()
     {
-        Play("Slim (2)");
+        Sounds.Play("Slim (2)");
         SceneManager.LoadScene(BuildOrder.MexicanCutting);
     }
 
@@ -93,9 +93,7 @@ public sealed class GummyToppingScene : Component
     private static void ToSelection()
     {
         if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
-        Play("Slim (2)");
+        Sounds.Play("Slim (2)");
         SceneManager.LoadScene(BuildOrder.Selection);
     }
-
-    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
 }

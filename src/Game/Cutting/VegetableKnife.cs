@@ -180,7 +180,7 @@ public abstract class VegetableKnife : DragFollow
         knife.AddComponent(GetType());
         Look(0);
         GameObject.Find("flower_partilces").GetComponent<ParticleSystem>().Play();
-        GameObject.Find("Part").GetComponent<AudioSource>().Play();
+        Sounds.Play("Part");
     }
 
     // ---- the chop handlers, each run by the end of the knife's previous hop ----

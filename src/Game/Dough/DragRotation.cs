@@ -134,7 +134,7 @@ public class DragRotation : Component
     private IEnumerator Burst()
     {
         GameObject.Find("ring3")?.GetComponent<ParticleSystem>()?.Play();
-        GameObject.Find("ring4")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("ring4");
         yield return new WaitForSeconds(0.5f);
     }
 
@@ -145,7 +145,7 @@ public class DragRotation : Component
             sprite.Sprite = Mixing[slot];
     }
 
-    private static AudioSource StirSound() => GameObject.Find("Items_Call_S (1)")?.GetComponent<AudioSource>();
+    private static AudioSource StirSound() => Sounds.Named("Items_Call_S (1)");
 
     private float FingerAngle()
     {

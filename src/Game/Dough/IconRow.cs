@@ -34,7 +34,7 @@ internal static class IconRow
         // A used badge shows its tick, so a child sees which ingredients are in.
         icon.Transform.Find(DoneMark)?.GameObject.SetActive(true);
         Play("glitter1");
-        GameObject.Find("Tick")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Tick");
     }
 
     public static void Play(string particles) => GameObject.Find(particles)?.GetComponent<ParticleSystem>()?.Play();

@@ -28,7 +28,7 @@ public sealed class MoldScene : Component
         Molds[moldNumber].SetActive(true);
         Destroy(GameObject.Find("Canvasa"));
         GameManager.Instance.pizzaDough = moldNumber;
-        GameObject.Find("Tick")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Tick");
     }
 
     /// <summary>The chosen mould's tap: press it into the dough (the argument is not used).</summary>

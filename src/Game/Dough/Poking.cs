@@ -13,6 +13,6 @@ public sealed class Poking : Component
     private IEnumerator Praise()
     {
         yield return new WaitForSeconds(PraiseAfter);
-        GameObject.Find("TaskParticles")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("TaskParticles");
     }
 }

@@ -60,7 +60,7 @@ public sealed class Scene01 : Component
 
     public void PlayThis()
     {
-        GameObject.Find("Audio")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Audio");
         IconRow.Play("glitter1");
     }
 
@@ -136,5 +136,5 @@ public sealed class Scene01 : Component
 
     public void NextLevel1() => SceneManager.LoadScene(SceneManager.ActiveSceneIndex + 1);
 
-    public void Sound() => GameObject.Find("Tick")?.GetComponent<AudioSource>()?.Play();
+    public void Sound() => Sounds.Play("Tick");
 }

@@ -21,7 +21,7 @@ public sealed class TovoScene10Stretch : Component
     {
         GameManager1.Instance.countMaxPower = 0;
         yield return new WaitForSeconds(10);
-        GameObject.Find("TaskParticles")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("TaskParticles");
     }
 
     /// <summary>The finale buttons slide in one after another.</summary>

@@ -93,7 +93,7 @@ public sealed class LoadingScene : Component
     private IEnumerator goToNextScene()
     {
         yield return new WaitForSeconds(0.12f);
-        GameObject.FindOptional("bensound-cute")?.GetComponent<AudioSource>()?.Play();
+        Sounds.PlayOptional("bensound-cute");
         GameManager.Instance.LoadingScene = false;
         var name = TargetScene(SceneNumber);
         if (name != null) SceneManager.LoadScene(name);

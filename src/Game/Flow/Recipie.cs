@@ -53,7 +53,7 @@ public sealed class Recipie : Component
     {
         int n = i >= 1 && i <= SceneNumbers.Length ? SceneNumbers[i - 1] : 0;
         if (n <= 0) return;
-        GameObject.Find("Cl")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Cl");
         LoadingScene.SceneNumber = n;
         SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
@@ -78,15 +78,13 @@ public sealed class Recipie : Component
         foreach (var step in steps)
         {
             step.ScaleTo(1f, PopTime).Ease(Ease.OutBack);
-            Play("Pop");
+            Sounds.Play("Pop");
             yield return new WaitForSeconds(StepGap);
         }
         if (cook == null) yield break;
         cook.ScaleTo(1f, PopTime * 1.5f).Ease(Ease.OutBack);
-        Play("Audio");
+        Sounds.Play("Audio");
     }
-
-    private static void Play(string name) => GameObject.FindOptional(name)?.GetComponent<AudioSource>()?.Play();
 
     // A page number from a generated list may run past the book: nothing happens then.
     private GameObject Page(int n) => n >= 0 && n < Pannel.Length ? Pannel[n] : null;

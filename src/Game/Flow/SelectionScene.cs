@@ -106,7 +106,7 @@ public sealed class SelectionScene : Component
         SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
-    public void Sound() => GameObject.Find("Cl")?.GetComponent<AudioSource>()?.Play();
+    public void Sound() => Sounds.Play("Cl");
 
     private static void SetCollider(GameObject go, bool on)
     {

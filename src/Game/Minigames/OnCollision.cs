@@ -15,7 +15,7 @@ public sealed class OnCollision : Component
         if (GameObject.Find("A") is { } a) fallen.Transform.SetParent(a.Transform, true);
         pm.scorecount--;
         pm.timestop = false;
-        GameObject.Find("GameOver")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("GameOver");
 
         if (FindObjectOfType<Script2>() is { } game)
         {

@@ -69,7 +69,7 @@ public sealed class PanDrag : DragFollow
     protected override void OnRelease()
     {
         var pm = PanGameManager.Instance;
-        GameObject.Find("Click")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Click");
         Destroy(this);
 
         var pan = GameObject.Find("Pan");

@@ -130,7 +130,7 @@ public sealed class Script2 : Component
         var local = t.LocalPosition;
         t.LocalPosition = local with { X = 0 };
         t.Position = t.Position with { Y = pm.positiony };
-        GameObject.Find("Fry")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Fry");
         pm.Game = Rand.Range(0, 6);
         cake.Layer = PanLayer;
     }
@@ -174,7 +174,7 @@ public sealed class Script2 : Component
     private void Cheer(float panY)
     {
         if (!Pm.timestop) return;
-        GameObject.Find("LevelUp")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("LevelUp");
         if (GameObject.Find("StarParticle") is { } stars)
         {
             stars.Transform.Position = new Vector3(0f, panY - 1f, 0f);

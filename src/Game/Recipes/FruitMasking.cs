@@ -59,10 +59,10 @@ public sealed class FruitMasking : Component
             tool.Transform.MoveX(ToolGoneX, 1f);
         }
         // The tool goes mid-stroke, so nothing else would stop its squelch.
-        GameObject.Find(DragDrop2D.SoundName)?.GetComponent<AudioSource>()?.Stop();
+        Sounds.Stop(DragDrop2D.SoundName);
         GameObject.Find(LayerName).GetComponent<SpriteRenderer>().MaskInteraction = MaskInteraction.None;
         GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
-        GameObject.Find("Audio")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Audio");
         GameObject.Find("NextBtn")?.Transform.MoveX(NextX, 1f);
     }
 

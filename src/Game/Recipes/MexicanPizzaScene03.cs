@@ -107,7 +107,7 @@ public sealed class MexicanPizzaScene03 : Component
         tool.Transform.MoveX(20f, 1f);
         var layer = GameObject.Find(sauce).GetComponent<SpriteRenderer>();
         KeepStrokes(GameObject.Find("LineParent").Transform, layer);
-        GameObject.Find("cream_s").GetComponent<AudioSource>().Stop();
+        Sounds.Stop("cream_s");
         // Under the child's own strokes a thin wash of sauce fills the gaps between them.
         layer.MaskInteraction = MaskInteraction.None;
         layer.Color = layer.Color.WithAlpha(SauceWash);
@@ -203,7 +203,7 @@ public sealed class MexicanPizzaScene03 : Component
         BGS[1].SetActive(true);
         var blackSprite = black.GetComponent<SpriteRenderer>();
         blackSprite.FadeTo(0f, 1f).Delay(0.1f);
-        GameObject.Find("Fire").GetComponent<AudioSource>().Play();
+        Sounds.Play("Fire");
         OvenToy(true);
         blackSprite.FadeTo(0f, 0f).Delay(3f).OnComplete(Done);
         blackSprite.FadeTo(1f, 0f).Delay(10f).OnComplete(Done1);
@@ -256,7 +256,8 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>The meal: every tap on the table takes a bite; the final buttons come 5 s later.</summary>
     public void Next1()
     {
-        Play("Slim (2)");
+        // The table's "Slim (2)" and "Tick" are played only where the scene has them.
+        Sounds.PlayOptional("Slim (2)");
         GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
         if (GameObject.FindOptional("pizza-plate") is { } plate)
         {
@@ -296,7 +297,7 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>Eat again: the bites go and the pizza is whole.</summary>
     public void Replay1()
     {
-        Play("Tick");
+        Sounds.PlayOptional("Tick");
         if (GameObject.FindOptional("ToppingParentEat") is { } eaten)
             foreach (var child in eaten.Transform.Children.ToArray()) Destroy(child.GameObject);
         PlayPraise();
@@ -306,7 +307,7 @@ public sealed class MexicanPizzaScene03 : Component
     private void Leave(int position, bool removeHome)
     {
         if (removeHome && GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
-        Play("Slim (2)");
+        Sounds.PlayOptional("Slim (2)");
         SceneManager.LoadScene(position);
     }
 
@@ -327,7 +328,4 @@ public sealed class MexicanPizzaScene03 : Component
     }
 
     private static float Alpha(SpriteRenderer layer) => layer.Alive() ? layer.Color.A : 0f;
-
-    // "Slim (2)" and "Tick" are played only where the scene has them.
-    private static void Play(string name) => GameObject.FindOptional(name)?.GetComponent<AudioSource>()?.Play();
 }

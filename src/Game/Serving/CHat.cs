@@ -48,7 +48,7 @@ public sealed class CHat : Component
     private IEnumerator Ring()
     {
         yield return new WaitForSeconds(RingAfter);
-        GameObject.Find("Ph")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Ph");
         if (PhoneHand.Alive())
         {
             if (PhoneHand.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = true;
@@ -59,8 +59,8 @@ public sealed class CHat : Component
     /// <summary>The child picks up the phone.</summary>
     public void Phone()
     {
-        GameObject.Find("Ph")?.GetComponent<AudioSource>()?.Stop();
-        GameObject.Find("CLicl")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Stop("Ph");
+        Sounds.Play("CLicl");
 
         if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = false;
         if (PhoneHand.Alive())

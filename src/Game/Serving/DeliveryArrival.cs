@@ -64,7 +64,7 @@ public sealed class DeliveryArrival : Component
             heart.Transform.LocalScale = Vector3.Zero;
             heart.Transform.ScaleTo(Vector3.One, 0.4f).Ease(Ease.OutBack);
         }
-        GameObject.Find("Audio")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Audio");
     }
 
     // Child 1 is her face.

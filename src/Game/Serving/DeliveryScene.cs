@@ -162,7 +162,7 @@ public sealed class DeliveryScene : ToppingHandler
     public void OrderDone()
     {
         Praise();
-        Play("box lid");
+        Sounds.Play("box lid");
         if (BoxE == null) return;
         if (BoxE.GetComponent<SpriteRenderer>() is { } look) look.Sprite = Box;
         if (BoxE.Transform.ChildCount > 0) BoxE.Transform.GetChild(0).GameObject.SetActive(true);
@@ -192,7 +192,7 @@ public sealed class DeliveryScene : ToppingHandler
             if (Pre.Alive()) Pre.Transform.ScaleTo(Vector3.Zero, 0.3f).Delay(0.4f).Ease(Ease.InBack); // she is here in person now
         }
         else bike?.Transform.MoveX(BikeGoneX, 2).Delay(1).Ease(Ease.InOutBounce);
-        GameObject.Find("bike bell")?.GetComponent<AudioSource>()?.PlayDelayed(0.8f); // off it goes
+        Sounds.Named("bike bell")?.PlayDelayed(0.8f); // off it goes
         GameObject.Find("Next")?.Transform.MoveX(NextX, 1).Delay(3).Ease(Ease.InOutBounce);
     }
 
@@ -203,7 +203,7 @@ public sealed class DeliveryScene : ToppingHandler
     public void Open()
     {
         if (liveBeforeCard != null || boxed) return;
-        Play("Tick");
+        Sounds.Play("Tick");
         GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(2, 2, 2), 0.5f).Ease(Ease.OutBounce);
         liveBeforeCard = Taps().Where(collider => collider.Enabled).ToList();
         foreach (var collider in liveBeforeCard) collider.Enabled = false;
@@ -216,7 +216,7 @@ public sealed class DeliveryScene : ToppingHandler
     public void Close()
     {
         if (liveBeforeCard == null) return;
-        Play("Tick");
+        Sounds.Play("Tick");
         if (GameObject.Find("Icon") is { } card)
         {
             card.KillTweens();

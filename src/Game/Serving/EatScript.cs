@@ -37,7 +37,7 @@ public sealed class EatScript : DragFollow
 
         var point = new Vector3(x, y, 0);
         var bite = Instantiate(template, point, Quaternion.Identity);
-        GameObject.Find("EatSound")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("EatSound");
 
         if (GameObject.Find("Han") is { } hand)
             hand.Transform.MoveTo(point, 0.2f).OnComplete(New);

@@ -34,7 +34,7 @@ public sealed class RayCastCount1 : Component
         gm.Box = false;
         gm.CountRay = 0;
         Remove("box-1 (3)");
-        GameObject.Find("par5")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("par5");
         GameObject.Find("Gli")?.GetComponent<ParticleSystem>()?.Play();
         Remove("Colliders");
         Remove(RaycastCheck1.Parent);

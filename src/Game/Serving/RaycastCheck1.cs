@@ -39,7 +39,7 @@ public sealed class RaycastCheck1 : Component
 
     protected override void Update()
     {
-        var sound = GameObject.Find("Wrap")?.GetComponent<AudioSource>();
+        var sound = Sounds.Named("Wrap");
         // The rustle is the finger rubbing: it stops when the finger lifts or leaves the box,
         // and once the box is wrapped there is nothing left to rub.
         if (!GameManager.Instance.Box || !Input.GetMouseButton(0))

@@ -45,7 +45,7 @@ public sealed class SceneBox : Component
 
     public void Select(int n)
     {
-        Play("Tick");
+        Sounds.Play("Tick");
         if (n == 2) Hint(RibbonHint, false);
         if (n == 3) Hint(StickerHint, false);
         if (n >= 1 && n <= 3)
@@ -96,7 +96,7 @@ public sealed class SceneBox : Component
         if (!(one && two && three)) return;
         GameObject.Find("next")?.Transform.MoveX(NextX, 1f);
         GameObject.Find("Particle")?.Transform.GetChild(0)?.GameObject.GetComponent<ParticleSystem>()?.Play();
-        Play("par5");
+        Sounds.Play("par5");
     }
 
     public void Next()
@@ -115,13 +115,13 @@ public sealed class SceneBox : Component
     public void Home()
     {
         if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
-        Play("Slim (2)");
+        Sounds.Play("Slim (2)");
         SceneManager.LoadScene(BuildOrder.Selection);
     }
 
     public void Replay()
     {
-        Play("Slim (2)");
+        Sounds.Play("Slim (2)");
         SceneManager.LoadScene(SceneManager.ActiveSceneIndex);
     }
 
@@ -131,7 +131,7 @@ public sealed class SceneBox : Component
         Engine.Current.App.OpenNamedPage(AppServices.StorePage);
     }
 
-    public void Again() => Play("Slim (2)");
+    public void Again() => Sounds.Play("Slim (2)");
 
     /// <summary>Shows or hides one of the hint hands (a child of its icon).</summary>
     public static void Hint(string name, bool on)
@@ -149,7 +149,7 @@ public sealed class SceneBox : Component
             stars.Play();
         }
         GameObject.FindOptional("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
-        Play("par5");
+        Sounds.Play("par5");
         if (Top.Alive()) Top.Transform.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.6f, 6);
     }
 
@@ -171,8 +171,6 @@ public sealed class SceneBox : Component
     private static void Sparkle()
     {
         GameObject.Find("Gli")?.GetComponent<ParticleSystem>()?.Play();
-        Play("Tick");
+        Sounds.Play("Tick");
     }
-
-    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
 }

@@ -31,7 +31,7 @@ public sealed class SceneTapToEat : Component
     public void Ketchup()
     {
         if (GameObject.FindOptional("arrow") is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
-        Play("Tick");
+        Sounds.Play("Tick");
         ShowPanel(1);
         two = true;
         check();
@@ -40,7 +40,7 @@ public sealed class SceneTapToEat : Component
     public void Juice()
     {
         if (GameObject.FindOptional("arrow") is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
-        Play("Tick");
+        Sounds.Play("Tick");
         ShowPanel(2);
         three = true;
         check();
@@ -70,7 +70,7 @@ public sealed class SceneTapToEat : Component
     private void Lay(int select, string effect, string templateName, Vector3 target, string holderName)
     {
         topint = select;
-        Play("Tick");
+        Sounds.Play("Tick");
         if (effect != null && GameObject.Find(effect) is { } fx)
         {
             fx.GetComponent<ParticleSystem>()?.Play();
@@ -92,7 +92,7 @@ public sealed class SceneTapToEat : Component
 
     public void Next()
     {
-        Play("Tick");
+        Sounds.Play("Tick");
         if (GameObject.Find("Bear")?.GetComponent<SpriteRenderer>() is { } bear) bear.SortingOrder = 4;
         foreach (var name in new[] { "nextLvl", "Pickers" })
             if (GameObject.Find(name) is { } go) Destroy(go);
@@ -108,7 +108,7 @@ public sealed class SceneTapToEat : Component
         }
         if (GameObject.Find("text")?.GetComponent<SpriteRenderer>() is { } text) text.Enabled = true;
         GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
-        Play("Tick");
+        Sounds.Play("Tick");
         PraiseNow();
     }
 
@@ -118,7 +118,7 @@ public sealed class SceneTapToEat : Component
 
     public void Replay1()
     {
-        Play("Tick");
+        Sounds.Play("Tick");
         var bites = GameObject.Find("ToppingParentEat");
         if (bites != null)
             foreach (var child in bites.Transform.Children.ToArray()) Destroy(child.GameObject);
@@ -131,7 +131,7 @@ public sealed class SceneTapToEat : Component
     {
         if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
         if (removeHome && GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
-        Play("Tick");
+        Sounds.Play("Tick");
         SceneManager.LoadScene(position);
     }
 
@@ -145,6 +145,4 @@ public sealed class SceneTapToEat : Component
     {
         for (int i = 0; i < Pannel.Length; i++) Pannel[i]?.SetActive(i == shown);
     }
-
-    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
 }

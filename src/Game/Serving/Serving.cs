@@ -127,10 +127,8 @@ public sealed class Serving : ToppingHandler
 
     private void Judge()
     {
-        var ticking = GameObject.Find("Tick3")?.GetComponent<AudioSource>();
-        ticking?.Stop();
-        var bell = GameObject.Find("Tick4")?.GetComponent<AudioSource>();
-        if (bell != null && !bell.IsPlaying) bell.Play();
+        Sounds.Stop("Tick3");
+        Sounds.PlayUnlessPlaying("Tick4");
 
         var order = CurrentOrder;
         var pizza = Pizza;
@@ -157,7 +155,7 @@ public sealed class Serving : ToppingHandler
         {
             Add++;
             Show(1, Add);
-            Play("Buzz");
+            Sounds.Play("Buzz");
         }
     }
 

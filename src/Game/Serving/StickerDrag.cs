@@ -77,7 +77,7 @@ public sealed class StickerDrag : Component
             Ghost.Sprite = scene.Stickers[_slot];
             Ghost.Enabled = true;
         }
-        GameObject.Find("Tick")?.GetComponent<AudioSource>()?.Play();
+        Sounds.Play("Tick");
     }
 
     private void Finish(Vector2 pointer)

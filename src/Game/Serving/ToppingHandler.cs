@@ -70,7 +70,7 @@ public abstract class ToppingHandler : Component
     protected LayeredPizza Pizza => Serve.Alive() ? new LayeredPizza(Serve) : null;
 
     /// <summary>The ticking clock.</summary>
-    public void check() => Play("Tick3");
+    public void check() => Sounds.Play("Tick3");
 
     /// <summary>Lays topping t (1 to 7) on the pizza.</summary>
     protected void Lay(int t)
@@ -85,13 +85,13 @@ public abstract class ToppingHandler : Component
                 .OnStart(() => layer.Sprite = Pick(LayerPictures(row.Layer), GameManager.Instance.Serve));
         }
         GameObject.Find(row.Effect)?.GetComponent<ParticleSystem>()?.Play();
-        Play(row.Sound);
+        Sounds.Play(row.Sound);
     }
 
     /// <summary>Into the bin with it: the pizza hops away and a bare one grows back.</summary>
     protected void ThrowAway()
     {
-        Play("Tick1");
+        Sounds.Play("Tick1");
         var pizza = Pizza;
         if (pizza == null) return;
         // Toppings tapped before the bin and still on their way go into the bin with the pizza.
@@ -136,8 +136,6 @@ public abstract class ToppingHandler : Component
     {
         if (soundOne != null && soundOne.Length > 0) soundOne[Rand.Range(0, Math.Min(8, soundOne.Length))]?.Play();
     }
-
-    protected static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
 
     protected static void SetChild(GameObject parent, int index, Sprite sprite)
     {

@@ -92,13 +92,13 @@ public sealed class CheeseDrag : DragFollow
     {
         if (Own != block)
         {
-            GameObject.Find("RubS")?.GetComponent<AudioSource>()?.Stop();
+            Sounds.Stop("RubS");
             GameObject.Find(particles)?.GetComponent<ParticleSystem>()?.Stop();
             return;
         }
         i += GratePerSecond * Time.DeltaTime;
         j -= ShrinkPerSecond * Time.DeltaTime;
-        var rub = GameObject.Find("RubS")?.GetComponent<AudioSource>();
+        var rub = Sounds.Named("RubS");
         if (rub != null && !rub.IsPlaying) rub.Play();
         GameObject.Find(grater).Transform.ScaleTo(new Vector3(1.1f), 0.2f).Loops(2, LoopType.Yoyo);
         Transform.LocalScale = new Vector3(j);

@@ -169,7 +169,7 @@ public class DragDrop2D : LineDrawing
 
     private AudioSource Sound()
     {
-        var source = GameObject.Find(SoundName)?.GetComponent<AudioSource>();
+        var source = Sounds.Named(SoundName);
         if (source == null && !_soundReported)
         {
             // Once per tool, not every frame: the spreading goes on silently.

@@ -32,7 +32,7 @@ public sealed class RaycastCheck6 : Component
         var template = GameObject.Find("Sause")?.GetComponent<SpriteRenderer>();
         if (template == null) return;
 
-        var sound = GameObject.Find("KetchupSound")?.GetComponent<AudioSource>();
+        var sound = Sounds.Named("KetchupSound");
         if (sound != null && !sound.IsPlaying) sound.Play();
 
         var container = GameObject.Find("SauceContainer");

@@ -79,7 +79,7 @@ public abstract class TapPicker : DragFollow
         topintxxx++;
         GameManager.Instance.toppingint = Select;
         if (GameObject.Find("ToppingDummy")?.GetComponent<SpriteRenderer>() is { } template) template.SortingOrder = topintxxx;
-        Play("Slim (2)");
+        Sounds.Play("Slim (2)");
         if (GameObject.Find(PlateName) is { } plate) WakePlate(plate);
         GameObject.Find("NextBtn")?.Transform.MoveX(NextX, 1f).Delay(NextDelay);
         if (GameObject.Find("IND")?.GetComponent<Animator>() is { } hint) hint.Enabled = true;
@@ -94,7 +94,7 @@ public abstract class TapPicker : DragFollow
         if (!Chosen || !Inside(w)) return;
         int chosen = GameManager.Instance.toppingint;
         ToppingPiece.Drop(OnBed(w), chosen >= 0 && chosen < topping1.Length ? topping1[chosen] : null);
-        Play("Slim (1)");
+        Sounds.Play("Slim (1)");
     }
 
     /// <summary>
@@ -120,6 +120,4 @@ public abstract class TapPicker : DragFollow
 
     /// <summary>Strictly inside the pizza area.</summary>
     public static bool Inside(Vector3 w) => w.X > -AreaHalf && w.X < AreaHalf && w.Y > -AreaHalf && w.Y < AreaHalf;
-
-    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
 }

@@ -166,5 +166,5 @@ public sealed class ToppingScene : Component
         SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
-    private static void Click() => GameObject.Find("Tick")?.GetComponent<AudioSource>()?.Play();
+    private static void Click() => Sounds.Play("Tick");
 }

@@ -30,7 +30,7 @@ public sealed class ToppingScript : DragFollow
     public void ToppinSelect(int select)
     {
         GameObject.Find("IND").GetComponent<Animator>().Enabled = true;
-        Play("Tick");
+        Sounds.Play("Tick");
         topint = select;
         if (select == CheesePiece)
         {
@@ -38,7 +38,7 @@ public sealed class ToppingScript : DragFollow
             GameManager.Instance.Raycast = 0;
         }
         top1 = true;
-        Play("Click1");
+        Sounds.Play("Click1");
 
         // The first choice ends the rubbing for good: every painter goes (a quick second
         // sauce choice leaves two on the pizza).
@@ -57,7 +57,7 @@ public sealed class ToppingScript : DragFollow
         offset = PointerWorld();
         if (!top1 || !Inside(offset) || !OnPizza(offset)) return;
 
-        Play("Tick");
+        Sounds.Play("Tick");
         Sprite look = null; // a number above 16 keeps the template's picture
         if (topint >= 0 && topint < TwoLooks) look = topping1[topint];
         else if (topint == TwoLooks || topint == TwoLooks + 1) look = topping1[Rand.Range(TwoLooks, TwoLooks + 2)];
@@ -68,7 +68,7 @@ public sealed class ToppingScript : DragFollow
             if (cheese == 5) GameObject.Find("ToppingScene")?.SendMessage("CheeseDone_new");
         }
         ToppingPiece.Drop(offset, look);
-        Play("Click2");
+        Sounds.Play("Click2");
     }
 
     /// <summary>Strictly inside the pizza area, a square of 8 world units round the middle of the view.</summary>
@@ -87,6 +87,4 @@ public sealed class ToppingScript : DragFollow
         var pixels = new Vector2(local.X, local.Y) * dough.PixelsPerUnit;
         return PizzaShape.Contains(Math.Clamp(GameManager.Instance.pizzaDough, 0, 3), pixels);
     }
-
-    private static void Play(string name) => GameObject.Find(name)?.GetComponent<AudioSource>()?.Play();
 }

@@ -20,6 +20,9 @@ public static class StallHints
     public const string Name = "StallHint";
     public const int HandOrder = 860, RingOrder = 859, TrailOrder = 858, TrailDots = 6;
 
+    /// <summary>The UI hand's canvas: above every panel, under the grown-ups' gate.</summary>
+    public const int UiHandOrder = 4000;
+
     /// <summary>
     /// The scene's stall hint: the hand, the ring of a tap and the dots of a drag, all hidden
     /// until a child stalls. <paramref name="sceneHands"/> are the scene's own hint hands, hidden
@@ -40,9 +43,27 @@ public static class StallHints
             hint.Trail[i].GetComponent<SpriteRenderer>().Color = Color.FromHex("#FFE08A");
         }
         hint.Fingertip = HintPath.Fingertip;
+        UiHand(b, hint);
         foreach (var hand in sceneHands)
             if (hand != null) hint.SceneHands.Add(hand);
         return hint;
+    }
+
+    // A step on a UI button (a picker panel) is pointed at by a hand of the UI, drawn above every
+    // panel: the world hand would be drawn under them. It sits on a reference-sized layer of its own.
+    private static void UiHand(SceneBuilder b, Hint hint)
+    {
+        var canvas = b.Canvas("StallHintCanvas", UiHandOrder);
+        var layer = b.Object("StallHandLayer", canvas.Transform);
+        layer.AddComponent<UiRect>().Place(UiKit.Centre, Vector2.Zero, new Vector2(720, 1080));
+        var hand = b.Image("StallHandUi", "shared/hand-pointer", layer.Transform, Vector2.Zero);
+        hand.RaycastTarget = false;
+        hand.Enabled = false;
+        hint.GameObject.With<StallHintUi>(u =>
+        {
+            u.Hint = hint;
+            u.Hand = hand.GetComponent<UiRect>();
+        });
     }
 
     /// <summary>Also hides, while the stall hint shows, the "hint" hands that sit on these items.</summary>

@@ -106,16 +106,7 @@ public static class FruitFinaleScene
         // The panel is still asleep (a search by name does not see it): its first fruit by its path.
         var panel = GameObject.Find("GummyToppingScene").GetComponent<GummyToppingScene>().Paneel.Transform.Find("PickerPanel");
         var firstFruit = panel.Find("Panel (2)/Content/Gummy0").GameObject;
-        stall.Tap(firstFruit, () => !picker.top1, "a fruit");
-        // The panel is drawn over the world: its hand is one of its own, above the fruit buttons.
-        var uiHand = b.Image("StallHandUi", "shared/hand-pointer", panel, Vector2.Zero);
-        uiHand.RaycastTarget = false;
-        uiHand.Enabled = false;
-        stall.GameObject.With<StallHintUi>(u =>
-        {
-            u.Hint = stall;
-            u.Hand = uiHand.GetComponent<UiRect>();
-        });
+        stall.Tap(firstFruit, () => !picker.top1, "a fruit"); // a button of the panel: the UI hand shows it
         stall.Tap(cookie, () => picker.top1 && pieces.ChildCount < FruitsBeforeNext, "onto the cream");
         stall.Tap(GameObject.Find("NextBtn"), name: "next");
         stall.Add(new StallHint.Step

@@ -7,7 +7,8 @@ namespace PizzaPals.Game;
 /// The stall hint's hand for a step on a button of the UI (a picker panel): the world hand
 /// would be drawn under the panel, so while such a step shows, it stays hidden and this UI
 /// hand taps the button instead, drawn above the panel. <see cref="Hand"/> is a UI image
-/// under a rectangle that is not clipped (the panel itself), its picture's fingertip at
+/// under a rectangle that is not clipped (the kit gives every stall hint one, on a canvas above
+/// the panels), its picture's fingertip at
 /// <see cref="Fingertip"/> (reference pixels from its middle).
 /// </summary>
 public sealed class StallHintUi : Component
@@ -31,8 +32,8 @@ public sealed class StallHintUi : Component
             _t = 0;
             return;
         }
-        foreach (var piece in new[] { Hint.Hand, Hint.Ring })
-            if (piece.Alive() && piece.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
+        Hide(Hint.Hand);
+        Hide(Hint.Ring);
         var box = holder.ScreenRect;
         float scale = holder.SizeDelta.X > 0 ? box.Width / holder.SizeDelta.X : 1;
         if (scale <= 0) return;
@@ -41,5 +42,10 @@ public sealed class StallHintUi : Component
         float lift = 0.5f + 0.5f * MathF.Cos(_t * MathF.Tau / TapSeconds);
         Hand.AnchoredPosition = at - Fingertip + new Vector2(12, -16) * lift;
         if (image != null) image.Enabled = true;
+    }
+
+    private static void Hide(GameObject piece)
+    {
+        if (piece.Alive() && piece.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
     }
 }

@@ -104,4 +104,20 @@ public class GummyFinaleSceneTests
         p.Tap(cookie);
         Assert.Equal(0, Bites());
     }
+
+    // The panel is drawn over the world, so a child who waits is shown the first gummy by a hand
+    // of the UI, on its button; the world hand, which would be hidden under the panel, stays off.
+    [Fact]
+    public void A_child_who_waits_at_the_panel_is_shown_a_gummy_by_a_hand_above_the_panel()
+    {
+        var p = Start();
+        var uiHand = GameObject.Find("StallHandUi");
+        p.WaitUntil(() => uiHand.GetComponent<Image>().Enabled, 20, "the hand on the panel");
+        Assert.False(GameObject.Find("StallHand").GetComponent<SpriteRenderer>().Enabled);
+        var button = GameObject.Find("Gummy0").GetComponent<UiRect>().ScreenRect;
+        var hand = uiHand.GetComponent<UiRect>().ScreenRect;
+        float s = hand.Width / uiHand.GetComponent<UiRect>().SizeDelta.X;
+        var tip = hand.Center + new Vector2(-45, 65) * s;
+        Assert.True(Vector2.Distance(tip, button.Center) < button.Width * 0.4f, $"the fingertip at {tip} is off the button at {button.Center}");
+    }
 }

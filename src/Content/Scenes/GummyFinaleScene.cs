@@ -167,15 +167,9 @@ public static class GummyFinaleScene
 
     private static void Bites(SceneBuilder b, Look look)
     {
-        var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
-        var mask = template.AddComponent<SpriteMask>();
-        mask.Sprite = Art.Get("eating/bite-mask");
-        mask.UseSortingRange = true;
-        mask.BackSortingOrder = CookieOrder;
-        mask.FrontSortingOrder = 1999;
         // Under the cookie, so only the bitten hole shows it: the plate with crumbs, which reads
         // as a bite even on white cream.
-        var hole = b.Sprite("crumbs", look.BiteHole ?? "gummy-finale/bite-crumbs", Vector3.Zero, CrumbOrder, template.Transform);
+        var hole = Meal.Bites(b, CookieOrder, HintOrder, look.BiteHole ?? "gummy-finale/bite-crumbs", CrumbOrder);
         if (look.BiteHole != null)
         {
             // Only where the cookie was: a bite over its edge shows nothing on the bare plate.
@@ -185,9 +179,6 @@ public static class GummyFinaleScene
             clip.BackSortingOrder = clip.FrontSortingOrder = CrumbOrder;
             hole.MaskInteraction = MaskInteraction.VisibleInsideMask;
         }
-        b.Sound("EatSound", "bite");
-        var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: HintOrder, scale: 0.8f);
-        hand.Color = hand.Color.WithAlpha(0.9f);
     }
 
     // "Paneel": a canvas with the pink panel and, in it, the scroll view "Panel (2)" of gummy buttons.

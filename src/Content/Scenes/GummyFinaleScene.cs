@@ -150,19 +150,30 @@ public static class GummyFinaleScene
     // The rims ride on the cookie just above it, hide under the bites and are cut to the cookie's shape.
     private static void BiteRims(SceneBuilder b, SpriteRenderer cookie, GameObject bites, Look look)
     {
-        var clip = b.Object("RimClip", cookie.Transform).AddComponent<SpriteMask>();
-        clip.Sprite = Art.Get(look.CookieArt);
-        clip.Enabled = false; // only its shape is used, to cut the rims
-        var rims = b.Object("BiteRims", cookie.Transform);
-        var layer = rims.AddComponent<StampLayer>();
-        layer.SortingOrder = RimOrder;
-        layer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-        layer.Clip = clip;
+        var rims = ClippedLayer(b, cookie.Transform, "RimClip", look.CookieArt, 1f, "BiteRims", RimOrder).GameObject;
         rims.With<Game.BiteRims>(r =>
         {
             r.Bites = bites.Transform;
             r.Rim = Art.Get(look.BiteRim);
         });
+    }
+
+    /// <summary>
+    /// A stamp layer <paramref name="name"/> on the cookie, hidden under the bites and cut to the
+    /// shape of <paramref name="clipArt"/> (at <paramref name="clipScale"/>) by a mask
+    /// <paramref name="clipName"/> that is only a shape and masks nothing itself.
+    /// </summary>
+    public static StampLayer ClippedLayer(SceneBuilder b, Transform cookie, string clipName, string clipArt, float clipScale, string name, int order)
+    {
+        var clip = b.Object(clipName, cookie).AddComponent<SpriteMask>();
+        clip.Sprite = Art.Get(clipArt);
+        clip.Transform.LocalScale = new Vector3(clipScale, clipScale, 1);
+        clip.Enabled = false;
+        var layer = b.Object(name, cookie).AddComponent<StampLayer>();
+        layer.SortingOrder = order;
+        layer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        layer.Clip = clip;
+        return layer;
     }
 
     private static void Bites(SceneBuilder b, Look look)

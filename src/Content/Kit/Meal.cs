@@ -19,7 +19,8 @@ public static class Meal
     /// With <paramref name="crumbs"/>, every bite leaves that picture under the pizza (at
     /// <paramref name="crumbOrder"/>, below the masked orders), so the hole shows crumbs on the plate.
     /// </summary>
-    public static void Bites(SceneBuilder b, int fromOrder = 0, int handOrder = 80, string crumbs = null, int crumbOrder = 0)
+    /// <returns>The crumbs under the bite, or null without <paramref name="crumbs"/>.</returns>
+    public static SpriteRenderer Bites(SceneBuilder b, int fromOrder = 0, int handOrder = 80, string crumbs = null, int crumbOrder = 0)
     {
         var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
         var mask = template.AddComponent<SpriteMask>();
@@ -27,11 +28,12 @@ public static class Meal
         mask.UseSortingRange = true;
         mask.BackSortingOrder = fromOrder;
         mask.FrontSortingOrder = 1999; // the pizza and all on it; the table things are never masked
-        if (crumbs != null) b.Sprite("crumbs", crumbs, Vector3.Zero, crumbOrder, template.Transform);
+        var under = crumbs == null ? null : b.Sprite("crumbs", crumbs, Vector3.Zero, crumbOrder, template.Transform);
         b.Sound("EatSound", "bite");
         // The eating hand waits above the table and comes down to the first bite.
         var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: handOrder, scale: 0.8f);
         hand.Color = hand.Color.WithAlpha(0.9f);
+        return under;
     }
 
     /// <summary>

@@ -78,11 +78,10 @@ public static class StallHints
     /// <summary>A step that draws over an area (no item to grab): the hand slides across it.</summary>
     public static Hint.Step Trace(this Hint hint, GameObject area, Vector3 from, Vector3 to, Func<bool> useful, string name = "trace")
     {
-        var step = hint.Add(new Hint.Step
+        return hint.Add(new Hint.Step
         {
             Kind = Hint.Kind.Drag, Item = area, From = () => from, To = () => to, Useful = useful, NeedsCollider = false, Name = name,
         });
-        return step;
     }
 
     /// <summary>Useful while the object carries a component of this kind (a drag that goes at its drop, a button that goes once used).</summary>
@@ -102,12 +101,12 @@ public static class StallHints
         var fidget = target.AddComponent<Fidget>();
         fidget.Area = area;
         fidget.Sound = b.Sound(target.Name + " fidget", sound, volume: 0.8f);
-        if (target.GetComponent<UiRect>() != null)
+        if (target.GetComponent<UiRect>() is { } rect)
         {
             // In the UI the stars are images beside the figure, drawn above the screen.
             fidget.Squash = 0.06f;
             // The stars fly out past the figure's edge, whatever its size.
-            var size = target.GetComponent<UiRect>().SizeDelta;
+            var size = rect.SizeDelta;
             fidget.SparkReach = MathF.Max(130f, MathF.Max(size.X, size.Y) / 2 + 50f);
             fidget.Sparks = new GameObject[8];
             for (int i = 0; i < fidget.Sparks.Length; i++)

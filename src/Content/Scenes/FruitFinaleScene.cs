@@ -48,14 +48,8 @@ public static class FruitFinaleScene
         var strokes = KeptCream.Strokes;
         if (strokes.Count == 0) return; // no cream was spread this round: the cookie's own cream shows
         var cookie = GameObject.Find(Top.Cookie);
-        var clip = b.Object("CreamClip", cookie.Transform).AddComponent<SpriteMask>();
-        clip.Sprite = Art.Get("fruit/cookie-" + shape);
-        clip.Transform.LocalScale = new Vector3(CreamSpreadScene.MaskScale, CreamSpreadScene.MaskScale, 1);
-        clip.Enabled = false; // only its shape is used
-        var layer = b.Object("KeptCream", cookie.Transform).AddComponent<StampLayer>();
-        layer.SortingOrder = GummyFinaleScene.CreamOrder;
-        layer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-        layer.Clip = clip;
+        var layer = GummyFinaleScene.ClippedLayer(b, cookie.Transform, "CreamClip", "fruit/cookie-" + shape, CreamSpreadScene.MaskScale,
+            "KeptCream", GummyFinaleScene.CreamOrder);
         var dab = Art.Get("fruit/cream-dot");
         var shade = new Color(0.9f, 0.84f, 0.74f, 1f);
         foreach (var stroke in strokes)

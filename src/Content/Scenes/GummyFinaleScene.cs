@@ -150,14 +150,7 @@ public static class GummyFinaleScene
     // The rims ride on the cookie just above it, hide under the bites and are cut to the cookie's shape.
     private static void BiteRims(SceneBuilder b, SpriteRenderer cookie, GameObject bites, Look look)
     {
-        var clip = b.Object("RimClip", cookie.Transform).AddComponent<SpriteMask>();
-        clip.Sprite = Art.Get(look.CookieArt);
-        clip.Enabled = false; // only its shape is used, to cut the rims
-        var rims = b.Object("BiteRims", cookie.Transform);
-        var layer = rims.AddComponent<StampLayer>();
-        layer.SortingOrder = RimOrder;
-        layer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-        layer.Clip = clip;
+        var rims = ClippedLayer(b, cookie.Transform, "RimClip", look.CookieArt, 1f, "BiteRims", RimOrder).GameObject;
         rims.With<Game.BiteRims>(r =>
         {
             r.Bites = bites.Transform;
@@ -165,17 +158,29 @@ public static class GummyFinaleScene
         });
     }
 
+    /// <summary>
+    /// A stamp layer <paramref name="name"/> on the cookie, hidden under the bites and cut to the
+    /// shape of <paramref name="clipArt"/> (at <paramref name="clipScale"/>) by a mask
+    /// <paramref name="clipName"/> that is only a shape and masks nothing itself.
+    /// </summary>
+    public static StampLayer ClippedLayer(SceneBuilder b, Transform cookie, string clipName, string clipArt, float clipScale, string name, int order)
+    {
+        var clip = b.Object(clipName, cookie).AddComponent<SpriteMask>();
+        clip.Sprite = Art.Get(clipArt);
+        clip.Transform.LocalScale = new Vector3(clipScale, clipScale, 1);
+        clip.Enabled = false;
+        var layer = b.Object(name, cookie).AddComponent<StampLayer>();
+        layer.SortingOrder = order;
+        layer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        layer.Clip = clip;
+        return layer;
+    }
+
     private static void Bites(SceneBuilder b, Look look)
     {
-        var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
-        var mask = template.AddComponent<SpriteMask>();
-        mask.Sprite = Art.Get("eating/bite-mask");
-        mask.UseSortingRange = true;
-        mask.BackSortingOrder = CookieOrder;
-        mask.FrontSortingOrder = 1999;
         // Under the cookie, so only the bitten hole shows it: the plate with crumbs, which reads
         // as a bite even on white cream.
-        var hole = b.Sprite("crumbs", look.BiteHole ?? "gummy-finale/bite-crumbs", Vector3.Zero, CrumbOrder, template.Transform);
+        var hole = Meal.Bites(b, CookieOrder, HintOrder, look.BiteHole ?? "gummy-finale/bite-crumbs", CrumbOrder);
         if (look.BiteHole != null)
         {
             // Only where the cookie was: a bite over its edge shows nothing on the bare plate.
@@ -185,9 +190,6 @@ public static class GummyFinaleScene
             clip.BackSortingOrder = clip.FrontSortingOrder = CrumbOrder;
             hole.MaskInteraction = MaskInteraction.VisibleInsideMask;
         }
-        b.Sound("EatSound", "bite");
-        var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: HintOrder, scale: 0.8f);
-        hand.Color = hand.Color.WithAlpha(0.9f);
     }
 
     // "Paneel": a canvas with the pink panel and, in it, the scroll view "Panel (2)" of gummy buttons.

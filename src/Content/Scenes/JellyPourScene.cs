@@ -44,8 +44,8 @@ public static class JellyPourScene
 
         // Each bowl pours over its own half: the stream leaves the bowl towards that side. Both
         // hold the child's melted cherry jelly (the second is the rest of it): no other jelly was made.
-        Bowl(b, Drag5.FirstBowl, Drag5.SecondBowlRest, Drag5.FirstPourAt, "gummy/jelly-melted-pink", -0.75f);
-        Bowl(b, Drag5.SecondBowl, SecondBowlStart, Drag5.SecondPourAt, "gummy/jelly-melted-pink", 0.95f);
+        Bowl(b, Drag5.FirstBowl, Drag5.SecondBowlRest, Drag5.FirstPourAt, -0.75f);
+        Bowl(b, Drag5.SecondBowl, SecondBowlStart, Drag5.SecondPourAt, 0.95f);
         GummyKitchen.PointAt(feedback.Hand, Drag5.SecondBowlRest);
 
         var next = GummyKitchen.NextButton(b, "NextBtn", NextAt with { X = GummyKitchen.NextStart.X });
@@ -64,16 +64,16 @@ public static class JellyPourScene
         hint.Tap(next.GameObject, name: "next");
     }
 
-    // Child 0 the jelly, 1 the bowl's front, 2 its spout (where the stream starts), 3 the pour.
     /// <summary>Where the drops meet the jelly filling the mould (world y).</summary>
     public const float JellyTop = 0.9f;
     public const float DropSpeed = 0.9f, DropGravity = 5f;
     public static readonly Color Cherry = Color.FromHex("#F2476A");
 
-    private static void Bowl(SceneBuilder b, string name, Vector3 at, Vector3 pourAt, string jelly, float pourX)
+    // Child 0 the jelly, 1 the bowl's front, 2 its spout (where the stream starts), 3 the pour.
+    private static void Bowl(SceneBuilder b, string name, Vector3 at, Vector3 pourAt, float pourX)
     {
         var bowl = b.Sprite(name, "gummy/glass-bowl", at, order: GummyKitchen.DishOrder).GameObject;
-        b.Sprite("jelly", jelly, new Vector3(0, 0.2f, 0), order: GummyKitchen.DishOrder + 1, parent: bowl.Transform);
+        b.Sprite("jelly", "gummy/jelly-melted-pink", new Vector3(0, 0.2f, 0), order: GummyKitchen.DishOrder + 1, parent: bowl.Transform);
         b.Sprite("front", "gummy/glass-bowl-front", Vector3.Zero, order: GummyKitchen.DishOrder + 2, parent: bowl.Transform);
         var spout = new Vector3(pourX, -0.3f, 0);
         b.Object("spout", bowl.Transform, spout);

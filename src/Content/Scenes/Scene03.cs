@@ -63,8 +63,7 @@ public static class Scene03
         controller.Dough = sheet.GameObject;
 
         // Stuck: tap a shape, then the cutter once it has landed (a tap, not a drag), then Next.
-        var stall = b.StallHint().HidesHintsOn(GameObject.Find("Canvasa"));
-        foreach (var mould in molds) stall.HidesHintsOn(mould);
+        var stall = b.StallHint().HidesHintsOn(GameObject.Find("Canvasa")).HidesHintsOn(molds);
         stall.Tap(GameObject.Find("Shape2"), () => GameObject.FindOptional("Canvasa") != null, "a shape");
         foreach (var mould in molds)
             stall.Tap(mould, () => mould.GetComponent<BoxCollider2D>() is { } box && !box.IsDestroyPending, mould.Name);

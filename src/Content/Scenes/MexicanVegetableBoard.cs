@@ -18,15 +18,7 @@ public static class MexicanVegetableBoard
 
     public static void Build(SceneBuilder b)
     {
+        // The board brings its stall hint along (the knife onto the vegetable, then Next).
         Scene14.BuildBoard<Drag2>(b, ArtNames, nameof(Cutting.Next1), skip: false);
-
-        var knife = GameObject.Find(VegetableKnife.KnifeName);
-        var vegetables = VegetableKnife.VegetableNames.Select(GameObject.FindOptional).Where(v => v != null).ToArray();
-        // The vegetable lying still on the board, if one is (none while one slides in or out).
-        GameObject OnBoard() => vegetables.FirstOrDefault(v => MathF.Abs(v.Transform.Position.X) < 0.01f);
-
-        var hint = b.StallHint(GameObject.Find("hand"));
-        hint.Drag(knife, () => OnBoard()?.Transform.Position, () => knife.GetComponent<VegetableKnife>() != null && OnBoard() != null, "cut");
-        hint.Tap(GameObject.Find("next"), name: "next");
     }
 }

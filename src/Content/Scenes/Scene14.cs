@@ -99,11 +99,14 @@ public static class Scene14
 
         HintHand(b);
 
-        // Stuck: carry the knife onto the vegetable on the board, then Next.
+        // Stuck: carry the knife onto the vegetable lying on the board (none while one slides in or
+        // out), then Next. One hint for every board, the classic's and the Mexican's.
         var stall = b.StallHint(GameObject.Find("hand"));
         var blade = knife.GameObject;
-        stall.Drag(blade, () => BoardSpot, () => blade.GetComponent<VegetableKnife>() is { IsDestroyPending: false }
-            && GameObject.Find("next").Transform.Position.X > NextWaitingX - 0.01f, "cut");
+        var vegetables = VegetableKnife.VegetableNames.Select(GameObject.FindOptional).Where(v => v != null).ToArray();
+        GameObject OnBoard() => vegetables.FirstOrDefault(v => MathF.Abs(v.Transform.Position.X) < 0.01f);
+        stall.Drag(blade, () => OnBoard()?.Transform.Position, () => blade.GetComponent<VegetableKnife>() is { IsDestroyPending: false }
+            && OnBoard() != null && GameObject.Find("next").Transform.Position.X > NextWaitingX - 0.01f, "cut");
         stall.Tap(next.GameObject, name: "next");
     }
 

@@ -197,6 +197,7 @@ public class MexicanScenePlayTests
         Assert.False(Hint.Showing, "the hint came before the child had five quiet seconds");
         p.WaitUntil(() => Hint.Showing, 2f, "the stall hint");
         Assert.Equal(step, Hint.Current.Name);
+        Assert.Single(p.Engine.FindObjectsOfType<StallHint>()); // one hand, not one from the board and one from the scene
         Assert.Empty(log.Errors);
     }
 

@@ -158,8 +158,12 @@ public sealed class StallHint : Component
         if (Showing && !Pointable(Current!)) Show(null, restoreHands: true);
         if (!Showing && !input.PointerHeld && Idle >= StallSeconds && (!_wentAtPress || _sinceLift >= AgainSeconds))
         {
-            var next = Steps.FirstOrDefault(s => s.LastUseful && Pointable(s));
-            if (next != null) Show(next, restoreHands: false);
+            foreach (var step in Steps)
+                if (step.LastUseful && Pointable(step))
+                {
+                    Show(step, restoreHands: false);
+                    break;
+                }
         }
     }
 

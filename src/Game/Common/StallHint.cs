@@ -238,9 +238,7 @@ public sealed class StallHint : Component
             if (!step.NeedsCollider && pressed == null && BoundsOf(step.Item) is { } b && b.Contains2D(at)) return true;
             if (engine.Pointer.UIHasPointer && step.Item.GetComponent<UiRect>() is { } rect && rect.IsActiveAndEnabled)
             {
-                var s = engine.Input.PointerPosition;
-                var r = rect.ScreenRect;
-                if (s.X >= r.Left && s.X <= r.Right && s.Y >= r.Bottom && s.Y <= r.Top) return true;
+                if (rect.ScreenRect.Contains(engine.Input.PointerPosition)) return true;
             }
         }
         return false;

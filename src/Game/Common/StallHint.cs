@@ -171,8 +171,8 @@ public sealed class StallHint : Component
     {
         if (!Showing) return;
         // The scene's own hands stay hidden while this one shows, even if the scene shows them.
-        foreach (var r in SceneHandRenderers())
-            if (r.Enabled)
+        foreach (var hand in SceneHands)
+            if (HandRenderer(hand) is { Enabled: true } r)
             {
                 _handWanted[r] = true;
                 r.Enabled = false;
@@ -189,11 +189,12 @@ public sealed class StallHint : Component
             if (Current == null)
             {
                 _handWanted.Clear();
-                foreach (var r in SceneHandRenderers())
-                {
-                    _handWanted[r] = r.Enabled;
-                    r.Enabled = false;
-                }
+                foreach (var hand in SceneHands)
+                    if (HandRenderer(hand) is { } r)
+                    {
+                        _handWanted[r] = r.Enabled;
+                        r.Enabled = false;
+                    }
             }
             _wentAtPress = false;
         }
@@ -210,8 +211,7 @@ public sealed class StallHint : Component
         if (step != null) Animate();
     }
 
-    private IEnumerable<SpriteRenderer> SceneHandRenderers() =>
-        SceneHands.Where(h => h.Alive()).Select(h => h.GetComponent<SpriteRenderer>()).Where(r => r != null)!;
+    private static SpriteRenderer HandRenderer(GameObject hand) => hand.Alive() ? hand.GetComponent<SpriteRenderer>() : null;
 
     // --- what counts ---
 

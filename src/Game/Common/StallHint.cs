@@ -408,7 +408,7 @@ public sealed class StallHint : Component
 
     private static float Smooth(float t) => t <= 0 ? 0 : t >= 1 ? 1 : t * t * (3 - 2 * t);
 
-    private static void SetShown(GameObject go, bool on)
+    internal static void SetShown(GameObject go, bool on)
     {
         if (go.Alive() && go.GetComponent<SpriteRenderer>() is { } r) r.Enabled = on;
     }

@@ -31,8 +31,8 @@ public sealed class StallHintUi : Component
             _t = 0;
             return;
         }
-        foreach (var piece in new[] { Hint.Hand, Hint.Ring })
-            if (piece.Alive() && piece.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
+        StallHint.SetShown(Hint.Hand, false);
+        StallHint.SetShown(Hint.Ring, false);
         var box = holder.ScreenRect;
         float scale = holder.SizeDelta.X > 0 ? box.Width / holder.SizeDelta.X : 1;
         if (scale <= 0) return;

@@ -74,8 +74,7 @@ public sealed class Fidget : Component
         {
             // In the UI: a press that a control took (a button) is the control's.
             if (engine.UI.PressedControl is { } control && !control.Transform.IsChildOf(area.Transform)) return false;
-            var r = rect.ScreenRect;
-            return screen.X >= r.Left && screen.X <= r.Right && screen.Y >= r.Bottom && screen.Y <= r.Top;
+            return rect.ScreenRect.Contains(screen);
         }
         if (engine.Pointer.UIHasPointer) return false;
         var pressed = engine.Pointer.Pressed;

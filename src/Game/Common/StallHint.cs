@@ -158,8 +158,12 @@ public sealed class StallHint : Component
         if (Showing && !Pointable(Current!)) Show(null, restoreHands: true);
         if (!Showing && !input.PointerHeld && Idle >= StallSeconds && (!_wentAtPress || _sinceLift >= AgainSeconds))
         {
-            var next = Steps.FirstOrDefault(s => s.LastUseful && Pointable(s));
-            if (next != null) Show(next, restoreHands: false);
+            foreach (var step in Steps)
+                if (step.LastUseful && Pointable(step))
+                {
+                    Show(step, restoreHands: false);
+                    break;
+                }
         }
     }
 
@@ -167,8 +171,8 @@ public sealed class StallHint : Component
     {
         if (!Showing) return;
         // The scene's own hands stay hidden while this one shows, even if the scene shows them.
-        foreach (var r in SceneHandRenderers())
-            if (r.Enabled)
+        foreach (var hand in SceneHands)
+            if (HandRenderer(hand) is { Enabled: true } r)
             {
                 _handWanted[r] = true;
                 r.Enabled = false;
@@ -185,11 +189,12 @@ public sealed class StallHint : Component
             if (Current == null)
             {
                 _handWanted.Clear();
-                foreach (var r in SceneHandRenderers())
-                {
-                    _handWanted[r] = r.Enabled;
-                    r.Enabled = false;
-                }
+                foreach (var hand in SceneHands)
+                    if (HandRenderer(hand) is { } r)
+                    {
+                        _handWanted[r] = r.Enabled;
+                        r.Enabled = false;
+                    }
             }
             _wentAtPress = false;
         }
@@ -206,8 +211,7 @@ public sealed class StallHint : Component
         if (step != null) Animate();
     }
 
-    private IEnumerable<SpriteRenderer> SceneHandRenderers() =>
-        SceneHands.Where(h => h.Alive()).Select(h => h.GetComponent<SpriteRenderer>()).Where(r => r != null)!;
+    private static SpriteRenderer HandRenderer(GameObject hand) => hand.Alive() ? hand.GetComponent<SpriteRenderer>() : null;
 
     // --- what counts ---
 
@@ -234,9 +238,7 @@ public sealed class StallHint : Component
             if (!step.NeedsCollider && pressed == null && BoundsOf(step.Item) is { } b && b.Contains2D(at)) return true;
             if (engine.Pointer.UIHasPointer && step.Item.GetComponent<UiRect>() is { } rect && rect.IsActiveAndEnabled)
             {
-                var s = engine.Input.PointerPosition;
-                var r = rect.ScreenRect;
-                if (s.X >= r.Left && s.X <= r.Right && s.Y >= r.Bottom && s.Y <= r.Top) return true;
+                if (rect.ScreenRect.Contains(engine.Input.PointerPosition)) return true;
             }
         }
         return false;
@@ -406,7 +408,7 @@ public sealed class StallHint : Component
 
     private static float Smooth(float t) => t <= 0 ? 0 : t >= 1 ? 1 : t * t * (3 - 2 * t);
 
-    private static void SetShown(GameObject go, bool on)
+    internal static void SetShown(GameObject go, bool on)
     {
         if (go.Alive() && go.GetComponent<SpriteRenderer>() is { } r) r.Enabled = on;
     }

@@ -32,8 +32,8 @@ public sealed class StallHintUi : Component
             _t = 0;
             return;
         }
-        Hide(Hint.Hand);
-        Hide(Hint.Ring);
+        StallHint.SetShown(Hint.Hand, false);
+        StallHint.SetShown(Hint.Ring, false);
         var box = holder.ScreenRect;
         float scale = holder.SizeDelta.X > 0 ? box.Width / holder.SizeDelta.X : 1;
         if (scale <= 0) return;
@@ -42,10 +42,5 @@ public sealed class StallHintUi : Component
         float lift = 0.5f + 0.5f * MathF.Cos(_t * MathF.Tau / TapSeconds);
         Hand.AnchoredPosition = at - Fingertip + new Vector2(12, -16) * lift;
         if (image != null) image.Enabled = true;
-    }
-
-    private static void Hide(GameObject piece)
-    {
-        if (piece.Alive() && piece.GetComponent<SpriteRenderer>() is { } r) r.Enabled = false;
     }
 }

@@ -82,15 +82,15 @@ public static class BuildOrder
         (Names.PhoneOrder, Names.Delivery),
     };
 
+    // Set before Positions (initialisers run in this order), which reads it.
+    /// <summary>Every scene name above, by its name.</summary>
+    public static IReadOnlyList<(string Name, string Scene)> Scenes { get; } = Constants<string>(typeof(Names)).ToArray();
+
     /// <summary>Every position above by its name, with the scene of the same name in <see cref="Names"/> (null if none).</summary>
     public static IReadOnlyList<(string Name, int Position, string Scene)> Positions { get; } =
         Constants<int>(typeof(BuildOrder)).Select(p => (p.Name, p.Value, SceneNamed(p.Name))).ToArray();
 
-    /// <summary>Every scene name above, by its name.</summary>
-    public static IReadOnlyList<(string Name, string Scene)> Scenes { get; } = Constants<string>(typeof(Names)).ToArray();
-
-    private static string SceneNamed(string name) =>
-        Constants<string>(typeof(Names)).Where(s => s.Name == name).Select(s => s.Value).FirstOrDefault();
+    private static string SceneNamed(string name) => Scenes.FirstOrDefault(s => s.Name == name).Scene;
 
     private static IEnumerable<(string Name, T Value)> Constants<T>(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -23,6 +23,7 @@ public sealed class RaycastCheck1 : Component
     [NonSerialized] private readonly Vector3 screenPoint = Vector3.Zero;
     [NonSerialized] private Vector3 offset;
     [NonSerialized] private GameObject RayCastObject;
+    [NonSerialized] private AudioSource _wrap;
 
     protected override void Start()
     {
@@ -39,7 +40,9 @@ public sealed class RaycastCheck1 : Component
 
     protected override void Update()
     {
-        var sound = Sounds.Named("Wrap");
+        // Asked every frame, so kept once found: looked up again only if it is gone or hidden.
+        if (!(_wrap.Alive() && _wrap.GameObject.ActiveInHierarchy)) _wrap = Sounds.Named("Wrap");
+        var sound = _wrap;
         // The rustle is the finger rubbing: it stops when the finger lifts or leaves the box,
         // and once the box is wrapped there is nothing left to rub.
         if (!GameManager.Instance.Box || !Input.GetMouseButton(0))

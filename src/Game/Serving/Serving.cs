@@ -41,6 +41,7 @@ public sealed class Serving : ToppingHandler
 
     private bool served;
     private float cheering;
+    private GameObject _icons;
 
     /// <summary>True while the ticks of a finished group are being cheered.</summary>
     public bool Cheering => cheering > 0;
@@ -85,7 +86,9 @@ public sealed class Serving : ToppingHandler
     public GameObject NextIcon()
     {
         var pizza = Pizza;
-        var icons = GameObject.Find("Icons");
+        // Asked every frame for each icon by the stall hand: "Icons" is looked up again only once it is gone or hidden.
+        if (!(_icons.Alive() && _icons.ActiveInHierarchy)) _icons = GameObject.Find("Icons");
+        var icons = _icons;
         if (pizza == null || icons == null || Cheering || x > JudgeAt || Binning) return null;
         foreach (var layer in CurrentOrder.Listed)
         {

@@ -100,12 +100,13 @@ public sealed class CheeseDrag : DragFollow
         j -= ShrinkPerSecond * Time.DeltaTime;
         var rub = Sounds.Named("RubS");
         if (rub != null && !rub.IsPlaying) rub.Play();
-        GameObject.Find(grater).Transform.ScaleTo(new Vector3(1.1f), 0.2f).Loops(2, LoopType.Yoyo);
+        var grating = GameObject.Find(grater).Transform;
+        grating.ScaleTo(new Vector3(1.1f), 0.2f).Loops(2, LoopType.Yoyo);
         Transform.LocalScale = new Vector3(j);
         var grated = GameObject.Find(layer);
         if (GameObject.Find(particles)?.GetComponent<ParticleSystem>() is { } shreds)
         {
-            AimShreds(shreds, GameObject.Find(grater).Transform.Position, grated);
+            AimShreds(shreds, grating.Position, grated);
             shreds.Play();
         }
         var white = Color.White.WithAlpha(i);

@@ -90,7 +90,7 @@ public static class StallHints
 
     /// <summary>Useful while the object is there with a collider switched on.</summary>
     public static Func<bool> Live(GameObject go) =>
-        () => go.Alive() && go.ActiveInHierarchy && go.GetComponents<Collider>().Any(c => c.Enabled && !c.IsDestroyPending);
+        () => go.Alive() && go.ActiveInHierarchy && Hint.HasLiveCollider(go, activeOnly: false);
 
     /// <summary>
     /// Makes a thing to touch while waiting: a tap on it wobbles it with <paramref name="sound"/>

@@ -60,12 +60,13 @@ public static class WormBoardsScene
         // Stuck: the knife onto the board that is in place (the first, then the second), then Next.
         var hint = b.StallHint(feedback.Hand);
         var knifeGo = knife.GameObject;
-        hint.Drag(knifeGo, () => BoardInPlace(first.GameObject, second.GameObject), StallHints.Has<Drag7>(knifeGo), "cut");
+        var boards = new[] { first.GameObject, second.GameObject }; // made once: the hint asks where to point every frame
+        hint.Drag(knifeGo, () => BoardInPlace(boards), StallHints.Has<Drag7>(knifeGo), "cut");
         hint.Tap(next.GameObject, name: "next");
     }
 
     // The board the knife cuts next: the one standing where the boards stand.
-    private static Vector3? BoardInPlace(params GameObject[] boards)
+    private static Vector3? BoardInPlace(GameObject[] boards)
     {
         foreach (var board in boards)
             if (board.Alive() && MathF.Abs(board.Transform.Position.X - BoardAt.X) < 0.05f)

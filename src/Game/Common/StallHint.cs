@@ -271,7 +271,19 @@ public sealed class StallHint : Component
         }
         var own = item.GetComponent<SpriteRenderer>();
         if (own != null) return own.IsActiveAndEnabled && own.Color.A >= FadedAlpha && item.Transform.LossyScale.X > 0.05f;
-        return item.GetComponentsInChildren<SpriteRenderer>().Any(r => r.IsActiveAndEnabled && r.Color.A >= FadedAlpha);
+        return AnyShownBelow(item.Transform);
+    }
+
+    // A picture shown anywhere under the object (a group without one of its own), found without garbage.
+    private bool AnyShownBelow(Transform t)
+    {
+        for (int i = 0; i < t.ChildCount; i++)
+        {
+            var child = t.GetChild(i);
+            if (child.GameObject.GetComponent<SpriteRenderer>() is { } r && r.IsActiveAndEnabled && r.Color.A >= FadedAlpha) return true;
+            if (AnyShownBelow(child)) return true;
+        }
+        return false;
     }
 
     private static bool Pressable(GameObject item)
@@ -281,7 +293,20 @@ public sealed class StallHint : Component
             var control = item.GetComponent<Button>();
             return control == null || (control.Interactable && control.IsActiveAndEnabled);
         }
-        return item.GetComponents<Collider>().Any(c => c.IsActiveAndEnabled && !c.IsDestroyPending);
+        return HasLiveCollider(item, activeOnly: true);
+    }
+
+    /// <summary>
+    /// The object has a collider that takes presses (switched on and staying); with
+    /// <paramref name="activeOnly"/>, also active in the scene. Walked by index: steps ask this
+    /// every frame, so it makes no garbage.
+    /// </summary>
+    public static bool HasLiveCollider(GameObject item, bool activeOnly)
+    {
+        var components = item.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider { IsDestroyed: false, IsDestroyPending: false } c && (activeOnly ? c.IsActiveAndEnabled : c.Enabled)) return true;
+        return false;
     }
 
     private void TrackStillness()

@@ -28,32 +28,42 @@ public readonly record struct PizzaOrder(int Kind, int R, int T)
         _ => new PizzaOrder(kind, 0, 0),
     };
 
-    /// <summary>The layers that must be on the pizza.</summary>
-    public int[] Wanted => new[]
-    {
-        LayeredPizza.Sauce, LayeredPizza.Leaf, LayeredPizza.Paper,
-        Vegetables ? LayeredPizza.Veg : LayeredPizza.Meat,
-        Mushrooms ? LayeredPizza.Mushroom : LayeredPizza.Olive,
-    };
+    /// <summary>The layers that must be on the pizza (a table shared by every order of its combination: read it, do not change it).</summary>
+    public int[] Wanted => _wanted[Combination];
 
     /// <summary>
     /// The five wanted layers in the order the order is read out: the sauce, the basil and the
     /// peppers every pizza has, then the two toppings as their tag shows them (olives or
     /// mushrooms first, then meat or vegetables). The pads, cards and the hint follow it.
     /// </summary>
-    public int[] Listed => new[]
-    {
-        LayeredPizza.Sauce, LayeredPizza.Leaf, LayeredPizza.Paper,
-        Mushrooms ? LayeredPizza.Mushroom : LayeredPizza.Olive,
-        Vegetables ? LayeredPizza.Veg : LayeredPizza.Meat,
-    };
+    public int[] Listed => _listed[Combination];
 
     /// <summary>The two layers that must not be.</summary>
-    public int[] Unwanted => new[]
+    public int[] Unwanted => _unwanted[Combination];
+
+    // The three lists of each combination, made once: the hints ask for them every frame.
+    private static readonly int[][] _wanted = Tables(o => new[]
     {
-        Vegetables ? LayeredPizza.Meat : LayeredPizza.Veg,
-        Mushrooms ? LayeredPizza.Olive : LayeredPizza.Mushroom,
-    };
+        LayeredPizza.Sauce, LayeredPizza.Leaf, LayeredPizza.Paper,
+        o.Vegetables ? LayeredPizza.Veg : LayeredPizza.Meat,
+        o.Mushrooms ? LayeredPizza.Mushroom : LayeredPizza.Olive,
+    });
+
+    private static readonly int[][] _listed = Tables(o => new[]
+    {
+        LayeredPizza.Sauce, LayeredPizza.Leaf, LayeredPizza.Paper,
+        o.Mushrooms ? LayeredPizza.Mushroom : LayeredPizza.Olive,
+        o.Vegetables ? LayeredPizza.Veg : LayeredPizza.Meat,
+    });
+
+    private static readonly int[][] _unwanted = Tables(o => new[]
+    {
+        o.Vegetables ? LayeredPizza.Meat : LayeredPizza.Veg,
+        o.Mushrooms ? LayeredPizza.Olive : LayeredPizza.Mushroom,
+    });
+
+    private static int[][] Tables(Func<PizzaOrder, int[]> list) =>
+        Enumerable.Range(0, Combinations).Select(k => list(FromCombination(0, k))).ToArray();
 
     /// <summary>The two topping icons (children of "Icons") a delivery of combination k cannot use.</summary>
     public static (int, int) OffOrderIcons(int k) => k switch
@@ -65,6 +75,13 @@ public readonly record struct PizzaOrder(int Kind, int R, int T)
     };
 
     /// <summary>The pizza is right when every wanted layer is on it and neither unwanted one is.</summary>
-    public bool IsMetBy(LayeredPizza pizza) =>
-        Wanted.All(pizza.Has) && !Unwanted.Any(pizza.Has);
+    public bool IsMetBy(LayeredPizza pizza)
+    {
+        // Loops, not LINQ: the counter's hint asks this every frame.
+        foreach (int layer in Wanted)
+            if (!pizza.Has(layer)) return false;
+        foreach (int layer in Unwanted)
+            if (pizza.Has(layer)) return false;
+        return true;
+    }
 }

@@ -104,7 +104,15 @@ public sealed class Serving : ToppingHandler
     public bool ReadyToServe => !served && !Cheering && x < JudgeAt && !Binning && Pizza is { } pizza && CurrentOrder.IsMetBy(pizza);
 
     /// <summary>True while a topping the customer did not ask for is on the pizza (the bin is the way out).</summary>
-    public bool SomethingUnwanted => !Cheering && x < JudgeAt && !Binning && Pizza is { } pizza && CurrentOrder.Unwanted.Any(pizza.Has);
+    public bool SomethingUnwanted => !Cheering && x < JudgeAt && !Binning && Pizza is { } pizza && HasAny(pizza, CurrentOrder.Unwanted);
+
+    // Any of these layers on the pizza (a loop: the hint asks this every frame).
+    private static bool HasAny(LayeredPizza pizza, int[] layers)
+    {
+        foreach (int layer in layers)
+            if (pizza.Has(layer)) return true;
+        return false;
+    }
 
     /// <summary>The order as the game state holds it now.</summary>
     public static PizzaOrder CurrentOrder =>

@@ -67,7 +67,9 @@ public abstract class ToppingHandler : Component
     /// </summary>
     protected bool Binning { get; private set; }
 
-    protected LayeredPizza Pizza => Serve.Alive() ? new LayeredPizza(Serve) : null;
+    // One wrapper for the pizza on the worktop, made again only when the pizza changes: asked every frame.
+    private LayeredPizza _pizza;
+    protected LayeredPizza Pizza => !Serve.Alive() ? null : _pizza?.GameObject == Serve ? _pizza : _pizza = new LayeredPizza(Serve);
 
     /// <summary>The ticking clock.</summary>
     public void check() => Sounds.Play("Tick3");

@@ -52,6 +52,7 @@ internal sealed class CommandLine
             {
                 string arg = args[i];
                 string Next() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{arg} needs a value");
+                string Named(string what) => Next() is { } v && !string.IsNullOrWhiteSpace(v) ? v : throw new FormatException($"{arg} needs a {what}, not an empty one");
                 switch (arg)
                 {
                     case "--scene": line.Options.Scene = Next(); break;
@@ -73,24 +74,15 @@ internal sealed class CommandLine
                             throw new FormatException($"--speed wants a number above 0 and at most 100, not \"{text}\"");
                         line.Options.Speed = speed;
                         break;
-                    case "--settings":
-                        line.Options.SettingsFile = Next();
-                        if (string.IsNullOrWhiteSpace(line.Options.SettingsFile)) throw new FormatException("--settings needs a file name, not an empty one");
-                        break;
+                    case "--settings": line.Options.SettingsFile = Named("file name"); break;
                     case "--contact-sheet":
                         line.ContactSheet = Next();
                         if (i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) line.ContactSheetFolder = args[++i].Trim('/');
                         break;
-                    case "--album":
-                        line.Options.AlbumFolder = Next();
-                        if (string.IsNullOrWhiteSpace(line.Options.AlbumFolder)) throw new FormatException("--album needs a folder name, not an empty one");
-                        break;
+                    case "--album": line.Options.AlbumFolder = Named("folder name"); break;
                     case "--fixed-step": line.Options.FixedStep = true; break;
                     case "--sound-check": line.SoundCheck = true; break;
-                    case "--frame-report":
-                        line.Options.FrameReportFile = Next();
-                        if (string.IsNullOrWhiteSpace(line.Options.FrameReportFile)) throw new FormatException("--frame-report needs a file name, not an empty one");
-                        break;
+                    case "--frame-report": line.Options.FrameReportFile = Named("file name"); break;
                     case "--help" or "-h": line.Help = true; break;
                     default: throw new FormatException($"unknown option \"{arg}\"");
                 }

@@ -47,8 +47,7 @@ public sealed class TextureStore : IDisposable
         }
         catch (ArtException e)
         {
-            _failed.Add(sprite.ArtPath);
-            Log.Error(e.Message);
+            Fail(sprite.ArtPath, e);
             return null;
         }
     }
@@ -77,7 +76,7 @@ public sealed class TextureStore : IDisposable
         var seen = new HashSet<string>();
         foreach (var sprite in sprites)
         {
-            if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath) || _failed.Contains(sprite.ArtPath)) continue;
+            if (!Drawable(sprite)) continue;
             if (_textures.ContainsKey((sprite.ArtPath, step)) || !seen.Add(sprite.ArtPath)) continue;
             var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, step);
             wanted.Add((sprite.ArtPath, w, h));
@@ -92,11 +91,7 @@ public sealed class TextureStore : IDisposable
         var loaded = new List<(string, RgbaImage?)>(wanted.Count);
         for (int i = 0; i < wanted.Count; i++)
         {
-            if (errors[i] is { } e)
-            {
-                _failed.Add(wanted[i].Path);
-                Log.Error(e.Message);
-            }
+            if (errors[i] is { } e) Fail(wanted[i].Path, e);
             else loaded.Add((wanted[i].Path, images[i]));
         }
         return loaded;
@@ -129,8 +124,18 @@ public sealed class TextureStore : IDisposable
         });
         int ready = 0;
         foreach (var sprite in list)
-            if (sprite != null && !string.IsNullOrEmpty(sprite.ArtPath) && !_failed.Contains(sprite.ArtPath)) ready++;
+            if (Drawable(sprite)) ready++;
         return ready;
+    }
+
+    // A sprite with art that has not failed to draw.
+    private bool Drawable(Sprite? sprite) => sprite != null && !string.IsNullOrEmpty(sprite.ArtPath) && !_failed.Contains(sprite.ArtPath);
+
+    // Said once: the file then draws as nothing.
+    private void Fail(string artPath, ArtException e)
+    {
+        _failed.Add(artPath);
+        Log.Error(e.Message);
     }
 
     /// <summary>A scene was loaded: textures untouched since the scene before it go.</summary>

@@ -89,9 +89,6 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     public FrameReport? FrameReport { get; }
     public Renderer Renderer => _renderer;
 
-    /// <summary>Pixels of the window icon (straight alpha), set when the window opens.</summary>
-    public RgbaImage? Icon { get; set; }
-
     /// <summary>The window icon still being drawn: set once it is ready, after the first frame.</summary>
     public Task<RgbaImage?>? IconSoon { get; set; }
 
@@ -153,7 +150,6 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         double soundAt = SinceStart;
         _sound = SoundOutput.Open(_options.Mute);
         _audio = new AudioFollower(_sound.Mixer);
-        if (Icon != null) WindowIcon.Set(Window.Handle, Icon);
         WindowEvents.Install();
         _engine.SceneLoaded += OnSceneLoaded;
         if (_graphics.IsFullScreen) AwaitFullScreen(remember: false); // "fullScreen":1 from the last run

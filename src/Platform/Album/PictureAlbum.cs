@@ -106,16 +106,15 @@ public sealed class PictureAlbum
     public int DeleteAll()
     {
         int n = 0;
-        foreach (var file in Files())
-            if (TryParse(Path.GetFileName(file), out _, out _) && Remove(file)) n++;
+        foreach (var file in OwnFiles())
+            if (Remove(file)) n++;
         return n;
     }
 
     /// <summary>Only the newest pictures stay.</summary>
     public void Prune()
     {
-        var ours = Files().Where(f => TryParse(Path.GetFileName(f), out _, out _))
-            .ToList();
+        var ours = OwnFiles().ToList();
         ours.Sort(NewestFirst);
         foreach (var old in ours.Skip(Kept)) Remove(old);
     }
@@ -173,6 +172,9 @@ public sealed class PictureAlbum
             return Array.Empty<string>();
         }
     }
+
+    // The album's own pictures: the PNGs in its folder named as it names them.
+    private IEnumerable<string> OwnFiles() => Files().Where(f => TryParse(Path.GetFileName(f), out _, out _));
 
     // A picture goes with the small copies the album page made of it.
     private bool Remove(string file)

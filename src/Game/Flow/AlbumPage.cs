@@ -161,7 +161,7 @@ public sealed class AlbumPage : Component
 
     private static void AskGrownUp(Action then)
     {
-        var gate = Engine.Current.App.PageGate ?? AppServices.DefaultPageGate;
+        var gate = Engine.Current.App.Gate;
         if (gate == null)
         {
             Log.Warning("album: no grown-ups' gate; nothing is removed");

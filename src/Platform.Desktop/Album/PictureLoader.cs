@@ -9,10 +9,13 @@ namespace PizzaPals.Platform.Desktop;
 /// </summary>
 internal static class PictureLoader
 {
+    // One cache per album folder, so a folder that cannot take the small copies is said once, not once a picture.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, ArtDiskCache> _thumbs = new();
+
     public static RgbaImage Load(string file, int side, int width, int height)
     {
         ArtDiskCache? thumbs = side <= PictureArt.ThumbnailSide && Path.GetDirectoryName(file) is { } folder
-            ? new ArtDiskCache(PictureArt.ThumbnailFolder(folder)) : null;
+            ? _thumbs.GetOrAdd(PictureArt.ThumbnailFolder(folder), f => new ArtDiskCache(f)) : null;
         string key = $"{Path.GetFileNameWithoutExtension(file)}-{width}x{height}";
         if (thumbs != null && thumbs.TryRead(key, out var kept)) return kept;
         var image = Decode(file, width, height);

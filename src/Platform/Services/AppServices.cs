@@ -58,6 +58,9 @@ public sealed class AppServices
     /// <summary>The gate of apps that set none of their own (the game's grown-ups' gate).</summary>
     public static Action<Action>? DefaultPageGate { get; set; }
 
+    /// <summary>The grown-ups' gate in force (this app's own, else the default), or null where there is none.</summary>
+    public Action<Action>? Gate => PageGate ?? DefaultPageGate;
+
     /// <summary>Told when a page the gate let through could not be opened (the game shows a small notice).</summary>
     public static Action? DefaultPageFailed { get; set; }
 
@@ -129,7 +132,7 @@ public sealed class AppServices
             Log.Warning($"refused to open page \"{name}\": the app has no page of that name");
             return false;
         }
-        var gate = PageGate ?? DefaultPageGate;
+        var gate = Gate;
         if (gate == null) return OpenOrTell(address);
         gate(() => OpenOrTell(address));
         return true;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -37,24 +38,26 @@ internal static class ApplianceCycle
     public const float LeaveX = 10f;
     public const float LeaveDelay = 2f;
 
-    public static GameObject Find(string name) => GameObject.Find(name);
+    // Every step is handed the scene objects of the component that runs it: each looks its
+    // objects up once and keeps them.
 
-    public static Transform Door => Find(Appliance).Transform.GetChild(0);
+    /// <summary>The appliance's door: its first child.</summary>
+    public static Transform Door(NamedObjects scene) => scene.Find(Appliance)!.Transform.GetChild(0);
 
-    public static void Particles(string name, bool play)
+    public static void Particles(NamedObjects scene, string name, bool play)
     {
-        if (Find(name)?.GetComponent<ParticleSystem>() is not { } p) return;
+        if (scene.Find<ParticleSystem>(name) is not { } p) return;
         if (play) p.Play();
         else p.Stop();
     }
 
-    public static void ShowSprite(string name, bool shown)
+    public static void ShowSprite(NamedObjects scene, string name, bool shown)
     {
-        if (Find(name)?.GetComponent<SpriteRenderer>() is { } r) r.Enabled = shown;
+        if (scene.Find<SpriteRenderer>(name) is { } r) r.Enabled = shown;
     }
 
     /// <summary>Shows look <paramref name="i"/> of a two-look list (closed, open) on the object; a missing look keeps the picture.</summary>
-    public static void ShowLook(GameObject go, Sprite[] looks, int i)
+    public static void ShowLook(GameObject go, Sprite[]? looks, int i)
     {
         if (looks != null && i < looks.Length && looks[i] != null && go.GetComponent<SpriteRenderer>() is { } r) r.Sprite = looks[i];
     }
@@ -70,9 +73,9 @@ internal static class ApplianceCycle
     /// The appliance breathes while it works and its light ("Micro-light", when the scene has
     /// one) is on; <paramref name="ready"/> runs at the end.
     /// </summary>
-    public static Tween Pulse(Transform appliance, Action ready)
+    public static Tween Pulse(NamedObjects scene, Transform appliance, Action ready)
     {
-        ShowSprite(Light, true);
+        ShowSprite(scene, Light, true);
         return appliance.ScaleTo(PulseScale, PulseTime).Delay(PulseDelay).Loops(Pulses, LoopType.Yoyo).OnComplete(ready);
     }
 
@@ -80,29 +83,29 @@ internal static class ApplianceCycle
     /// The bell: the hum stops, the pressable part wakes up and the second hand points at it.
     /// It shows in its full colours from now on (a scene may dim it while it sleeps).
     /// </summary>
-    public static void Ready(GameObject pressable)
+    public static void Ready(NamedObjects scene, GameObject pressable)
     {
         if (pressable.GetComponent<SpriteRenderer>() is { } look) look.Color = Color.White;
-        Sounds.Play(BellSound);
-        Sounds.Stop(HumSound);
-        ShowSprite(Light, false);
+        scene.Sound(BellSound)?.Play();
+        scene.Sound(HumSound)?.Stop();
+        ShowSprite(scene, Light, false);
         foreach (var c in pressable.GetComponents<Collider>()) c.Enabled = true;
-        ShowSprite("hand1", true);
+        ShowSprite(scene, "hand1", true);
     }
 
     /// <summary>The press is taken once: the button and its collider go to sleep and the hand goes.</summary>
-    public static void Disarm(GameObject pressable)
+    public static void Disarm(NamedObjects scene, GameObject pressable)
     {
         if (pressable.GetComponent<SpriteButton>() is { } button) button.Enabled = false;
         foreach (var c in pressable.GetComponents<Collider>()) c.Enabled = false;
-        ShowSprite("hand1", false);
+        ShowSprite(scene, "hand1", false);
     }
 
     /// <summary>The dish is carried to the front of the screen (it rides with the camera from now on).</summary>
-    public static void TakeOut(Vector3 to)
+    public static void TakeOut(NamedObjects scene, Vector3 to)
     {
-        var dish = Find(Dish).Transform;
-        dish.SetParent(Find("KelvoCamera").Transform, true);
+        var dish = scene.Find(Dish)!.Transform;
+        dish.SetParent(scene.Find("KelvoCamera")!.Transform, true);
         dish.MoveTo(to, 1f).Ease(Ease.OutBack);
     }
 
@@ -113,7 +116,7 @@ internal static class ApplianceCycle
     }
 
     /// <summary>The Next button slides in three seconds after the press.</summary>
-    public static Tween BringNext() => Find("NextBtn").Transform.MoveX(NextX, 1f).Delay(NextDelay);
+    public static Tween BringNext(NamedObjects scene) => scene.Find("NextBtn")!.Transform.MoveX(NextX, 1f).Delay(NextDelay);
 
     /// <summary>The appliance leaves to the right; <paramref name="then"/> (the cheer) runs when it is gone.</summary>
     public static void Leave(Transform appliance, Action then) =>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -21,6 +22,9 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class CutJellyDrag : DropOnTargetDrag
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     public const string Cutter = "Cut-Mould";
 
     /// <summary>Not read.</summary>
@@ -55,10 +59,10 @@ public sealed class CutJellyDrag : DropOnTargetDrag
 
     protected override string HintHand => IsCutter ? "hand" : "hand1";
 
-    protected override IEnumerable<GameObject> DropZones()
+    protected override IEnumerable<GameObject?> DropZones()
     {
         if (Role < 0) yield break;
-        yield return Named(IsCutter ? "Bowl" : "Trey");
+        yield return _scene.Find(IsCutter ? "Bowl" : "Trey");
     }
 
     protected override void PressEffects() => Sound();
@@ -76,7 +80,7 @@ public sealed class CutJellyDrag : DropOnTargetDrag
         var cutter = Transform;
         cutter.JumpTo(jumpTo, 1f, 1, 0.5f);
         cutter.PunchScale(new Vector3(-0.05f, -0.05f, 0), 0.3f, 10, 1f).Delay(0.6f).OnStart(Sound);
-        var revealed = Named("Jellies")?.Transform is { } jellies && shape < jellies.ChildCount
+        var revealed = _scene.Find("Jellies")?.Transform is { } jellies && shape < jellies.ChildCount
             ? jellies.GetChild(shape).GameObject.GetComponent<SpriteRenderer>()
             : null;
         Action completion = cut switch { 0 => Out, 1 => Out1, _ => Out2 };
@@ -91,28 +95,28 @@ public sealed class CutJellyDrag : DropOnTargetDrag
     /// <summary>After the second cut: the cutter is ready for the third.</summary>
     public void Out1() => Rearm("3");
 
-    private static void Rearm(string tag)
+    private void Rearm(string tag)
     {
-        var cutter = Named(Cutter);
+        var cutter = _scene.Find(Cutter);
         if (cutter == null) return;
         cutter.Tag = tag;
-        if (Named("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = false;
+        if (_scene.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = false;
         cutter.AddComponent<CutJellyDrag>();
     }
 
     /// <summary>After the third cut: the bowl moves aside, the tray comes, and the shapes can be carried.</summary>
     public void Out2()
     {
-        Named("Trey")?.Transform.JumpTo(TrayIn, 1f, 1, 0.5f).Delay(0.5f);
-        if (Named("Bowl") is { } bowl)
+        _scene.Find("Trey")?.Transform.JumpTo(TrayIn, 1f, 1, 0.5f).Delay(0.5f);
+        if (_scene.Find("Bowl") is { } bowl)
         {
             if (bowl.Transform.ChildCount > 1 && bowl.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>() is { } jelly)
                 jelly.FadeTo(0f, 0.5f);
             bowl.Transform.JumpTo(BowlAside, 1f, 1, 0.5f);
         }
-        if (Named("Jellies") is { } jellies)
+        if (_scene.Find("Jellies") is { } jellies)
             foreach (var shape in jellies.Transform.Children.ToArray()) shape.GameObject.AddComponent<CutJellyDrag>();
-        Named("hand1")?.GetComponent<SpriteRenderer>()?.FadeTo(1f, 0f).Delay(1f);
+        _scene.Find("hand1")?.GetComponent<SpriteRenderer>()?.FadeTo(1f, 0f).Delay(1f);
     }
 
     private void OntoTray(int shape)
@@ -120,10 +124,10 @@ public sealed class CutJellyDrag : DropOnTargetDrag
         Sounds.PlayUnlessPlaying("Slim (1)");
         // The shapes' hand slides from the star's spot: with the star on the tray it would point
         // from an empty spot after a miss, so it goes (the hand is optional).
-        if (shape == 0 && Named("hand1") is { } hint) Destroy(hint);
+        if (shape == 0 && _scene.Find("hand1") is { } hint) Destroy(hint);
         Transform.JumpTo(TrayPlaces[shape], 1f, 1, 0.5f);
         Transform.ScaleTo(new Vector3(0.5f, 0.5f, 0), 0.5f).OnComplete(CHeck);
-        if (Named("Trey") is { } tray) Transform.SetParent(tray.Transform, true);
+        if (_scene.Find("Trey") is { } tray) Transform.SetParent(tray.Transform, true);
     }
 
     /// <summary>One more shape on the tray; with the third the tray comes to the middle and Next slides in.</summary>
@@ -133,18 +137,18 @@ public sealed class CutJellyDrag : DropOnTargetDrag
         game.Count++;
         if (game.Count < 3) return;
         game.Count = 0;
-        Named("Bowl")?.Transform.MoveX(-10f, 1f).Ease(Ease.InBack);
-        if (Named("Trey")?.Transform is { } tray)
+        _scene.Find("Bowl")?.Transform.MoveX(-10f, 1f).Ease(Ease.InBack);
+        if (_scene.Find("Trey")?.Transform is { } tray)
         {
             tray.ScaleTo(new Vector3(1.5f, 1.5f, 0), 0.5f).Delay(1f);
             tray.MoveTo(TrayMiddle, 0.5f).Delay(1f).OnComplete(Ho);
         }
-        Named("NextBtn")?.Transform.MoveX(2f, 1f).Delay(1.5f).Ease(Ease.OutBack);
+        _scene.Find("NextBtn")?.Transform.MoveX(2f, 1f).Delay(1.5f).Ease(Ease.OutBack);
     }
 
     /// <summary>The cut sound.</summary>
     public void Sound() => Sounds.Play("Slim (1)");
 
     /// <summary>Praise and sparkles from the scene.</summary>
-    public void Ho() => Named("MicroWave")?.GetComponent<CuttingJelly>()?.Sound();
+    public void Ho() => _scene.Find("MicroWave")?.GetComponent<CuttingJelly>()?.Sound();
 }

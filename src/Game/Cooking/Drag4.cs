@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 using static PizzaPals.Game.ApplianceCycle;
@@ -20,8 +21,11 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class Drag4 : DropOnTargetDrag
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     /// <summary>Not read.</summary>
-    public string Par;
+    public string? Par;
 
     public const float DoorOpenX = -4f;
     public const float DoorClosedX = -0.4f;
@@ -31,7 +35,7 @@ public sealed class Drag4 : DropOnTargetDrag
     public static readonly Vector3 InsideAt = new(0.17f, 1.05f, 0);
     public const float DialTurnTime = 10.5f;
 
-    protected override IEnumerable<GameObject> DropZones() { yield return Find(Appliance); }
+    protected override IEnumerable<GameObject?> DropZones() { yield return _scene.Find(Appliance); }
 
     // Each swing takes over from the one before it: a door still swinging open when the dish
     // lands would otherwise go on opening while the microwave works.
@@ -43,9 +47,9 @@ public sealed class Drag4 : DropOnTargetDrag
 
     protected override void ReleaseEffects() => Swing(DoorClosedX, DoorSwingTime);
 
-    private static Tween Swing(float x, float seconds)
+    private Tween Swing(float x, float seconds)
     {
-        var door = Door;
+        var door = Door(_scene);
         Tweens.Kill(door);
         return door.LocalMoveX(x, seconds);
     }
@@ -60,16 +64,16 @@ public sealed class Drag4 : DropOnTargetDrag
     /// <summary>The dish is in: door shut, forward, hum, pulses and the dial.</summary>
     public void Out()
     {
-        var door = Door;
+        var door = Door(_scene);
         Swing(DoorClosedX, DoorCloseTime);
-        door.GameObject.GetComponent<SpriteRenderer>().SortingOrder = DoorFrontOrder;
-        var micro = Find(Appliance).Transform;
+        door.GameObject.GetComponent<SpriteRenderer>()!.SortingOrder = DoorFrontOrder;
+        var micro = _scene.Find(Appliance)!.Transform;
         ComeForward(micro);
-        Pulse(micro, Out1);
+        Pulse(_scene, micro, Out1);
         Sounds.Play(HumSound);
-        Find("Micro-time").Transform.GetChild(0).RotateBy(new Vector3(0, 0, -360), DialTurnTime).Ease(Ease.Linear);
+        _scene.Find("Micro-time")!.Transform.GetChild(0).RotateBy(new Vector3(0, 0, -360), DialTurnTime).Ease(Ease.Linear);
     }
 
     /// <summary>The bell: the button is live from now on.</summary>
-    public void Out1() => Ready(Find("Micro-button"));
+    public void Out1() => Ready(_scene, _scene.Find("Micro-button")!);
 }

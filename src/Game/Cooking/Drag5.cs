@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -21,11 +22,14 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class Drag5 : DropOnTargetDrag
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     public const string FirstBowl = "Bowl (1)";
     public const string SecondBowl = "Bowl";
 
     /// <summary>Not read.</summary>
-    public string Par;
+    public string? Par;
 
     public static readonly Vector3 FirstPourAt = new(0.14f, 3.25f, 0);
     public static readonly Vector3 SecondPourAt = new(-0.3f, 3.4f, 0);
@@ -38,7 +42,7 @@ public sealed class Drag5 : DropOnTargetDrag
     public const float NextBowlAt = 3.4f;
     public const float MouldForwardAfter = 3.6f;
 
-    protected override IEnumerable<GameObject> DropZones() { yield return Named("Mould"); }
+    protected override IEnumerable<GameObject?> DropZones() { yield return _scene.Find("Mould"); }
 
     protected override bool Catches(GameObject zone) => Name is FirstBowl or SecondBowl;
 
@@ -48,7 +52,7 @@ public sealed class Drag5 : DropOnTargetDrag
     {
         Sounds.PlayUnlessPlaying("Slim (1)");
         bool first = Name == FirstBowl;
-        var hand = Named("hand");
+        var hand = _scene.Find("hand");
         if (first && hand != null) hand.Transform.LocalScale = Vector3.Zero;
         else if (hand != null) Destroy(hand);
 
@@ -64,21 +68,21 @@ public sealed class Drag5 : DropOnTargetDrag
 
         if (first)
         {
-            Named(SecondBowl).Transform.JumpTo(SecondBowlRest, 1f, 1, 1f).Delay(NextBowlAt).OnComplete(PointAtSecondBowl);
+            _scene.Find(SecondBowl)!.Transform.JumpTo(SecondBowlRest, 1f, 1, 1f).Delay(NextBowlAt).OnComplete(PointAtSecondBowl);
             return;
         }
         var mould = zone.Transform;
         mould.MoveTo(MouldForwardAt, 0.5f).Delay(MouldForwardAfter).Ease(Ease.OutBack);
         mould.ScaleTo(Vector3.One, 0.5f).Delay(MouldForwardAfter).Ease(Ease.OutBack).OnComplete(() =>
         {
-            Named("NextBtn").Transform.MoveX(2f, 1f);
-            Named("MicroWave").GetComponent<MouldScene>().Sound();
+            _scene.Find("NextBtn")!.Transform.MoveX(2f, 1f);
+            _scene.Find("MicroWave")!.GetComponent<MouldScene>()!.Sound();
         });
     }
 
-    private static void PointAtSecondBowl()
+    private void PointAtSecondBowl()
     {
-        if (Named("hand") is not { } hand) return;
+        if (_scene.Find("hand") is not { } hand) return;
         hand.Transform.LocalScale = new Vector3(1, 1, 0);
         if (hand.GetComponent<SpriteRenderer>() is { } r) r.Enabled = true;
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 using static PizzaPals.Game.ApplianceCycle;
@@ -19,6 +20,9 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class Drag6 : DropOnTargetDrag
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     /// <summary>The freezer door: 0 closed, 1 open.</summary>
     public Sprite[] Par = new Sprite[2];
 
@@ -27,11 +31,11 @@ public sealed class Drag6 : DropOnTargetDrag
     public static readonly Vector3 ShelfAt = new(0, -0.6f, 0);
     public const int DoorFrontOrder = 150;
 
-    protected override IEnumerable<GameObject> DropZones() { yield return Find(Appliance); }
+    protected override IEnumerable<GameObject?> DropZones() { yield return _scene.Find(Appliance); }
 
     protected override void PressEffects()
     {
-        Door.LocalPosition = DoorOpenAt;
+        Door(_scene).LocalPosition = DoorOpenAt;
         DoorLook(1);
         Sounds.Play(PickUpSound);
     }
@@ -49,22 +53,22 @@ public sealed class Drag6 : DropOnTargetDrag
     public void Out()
     {
         Shut();
-        Door.GameObject.GetComponent<SpriteRenderer>().SortingOrder = DoorFrontOrder;
-        var freezer = Find(Appliance).Transform;
+        Door(_scene).GameObject.GetComponent<SpriteRenderer>()!.SortingOrder = DoorFrontOrder;
+        var freezer = _scene.Find(Appliance)!.Transform;
         ComeForward(freezer);
-        Pulse(freezer, Out1);
+        Pulse(_scene, freezer, Out1);
         Sounds.Play(HumSound);
-        Particles("smoke2", true);
+        Particles(_scene, "smoke2", true);
     }
 
     /// <summary>The bell: the freezer can be opened from now on.</summary>
-    public void Out1() => Ready(Find(Appliance));
+    public void Out1() => Ready(_scene, _scene.Find(Appliance)!);
 
     private void Shut()
     {
-        Door.LocalPosition = DoorClosedAt;
+        Door(_scene).LocalPosition = DoorClosedAt;
         DoorLook(0);
     }
 
-    private void DoorLook(int i) => ShowLook(Door.GameObject, Par, i);
+    private void DoorLook(int i) => ShowLook(Door(_scene).GameObject, Par, i);
 }

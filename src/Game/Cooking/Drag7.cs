@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -19,8 +20,11 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class Drag7 : DropOnTargetDrag
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     /// <summary>The knife's name, taken at the press; the cut finds the knife again by it.</summary>
-    public string NAme;
+    public string? NAme;
 
     /// <summary>The knife's cut positions along the worm (entries 0 to 5 are used).</summary>
     public float[] XPOS = { 2.42f, 2.076f, 1.75f, 1.3f, 0.86f, 0.39f, 0.037f };
@@ -34,10 +38,10 @@ public sealed class Drag7 : DropOnTargetDrag
     public const float TrayX = 1.45f;
     public const float BoardInX = 0.21f;
 
-    protected override IEnumerable<GameObject> DropZones()
+    protected override IEnumerable<GameObject?> DropZones()
     {
         foreach (var name in new[] { "Board", "Board1" })
-            if (Named(name) is { } board && !board.Engine.Tweens.IsTweening(board.Transform)) yield return board;
+            if (_scene.Find(name) is { } board && !board.Engine.Tweens.IsTweening(board.Transform)) yield return board;
     }
 
     protected override void PressEffects()
@@ -69,9 +73,9 @@ public sealed class Drag7 : DropOnTargetDrag
     public const float CutGap = 0.14f;
 
     // Each cut shows: the piece on the head's side of the blade hops a little away from the rest.
-    private static void CutFree(string wormName, int piece)
+    private void CutFree(string wormName, int piece)
     {
-        var worm = Named(wormName)?.Transform;
+        var worm = _scene.Find(wormName)?.Transform;
         if (worm == null || piece >= worm.ChildCount) return;
         var t = worm.GetChild(piece);
         t.LocalJumpTo(t.LocalPosition + new Vector3(CutGap, 0.02f, 0), 0.12f, 1, 0.2f);
@@ -81,34 +85,34 @@ public sealed class Drag7 : DropOnTargetDrag
     public void Out()
     {
         PiecesOntoTray("Trey", "Yellow");
-        if (Named(NAme) is { } knife)
+        if (_scene.Find(NAme ?? GameObject.Name) is { } knife)
             knife.Transform.MoveTo(DefPos, 1f).Delay(0.4f).OnComplete(() =>
             {
                 if (knife.Alive() && knife.GetComponent<Drag7>() == null) knife.AddComponent<Drag7>();
             });
         Leave("Board", "Trey");
-        Named("Board1")?.Transform.MoveX(BoardInX, 1f).Delay(1.5f).Ease(Ease.OutBack);
+        _scene.Find("Board1")?.Transform.MoveX(BoardInX, 1f).Delay(1.5f).Ease(Ease.OutBack);
     }
 
     /// <summary>The green worm is cut: pieces to the tray, the knife goes, Next comes.</summary>
     public void Out1()
     {
         PiecesOntoTray("Trey1", "Green");
-        var knife = Named(NAme);
+        var knife = _scene.Find(NAme ?? GameObject.Name);
         knife?.Transform.MoveTo(DefPos, 1f).Delay(0.4f).OnComplete(() =>
         {
             if (knife.Alive() && knife.GetComponent<Drag7>() == null) knife.AddComponent<Drag7>();
         });
         Leave("Board1", "Trey1");
         if (knife != null) Destroy(knife, 2f);
-        Named("NextBtn")?.Transform.MoveX(2.4f, 1f).Delay(2f).Ease(Ease.OutBack)
-            .OnStart(() => Named("MicroWave")?.GetComponent<CuttingWorms>()?.Sound());
+        _scene.Find("NextBtn")?.Transform.MoveX(2.4f, 1f).Delay(2f).Ease(Ease.OutBack)
+            .OnStart(() => _scene.Find("MicroWave")?.GetComponent<CuttingWorms>()?.Sound());
     }
 
     private void PiecesOntoTray(string trayName, string wormName)
     {
-        Named(trayName)?.Transform.MoveX(TrayX, 0.2f);
-        var worm = Named(wormName)?.Transform;
+        _scene.Find(trayName)?.Transform.MoveX(TrayX, 0.2f);
+        var worm = _scene.Find(wormName)?.Transform;
         if (worm == null) return;
         foreach (Transform piece in worm.Children) Tweens.Kill(piece); // a piece still hopping free goes to the tray now
         for (int i = 0; i < 6 && i < worm.ChildCount; i++) Hop(worm.GetChild(i), 4f);
@@ -116,16 +120,16 @@ public sealed class Drag7 : DropOnTargetDrag
         if (worm.ChildCount > 6) Hop(worm.GetChild(6), 3f);
     }
 
-    private static void Hop(Transform piece, float height)
+    private void Hop(Transform piece, float height)
     {
         var to = new Vector3(Rand.Range(0.79f, 1.9f), Rand.Range(-2.8f, -1.8f), 0);
         piece.JumpTo(to, height, 1, 1f).OnComplete(() => Sounds.Play("Slim (1)"));
     }
 
-    private static void Leave(string board, string tray)
+    private void Leave(string board, string tray)
     {
-        Named(board)?.Transform.MoveX(20f, 1f).Delay(1f).Ease(Ease.InBack);
-        Named(tray)?.Transform.MoveX(20f, 1f).Delay(1f).Ease(Ease.InBack);
+        _scene.Find(board)?.Transform.MoveX(20f, 1f).Delay(1f).Ease(Ease.InBack);
+        _scene.Find(tray)?.Transform.MoveX(20f, 1f).Delay(1f).Ease(Ease.InBack);
     }
 
     /// <summary>The pick-up sound.</summary>

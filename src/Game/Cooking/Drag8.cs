@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -13,6 +14,9 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class Drag8 : DropOnTargetDrag
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     public static readonly Vector3 UnderTortilla = new(0.25f, 0.13f, 0);
     public static readonly Vector3 Lifted = new(-0.61f, 2.17f, 0);
     public static readonly Vector3 Carry = new(0, -0.42f, 0);
@@ -20,17 +24,17 @@ public sealed class Drag8 : DropOnTargetDrag
     public const float NextX = 2.4f;
 
     /// <summary>The dragged spatula's name, to find it again once this component is gone.</summary>
-    public string NAme;
+    public string? NAme;
 
     // The worm knife's cut positions; the spatula reads neither.
     public float[] XPOS = { 2.42f, 2.076f, 1.75f, 1.3f, 0.86f, 0.39f, 0.037f };
     public float[] YPOS = { 1.2f, 1.06f, 0.95f, 1.5f, 1.7f, 1.665f };
     public Sprite[] Par = Array.Empty<Sprite>();
 
-    protected override IEnumerable<GameObject> DropZones()
+    protected override IEnumerable<GameObject?> DropZones()
     {
-        yield return Named("Bread1");
-        yield return Named("Bread2");
+        yield return _scene.Find("Bread1");
+        yield return _scene.Find("Bread2");
     }
 
     protected override void PressEffects() => NAme = GameObject.Name;
@@ -49,10 +53,10 @@ public sealed class Drag8 : DropOnTargetDrag
 
     private void Lift(string tortilla, float flourAlpha, Action then)
     {
-        var bread = GameObject.Find(tortilla).Transform;
+        var bread = _scene.Find(tortilla)!.Transform;
         bread.MoveTo(Lifted, 0.5f);
         bread.RotateTo(new Vector3(0, 90, 0), 0.6f).Delay(0.6f).OnComplete(then);
-        var flour = GameObject.Find("flour");
+        var flour = _scene.Find("flour")!;
         flour.Transform.LocalScale = new Vector3(1.6f);
         if (flour.GetComponent<SpriteRenderer>() is { } cloud) cloud.Color = cloud.Color.WithAlpha(flourAlpha);
         Spatula.MoveTo(Vector3.Zero, 1f);
@@ -62,22 +66,22 @@ public sealed class Drag8 : DropOnTargetDrag
     public void Open()
     {
         Land("Bread1");
-        GameObject.Find("Bread2").Transform.MoveTo(MexicanPizzaScene02.TortillaAt, 1f).Delay(5.4f);
-        GameObject.Find("Spoon1").Transform.MoveTo(MexicanPizzaScene02.SpatulaAt, 1f).Delay(6.5f).OnComplete(() => Hand(true));
+        _scene.Find("Bread2")!.Transform.MoveTo(MexicanPizzaScene02.TortillaAt, 1f).Delay(5.4f);
+        _scene.Find("Spoon1")!.Transform.MoveTo(MexicanPizzaScene02.SpatulaAt, 1f).Delay(6.5f).OnComplete(() => Hand(true));
     }
 
     /// <summary>The second tortilla lands turned over and goes; Next comes in.</summary>
     public void Open1()
     {
         Land("Bread2");
-        GameObject.Find("NextButton").Transform.MoveX(NextX, 1f).Delay(6f);
+        _scene.Find("NextButton")!.Transform.MoveX(NextX, 1f).Delay(6f);
     }
 
     private void Land(string tortilla)
     {
         var spatula = Spatula;
         spatula.GameObject.GetComponent<TweenAnimation>()?.Pause();
-        var bread = GameObject.Find(tortilla).Transform;
+        var bread = _scene.Find(tortilla)!.Transform;
         bread.SetParent(spatula, true);
         spatula.MoveTo(Carry, 0.5f).Delay(1f);
         if (FindObjectOfType<MexicanPizzaScene02>() is { Change: { } turned } && bread.GameObject.GetComponent<SpriteRenderer>() is { } r)
@@ -91,11 +95,11 @@ public sealed class Drag8 : DropOnTargetDrag
 
     public void Sound1() => Sounds.PlayUnlessPlaying("Slim (2)");
 
-    private Transform Spatula => GameObject.Find(NAme).Transform;
+    private Transform Spatula => _scene.Find(NAme ?? GameObject.Name)!.Transform;
 
     // The hint hand at the spatula waiting to be picked up.
-    private static void Hand(bool shown)
+    private void Hand(bool shown)
     {
-        if (Named("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
+        if (_scene.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
     }
 }

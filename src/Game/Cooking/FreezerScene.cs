@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 using static PizzaPals.Game.ApplianceCycle;
@@ -15,10 +16,13 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class FreezerScene : Component
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     /// <summary>The frozen look of the jelly.</summary>
-    public Sprite Chnage;
+    public Sprite? Chnage;
     /// <summary>The freezer door, opened.</summary>
-    public Sprite Chnage1;
+    public Sprite? Chnage1;
     public int SceneCall;
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
@@ -26,24 +30,24 @@ public sealed class FreezerScene : Component
 
     public void Open()
     {
-        var freezer = Find(Appliance);
-        Find(Dish).Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>().Sprite = Chnage;
-        Particles("smoke2", false);
-        Disarm(freezer);
-        var door = Door;
+        var freezer = _scene.Find(Appliance)!;
+        _scene.Find(Dish)!.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!.Sprite = Chnage;
+        Particles(_scene, "smoke2", false);
+        Disarm(_scene, freezer);
+        var door = Door(_scene);
         door.LocalMoveX(-4f, 0.4f);
-        TakeOut(FrontAt);
+        TakeOut(_scene, FrontAt);
         StepBack(freezer.Transform);
-        door.GameObject.GetComponent<SpriteRenderer>().Sprite = Chnage1;
+        door.GameObject.GetComponent<SpriteRenderer>()!.Sprite = Chnage1;
         door.LocalMoveTo(Drag6.DoorClosedAt, 0).Delay(1f);
-        BringNext();
+        BringNext(_scene);
         Leave(freezer.Transform, Sound);
     }
 
     public void Sound()
     {
         SoundOne[Rand.Range(0, 8)].Play();
-        Particles("TaskParticles", true);
+        Particles(_scene, "TaskParticles", true);
     }
 
     public void NextLevel() => NextThroughHub(SceneCall);

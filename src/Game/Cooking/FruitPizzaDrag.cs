@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 using static PizzaPals.Game.ApplianceCycle;
@@ -22,15 +23,18 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class FruitPizzaDrag : DropOnTargetDrag
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     /// <summary>The fridge: 0 closed, 1 open.</summary>
     public Sprite[] Par = new Sprite[2];
 
     public static readonly Vector3 ShelfAt = new(0, 2.18f, 0);
     public const int FridgeFrontOrder = 150;
 
-    internal static GameObject Fridge => Find("bg").Transform.GetChild(0).GameObject;
+    internal static GameObject Fridge(NamedObjects scene) => scene.Find("bg")!.Transform.GetChild(0).GameObject;
 
-    protected override IEnumerable<GameObject> DropZones() { yield return Fridge; }
+    protected override IEnumerable<GameObject?> DropZones() { yield return Fridge(_scene); }
 
     protected override void PressEffects()
     {
@@ -43,7 +47,7 @@ public sealed class FruitPizzaDrag : DropOnTargetDrag
     protected override void DropOn(GameObject zone)
     {
         Sounds.PlayUnlessPlaying(PickUpSound);
-        Transform.SetParent(Find("bg").Transform, true);
+        Transform.SetParent(_scene.Find("bg")!.Transform, true);
         Transform.LocalMoveTo(ShelfAt, 0.5f).OnComplete(Out);
     }
 
@@ -51,15 +55,15 @@ public sealed class FruitPizzaDrag : DropOnTargetDrag
     public void Out()
     {
         Look(0);
-        Fridge.GetComponent<SpriteRenderer>().SortingOrder = FridgeFrontOrder;
-        Find("bg").Transform.GetChild(1).GameObject.GetComponent<TweenAnimation>()?.Play();
-        Pulse(Find(Appliance).Transform, Out1);
+        Fridge(_scene).GetComponent<SpriteRenderer>()!.SortingOrder = FridgeFrontOrder;
+        _scene.Find("bg")!.Transform.GetChild(1).GameObject.GetComponent<TweenAnimation>()?.Play();
+        Pulse(_scene, _scene.Find(Appliance)!.Transform, Out1);
         Sounds.Play(HumSound);
-        Particles("smoke2", true);
+        Particles(_scene, "smoke2", true);
     }
 
     /// <summary>The bell: the fridge can be opened from now on.</summary>
-    public void Out1() => Ready(Fridge);
+    public void Out1() => Ready(_scene, Fridge(_scene));
 
-    private void Look(int i) => ShowLook(Fridge, Par, i);
+    private void Look(int i) => ShowLook(Fridge(_scene), Par, i);
 }

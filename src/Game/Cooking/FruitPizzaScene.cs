@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 using static PizzaPals.Game.ApplianceCycle;
@@ -18,10 +19,13 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class FruitPizzaScene : Component
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     /// <summary>Not read.</summary>
-    public Sprite Chnage;
+    public Sprite? Chnage;
     /// <summary>The fridge, opened.</summary>
-    public Sprite Chnage1;
+    public Sprite? Chnage1;
     public int SceneCall;
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
     /// <summary>The raw base on the table, one per dough shape.</summary>
@@ -34,27 +38,27 @@ public sealed class FruitPizzaScene : Component
 
     protected override void Start()
     {
-        if (Shape(PizzaDough) is { } raw && Find("Dough (2)")?.GetComponent<SpriteRenderer>() is { } dough) dough.Sprite = raw;
+        if (Shape(PizzaDough) is { } raw && _scene.Find("Dough (2)")?.GetComponent<SpriteRenderer>() is { } dough) dough.Sprite = raw;
     }
 
     public void Open()
     {
-        var fridge = FruitPizzaDrag.Fridge;
+        var fridge = FruitPizzaDrag.Fridge(_scene);
         if (Shape(PizzaDough1) is { } chilled)
-            Find(Dish).Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>().Sprite = chilled;
-        Disarm(fridge);
-        TakeOut(FrontAt);
-        var look = fridge.GetComponent<SpriteRenderer>();
+            _scene.Find(Dish)!.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!.Sprite = chilled;
+        Disarm(_scene, fridge);
+        TakeOut(_scene, FrontAt);
+        var look = fridge.GetComponent<SpriteRenderer>()!;
         look.Sprite = Chnage1;
         look.SortingOrder = OpenOrder;
-        Destroy(Find("bg").Transform.GetChild(1).GameObject);
-        BringNext().OnComplete(Sound);
+        Destroy(_scene.Find("bg")!.Transform.GetChild(1).GameObject);
+        BringNext(_scene).OnComplete(Sound);
     }
 
     public void Sound()
     {
         SoundOne[Rand.Range(0, 8)].Play();
-        Particles("TaskParticles", true);
+        Particles(_scene, "TaskParticles", true);
     }
 
     public void NextLevel() => NextThroughHub(SceneCall);
@@ -62,7 +66,7 @@ public sealed class FruitPizzaScene : Component
     public void NextLevel1() => SceneManager.LoadScene(SceneManager.ActiveSceneIndex + 1);
 
     // A shape number the list does not have keeps the picture the scene gave.
-    private static Sprite Shape(Sprite[] list)
+    private static Sprite? Shape(Sprite[]? list)
     {
         int k = GameManager.Instance.pizzaDough;
         return list != null && k >= 0 && k < list.Length ? list[k] : null;

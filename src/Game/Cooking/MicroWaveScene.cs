@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 using static PizzaPals.Game.ApplianceCycle;
@@ -15,8 +16,11 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class MicroWaveScene : Component
 {
+    // The scene objects this one asks for, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     /// <summary>The cooked look of the food in the dish.</summary>
-    public Sprite Change;
+    public Sprite? Change;
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
     public static readonly Vector3 FrontAt = new(0, -1.02f, 10);
@@ -25,17 +29,17 @@ public sealed class MicroWaveScene : Component
 
     public void Open()
     {
-        var dish = Find(Dish);
-        dish.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>().Sprite = Change;
-        Particles("smoke2", true);
-        Disarm(Find("Micro-button"));
-        var micro = Find(Appliance).Transform;
-        var door = Door;
+        var dish = _scene.Find(Dish)!;
+        dish.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!.Sprite = Change;
+        Particles(_scene, "smoke2", true);
+        Disarm(_scene, _scene.Find("Micro-button")!);
+        var micro = _scene.Find(Appliance)!.Transform;
+        var door = Door(_scene);
         door.LocalMoveX(Drag4.DoorOpenX, DoorOpenTime);
-        TakeOut(FrontAt);
+        TakeOut(_scene, FrontAt);
         StepBack(micro);
         door.LocalMoveX(DoorBackX, DoorOpenTime).Delay(1f);
-        BringNext();
+        BringNext(_scene);
         Leave(micro, Sound);
     }
 
@@ -43,6 +47,6 @@ public sealed class MicroWaveScene : Component
     public void Sound()
     {
         SoundOne[Rand.Range(0, 8)].Play();
-        Particles("TaskParticles", true);
+        Particles(_scene, "TaskParticles", true);
     }
 }

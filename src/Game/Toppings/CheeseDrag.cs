@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -47,10 +48,11 @@ public sealed class CheeseDrag : DragFollow
     public float j = 1f;
 
     /// <summary>The spoon's name, to find it again once this component is gone.</summary>
-    public new string Name;
+    public new string? Name;
 
     [NonSerialized] private float scalevaleu;
-    [NonSerialized] private Tween _back;
+    [NonSerialized] private Tween? _back;
+    [NonSerialized] private readonly NamedObjects _scene = new();
     [NonSerialized] private bool _pressed;
 
     protected override bool HidesCursor => true;
@@ -92,19 +94,19 @@ public sealed class CheeseDrag : DragFollow
     {
         if (Own != block)
         {
-            Sounds.Stop("RubS");
-            GameObject.Find(particles)?.GetComponent<ParticleSystem>()?.Stop();
+            _scene.Sound("RubS")?.Stop();
+            _scene.Find<ParticleSystem>(particles)?.Stop();
             return;
         }
         i += GratePerSecond * Time.DeltaTime;
         j -= ShrinkPerSecond * Time.DeltaTime;
-        var rub = Sounds.Named("RubS");
+        var rub = _scene.Sound("RubS");
         if (rub != null && !rub.IsPlaying) rub.Play();
-        var grating = GameObject.Find(grater).Transform;
+        var grating = _scene.Find(grater)!.Transform;
         grating.ScaleTo(new Vector3(1.1f), 0.2f).Loops(2, LoopType.Yoyo);
         Transform.LocalScale = new Vector3(j);
-        var grated = GameObject.Find(layer);
-        if (GameObject.Find(particles)?.GetComponent<ParticleSystem>() is { } shreds)
+        var grated = _scene.Find(layer)!;
+        if (_scene.Find<ParticleSystem>(particles) is { } shreds)
         {
             AimShreds(shreds, grating.Position, grated);
             shreds.Play();
@@ -153,7 +155,7 @@ public sealed class CheeseDrag : DragFollow
         var gm = GameManager.Instance;
         gm.Count += 1;
         scalevaleu = gm.Count switch { 1 => 0.33f, 2 => 0.63f, _ => 1f };
-        GameObject.Find(filling).Transform.ScaleTo(new Vector3(scalevaleu), 1.5f).OnComplete(then);
+        _scene.Find(filling)!.Transform.ScaleTo(new Vector3(scalevaleu), 1.5f).OnComplete(then);
     }
 
     /// <summary>The filling has grown: the spoon comes back, or the first tortilla is done.</summary>
@@ -166,7 +168,7 @@ public sealed class CheeseDrag : DragFollow
             return;
         }
         gm.Count = 0;
-        GameObject.Find("Bread1").Transform.MoveTo(SecondTortillaAt, 1f);
+        _scene.Find("Bread1")!.Transform.MoveTo(SecondTortillaAt, 1f);
         RemoveSpoonAndBowl("bowl");
         var scene = FindObjectOfType<MexicanPizzaScene03>();
         if (scene != null)
@@ -197,7 +199,7 @@ public sealed class CheeseDrag : DragFollow
 
     private void GiveSpoonBack()
     {
-        var spoon = GameObject.Find(Name);
+        var spoon = _scene.Find(Name ?? Own);
         if (spoon == null) return;
         spoon.AddComponent<CheeseDrag>();
         spoon.Transform.MoveTo(defaultPosition, 0.2f);
@@ -205,9 +207,9 @@ public sealed class CheeseDrag : DragFollow
 
     private void RemoveSpoonAndBowl(string bowl)
     {
-        if (GameObject.Find(Name) is { } spoon) Destroy(spoon);
-        if (GameObject.Find(bowl) is { } b) Destroy(b);
-        GameObject.Find(Plate)?.Transform.GetChild(0).GameObject.SetActive(false);
+        if (_scene.Find(Name ?? Own) is { } spoon) Destroy(spoon);
+        if (_scene.Find(bowl) is { } b) Destroy(b);
+        _scene.Find(Plate)?.Transform.GetChild(0).GameObject.SetActive(false);
     }
 
     protected override void OnRelease()
@@ -225,27 +227,27 @@ public sealed class CheeseDrag : DragFollow
                 content.ScaleTo(new Vector3(GameManager.Instance.Count switch { 0 => 1f, 1 => 0.7f, _ => 0.3f }), 0.1f);
         }
         _back = Transform.MoveTo(defaultPosition, 0.5f);
-        if (Own == Block1) GameObject.Find("CheeseP")?.GetComponent<ParticleSystem>()?.Stop();
-        if (Own == Block2) GameObject.Find("CheeseP1")?.GetComponent<ParticleSystem>()?.Stop();
+        if (Own == Block1) _scene.Find<ParticleSystem>("CheeseP")?.Stop();
+        if (Own == Block2) _scene.Find<ParticleSystem>("CheeseP1")?.Stop();
     }
 
-    private Transform BowlContent()
+    private Transform? BowlContent()
     {
-        var bowl = GameObject.Find(FirstTrack ? "bowl" : "bowl1");
+        var bowl = _scene.Find(FirstTrack ? "bowl" : "bowl1");
         return bowl != null && bowl.Transform.ChildCount > 1 ? bowl.Transform.GetChild(1) : null;
     }
 
-    private static SpriteRenderer SpoonContent(GameObject spoon) =>
+    private static SpriteRenderer? SpoonContent(GameObject spoon) =>
         spoon.Transform.ChildCount > 0 ? spoon.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>() : null;
 
-    private static void SetAlpha(SpriteRenderer r, float alpha)
+    private static void SetAlpha(SpriteRenderer? r, float alpha)
     {
         if (r != null) r.Color = r.Color.WithAlpha(alpha);
     }
 
-    private static bool InZone(string name, Vector3 p)
+    private bool InZone(string name, Vector3 p)
     {
-        var r = GameObject.Find(name)?.GetComponent<SpriteRenderer>();
+        var r = _scene.Find<SpriteRenderer>(name);
         if (r == null) return false;
         var b = r.Bounds;
         return p.X > b.Min.X && p.X < b.Max.X && p.Y > b.Min.Y && p.Y < b.Max.Y;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -41,8 +42,8 @@ public class DragDrop2D : LineDrawing
     public const string SoundName = "cream_s";
     public const string MissingSoundLine = "Cream Sound Missing";
 
-    public GameObject startingPoint;
-    public GameObject lineDrawArea;
+    public GameObject startingPoint = null!;
+    public GameObject lineDrawArea = null!;
 
     // Always zero: the tool's centre sits on the finger.
     [NonSerialized] private readonly Vector3 offset = Vector3.Zero;
@@ -50,17 +51,18 @@ public class DragDrop2D : LineDrawing
     [NonSerialized] private bool initLine;
     [NonSerialized] private bool _soundReported;
     [NonSerialized] private Vector3 _heardAt;
+    [NonSerialized] private readonly NamedObjects _scene = new();
 
     /// <summary>While true the tool ignores presses and drags.</summary>
     public bool create_line;
 
-    public Slider sLIDE;
+    public Slider? sLIDE;
 
     protected override void Start()
     {
         var area = lineDrawArea.Transform;
-        BL = area.Find("BL").LocalPosition;
-        TR = area.Find("TR").LocalPosition;
+        BL = area.Find("BL")!.LocalPosition;
+        TR = area.Find("TR")!.LocalPosition;
         create_line = false;
         if (sLIDE != null)
         {
@@ -88,7 +90,7 @@ public class DragDrop2D : LineDrawing
     /// <summary>Removes every stroke under "LineParent".</summary>
     public void Clear()
     {
-        var parent = GameObject.Find(LineParentName);
+        var parent = _scene.Find(LineParentName);
         if (parent == null) return;
         for (int i = parent.Transform.ChildCount - 1; i >= 0; i--) Destroy(parent.Transform.GetChild(i).GameObject);
     }
@@ -96,7 +98,7 @@ public class DragDrop2D : LineDrawing
     private void SetWidths(float start, float end)
     {
         // The copy under another name answers only to its own name.
-        if (GameObject.Find(ToolName)?.GetComponent(GetType()) is not DragDrop2D tool)
+        if (_scene.Find(ToolName)?.GetComponent(GetType()) is not DragDrop2D tool)
         {
             Log.Warning($"{GetType().Name}: no \"{ToolName}\" with the tool to set the width on");
             return;
@@ -167,9 +169,9 @@ public class DragDrop2D : LineDrawing
 
     private void StopSound() => Sound()?.Stop();
 
-    private AudioSource Sound()
+    private AudioSource? Sound()
     {
-        var source = Sounds.Named(SoundName);
+        var source = _scene.Sound(SoundName);
         if (source == null && !_soundReported)
         {
             // Once per tool, not every frame: the spreading goes on silently.

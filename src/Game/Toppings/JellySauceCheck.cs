@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -19,8 +20,8 @@ public sealed class JellySauceCheck : Component
 {
     public const int Grid = 8;
 
-    /// <summary>The cookie base the sauce goes on.</summary>
-    public GameObject Cookie;
+    /// <summary>The cookie base the sauce goes on (the builder always hands it; its picture's bounds are the cookie).</summary>
+    public GameObject Cookie = null!;
 
     /// <summary>The part of the cookie's squares that must be sauced.</summary>
     public float Enough = 0.55f;
@@ -31,17 +32,18 @@ public sealed class JellySauceCheck : Component
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
     /// <summary>The strokes (children of this object are their lines).</summary>
-    public GameObject Strokes;
+    public GameObject? Strokes;
     /// <summary>The cookie's face inside its rim, from the picture's middle and in its half widths.</summary>
     public Vector2 FaceMiddle;
     public float FaceRadius = 1f;
 
-    [NonSerialized] private bool[] _sauced;
-    [NonSerialized] private bool[] _inside;
+    [NonSerialized] private bool[] _sauced = Array.Empty<bool>();
+    [NonSerialized] private bool[] _inside = Array.Empty<bool>();
     [NonSerialized] private int _insideCount;
     [NonSerialized] private int _saucedCount;
     [NonSerialized] private bool _lookedUp;
-    [NonSerialized] private AudioSource _squeeze;
+    [NonSerialized] private AudioSource? _squeeze;
+    [NonSerialized] private readonly NamedObjects _scene = new();
 
     public bool Done { get; private set; }
 
@@ -86,7 +88,7 @@ public sealed class JellySauceCheck : Component
             return;
         }
         if (squeeze is { IsPlaying: false }) squeeze.Play();
-        if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { Enabled: true } hand) hand.Enabled = false;
+        if (_scene.Find<SpriteRenderer>("hand") is { Enabled: true } hand) hand.Enabled = false;
         Mark(p);
         if (!Done && Covered >= Enough) Finish();
     }
@@ -114,7 +116,7 @@ public sealed class JellySauceCheck : Component
     private void Finish()
     {
         Done = true;
-        GameObject.Find("NextBtn")?.Transform.MoveX(NextX, 1f).Ease(Ease.OutBack);
+        _scene.Find("NextBtn")?.Transform.MoveX(NextX, 1f).Ease(Ease.OutBack);
         Praise.Play(SoundOne);
     }
 
@@ -122,12 +124,12 @@ public sealed class JellySauceCheck : Component
     {
         get
         {
-            var c = Cookie.GetComponent<SpriteRenderer>().Bounds.Center;
+            var c = Cookie.GetComponent<SpriteRenderer>()!.Bounds.Center;
             return new Vector2(c.X, c.Y);
         }
     }
 
-    private float Radius => Cookie.GetComponent<SpriteRenderer>().Bounds.Size.X / 2f;
+    private float Radius => Cookie.GetComponent<SpriteRenderer>()!.Bounds.Size.X / 2f;
 
     private Vector2 CellMiddle(int x, int y)
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,22 +11,22 @@ namespace PizzaPals.Game;
 /// </summary>
 public abstract class LineDrawing : Component
 {
-    public GameObject line;
-    public GameObject lineParent;
+    public GameObject line = null!;
+    public GameObject lineParent = null!;
     public float startWidth = 1f;
     public float endWidth = 1f;
     public float threshold = 0.001f;
     public List<Vector3> linePoints = new();
-    public LineRenderer lineRenderer;
-    [NonSerialized] public Camera thisCamera;
+    public LineRenderer? lineRenderer;
+    [NonSerialized] public Camera thisCamera = null!;
 
     [NonSerialized] private int lineCount;
     [NonSerialized] private Vector3 lastPos = new(float.MaxValue, float.MaxValue, float.MaxValue);
-    [NonSerialized] private GameObject currLine;
+    [NonSerialized] private GameObject? currLine;
     [NonSerialized] private bool isDrawLine;
 
     /// <summary>The stroke being drawn, if any.</summary>
-    public GameObject CurrentStroke => isDrawLine ? currLine : null;
+    public GameObject? CurrentStroke => isDrawLine ? currLine : null;
 
     protected override void Awake() => thisCamera = Camera.Main;
 

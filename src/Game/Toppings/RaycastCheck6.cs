@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -19,6 +20,7 @@ public sealed class RaycastCheck6 : Component
     // Always zero: the pointer is converted at depth 0.
     [NonSerialized] private readonly Vector3 screenPoint = Vector3.Zero;
     [NonSerialized] private Vector3 offset;
+    [NonSerialized] private readonly NamedObjects _scene = new();
 
     protected override void Update()
     {
@@ -29,16 +31,16 @@ public sealed class RaycastCheck6 : Component
 
         var w = camera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, screenPoint.Z));
         offset = w;
-        var template = GameObject.Find("Sause")?.GetComponent<SpriteRenderer>();
+        var template = _scene.Find<SpriteRenderer>("Sause");
         if (template == null) return;
 
-        var sound = Sounds.Named("KetchupSound");
+        var sound = _scene.Sound("KetchupSound");
         if (sound != null && !sound.IsPlaying) sound.Play();
 
-        var container = GameObject.Find("SauceContainer");
+        var container = _scene.Find("SauceContainer");
         if (container == null) return;
         var layer = container.GetComponent<StampLayer>() ?? container.AddComponent<StampLayer>();
         var size = template.Transform.LossyScale;
-        layer.AddAtWorld(new Vector3(w.X, w.Y, 0), new Vector2(size.X, size.Y), template.Sprite, template.SortingOrder, template.Color);
+        layer.AddAtWorld(new Vector3(w.X, w.Y, 0), new Vector2(size.X, size.Y), template.Sprite!, template.SortingOrder, template.Color);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -14,11 +15,11 @@ namespace PizzaPals.Game;
 public sealed class BakinScene : Component
 {
     /// <summary>The brick front of the oven, brought forward when the fire lights.</summary>
-    public GameObject Grill;
+    public GameObject Grill = null!;
 
     /// <summary>The grated cheese a rub lays, and the melted look the oven turns it into.</summary>
-    public Sprite RawCheese;
-    public Sprite MeltedCheese;
+    public Sprite? RawCheese;
+    public Sprite? MeltedCheese;
 
     public static readonly Color BakedTint = new(1f, 1f, 211f / 255f, 1f);
     public static readonly Vector3 MouthScale = new(0.3110722f, 0.09977788f, 0);
@@ -33,14 +34,17 @@ public sealed class BakinScene : Component
     public static readonly Vector3 PeelUnder = new(0, -0.08f, 0);
     public const float TickingSeconds = 8f;
 
+    // The oven's objects, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     /// <summary>Seconds from the press on the pizza until the Next button is in place.</summary>
     public const float NextInPlaceAfter = 0.3f + 1f + 0.3f + TickingSeconds + 1f + 1f;
 
     public IEnumerator BakingTime()
     {
-        Destroy(GameObject.Find("ARROWAfter"));
-        Sounds.Play("Tick");
-        var bear = GameObject.Find("Bear");
+        if (_scene.Find("ARROWAfter") is { } arrow) Destroy(arrow);
+        _scene.Sound("Tick")?.Play();
+        var bear = _scene.Find("Bear")!;
         // The collider came with the button; the table scene must not find a pressable pizza.
         if (bear.GetComponent<SpriteButton>() is { } button)
         {
@@ -53,28 +57,28 @@ public sealed class BakinScene : Component
         bear.Transform.LocalMoveTo(MouthAt, 1f);
         yield return new WaitForSeconds(1f);
 
-        GameObject.Find("Fire").GetComponent<ParticleSystem>().Play();
-        Sounds.Play("FireSound");
-        Grill.GetComponent<SpriteRenderer>().SortingOrder = 1;
-        Destroy(GameObject.Find("bg").GetComponent<SpriteRenderer>());
+        _scene.Find<ParticleSystem>("Fire")!.Play();
+        _scene.Sound("FireSound")?.Play();
+        Grill.GetComponent<SpriteRenderer>()!.SortingOrder = 1;
+        if (_scene.Find("bg")!.GetComponent<SpriteRenderer>() is { } wall) Destroy(wall);
         bear.Transform.ScaleTo(new Vector3(1, 1, 0), 0);
         bear.Transform.LocalMoveTo(BelowAt, 0);
         SetOnPeel(bear);
         yield return new WaitForSeconds(0.3f);
 
         bear.Transform.LocalMoveTo(InsideAt, 1f);
-        GameObject.Find("clock").Transform.JumpTo(ClockAt, 1f, 1, 1f).Delay(2f);
-        Sounds.Play("Timer");
+        _scene.Find("clock")!.Transform.JumpTo(ClockAt, 1f, 1, 1f).Delay(2f);
+        _scene.Sound("Timer")?.Play();
         yield return new WaitForSeconds(TickingSeconds);
 
-        Sounds.Play("TimerDone");
-        Sounds.Stop("Timer");
-        bear.GetComponent<SpriteRenderer>().Color = BakedTint;
+        _scene.Sound("TimerDone")?.Play();
+        _scene.Sound("Timer")?.Stop();
+        bear.GetComponent<SpriteRenderer>()!.Color = BakedTint;
         Melt(bear);
-        var toppings = GameObject.Find("ToppingParent").Transform;
+        var toppings = _scene.Find("ToppingParent")!.Transform;
         for (int i = 0; i < toppings.ChildCount; i++)
             if (toppings.GetChild(i).GameObject.GetComponent<SpriteRenderer>() is { } piece) piece.Color = BakedTint;
-        GameObject.Find("NextBtn").Transform.MoveX(NextX, 1f).Delay(1f);
+        _scene.Find("NextBtn")!.Transform.MoveX(NextX, 1f).Delay(1f);
     }
 
     // Parked, the pizza was squashed flat and its peel dropped to show the peel's edge; seen
@@ -90,7 +94,7 @@ public sealed class BakinScene : Component
     }
 
     /// <summary>Every pinch of grated cheese on the pizza melts where it lies.</summary>
-    public void Melt(GameObject bear)
+    public void Melt(GameObject? bear)
     {
         if (RawCheese == null || MeltedCheese == null || bear == null) return;
         foreach (var layer in bear.GetComponentsInChildren<StampLayer>(true))
@@ -104,9 +108,9 @@ public sealed class BakinScene : Component
 
     public void NextLevel()
     {
-        var bear = GameObject.Find("Bear");
+        var bear = _scene.Find("Bear");
         bear?.Transform.MoveTo(GoneAt, 0.1f);
-        Destroy(GameObject.Find("HOMEBTN"));
+        if (_scene.Find("HOMEBTN") is { } home) Destroy(home);
         PizzaKeeper.KeepForTheTable(bear);
         LoadingScene.SceneNumber = 2;
         SceneManager.LoadScene(BuildOrder.Names.Loading);

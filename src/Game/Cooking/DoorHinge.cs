@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -22,11 +23,11 @@ public sealed class DoorHinge : Component
     /// <summary>The colour of the door's back.</summary>
     public Color Back = new(0.82f, 0.86f, 0.9f, 1f);
 
-    private SpriteRenderer _own, _look;
+    private SpriteRenderer? _own, _look;
     private float _halfWidth;
 
     /// <summary>The picture as it is drawn.</summary>
-    public SpriteRenderer Look => _look;
+    public SpriteRenderer? Look => _look;
 
     protected override void Awake()
     {
@@ -43,7 +44,8 @@ public sealed class DoorHinge : Component
 
     protected override void LateUpdate()
     {
-        if (_look == null) return;
+        // No picture to turn: the door was made without one.
+        if (_look == null || _own == null) return;
         _look.SortingOrder = _own.SortingOrder;
         _look.Enabled = _own.Enabled;
         _look.MaskInteraction = _own.MaskInteraction;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -16,19 +17,22 @@ public sealed class GummyToppingScene : Component
     public const float PanelDelay = 5f;
 
     /// <summary>The topping picker panel, inactive at first.</summary>
-    public GameObject Paneel;
+    public GameObject? Paneel;
 
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
+
+    // The finale's objects, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
 
     protected override void Start() => StartCoroutine(OpenPanel());
 
     private IEnumerator OpenPanel()
     {
-        if (GameObject.Find("HOMEBTN") is { } home) home.Transform.LocalScale = Vector3.Zero;
+        if (_scene.Find("HOMEBTN") is { } home) home.Transform.LocalScale = Vector3.Zero;
         yield return new WaitForSeconds(PanelDelay);
         if (Paneel == null) yield break;
         Paneel.SetActive(true);
-        if (GameObject.Find("Panel (2)")?.GetComponent<ScrollView>() is { } view)
+        if (_scene.Find<ScrollView>("Panel (2)") is { } view)
             StartCoroutine(AutoScroll(view, 1f, 0f, 2f));
     }
 
@@ -40,32 +44,32 @@ public sealed class GummyToppingScene : Component
     public void Next()
     {
         Paneel?.SetActive(false);
-        Sounds.Play("Slim (2)");
-        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
-        if (GameObject.Find(Top.Cookie) is { } cookie)
+        _scene.Sound("Slim (2)")?.Play();
+        _scene.Find<ParticleSystem>("TaskParticles")?.Play();
+        if (_scene.Find(Top.Cookie) is { } cookie)
         {
             if (cookie.GetComponent<Top>() is { } picker) Destroy(picker);
             if (cookie.GetComponent<Collider>() is { } box) Destroy(box);
         }
-        if (GameObject.Find("NextBtn") is { } next) Destroy(next);
+        if (_scene.Find("NextBtn") is { } next) Destroy(next);
         // The tapping hand was about the toppings; the bites have their own hand.
-        if (GameObject.FindOptional("IND") is { } hint) Destroy(hint);
+        if (_scene.FindOptional("IND") is { } hint) Destroy(hint);
         if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
-        if (GameObject.Find("bg") is { } bg)
+        if (_scene.Find("bg") is { } bg)
         {
             if (bg.GetComponent<FinalScene>() is { } final) final.Enabled = true;
             if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
         }
-        if (GameObject.Find("text")?.GetComponent<SpriteRenderer>() is { } text) text.Enabled = true;
-        GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f).OnStart(HintsGo);
+        if (_scene.Find<SpriteRenderer>("text") is { } text) text.Enabled = true;
+        _scene.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f).OnStart(HintsGo);
     }
 
     /// <summary>The final buttons are coming: no hand points at anything any more.</summary>
-    public static void HintsGo()
+    public void HintsGo()
     {
         foreach (var name in new[] { "Han", "text" })
-            if (GameObject.FindOptional(name)?.GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
-        if (GameObject.FindOptional("StallHint")?.GetComponent<StallHint>() is { } stall) stall.Enabled = false;
+            if (_scene.FindOptional(name)?.GetComponent<SpriteRenderer>() is { } look) look.Enabled = false;
+        if (_scene.FindOptional("StallHint")?.GetComponent<StallHint>() is { } stall) stall.Enabled = false;
     }
 
     public void Home() => ToSelection();
@@ -75,8 +79,8 @@ public sealed class GummyToppingScene : Component
     /// <summary>Eat again: every bite goes, the pizza is whole.</summary>
     public void Replay1()
     {
-        Sounds.Play("Tick");
-        if (GameObject.Find("ToppingParentEat") is { } bites)
+        _scene.Sound("Tick")?.Play();
+        if (_scene.Find("ToppingParentEat") is { } bites)
             foreach (var child in bites.Transform.Children.ToArray()) Destroy(child.GameObject);
         Sound();
     }
@@ -84,16 +88,16 @@ public sealed class GummyToppingScene : Component
     /// <summary>Loads the Mexican cutting board (no button of this scene leads here).</summary>
     public void Again()
     {
-        Sounds.Play("Slim (2)");
+        _scene.Sound("Slim (2)")?.Play();
         SceneManager.LoadScene(BuildOrder.MexicanCutting);
     }
 
     public void Sound() => Praise.Play(SoundOne);
 
-    private static void ToSelection()
+    private void ToSelection()
     {
-        if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
-        Sounds.Play("Slim (2)");
+        if (_scene.Find("HOMEBTN") is { } home) Destroy(home);
+        _scene.Sound("Slim (2)")?.Play();
         SceneManager.LoadScene(BuildOrder.Selection);
     }
 }

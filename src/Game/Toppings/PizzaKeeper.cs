@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -14,10 +15,10 @@ public sealed class PizzaKeeper : Component
     /// <summary>The scenes the pizza travels through.</summary>
     public string[] KeptIn = { BuildOrder.Names.Loading, BuildOrder.Names.Table };
 
-    [NonSerialized] private Engine _engine;
+    [NonSerialized] private Engine? _engine;
 
     /// <summary>Makes the pizza outlive the coming scene loads.</summary>
-    public static void KeepForTheTable(GameObject bear)
+    public static void KeepForTheTable(GameObject? bear)
     {
         if (!bear.Alive() || bear.IsDestroyPending) return;
         if (bear.GetComponent<PizzaKeeper>() == null) bear.AddComponent<PizzaKeeper>();

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -13,6 +14,8 @@ public sealed class RayCastCount : Component
     public const int Needed = 4;
     public const float RayLength = 100f;
 
+    [NonSerialized] private readonly NamedObjects _scene = new();
+
     protected override void Start() => GameObject.Name = "ColliderContainer";
 
     protected override void FixedUpdate()
@@ -20,15 +23,15 @@ public sealed class RayCastCount : Component
         var gm = GameManager.Instance;
         if (gm.LayerSelect != 1 || gm.Raycast != 0 || !Input.GetMouseButton(0)) return;
         if (!Physics.Raycast(Camera.Main.ScreenPointToRay(Input.MousePosition), out var hit, RayLength)) return;
-        var checkpoint = hit.GameObject;
+        var checkpoint = hit.GameObject!;
         if (!checkpoint.CompareTag("bee")) return;
 
         Destroy(hit.Collider);
         if (gm.CountRay == Needed - 1)
         {
-            Destroy(GameObject.Find("ColliderContainer"));
+            if (_scene.Find("ColliderContainer") is { } container) Destroy(container);
             gm.Raycast = 1;
-            GameObject.Find("ToppingScene")?.SendMessage("SausageDone");
+            _scene.Find("ToppingScene")?.SendMessage("SausageDone");
         }
         gm.CountRay += 1;
         Destroy(checkpoint);

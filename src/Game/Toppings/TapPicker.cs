@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -39,7 +40,7 @@ public abstract class TapPicker : DragFollow
     /// Optional: where pieces may land, a polygon in the picker object's own space (the cream
     /// of a cookie, inside its crust). A tap past it drops the piece just inside its edge.
     /// </summary>
-    public Vector2[] Bed;
+    public Vector2[]? Bed;
 
     /// <summary>How far a piece's middle keeps from the bed's edge (about half a piece), so all of it lies on the bed.</summary>
     public float BedClearance;
@@ -49,6 +50,9 @@ public abstract class TapPicker : DragFollow
 
     // The template's order for the next choice; raised before each use.
     private int topintxxx;
+
+    // The template, the plate, Next and the hint, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
 
     protected TapPicker() => topintxxx = FirstOrder - 1;
 
@@ -78,11 +82,11 @@ public abstract class TapPicker : DragFollow
         Chosen = true;
         topintxxx++;
         GameManager.Instance.toppingint = Select;
-        if (GameObject.Find("ToppingDummy")?.GetComponent<SpriteRenderer>() is { } template) template.SortingOrder = topintxxx;
-        Sounds.Play("Slim (2)");
-        if (GameObject.Find(PlateName) is { } plate) WakePlate(plate);
-        GameObject.Find("NextBtn")?.Transform.MoveX(NextX, 1f).Delay(NextDelay);
-        if (GameObject.Find("IND")?.GetComponent<Animator>() is { } hint) hint.Enabled = true;
+        if (_scene.Find<SpriteRenderer>("ToppingDummy") is { } template) template.SortingOrder = topintxxx;
+        _scene.Sound("Slim (2)")?.Play();
+        if (_scene.Find(PlateName) is { } plate) WakePlate(plate);
+        _scene.Find("NextBtn")?.Transform.MoveX(NextX, 1f).Delay(NextDelay);
+        if (_scene.Find<Animator>("IND") is { } hint) hint.Enabled = true;
     }
 
     /// <summary>Switches the picker on the pizza on (and whatever else the pizza needs to take taps).</summary>
@@ -93,8 +97,8 @@ public abstract class TapPicker : DragFollow
         var w = PointerWorld();
         if (!Chosen || !Inside(w)) return;
         int chosen = GameManager.Instance.toppingint;
-        ToppingPiece.Drop(OnBed(w), chosen >= 0 && chosen < topping1.Length ? topping1[chosen] : null);
-        Sounds.Play("Slim (1)");
+        ToppingPiece.Drop(_scene, OnBed(w), chosen >= 0 && chosen < topping1.Length ? topping1[chosen] : null);
+        _scene.Sound("Slim (1)")?.Play();
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,12 +11,13 @@ namespace PizzaPals.Game;
 /// </summary>
 public static class ToppingPiece
 {
-    public static SpriteRenderer Drop(Vector3 at, Sprite sprite)
+    /// <summary>Drops a piece at <paramref name="at"/>, from the template and under the holder the picker's <paramref name="scene"/> finds.</summary>
+    public static SpriteRenderer Drop(NamedObjects scene, Vector3 at, Sprite? sprite)
     {
-        var template = GameObject.Find("ToppingDummy");
+        var template = scene.Find("ToppingDummy")!;
         var piece = EngineObject.Instantiate(template, new Vector3(at.X, at.Y, 0), Quaternion.Identity);
-        if (GameObject.Find("ToppingParent") is { } parent) piece.Transform.SetParent(parent.Transform, true);
-        var look = piece.GetComponent<SpriteRenderer>();
+        if (scene.Find("ToppingParent") is { } parent) piece.Transform.SetParent(parent.Transform, true);
+        var look = piece.GetComponent<SpriteRenderer>()!;
         if (sprite != null) look.Sprite = sprite;
 
         float s = Rand.Range(0.5f, 1f);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -16,16 +17,18 @@ namespace PizzaPals.Game;
 public sealed class ToppingScene : Component
 {
     /// <summary>0 sauce, 1 cheese, 2 meat, 3 the button tray, 4 vegetables.</summary>
-    public GameObject[] ToppingButtons;
-    public Sprite CheeeseSprite;
+    public GameObject[] ToppingButtons = Array.Empty<GameObject>();
+    public Sprite? CheeeseSprite;
     /// <summary>One dough picture per shape, by <c>GameManager.pizzaDough</c> (round, heart, star, square).</summary>
-    public Sprite[] PizzaDough;
+    public Sprite[] PizzaDough = Array.Empty<Sprite>();
     /// <summary>0 the topping panel, 1 its meat page, 2 its vegetable page.</summary>
-    public GameObject[] UiObj;
+    public GameObject[] UiObj = Array.Empty<GameObject>();
     /// <summary>Sauce stamps; sauce button n picks entry n - 1.</summary>
-    public Sprite[] Sauces;
+    public Sprite[] Sauces = Array.Empty<Sprite>();
 
-    private GameObject Bear;
+    private GameObject Bear = null!;
+    // The table's objects this controller works on, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
 
     public static readonly Vector3 ParkedScale = new(0.53f, 0.17f, 0);
     public static readonly Vector3 ParkedAt = new(0.7f, -1.94f, 0);
@@ -40,31 +43,31 @@ public sealed class ToppingScene : Component
         gm.Raycast = 0;
         gm.CountRay = 0;
 
-        Bear = GameObject.Find("Bear");
+        Bear = _scene.Find("Bear")!;
         var dough = PizzaDough[gm.pizzaDough];
-        Bear.GetComponent<SpriteRenderer>().Sprite = dough;
-        GameObject.Find("BearMask").GetComponent<SpriteMask>().Sprite = dough;
+        Bear.GetComponent<SpriteRenderer>()!.Sprite = dough;
+        _scene.Find<SpriteMask>("BearMask")!.Sprite = dough;
     }
 
     public void ApplySausages()
     {
         Click();
-        Destroy(GameObject.Find("arrow"));
+        if (_scene.Find("arrow") is { } arrow) Destroy(arrow);
         GameManager.Instance.LayerSelect = 0;
         GameManager.Instance.isTopping = true;
-        GameObject.Find("sel-bg").Transform.ScaleTo(Vector3.One, 0.2f);
+        _scene.Find("sel-bg")!.Transform.ScaleTo(Vector3.One, 0.2f);
     }
 
     public void Sel(int n)
     {
         GameManager.Instance.LayerSelect = 1;
         GameManager.Instance.isTopping = false;
-        GameObject.Find("sel-bg").Transform.ScaleTo(Vector3.Zero, 0.2f);
+        _scene.Find("sel-bg")!.Transform.ScaleTo(Vector3.Zero, 0.2f);
         Click();
-        GameObject.Find("IND").GetComponent<Animator>().Enabled = true;
+        _scene.Find<Animator>("IND")!.Enabled = true;
         Bear.AddComponent<RaycastCheck6>();
-        GameObject.Find("sb2 (1)").GetComponent<SpriteButton>().Enabled = false;
-        GameObject.Find("Sause").GetComponent<SpriteRenderer>().Sprite = Sauces[n - 1];
+        _scene.Find<SpriteButton>("sb2 (1)")!.Enabled = false;
+        _scene.Find<SpriteRenderer>("Sause")!.Sprite = Sauces[n - 1];
     }
 
     /// <summary>The counter's message at the fourth checkpoint: the cheese button comes a frame later.</summary>
@@ -79,8 +82,8 @@ public sealed class ToppingScene : Component
     public void applycheese()
     {
         GameManager.Instance.CheeseTime = 1;
-        ToppingButtons[1].GetComponent<SpriteButton>().Enabled = false;
-        var stamp = GameObject.Find("Sause").GetComponent<SpriteRenderer>();
+        ToppingButtons[1].GetComponent<SpriteButton>()!.Enabled = false;
+        var stamp = _scene.Find<SpriteRenderer>("Sause")!;
         stamp.Sprite = CheeeseSprite;
         stamp.SortingOrder = 4;
         ToppingButtons[2].SetActive(true);
@@ -127,19 +130,19 @@ public sealed class ToppingScene : Component
     {
         yield return null;
 
-        if (GameObject.Find("IND")?.GetComponent<SpriteRenderer>() is { } hint) hint.Enabled = false;
-        if (GameObject.Find("nextLvl") is { } done) Destroy(done, 0.5f);
-        if (GameObject.Find("Canvas1") is { } canvas) Destroy(canvas, 0.5f);
+        if (_scene.Find<SpriteRenderer>("IND") is { } hint) hint.Enabled = false;
+        if (_scene.Find("nextLvl") is { } done) Destroy(done, 0.5f);
+        if (_scene.Find("Canvas1") is { } canvas) Destroy(canvas, 0.5f);
         yield return new WaitForSeconds(0.5f);
 
-        GameObject.Find("WoodPlate")?.Transform.LocalMoveY(PlateDropY, 0.5f);
+        _scene.Find("WoodPlate")?.Transform.LocalMoveY(PlateDropY, 0.5f);
         foreach (var button in ToppingButtons)
             if (button != null) button.SetActive(false);
-        var table = GameObject.Find("table");
+        var table = _scene.Find("table");
         if (table != null)
         {
-            Destroy(table.GetComponent<ToppingScript>());
-            Destroy(table.GetComponent<BoxCollider>());
+            if (table.GetComponent<ToppingScript>() is { } picker) Destroy(picker);
+            if (table.GetComponent<BoxCollider>() is { } box) Destroy(box);
         }
         yield return new WaitForSeconds(0.5f);
 
@@ -147,16 +150,16 @@ public sealed class ToppingScene : Component
         Bear.Transform.LocalMoveTo(ParkedAt, 0);
 
         var oven = Bear.AddComponent<SpriteButton>();
-        oven.TargetObject = GameObject.Find("bg");
+        oven.TargetObject = _scene.Find("bg");
         oven.PressMessage = "BakingTime";
 
-        GameObject.Find("ARROWAfter")?.GetComponent<SpriteRenderer>()?.FadeTo(1f, 0.5f).Delay(0.2f);
+        _scene.Find<SpriteRenderer>("ARROWAfter")?.FadeTo(1f, 0.5f).Delay(0.2f);
 
-        if (GameObject.Find("ToppingScene") is { } own) Destroy(own);
+        if (_scene.Find("ToppingScene") is { } own) Destroy(own);
         if (table != null) Destroy(table);
 
         // The sauce rides on the plate from here on (the plate rides on the pizza).
-        GameObject.Find("SauceContainer")?.Transform.SetParent(GameObject.Find("WoodPlate").Transform, true);
+        _scene.Find("SauceContainer")?.Transform.SetParent(_scene.Find("WoodPlate")!.Transform, true);
     }
 
     public void NextLevel()
@@ -166,5 +169,5 @@ public sealed class ToppingScene : Component
         SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
-    private static void Click() => Sounds.Play("Tick");
+    private void Click() => _scene.Sound("Tick")?.Play();
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -17,20 +18,22 @@ public sealed class ToppingScript : DragFollow
     public const int CheesePiece = 16;
     public const float AreaHalf = 4f;
 
-    public Sprite[] topping1;
+    public Sprite[] topping1 = Array.Empty<Sprite>();
 
     private bool top1;
     private int topint;
     private int cheese;
     // Here the world point of the last press, not a grab offset.
     [NonSerialized] private Vector3 offset;
+    // The pizza, the template, the hint and the scene's controller, looked up once and kept.
+    [NonSerialized] private readonly NamedObjects _scene = new();
 
     protected override bool PressOnly => true;
 
     public void ToppinSelect(int select)
     {
-        GameObject.Find("IND").GetComponent<Animator>().Enabled = true;
-        Sounds.Play("Tick");
+        _scene.Find<Animator>("IND")!.Enabled = true;
+        _scene.Sound("Tick")?.Play();
         topint = select;
         if (select == CheesePiece)
         {
@@ -38,37 +41,37 @@ public sealed class ToppingScript : DragFollow
             GameManager.Instance.Raycast = 0;
         }
         top1 = true;
-        Sounds.Play("Click1");
+        _scene.Sound("Click1")?.Play();
 
         // The first choice ends the rubbing for good: every painter goes (a quick second
         // sauce choice leaves two on the pizza).
-        var bear = GameObject.Find("Bear");
+        var bear = _scene.Find("Bear");
         foreach (var painter in bear?.GetComponents<RaycastCheck6>() ?? Array.Empty<RaycastCheck6>()) Destroy(painter);
         if (bear?.GetComponent<BoxCollider>() is { } surface) Destroy(surface);
 
         // Each new choice lands above everything placed before it.
-        GameObject.Find("ToppingDummy").GetComponent<SpriteRenderer>().SortingOrder += 1;
+        _scene.Find<SpriteRenderer>("ToppingDummy")!.SortingOrder += 1;
 
-        GameObject.Find("nextLvl")?.Transform.MoveX(2.5f, 0.5f).Delay(4f);
+        _scene.Find("nextLvl")?.Transform.MoveX(2.5f, 0.5f).Delay(4f);
     }
 
     protected override void OnPress()
     {
         offset = PointerWorld();
-        if (!top1 || !Inside(offset) || !OnPizza(offset)) return;
+        if (!top1 || !Inside(offset) || !OnPizza(_scene.Find("Bear"), offset)) return;
 
-        Sounds.Play("Tick");
-        Sprite look = null; // a number above 16 keeps the template's picture
+        _scene.Sound("Tick")?.Play();
+        Sprite? look = null; // a number above 16 keeps the template's picture
         if (topint >= 0 && topint < TwoLooks) look = topping1[topint];
         else if (topint == TwoLooks || topint == TwoLooks + 1) look = topping1[Rand.Range(TwoLooks, TwoLooks + 2)];
         else if (topint == CheesePiece)
         {
             look = topping1[CheesePiece];
             cheese++;
-            if (cheese == 5) GameObject.Find("ToppingScene")?.SendMessage("CheeseDone_new");
+            if (cheese == 5) _scene.Find("ToppingScene")?.SendMessage("CheeseDone_new");
         }
-        ToppingPiece.Drop(offset, look);
-        Sounds.Play("Click2");
+        ToppingPiece.Drop(_scene, offset, look);
+        _scene.Sound("Click2")?.Play();
     }
 
     /// <summary>Strictly inside the pizza area, a square of 8 world units round the middle of the view.</summary>
@@ -79,9 +82,10 @@ public sealed class ToppingScript : DragFollow
     /// own shape, so nothing ends up on the plate or the table beside it. Without a pizza in
     /// the scene the press rectangle alone decides.
     /// </summary>
-    public static bool OnPizza(Vector3 world)
+    public static bool OnPizza(Vector3 world) => OnPizza(GameObject.Find("Bear"), world);
+
+    private static bool OnPizza(GameObject? bear, Vector3 world)
     {
-        var bear = GameObject.Find("Bear");
         if (bear?.GetComponent<SpriteRenderer>()?.Sprite is not { } dough) return true;
         var local = bear.Transform.InverseTransformPoint(world);
         var pixels = new Vector2(local.X, local.Y) * dough.PixelsPerUnit;

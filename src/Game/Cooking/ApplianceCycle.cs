@@ -86,8 +86,8 @@ internal static class ApplianceCycle
     public static void Ready(NamedObjects scene, GameObject pressable)
     {
         if (pressable.GetComponent<SpriteRenderer>() is { } look) look.Color = Color.White;
-        scene.Sound(BellSound)?.Play();
-        scene.Sound(HumSound)?.Stop();
+        scene.Play(BellSound);
+        scene.Stop(HumSound);
         ShowSprite(scene, Light, false);
         foreach (var c in pressable.GetComponents<Collider>()) c.Enabled = true;
         ShowSprite(scene, "hand1", true);

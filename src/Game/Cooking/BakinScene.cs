@@ -43,7 +43,7 @@ public sealed class BakinScene : Component
     public IEnumerator BakingTime()
     {
         if (_scene.Find("ARROWAfter") is { } arrow) Destroy(arrow);
-        _scene.Sound("Tick")?.Play();
+        _scene.Play("Tick");
         var bear = _scene.Find("Bear")!;
         // The collider came with the button; the table scene must not find a pressable pizza.
         if (bear.GetComponent<SpriteButton>() is { } button)
@@ -58,7 +58,7 @@ public sealed class BakinScene : Component
         yield return new WaitForSeconds(1f);
 
         _scene.Find<ParticleSystem>("Fire")!.Play();
-        _scene.Sound("FireSound")?.Play();
+        _scene.Play("FireSound");
         Grill.GetComponent<SpriteRenderer>()!.SortingOrder = 1;
         if (_scene.Find("bg")!.GetComponent<SpriteRenderer>() is { } wall) Destroy(wall);
         bear.Transform.ScaleTo(new Vector3(1, 1, 0), 0);
@@ -68,11 +68,11 @@ public sealed class BakinScene : Component
 
         bear.Transform.LocalMoveTo(InsideAt, 1f);
         _scene.Find("clock")!.Transform.JumpTo(ClockAt, 1f, 1, 1f).Delay(2f);
-        _scene.Sound("Timer")?.Play();
+        _scene.Play("Timer");
         yield return new WaitForSeconds(TickingSeconds);
 
-        _scene.Sound("TimerDone")?.Play();
-        _scene.Sound("Timer")?.Stop();
+        _scene.Play("TimerDone");
+        _scene.Stop("Timer");
         bear.GetComponent<SpriteRenderer>()!.Color = BakedTint;
         Melt(bear);
         var toppings = _scene.Find("ToppingParent")!.Transform;

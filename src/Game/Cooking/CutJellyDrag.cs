@@ -76,7 +76,7 @@ public sealed class CutJellyDrag : DropOnTargetDrag
     private void Cut(int cut)
     {
         var (jumpTo, shape, after) = Cuts[cut];
-        Sounds.PlayUnlessPlaying("Slim (1)");
+        _scene.PlayUnlessPlaying("Slim (1)");
         var cutter = Transform;
         cutter.JumpTo(jumpTo, 1f, 1, 0.5f);
         cutter.PunchScale(new Vector3(-0.05f, -0.05f, 0), 0.3f, 10, 1f).Delay(0.6f).OnStart(Sound);
@@ -121,7 +121,7 @@ public sealed class CutJellyDrag : DropOnTargetDrag
 
     private void OntoTray(int shape)
     {
-        Sounds.PlayUnlessPlaying("Slim (1)");
+        _scene.PlayUnlessPlaying("Slim (1)");
         // The shapes' hand slides from the star's spot: with the star on the tray it would point
         // from an empty spot after a miss, so it goes (the hand is optional).
         if (shape == 0 && _scene.Find("hand1") is { } hint) Destroy(hint);
@@ -147,7 +147,7 @@ public sealed class CutJellyDrag : DropOnTargetDrag
     }
 
     /// <summary>The cut sound.</summary>
-    public void Sound() => Sounds.Play("Slim (1)");
+    public void Sound() => _scene.Play("Slim (1)");
 
     /// <summary>Praise and sparkles from the scene.</summary>
     public void Ho() => _scene.Find("MicroWave")?.GetComponent<CuttingJelly>()?.Sound();

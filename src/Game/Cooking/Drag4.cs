@@ -42,7 +42,7 @@ public sealed class Drag4 : DropOnTargetDrag
     protected override void PressEffects()
     {
         Swing(DoorOpenX, DoorSwingTime);
-        Sounds.Play(PickUpSound);
+        _scene.Play(PickUpSound);
     }
 
     protected override void ReleaseEffects() => Swing(DoorClosedX, DoorSwingTime);
@@ -56,7 +56,7 @@ public sealed class Drag4 : DropOnTargetDrag
 
     protected override void DropOn(GameObject zone)
     {
-        Sounds.PlayUnlessPlaying(PickUpSound);
+        _scene.PlayUnlessPlaying(PickUpSound);
         Transform.JumpTo(InsideAt, 2f, 1, 0.5f).OnComplete(Out);
         Transform.SetParent(zone.Transform, true);
     }
@@ -70,7 +70,7 @@ public sealed class Drag4 : DropOnTargetDrag
         var micro = _scene.Find(Appliance)!.Transform;
         ComeForward(micro);
         Pulse(_scene, micro, Out1);
-        Sounds.Play(HumSound);
+        _scene.Play(HumSound);
         _scene.Find("Micro-time")!.Transform.GetChild(0).RotateBy(new Vector3(0, 0, -360), DialTurnTime).Ease(Ease.Linear);
     }
 

@@ -46,11 +46,11 @@ public sealed class Drag5 : DropOnTargetDrag
 
     protected override bool Catches(GameObject zone) => Name is FirstBowl or SecondBowl;
 
-    protected override void PressEffects() => Sounds.Play("Slim (1)");
+    protected override void PressEffects() => _scene.Play("Slim (1)");
 
     protected override void DropOn(GameObject zone)
     {
-        Sounds.PlayUnlessPlaying("Slim (1)");
+        _scene.PlayUnlessPlaying("Slim (1)");
         bool first = Name == FirstBowl;
         var hand = _scene.Find("hand");
         if (first && hand != null) hand.Transform.LocalScale = Vector3.Zero;
@@ -59,7 +59,7 @@ public sealed class Drag5 : DropOnTargetDrag
         if (first) Transform.JumpTo(FirstPourAt, 2f, 1, 0.5f);
         else Transform.MoveTo(SecondPourAt, 0.5f);
         Transform.GetChild(3).GameObject.GetComponent<ParticleSystem>()?.Play();
-        Sounds.PlayUnlessPlaying("Slim (2)"); // the pour, when the scene has one
+        _scene.PlayUnlessPlaying("Slim (2)"); // the pour, when the scene has one
 
         zone.Transform.GetChild(first ? 0 : 1).ScaleTo(Vector3.One, PourTime).Delay(PourStart);
         Transform.GetChild(0).ScaleTo(Vector3.Zero, PourTime).Delay(PourStart);

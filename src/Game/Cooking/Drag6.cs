@@ -37,14 +37,14 @@ public sealed class Drag6 : DropOnTargetDrag
     {
         Door(_scene).LocalPosition = DoorOpenAt;
         DoorLook(1);
-        Sounds.Play(PickUpSound);
+        _scene.Play(PickUpSound);
     }
 
     protected override void ReleaseEffects() => Shut();
 
     protected override void DropOn(GameObject zone)
     {
-        Sounds.PlayUnlessPlaying(PickUpSound);
+        _scene.PlayUnlessPlaying(PickUpSound);
         Transform.SetParent(zone.Transform, true);
         Transform.LocalMoveTo(ShelfAt, 0.5f).OnComplete(Out);
     }
@@ -57,7 +57,7 @@ public sealed class Drag6 : DropOnTargetDrag
         var freezer = _scene.Find(Appliance)!.Transform;
         ComeForward(freezer);
         Pulse(_scene, freezer, Out1);
-        Sounds.Play(HumSound);
+        _scene.Play(HumSound);
         Particles(_scene, "smoke2", true);
     }
 

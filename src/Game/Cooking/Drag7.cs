@@ -123,7 +123,7 @@ public sealed class Drag7 : DropOnTargetDrag
     private void Hop(Transform piece, float height)
     {
         var to = new Vector3(Rand.Range(0.79f, 1.9f), Rand.Range(-2.8f, -1.8f), 0);
-        piece.JumpTo(to, height, 1, 1f).OnComplete(() => Sounds.Play("Slim (1)"));
+        piece.JumpTo(to, height, 1, 1f).OnComplete(() => _scene.Play("Slim (1)"));
     }
 
     private void Leave(string board, string tray)
@@ -133,8 +133,8 @@ public sealed class Drag7 : DropOnTargetDrag
     }
 
     /// <summary>The pick-up sound.</summary>
-    public void Sound() => Sounds.Play("Slim (1)");
+    public void Sound() => _scene.Play("Slim (1)");
 
     /// <summary>The chop, unless it is still sounding.</summary>
-    public void Sound1() => Sounds.PlayUnlessPlaying("Slim (2)");
+    public void Sound1() => _scene.PlayUnlessPlaying("Slim (2)");
 }

@@ -91,9 +91,9 @@ public sealed class Drag8 : DropOnTargetDrag
         spatula.MoveTo(Away, 0.5f).Delay(5f);
     }
 
-    public void Sound() => Sounds.Play("Slim (1)");
+    public void Sound() => _scene.Play("Slim (1)");
 
-    public void Sound1() => Sounds.PlayUnlessPlaying("Slim (2)");
+    public void Sound1() => _scene.PlayUnlessPlaying("Slim (2)");
 
     private Transform Spatula => _scene.Find(NAme ?? GameObject.Name)!.Transform;
 

@@ -39,14 +39,14 @@ public sealed class FruitPizzaDrag : DropOnTargetDrag
     protected override void PressEffects()
     {
         Look(1);
-        Sounds.Play(PickUpSound);
+        _scene.Play(PickUpSound);
     }
 
     protected override void ReleaseEffects() => Look(0);
 
     protected override void DropOn(GameObject zone)
     {
-        Sounds.PlayUnlessPlaying(PickUpSound);
+        _scene.PlayUnlessPlaying(PickUpSound);
         Transform.SetParent(_scene.Find("bg")!.Transform, true);
         Transform.LocalMoveTo(ShelfAt, 0.5f).OnComplete(Out);
     }
@@ -58,7 +58,7 @@ public sealed class FruitPizzaDrag : DropOnTargetDrag
         Fridge(_scene).GetComponent<SpriteRenderer>()!.SortingOrder = FridgeFrontOrder;
         _scene.Find("bg")!.Transform.GetChild(1).GameObject.GetComponent<TweenAnimation>()?.Play();
         Pulse(_scene, _scene.Find(Appliance)!.Transform, Out1);
-        Sounds.Play(HumSound);
+        _scene.Play(HumSound);
         Particles(_scene, "smoke2", true);
     }
 

@@ -44,7 +44,7 @@ public sealed class GummyToppingScene : Component
     public void Next()
     {
         Paneel?.SetActive(false);
-        _scene.Sound("Slim (2)")?.Play();
+        _scene.Play("Slim (2)");
         _scene.Find<ParticleSystem>("TaskParticles")?.Play();
         if (_scene.Find(Top.Cookie) is { } cookie)
         {
@@ -79,7 +79,7 @@ public sealed class GummyToppingScene : Component
     /// <summary>Eat again: every bite goes, the pizza is whole.</summary>
     public void Replay1()
     {
-        _scene.Sound("Tick")?.Play();
+        _scene.Play("Tick");
         if (_scene.Find("ToppingParentEat") is { } bites)
             foreach (var child in bites.Transform.Children.ToArray()) Destroy(child.GameObject);
         Sound();
@@ -88,7 +88,7 @@ public sealed class GummyToppingScene : Component
     /// <summary>Loads the Mexican cutting board (no button of this scene leads here).</summary>
     public void Again()
     {
-        _scene.Sound("Slim (2)")?.Play();
+        _scene.Play("Slim (2)");
         SceneManager.LoadScene(BuildOrder.MexicanCutting);
     }
 
@@ -97,7 +97,7 @@ public sealed class GummyToppingScene : Component
     private void ToSelection()
     {
         if (_scene.Find("HOMEBTN") is { } home) Destroy(home);
-        _scene.Sound("Slim (2)")?.Play();
+        _scene.Play("Slim (2)");
         SceneManager.LoadScene(BuildOrder.Selection);
     }
 }

@@ -94,7 +94,7 @@ public sealed class CheeseDrag : DragFollow
     {
         if (Own != block)
         {
-            _scene.Sound("RubS")?.Stop();
+            _scene.Stop("RubS");
             _scene.Find<ParticleSystem>(particles)?.Stop();
             return;
         }

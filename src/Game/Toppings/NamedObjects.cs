@@ -28,6 +28,18 @@ public sealed class NamedObjects
     /// <summary>The sound player on the object of that name, as <see cref="Sounds.Named"/> finds it.</summary>
     public AudioSource? Sound(string name) => Find<AudioSource>(name);
 
+    /// <summary>Plays the named sound from the top, as <see cref="Sounds.Play"/> does.</summary>
+    public void Play(string name) => Sound(name)?.Play();
+
+    /// <summary>Plays the named sound unless it is already sounding.</summary>
+    public void PlayUnlessPlaying(string name)
+    {
+        if (Sound(name) is { IsPlaying: false } source) source.Play();
+    }
+
+    /// <summary>Stops the named sound.</summary>
+    public void Stop(string name) => Sound(name)?.Stop();
+
     private GameObject? Get(string name, bool optional)
     {
         if (_kept.TryGetValue(name, out var kept) && Answers(kept, name)) return kept;

@@ -83,7 +83,7 @@ public abstract class TapPicker : DragFollow
         topintxxx++;
         GameManager.Instance.toppingint = Select;
         if (_scene.Find<SpriteRenderer>("ToppingDummy") is { } template) template.SortingOrder = topintxxx;
-        _scene.Sound("Slim (2)")?.Play();
+        _scene.Play("Slim (2)");
         if (_scene.Find(PlateName) is { } plate) WakePlate(plate);
         _scene.Find("NextBtn")?.Transform.MoveX(NextX, 1f).Delay(NextDelay);
         if (_scene.Find<Animator>("IND") is { } hint) hint.Enabled = true;
@@ -98,7 +98,7 @@ public abstract class TapPicker : DragFollow
         if (!Chosen || !Inside(w)) return;
         int chosen = GameManager.Instance.toppingint;
         ToppingPiece.Drop(_scene, OnBed(w), chosen >= 0 && chosen < topping1.Length ? topping1[chosen] : null);
-        _scene.Sound("Slim (1)")?.Play();
+        _scene.Play("Slim (1)");
     }
 
     /// <summary>

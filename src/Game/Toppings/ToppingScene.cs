@@ -169,5 +169,5 @@ public sealed class ToppingScene : Component
         SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
-    private void Click() => _scene.Sound("Tick")?.Play();
+    private void Click() => _scene.Play("Tick");
 }

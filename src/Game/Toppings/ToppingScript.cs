@@ -33,7 +33,7 @@ public sealed class ToppingScript : DragFollow
     public void ToppinSelect(int select)
     {
         _scene.Find<Animator>("IND")!.Enabled = true;
-        _scene.Sound("Tick")?.Play();
+        _scene.Play("Tick");
         topint = select;
         if (select == CheesePiece)
         {
@@ -41,7 +41,7 @@ public sealed class ToppingScript : DragFollow
             GameManager.Instance.Raycast = 0;
         }
         top1 = true;
-        _scene.Sound("Click1")?.Play();
+        _scene.Play("Click1");
 
         // The first choice ends the rubbing for good: every painter goes (a quick second
         // sauce choice leaves two on the pizza).
@@ -60,7 +60,7 @@ public sealed class ToppingScript : DragFollow
         offset = PointerWorld();
         if (!top1 || !Inside(offset) || !OnPizza(_scene.Find("Bear"), offset)) return;
 
-        _scene.Sound("Tick")?.Play();
+        _scene.Play("Tick");
         Sprite? look = null; // a number above 16 keeps the template's picture
         if (topint >= 0 && topint < TwoLooks) look = topping1[topint];
         else if (topint == TwoLooks || topint == TwoLooks + 1) look = topping1[Rand.Range(TwoLooks, TwoLooks + 2)];
@@ -71,7 +71,7 @@ public sealed class ToppingScript : DragFollow
             if (cheese == 5) _scene.Find("ToppingScene")?.SendMessage("CheeseDone_new");
         }
         ToppingPiece.Drop(_scene, offset, look);
-        _scene.Sound("Click2")?.Play();
+        _scene.Play("Click2");
     }
 
     /// <summary>Strictly inside the pizza area, a square of 8 world units round the middle of the view.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,7 +11,10 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class DoNotDest : Component
 {
-    private static DoNotDest _live;
+    // What a press acts on, kept from the last press; found again once gone (a new scene).
+    [NonSerialized] private GameObject? _home, _bear, _music;
+
+    private static DoNotDest? _live;
 
     protected override void Awake()
     {
@@ -59,18 +63,17 @@ public sealed class DoNotDest : Component
                 return;
             }
             menu?.ExitPopUp?.Transform.ScaleTo(Vector3.One, 0.1f);
-            if (GameObject.Find("Cos") != null && menu?.Concent.Alive() == true) menu.Concent.Transform.LocalScale = Vector3.Zero;
-            foreach (var name in new[] { "play-btn (1)", "play-btn (2)", "play-btn" })
-                if (GameObject.Find(name)?.GetComponent<Collider>() is { } c) c.Enabled = false;
+            if (menu?.ConsentShown == true) menu.Concent.Transform.LocalScale = Vector3.Zero;
+            menu?.SetButtonsPressable(false);
         }
         else if (p == BuildOrder.Selection)
         {
-            if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
+            if (Kept.FindOptional(ref _home, "HOMEBTN") is { } home) Destroy(home);
             SceneManager.LoadScene(BuildOrder.Menu);
         }
         else if (p is BuildOrder.Table or BuildOrder.Sauce)
         {
-            if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
+            if (Kept.FindOptional(ref _bear, "Bear") is { } bear) Destroy(bear);
             SceneManager.LoadScene(BuildOrder.Toppings);
         }
         else if (p > BuildOrder.Selection)
@@ -84,10 +87,10 @@ public sealed class DoNotDest : Component
 
     // The loading screen paused the music and may have opened an interstitial; leaving it
     // early must not leave the game silent or an ad over the selection.
-    private static void LeaveLoadingScreen()
+    private void LeaveLoadingScreen()
     {
         BorvikAds.Close_Interstatial();
-        if (GameObject.Find("bensound-cute")?.GetComponent<AudioSource>() is { } music && !music.IsPlaying)
+        if (Kept.Find(ref _music, "bensound-cute")?.GetComponent<AudioSource>() is { } music && !music.IsPlaying)
         {
             music.UnPause();
             if (!music.IsPlaying) music.Play();

@@ -1,4 +1,3 @@
-#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -11,10 +10,7 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class DoNotDest : Component
 {
-    // What a press acts on, kept from the last press; found again once gone (a new scene).
-    [NonSerialized] private GameObject? _home, _bear, _music;
-
-    private static DoNotDest? _live;
+    private static DoNotDest _live;
 
     protected override void Awake()
     {
@@ -82,6 +78,9 @@ public sealed class DoNotDest : Component
             SceneManager.LoadScene(BuildOrder.Selection);
         }
     }
+
+    // What a press acts on, kept from the last press; found again once gone (a new scene).
+    [NonSerialized] private GameObject _home, _bear, _music;
 
     private static bool AdShowing() => Engine.Current?.Overlays.Any(o => o is { IsOpen: true }) == true;
 

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -10,9 +11,9 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class CompleteCheck : Component
 {
-    public GameObject nextObj;
-    public string nextEvent;
-    public GameObject completeCheckGO;
+    public GameObject? nextObj;
+    public string nextEvent = "";
+    public GameObject? completeCheckGO;
 
     [NonSerialized] private int triggeredObjs;
 

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -10,7 +11,7 @@ public sealed class CustomEvent : ICopyable
 {
     private readonly List<Action> _listeners = new();
 
-    public void AddListener(Action listener)
+    public void AddListener(Action? listener)
     {
         if (listener != null) _listeners.Add(listener);
     }
@@ -36,12 +37,12 @@ public sealed class CustomEvent : ICopyable
     // A copied item keeps its listeners. One that is a method of a component or object
     // inside the copied tree is pointed at the copy's, as the copy's own wiring would be;
     // anything else (a lambda, an object outside the copy) is shared as it is.
-    public object CopyFor(Func<object, object> remap)
+    public object CopyFor(Func<object?, object?> remap)
     {
         var copy = new CustomEvent();
         foreach (var l in _listeners)
         {
-            Action rebound = null;
+            Action? rebound = null;
             foreach (var part in l.GetInvocationList())
             {
                 var target = part.Target;
@@ -50,7 +51,7 @@ public sealed class CustomEvent : ICopyable
                     ? (Action)Delegate.CreateDelegate(typeof(Action), moved, part.Method)
                     : (Action)part;
             }
-            copy._listeners.Add(rebound);
+            if (rebound != null) copy._listeners.Add(rebound);
         }
         return copy;
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -29,12 +30,12 @@ public abstract class DragFollow : Component
     // same conversion at press and drag leaves the object's own z where it was.
     [NonSerialized] private readonly Vector3 screenPoint = Vector3.Zero;
     [NonSerialized] private Vector3 offset;
-    [NonSerialized] private Tween _homeward;
+    [NonSerialized] private Tween? _homeward;
     [NonSerialized] private bool _hidCursor;
 
-    public event Action ActionDownEvent;
-    public event Action ActionMoveEvent;
-    public event Action ActionUpEvent;
+    public event Action? ActionDownEvent;
+    public event Action? ActionMoveEvent;
+    public event Action? ActionUpEvent;
 
     /// <summary>The object's world position at the last press, for members that return home.</summary>
     [NonSerialized] protected Vector3 DefPos;
@@ -67,8 +68,12 @@ public abstract class DragFollow : Component
         Vector3 p = Transform.Position;
         offset = p - PointerWorld();
         // Caught again on its way back: it stops there, and home stays where it was.
-        bool returning = _homeward is { IsPlaying: true };
-        if (returning) _homeward.Kill();
+        bool returning = false;
+        if (_homeward is { IsPlaying: true } homeward)
+        {
+            homeward.Kill();
+            returning = true;
+        }
         _homeward = null;
         if (ReturnsHome && !returning) DefPos = p;
         if (HidesCursor)

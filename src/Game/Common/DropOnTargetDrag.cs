@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -45,6 +46,9 @@ public abstract class DropOnTargetDrag : DragFollow
     public const float FlyHomeTime = 0.2f;
 
     [NonSerialized] private bool _pressed;
+    // The hint hand, found at the first press and kept (found again if the hand named changes or is gone).
+    [NonSerialized] private GameObject? _hand;
+    [NonSerialized] private string? _handName;
 
     protected override float ReturnHomeTime => FlyHomeTime;
 
@@ -90,7 +94,7 @@ public abstract class DropOnTargetDrag : DragFollow
     }
 
     /// <summary>The targets whose outlines catch the object, in the order they are tested.</summary>
-    protected abstract IEnumerable<GameObject> DropZones();
+    protected abstract IEnumerable<GameObject?> DropZones();
 
     /// <summary>
     /// Whether this object is one the zone takes (the mould takes only its two bowls); one it
@@ -112,10 +116,13 @@ public abstract class DropOnTargetDrag : DragFollow
         b.Min.X < p.X && p.X < b.Max.X && b.Min.Y < p.Y && p.Y < b.Max.Y;
 
     /// <summary>The named scene object, or none.</summary>
-    protected static GameObject Named(string name) => GameObject.Find(name);
+    protected static GameObject? Named(string name) => GameObject.Find(name);
 
     private void ShowHand(bool shown)
     {
-        if (Named(HintHand)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
+        var name = HintHand;
+        if (name != _handName) _hand = null;
+        _handName = name;
+        if (Kept.Find(ref _hand, name)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = shown;
     }
 }

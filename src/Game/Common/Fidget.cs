@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -19,10 +20,10 @@ public sealed class Fidget : Component
     /// <summary>A squash with the wobble; off for appliances, whose own pulses scale them.</summary>
     public float Squash;
     public int Wiggles = 3;
-    public AudioSource Sound;
-    public ParticleSystem Sparkle;
+    public AudioSource? Sound;
+    public ParticleSystem? Sparkle;
     /// <summary>Where presses count; its own picture or UI rectangle when left unset.</summary>
-    public GameObject Area;
+    public GameObject? Area;
     /// <summary>
     /// Little stars that fly out from the middle at a tap, for a figure in the UI, where a
     /// particle effect would be drawn behind the screen: siblings of the object, moved in

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -15,9 +16,11 @@ public sealed class GCODrag21 : DragFollow
     public float YMin;
     public float YMax;
     /// <summary>The resting look.</summary>
-    public GameObject Next;
+    public GameObject? Next;
     /// <summary>The working look, with its animation.</summary>
-    public GameObject Open;
+    public GameObject? Open;
+    /// <summary>The two hint arrows, "arrow 1" and "arrow 1 (1)" (found by name the first time when not handed).</summary>
+    public GameObject? Arrow1, Arrow2;
 
     protected override bool HidesCursor => true;
 
@@ -49,18 +52,18 @@ public sealed class GCODrag21 : DragFollow
         Arrows(1);
     }
 
-    private static void Arrows(float alpha)
+    private void Arrows(float alpha)
     {
-        SetAlpha(GameObject.Find("arrow 1"), alpha);
-        SetAlpha(GameObject.Find("arrow 1 (1)"), alpha);
+        SetAlpha(Kept.Find(ref Arrow1, "arrow 1"), alpha);
+        SetAlpha(Kept.Find(ref Arrow2, "arrow 1 (1)"), alpha);
     }
 
-    private static void SetAnimator(GameObject go, bool on)
+    private static void SetAnimator(GameObject? go, bool on)
     {
         if (go.Alive() && go.GetComponent<Animator>() is { } animator) animator.Enabled = on;
     }
 
-    private static void SetAlpha(GameObject go, float alpha)
+    private static void SetAlpha(GameObject? go, float alpha)
     {
         if (go.Alive() && go.GetComponent<SpriteRenderer>() is { } r) r.Color = r.Color with { A = alpha };
     }

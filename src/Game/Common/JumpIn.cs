@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -16,11 +17,11 @@ public sealed class JumpIn : Component
     public float DelayIn;
     public float TimeIn = 0.5f;
     public Vector3 MoveFrom;
-    public GameObject NextObject;
-    public AudioClip EndSound;
-    public ParticleSystem OnCompleteParticleSystem;
-    public GameObject TargetObject;
-    public string MethodName;
+    public GameObject? NextObject;
+    public AudioClip? EndSound;
+    public ParticleSystem? OnCompleteParticleSystem;
+    public GameObject? TargetObject;
+    public string? MethodName;
 
     protected override void Awake()
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using PizzaPals.Platform;
 
@@ -34,8 +35,8 @@ public static class PanelAutoScroll
     // Frame times summed up fall a hair short of a round figure.
     private const float Epsilon = 1e-4f;
 
-    public static IEnumerator Run(ScrollView srollRect, float startPosition, float endPosition, float duration,
-        Func<bool> onlyWhile = null)
+    public static IEnumerator Run(ScrollView? srollRect, float startPosition, float endPosition, float duration,
+        Func<bool>? onlyWhile = null)
     {
         float waited = 0f, sinceFinger = LiftPause;
         float? placed = null;
@@ -69,13 +70,13 @@ public static class PanelAutoScroll
     }
 
     // A finger is down on the panel: on one of its buttons or on the strip itself.
-    private static bool UnderFinger(ScrollView view)
+    private static bool UnderFinger(ScrollView? view)
     {
         if (!view.Alive()) return false;
         var pressed = view.GameObject.Engine.UI.PressedControl;
         return pressed != null && !pressed.IsDestroyed && pressed.Transform.IsChildOf(view.Transform);
     }
 
-    private static bool MovedByHand(ScrollView view, float placed) =>
+    private static bool MovedByHand(ScrollView? view, float placed) =>
         view.Alive() && Math.Abs(view.HorizontalNormalizedPosition - placed) > 0.01f;
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -9,8 +10,8 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class ShownWithLook : Component
 {
-    public SpriteRenderer Of;
-    public Sprite Look;
+    public SpriteRenderer? Of;
+    public Sprite? Look;
 
     protected override void LateUpdate()
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -31,13 +32,13 @@ public sealed class StallHint : Component
         public string Name = "";
         public Kind Kind;
         /// <summary>The thing to tap or grab (a world object or a UI element). It is checked for being there, shown and live.</summary>
-        public GameObject Item;
+        public GameObject? Item;
         /// <summary>Where the fingertip goes first; null means the middle of <see cref="Item"/>.</summary>
-        public Func<Vector3?> From;
+        public Func<Vector3?>? From;
         /// <summary>For a drag: where the item goes.</summary>
-        public Func<Vector3?> To;
+        public Func<Vector3?>? To;
         /// <summary>Still worth doing; null means as long as the item can be pointed at.</summary>
-        public Func<bool> Useful;
+        public Func<bool>? Useful;
         /// <summary>The item needs a live collider (or, in the UI, a usable button) to count as pressable.</summary>
         public bool NeedsCollider = true;
 
@@ -62,11 +63,11 @@ public sealed class StallHint : Component
     /// <summary>The scene's own hint hands: hidden while this hand shows.</summary>
     public readonly List<GameObject> SceneHands = new();
     /// <summary>Optional progress figure (time stirred, squares covered...): any change counts as useful.</summary>
-    public Func<float> Progress;
+    public Func<float>? Progress;
 
     /// <summary>The hand's picture (its fingertip at <see cref="Fingertip"/> from its middle at scale 1), the ring, the trail dots.</summary>
-    public GameObject Hand;
-    public GameObject Ring;
+    public GameObject? Hand;
+    public GameObject? Ring;
     public GameObject[] Trail = Array.Empty<GameObject>();
     public Vector3 Fingertip = new(-0.42f, 0.6f, 0);
 
@@ -74,7 +75,7 @@ public sealed class StallHint : Component
     public float Idle { get; private set; }
     public bool Showing => Current != null;
     /// <summary>The step the hand shows now, or null.</summary>
-    public Step Current { get; private set; }
+    public Step? Current { get; private set; }
 
     private float _phase, _sinceLift = float.MaxValue, _lastProgress = float.NaN;
     private bool _wentAtPress, _busyPress;
@@ -82,15 +83,15 @@ public sealed class StallHint : Component
     private readonly Dictionary<GameObject, (Vector3 At, float Since)> _still = new();
 
     /// <summary>Adds a step that is a tap on an item.</summary>
-    public Step Tap(GameObject item, Func<bool> useful = null, string name = null) =>
+    public Step Tap(GameObject? item, Func<bool>? useful = null, string? name = null) =>
         Add(new Step { Kind = Kind.Tap, Item = item, Useful = useful, Name = name ?? item?.Name ?? "tap" });
 
     /// <summary>Adds a step that carries an item to a point.</summary>
-    public Step Drag(GameObject item, Func<Vector3?> to, Func<bool> useful = null, string name = null) =>
+    public Step Drag(GameObject? item, Func<Vector3?> to, Func<bool>? useful = null, string? name = null) =>
         Add(new Step { Kind = Kind.Drag, Item = item, To = to, Useful = useful, Name = name ?? item?.Name ?? "drag" });
 
     /// <summary>Adds a step that carries an item onto another object's middle.</summary>
-    public Step Drag(GameObject item, GameObject target, Func<bool> useful = null, string name = null) =>
+    public Step Drag(GameObject? item, GameObject? target, Func<bool>? useful = null, string? name = null) =>
         Drag(item, () => target.Alive() ? MiddleOf(target) : null, useful, name);
 
     public Step Add(Step step)
@@ -181,7 +182,7 @@ public sealed class StallHint : Component
         Animate();
     }
 
-    private void Show(Step step, bool restoreHands)
+    private void Show(Step? step, bool restoreHands)
     {
         if (step == Current) return;
         if (step != null)
@@ -211,7 +212,7 @@ public sealed class StallHint : Component
         if (step != null) Animate();
     }
 
-    private static SpriteRenderer HandRenderer(GameObject hand) => hand.Alive() ? hand.GetComponent<SpriteRenderer>() : null;
+    private static SpriteRenderer? HandRenderer(GameObject? hand) => hand.Alive() ? hand.GetComponent<SpriteRenderer>() : null;
 
     // --- what counts ---
 
@@ -433,7 +434,7 @@ public sealed class StallHint : Component
 
     private static float Smooth(float t) => t <= 0 ? 0 : t >= 1 ? 1 : t * t * (3 - 2 * t);
 
-    internal static void SetShown(GameObject go, bool on)
+    internal static void SetShown(GameObject? go, bool on)
     {
         if (go.Alive() && go.GetComponent<SpriteRenderer>() is { } r) r.Enabled = on;
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -13,8 +14,8 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class StallHintUi : Component
 {
-    public StallHint Hint;
-    public UiRect Hand;
+    public StallHint? Hint;
+    public UiRect? Hand;
     public Vector2 Fingertip = new(-45, 65);
     public const float TapSeconds = 1.1f;
 

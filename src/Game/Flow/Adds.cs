@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Game;
 
 /// <summary>The advertising mode of a Next button; only its log line depends on it.</summary>

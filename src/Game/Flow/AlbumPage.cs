@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -18,17 +19,17 @@ public sealed class AlbumPage : Component
     public const int CardsPerFrame = 1;
     public const int ThumbSide = 160, BigSide = 520;
 
-    public ScrollView Grid;
-    public UiRect Content;
-    public GameObject CardTemplate;
-    public GameObject Empty;
-    public GameObject BinAll;
-    public GameObject BigView;
-    public Image BigPicture;
-    public Image BigBadge;
+    public ScrollView? Grid;
+    public UiRect? Content;
+    public GameObject? CardTemplate;
+    public GameObject? Empty;
+    public GameObject? BinAll;
+    public GameObject? BigView;
+    public Image? BigPicture;
+    public Image? BigBadge;
     public GameObject[] Sparkles = Array.Empty<GameObject>();
-    public AudioSource Click;
-    public AudioSource Shown;
+    public AudioSource? Click;
+    public AudioSource? Shown;
     public string[] BadgeLines = Array.Empty<string>();
     public Sprite[] Badges = Array.Empty<Sprite>();
 
@@ -81,7 +82,7 @@ public sealed class AlbumPage : Component
         int row = index / Columns, column = index % Columns;
         float x = (column - (Columns - 1) / 2f) * (CardSide + Gap);
         float y = -Gap - CardSide / 2 - row * (CardSide + Gap);
-        card.GetComponent<UiRect>().Place(new Vector2(0.5f, 1), new Vector2(x, y), new Vector2(CardSide, CardSide));
+        card.GetComponent<UiRect>()?.Place(new Vector2(0.5f, 1), new Vector2(x, y), new Vector2(CardSide, CardSide));
         var pictureImage = card.Transform.Find("Picture")?.GameObject.GetComponent<Image>();
         if (pictureImage != null) pictureImage.Sprite = PictureArt.SpriteOf(picture, ThumbSide);
         var badge = card.Transform.Find("Badge")?.GameObject.GetComponent<Image>();
@@ -170,7 +171,7 @@ public sealed class AlbumPage : Component
         gate(then);
     }
 
-    private Sprite BadgeOf(string line)
+    private Sprite? BadgeOf(string line)
     {
         int i = Array.IndexOf(BadgeLines, line);
         return i >= 0 && i < Badges.Length ? Badges[i] : null;

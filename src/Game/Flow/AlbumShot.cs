@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -17,10 +18,10 @@ public sealed class AlbumShot : Component
     public GameObject[] Subjects = Array.Empty<GameObject>();
 
     /// <summary>The final buttons' holder: the picture is taken as it starts to come in.</summary>
-    public GameObject FinalButtons;
+    public GameObject? FinalButtons;
 
     /// <summary>The bites' picture: masks made with it are left out of the album.</summary>
-    public Sprite BiteMask;
+    public Sprite? BiteMask;
 
     public bool Taken;
 

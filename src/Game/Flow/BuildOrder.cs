@@ -1,3 +1,4 @@
+#nullable enable
 using System.Reflection;
 
 namespace PizzaPals.Game;
@@ -87,13 +88,13 @@ public static class BuildOrder
     public static IReadOnlyList<(string Name, string Scene)> Scenes { get; } = Constants<string>(typeof(Names)).ToArray();
 
     /// <summary>Every position above by its name, with the scene of the same name in <see cref="Names"/> (null if none).</summary>
-    public static IReadOnlyList<(string Name, int Position, string Scene)> Positions { get; } =
+    public static IReadOnlyList<(string Name, int Position, string? Scene)> Positions { get; } =
         Constants<int>(typeof(BuildOrder)).Select(p => (p.Name, p.Value, SceneNamed(p.Name))).ToArray();
 
-    private static string SceneNamed(string name) => Scenes.FirstOrDefault(s => s.Name == name).Scene;
+    private static string? SceneNamed(string name) => Scenes.FirstOrDefault(s => s.Name == name).Scene;
 
     private static IEnumerable<(string Name, T Value)> Constants<T>(Type type) =>
         type.GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.IsLiteral && f.FieldType == typeof(T))
-            .Select(f => (f.Name, (T)f.GetRawConstantValue()));
+            .Select(f => (f.Name, (T)f.GetRawConstantValue()!));
 }

@@ -59,18 +59,17 @@ public sealed class DoNotDest : Component
                 return;
             }
             menu?.ExitPopUp?.Transform.ScaleTo(Vector3.One, 0.1f);
-            if (GameObject.Find("Cos") != null && menu?.Concent.Alive() == true) menu.Concent.Transform.LocalScale = Vector3.Zero;
-            foreach (var name in new[] { "play-btn (1)", "play-btn (2)", "play-btn" })
-                if (GameObject.Find(name)?.GetComponent<Collider>() is { } c) c.Enabled = false;
+            if (menu?.ConsentShown == true) menu.Concent.Transform.LocalScale = Vector3.Zero;
+            menu?.SetButtonsPressable(false);
         }
         else if (p == BuildOrder.Selection)
         {
-            if (GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
+            if (Kept.FindOptional(ref _home, "HOMEBTN") is { } home) Destroy(home);
             SceneManager.LoadScene(BuildOrder.Menu);
         }
         else if (p is BuildOrder.Table or BuildOrder.Sauce)
         {
-            if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
+            if (Kept.FindOptional(ref _bear, "Bear") is { } bear) Destroy(bear);
             SceneManager.LoadScene(BuildOrder.Toppings);
         }
         else if (p > BuildOrder.Selection)
@@ -80,14 +79,17 @@ public sealed class DoNotDest : Component
         }
     }
 
+    // What a press acts on, kept from the last press; found again once gone (a new scene).
+    [NonSerialized] private GameObject _home, _bear, _music;
+
     private static bool AdShowing() => Engine.Current?.Overlays.Any(o => o is { IsOpen: true }) == true;
 
     // The loading screen paused the music and may have opened an interstitial; leaving it
     // early must not leave the game silent or an ad over the selection.
-    private static void LeaveLoadingScreen()
+    private void LeaveLoadingScreen()
     {
         BorvikAds.Close_Interstatial();
-        if (GameObject.Find("bensound-cute")?.GetComponent<AudioSource>() is { } music && !music.IsPlaying)
+        if (Kept.Find(ref _music, "bensound-cute")?.GetComponent<AudioSource>() is { } music && !music.IsPlaying)
         {
             music.UnPause();
             if (!music.IsPlaying) music.Play();

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using PizzaPals.Platform;
 
@@ -6,7 +7,7 @@ namespace PizzaPals.Game;
 /// <summary>Fades the screen out and loads a build-order position when the fade says it is done.</summary>
 public sealed class LevelChanger : Component
 {
-    public Animator animator;
+    public Animator? animator;
     public bool GoogleAdmob;
     public bool VexloAds;
 

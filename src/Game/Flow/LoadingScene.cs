@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Globalization;
 using PizzaPals.Platform;
@@ -21,8 +22,8 @@ public sealed class LoadingScene : Component
         set { EnsureStatic(); _sceneNumber = value; }
     }
 
-    public Image LoadingBar;
-    public Text percentageText;
+    public Image? LoadingBar;
+    public Text? percentageText;
 
     private float LoadingTime;
     private bool barFilled;
@@ -100,7 +101,7 @@ public sealed class LoadingScene : Component
     }
 
     /// <summary>The scene a number names, applying the cleaning rule to 3 (which counts the pass).</summary>
-    public static string TargetScene(int number)
+    public static string? TargetScene(int number)
     {
         var name = PeekTarget(number);
         if (number == 3) Prefs.SetInt("Clean", NextPass());
@@ -108,7 +109,7 @@ public sealed class LoadingScene : Component
     }
 
     /// <summary>The scene a number will name, without counting the pass (for showing what comes next).</summary>
-    public static string PeekTarget(int number)
+    public static string? PeekTarget(int number)
     {
         if (number < 0 || number >= SceneNames.Length) return null;
         if (number != 3) return SceneNames[number];

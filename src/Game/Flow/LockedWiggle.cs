@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -14,7 +15,7 @@ public sealed class LockedWiggle : Component
     public float Duration = 0.45f;
     /// <summary>Side-to-side swings in one wiggle.</summary>
     public int Swings = 3;
-    public AudioSource Sound;
+    public AudioSource? Sound;
 
     private float _left = -1;
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using PizzaPals.Platform;
 
@@ -6,7 +7,7 @@ namespace PizzaPals.Game;
 /// <summary>A Next button that plays a burst and then loads a build-order position.</summary>
 public sealed class NextScene : Component
 {
-    public GameObject ParticleObject;
+    public GameObject? ParticleObject;
     public int NextLevele;
     public Adds adds = Adds.None;
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -12,14 +13,17 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class Recipie : Component
 {
-    public GameObject[] Pannel = Array.Empty<GameObject>();
-    public GameObject BackBtn;
+    public GameObject?[] Pannel = Array.Empty<GameObject?>();
+    public GameObject? BackBtn;
 
     /// <summary>The scene number each page cooks (its line's card), page 1 first; 0 cooks nothing.</summary>
     public int[] SceneNumbers = Array.Empty<int>();
 
     /// <summary>Seconds between two steps popping in, and how long one pop takes.</summary>
     public float StepGap = 0.3f, PopTime = 0.3f;
+
+    /// <summary>The cook button's click ("Cl"), a step's pop ("Pop") and the cook button's chime ("Audio"), found by name when not handed.</summary>
+    public AudioSource? Click, Pop, Chime;
 
     private int i;
 
@@ -53,7 +57,7 @@ public sealed class Recipie : Component
     {
         int n = i >= 1 && i <= SceneNumbers.Length ? SceneNumbers[i - 1] : 0;
         if (n <= 0) return;
-        Sounds.Play("Cl");
+        Kept.Find(ref Click, "Cl")?.Play();
         LoadingScene.SceneNumber = n;
         SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
@@ -62,7 +66,7 @@ public sealed class Recipie : Component
     private IEnumerator Tell(GameObject page)
     {
         var steps = new List<Transform>();
-        Transform cook = null;
+        Transform? cook = null;
         foreach (var child in page.Transform.Children)
         {
             if (child.GameObject.Name.StartsWith("Step", StringComparison.Ordinal)) steps.Add(child);
@@ -78,14 +82,14 @@ public sealed class Recipie : Component
         foreach (var step in steps)
         {
             step.ScaleTo(1f, PopTime).Ease(Ease.OutBack);
-            Sounds.Play("Pop");
+            Kept.Find(ref Pop, "Pop")?.Play();
             yield return new WaitForSeconds(StepGap);
         }
         if (cook == null) yield break;
         cook.ScaleTo(1f, PopTime * 1.5f).Ease(Ease.OutBack);
-        Sounds.Play("Audio");
+        Kept.Find(ref Chime, "Audio")?.Play();
     }
 
     // A page number from a generated list may run past the book: nothing happens then.
-    private GameObject Page(int n) => n >= 0 && n < Pannel.Length ? Pannel[n] : null;
+    private GameObject? Page(int n) => n >= 0 && n < Pannel.Length ? Pannel[n] : null;
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -10,23 +11,28 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class Sc00 : Component
 {
-    public GameObject ExitPopUp;
-    public GameObject Concent;
-    public GameObject[] AddsImages = Array.Empty<GameObject>();
+    public GameObject? ExitPopUp;
+    public GameObject? Concent;
+    public GameObject?[] AddsImages = Array.Empty<GameObject?>();
 
-    public GameObject MainBtn;
-    public GameObject PrivacyBtn;
-    public GameObject ThirdBtn;
-    public GameObject BGSound;
-    public GameObject Tracksound;
-    public GameObject Chracter;
+    // The menu's own objects: a builder may hand them; the menu finds any it was not given
+    // by name the first time it needs them and keeps them.
+    public GameObject? MainBtn;
+    public GameObject? PrivacyBtn;
+    public GameObject? ThirdBtn;
+    public GameObject? BGSound;
+    public GameObject? Tracksound;
+    public GameObject? Chracter;
+    /// <summary>The curtain ("LevelChanger") that fades to the selection.</summary>
+    public GameObject? Curtain;
     public int AdInt;
 
     /// <summary>What each promotion picture opens: the game's own scenes (see docs/flow.md).</summary>
     public string[] PromoScenes = { BuildOrder.Names.Pancakes, BuildOrder.Names.Serving, BuildOrder.Names.Cleaning };
 
     private static readonly Vector3 HopSpot = new(-2.08f, -0.03f, 0);
-    [NonSerialized] private Tween _hop;
+    [NonSerialized] private Tween? _hop;
+    [NonSerialized] private GameObject? _menu;
 
     protected override void Start()
     {
@@ -64,12 +70,10 @@ public sealed class Sc00 : Component
         while (true)
         {
             yield return next;
-            MainBtn = GameObject.Find("play-btn");
-            PrivacyBtn = GameObject.Find("play-btn (1)");
-            ThirdBtn = GameObject.Find("play-btn (2)");
-            BGSound = GameObject.FindOptional("bensound-cute");
-            Chracter = GameObject.Find("boy");
-            Tracksound = GameObject.Find("Track1");
+            FindButtons();
+            Kept.FindOptional(ref BGSound, "bensound-cute");
+            Kept.Find(ref Chracter, "boy");
+            Kept.Find(ref Tracksound, "Track1");
 
             if (Prefs.GetInt("Concent1") == 1)
             {
@@ -93,6 +97,23 @@ public sealed class Sc00 : Component
         }
     }
 
+    // Each is looked up again only when it is gone or switched off.
+    private void FindButtons()
+    {
+        Kept.Find(ref MainBtn, "play-btn");
+        Kept.Find(ref PrivacyBtn, "play-btn (1)");
+        Kept.Find(ref ThirdBtn, "play-btn (2)");
+    }
+
+    /// <summary>Switches the presses of the three menu buttons on or off (the exit popup takes them away).</summary>
+    internal void SetButtonsPressable(bool on)
+    {
+        FindButtons();
+        SetCollider(PrivacyBtn, on);
+        SetCollider(ThirdBtn, on);
+        SetCollider(MainBtn, on);
+    }
+
     private void EnableMenuButtons()
     {
         SetRenderer(ThirdBtn, true);
@@ -105,17 +126,17 @@ public sealed class Sc00 : Component
         SetCollider(MainBtn, true);
     }
 
-    private static void SetButton(GameObject go)
+    private static void SetButton(GameObject? go)
     {
         if (go?.GetComponent<SpriteButton>() is { } button) button.Enabled = true;
     }
 
-    private static void SetRenderer(GameObject go, bool on)
+    private static void SetRenderer(GameObject? go, bool on)
     {
         if (go?.GetComponent<SpriteRenderer>() is { } r) r.Enabled = on;
     }
 
-    private static void SetCollider(GameObject go, bool on)
+    private static void SetCollider(GameObject? go, bool on)
     {
         if (go?.GetComponent<Collider>() is { } c) c.Enabled = on;
     }
@@ -141,7 +162,7 @@ public sealed class Sc00 : Component
     {
         SetCollider(MainBtn ?? GameObject.Find("play-btn"), false);
         yield return new WaitForSeconds(1);
-        GameObject.Find("LevelChanger")?.SendMessage("FadeToNextLevel");
+        Kept.Find(ref Curtain, "LevelChanger")?.SendMessage("FadeToNextLevel");
     }
 
     /// <summary>The album of what the child made.</summary>
@@ -169,15 +190,17 @@ public sealed class Sc00 : Component
     {
         if (Prefs.GetInt("Concent1") == 1)
         {
-            SetCollider(GameObject.Find("play-btn (1)"), true);
-            SetCollider(GameObject.Find("play-btn"), true);
             // The third button is the music toggle here; left off, it would stay dead until the menu is entered again.
-            SetCollider(GameObject.Find("play-btn (2)"), true);
+            SetButtonsPressable(true);
         }
-        var popup = GameObject.Find("MainMenu")?.GetComponent<Sc00>()?.ExitPopUp;
+        var popup = Kept.Find(ref _menu, "MainMenu")?.GetComponent<Sc00>()?.ExitPopUp;
         if (popup != null) popup.Transform.LocalScale = Vector3.Zero;
-        if (GameObject.Find("Cos") != null && Concent.Alive()) Concent.Transform.ScaleTo(Vector3.One, 0.1f);
+        if (ConsentShown) Concent.Transform.ScaleTo(Vector3.One, 0.1f);
     }
+
+    /// <summary>The consent popup ("Cos") is still there and showing.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(Concent))]
+    internal bool ConsentShown => Kept.Live(Concent);
 
     public void Addsss(int select)
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -5,7 +6,7 @@ namespace PizzaPals.Game;
 /// <summary>A button that loads a scene by name, or goes through the loading scene with a scene number.</summary>
 public sealed class SceneSwitch : Component
 {
-    public string SceneName;
+    public string SceneName = "";
     public int SceneCall;
 
     public void Next() => SceneManager.LoadScene(SceneName);

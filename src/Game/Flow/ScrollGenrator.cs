@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,12 +11,12 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class ScrollGenrator : Component
 {
-    public GameObject ItemTemplate;
+    public GameObject? ItemTemplate;
     public bool IsChildSpriteChange;
-    public GameObject SetToChild;
+    public GameObject? SetToChild;
     public Sprite[] ItemImageList = Array.Empty<Sprite>();
-    public GameObject ScriptObject;
-    public string methodName;
+    public GameObject? ScriptObject;
+    public string methodName = "";
 
     /// <summary>Optional: one more picture per item, in the image of the item's second child.</summary>
     public Sprite[] SecondImageList = Array.Empty<Sprite>();
@@ -29,7 +30,7 @@ public sealed class ScrollGenrator : Component
         {
             var item = Instantiate(ItemTemplate);
             a++;
-            item.Transform.SetParent(SetToChild?.Transform, false);
+            if (SetToChild != null) item.Transform.SetParent(SetToChild.Transform, false); // else it stays at the root, where it was made
             var holder = IsChildSpriteChange && item.Transform.ChildCount > 0 ? item.Transform.GetChild(0).GameObject : item;
             if (holder.GetComponent<Image>() is { } image) image.Sprite = ItemImageList[a - 1];
             if (a - 1 < SecondImageList.Length && item.Transform.ChildCount > 1

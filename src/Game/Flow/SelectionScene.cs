@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -13,9 +14,12 @@ public sealed class SelectionScene : Component
     public const float PageWidth = 7.67f;
     public const int LastPage = 2;
 
-    public GameObject Move;
-    public GameObject Button1;
-    public GameObject Button2;
+    /// <summary>The strip of cards; the scene always hands it.</summary>
+    public GameObject Move = null!;
+    public GameObject? Button1;
+    public GameObject? Button2;
+    /// <summary>The card's click ("Cl"), found by name at the first tap when not handed.</summary>
+    public AudioSource? Click;
 
     private float x;
     [NonSerialized] private bool _sliding;
@@ -106,12 +110,12 @@ public sealed class SelectionScene : Component
         SceneManager.LoadScene(BuildOrder.Names.Loading);
     }
 
-    public void Sound() => Sounds.Play("Cl");
+    public void Sound() => Kept.Find(ref Click, "Cl")?.Play();
 
-    private static void SetCollider(GameObject go, bool on)
+    private static void SetCollider(GameObject? go, bool on)
     {
         if (go?.GetComponent<Collider>() is { } c) c.Enabled = on;
     }
 
-    private static void Fade(GameObject go, float alpha) => go?.GetComponent<SpriteRenderer>()?.FadeTo(alpha, 0);
+    private static void Fade(GameObject? go, float alpha) => go?.GetComponent<SpriteRenderer>()?.FadeTo(alpha, 0);
 }

@@ -137,6 +137,31 @@ public class DropOnTargetDragTests
         Assert.True(GameObject.Find("hand1").GetComponent<SpriteRenderer>().Enabled);
     }
 
+    // A member may name another hand from one press to the next (the cutter's and the tray's),
+    // and a scene may make its hand anew: each press acts on the hand named and live then.
+    [Fact]
+    public void Each_press_hides_the_hand_named_then_even_when_the_name_changes_or_the_hand_is_made_anew()
+    {
+        var (engine, probe) = World(b => b.Object("hand1").AddComponent<SpriteRenderer>().Sprite = Picture("hand1", 1, 1));
+        var hand1 = GameObject.Find("hand1").GetComponent<SpriteRenderer>();
+        new Pointer(engine).Press(DishAt.X, DishAt.Y).DragTo(2.5f, 2.5f).Release();
+        engine.Frames(15);
+
+        probe.Hand = "hand1";
+        var finger = new Pointer(engine).Press(DishAt.X, DishAt.Y);
+        Assert.False(hand1.Enabled);
+        Assert.True(HandShown);
+        finger.DragTo(2.5f, 2.5f).Release();
+        Assert.True(hand1.Enabled);
+        engine.Frames(15);
+
+        EngineObject.Destroy(hand1.GameObject);
+        engine.Frames(1);
+        var fresh = new GameObject("hand1").AddComponent<SpriteRenderer>();
+        new Pointer(engine).Press(DishAt.X, DishAt.Y);
+        Assert.False(fresh.Enabled);
+    }
+
     [Fact]
     public void Zones_are_tested_in_order_and_missing_or_pictureless_ones_are_passed_over()
     {

@@ -51,6 +51,35 @@ public class NavigationTests
         Assert.Equal(from is 6 or 7, GameObject.Find("Bear") == null);
     }
 
+    // The back key outlives the scenes; the home button and the pizza it takes away are made
+    // anew on each visit, and each press takes that visit's own.
+    [Theory]
+    [InlineData(1, "HOMEBTN")]
+    [InlineData(6, "Bear")]
+    [InlineData(7, "Bear")]
+    public void The_back_key_takes_away_the_carried_object_of_every_visit(int from, string carried)
+    {
+        var engine = Positions(out _);
+        engine.Boot(from);
+        new GameObject("BackKey").AddComponent<DoNotDest>();
+        for (int visit = 1; visit <= 3; visit++)
+        {
+            if (visit > 1)
+            {
+                SceneManager.LoadScene(from);
+                Step(engine);
+            }
+            var made = new GameObject(carried);
+            made.AddComponent<Dont>();
+            Step(engine);
+
+            engine.Input.Feed.PressBack();
+            Step(engine, 2);
+            Assert.True(made.IsDestroyed, $"visit {visit}: \"{carried}\" is still there");
+            Assert.NotEqual(from, engine.ActiveSceneIndex);
+        }
+    }
+
     [Fact]
     public void A_second_back_key_handler_removes_itself_so_one_press_acts_once()
     {

@@ -111,16 +111,16 @@ public abstract class TapPicker : DragFollow
         if (Bed == null || Bed.Length < 3) return w;
         var local = Transform.InverseTransformPoint(w);
         var p = new Vector2(local.X, local.Y);
-        if (Roomy(p)) return w;
+        if (Roomy(Bed, p)) return w;
         // First the nearest edge point, then in towards the middle until the piece fits.
         if (!Polygon.Contains(Bed, p)) p = Polygon.NearestOnEdge(Bed, p);
         var start = p;
-        for (float t = BedStep; t <= 1f && !Roomy(p); t += BedStep) p = start * (1 - t);
+        for (float t = BedStep; t <= 1f && !Roomy(Bed, p); t += BedStep) p = start * (1 - t);
         return Transform.TransformPoint(new Vector3(p, local.Z));
     }
 
-    private bool Roomy(Vector2 p) =>
-        Polygon.Contains(Bed, p) && Vector2.Distance(p, Polygon.NearestOnEdge(Bed, p)) >= BedClearance;
+    private bool Roomy(Vector2[] bed, Vector2 p) =>
+        Polygon.Contains(bed, p) && Vector2.Distance(p, Polygon.NearestOnEdge(bed, p)) >= BedClearance;
 
     /// <summary>Strictly inside the pizza area.</summary>
     public static bool Inside(Vector3 w) => w.X > -AreaHalf && w.X < AreaHalf && w.Y > -AreaHalf && w.Y < AreaHalf;

@@ -81,20 +81,12 @@ public abstract class VegetableKnife : DragFollow
     protected override void Start()
     {
         var board = _board ??= new BoardObjects();
+        GameObject? V(int v) => board.Vegetables[v].Object;
+        GameObject? H(int v) => board.Holders[v].Object;
         Sound = board.Sound.Object;
-        carrot = board.Vegetables[Veg.Carrot].Object;
-        onion = board.Vegetables[Veg.Onion].Object;
-        kiwi = board.Vegetables[Veg.Kiwi].Object;
-        red = board.Vegetables[Veg.Red].Object;
-        yellow = board.Vegetables[Veg.Yellow].Object;
-        tomato = board.Vegetables[Veg.Tomato].Object;
+        (carrot, onion, kiwi, red, yellow, tomato) = (V(0), V(1), V(2), V(3), V(4), V(5));
         knife = board.Knife.Object;
-        gameo = board.Holders[Veg.Carrot].Object;
-        gameo1 = board.Holders[Veg.Onion].Object;
-        gameo2 = board.Holders[Veg.Kiwi].Object;
-        gameo3 = board.Holders[Veg.Red].Object;
-        gameo4 = board.Holders[Veg.Yellow].Object;
-        gameo5 = board.Holders[Veg.Tomato].Object;
+        (gameo, gameo1, gameo2, gameo3, gameo4, gameo5) = (H(0), H(1), H(2), H(3), H(4), H(5));
         // A knife given back while the finger is still down gets that finger's release
         // without a press: it then stays where it is instead of flying to the origin.
         DefPos = Transform.Position;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -13,11 +14,13 @@ public sealed class MoldScene : Component
 {
     public GameObject[] Molds = Array.Empty<GameObject>();
     public int moldNumber;
-    public GameObject Sound;
-    public GameObject Next;
-    public GameObject Dough;
+    public GameObject? Sound;
+    public GameObject? Next;
+    public GameObject? Dough;
 
     [NonSerialized] private bool _pressing;
+    // The shape panel, found at the first tap and kept; it goes with that tap.
+    [NonSerialized] private readonly KeptFind _panel = new("Canvasa");
 
     protected override void Start() => moldNumber = 0;
 
@@ -26,7 +29,7 @@ public sealed class MoldScene : Component
     {
         moldNumber = shape - 1;
         Molds[moldNumber].SetActive(true);
-        Destroy(GameObject.Find("Canvasa"));
+        if (_panel.Object is { } panel) Destroy(panel);
         GameManager.Instance.pizzaDough = moldNumber;
         Sounds.Play("Tick");
     }
@@ -43,7 +46,7 @@ public sealed class MoldScene : Component
         var mold = Molds[moldNumber];
         if (mold.GetComponent<SpriteButton>() is { } button) button.Enabled = false;
         mold.Transform.PunchScale(new Vector3(-0.1f, -0.1f, 1), 0.5f, 2, 0.1f).Ease(Ease.InBounce);
-        Destroy(mold.GetComponent<Collider>()); // no second press
+        if (mold.GetComponent<Collider>() is { } collider) Destroy(collider); // no second press
 
         if (Dough != null) Dough.GetComponent<SpriteRenderer>()?.FadeTo(0, 1).Delay(0.5f);
 

@@ -176,8 +176,9 @@ public abstract class VegetableKnife : DragFollow
         var fresh = (VegetableKnife)knife!.AddComponent(GetType());
         fresh._board = _board;
         Look(0);
-        (_board ??= new BoardObjects()).Flowers.Required.GetComponent<ParticleSystem>()!.Play();
-        Sounds.Play("Part");
+        var board = _board ??= new BoardObjects();
+        board.Flowers.Required.GetComponent<ParticleSystem>()!.Play();
+        board.Done.Play();
     }
 
     // ---- the chop handlers, each run by the end of the knife's previous hop ----
@@ -269,11 +270,10 @@ public abstract class VegetableKnife : DragFollow
         public readonly KeptFind Next = new("next");
         public readonly KeptFind Hand = new("hand");
         public readonly KeptFind Flowers = new("flower_partilces");
+        public readonly KeptFind Done = new("Part");
         private Cutting? _cutting;
 
         /// <summary>The board's controller, with the knife's two looks.</summary>
-        public Cutting? Cutting => _cutting.Alive() && _cutting.GameObject is { Scene: not null, ActiveInHierarchy: true }
-            ? _cutting
-            : _cutting = FindObjectOfType<Cutting>();
+        public Cutting? Cutting => KeptFind.OfType(ref _cutting);
     }
 }

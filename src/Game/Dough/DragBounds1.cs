@@ -263,8 +263,7 @@ public sealed class DragBounds1 : Component
         if (_given.Object is { } given)
             foreach (var child in given.Transform.Children)
                 if (child.GameObject.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = true;
-        if (!_scene.Alive()) _scene = EngineObject.FindObjectOfType<TovoScene10Stretch>();
-        _scene?.BtnCall();
+        KeptFind.OfType(ref _scene)?.BtnCall();
 
         var left = _leftHand.Object;
         var right = _rightHand.Object;

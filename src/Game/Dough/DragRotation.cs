@@ -33,7 +33,7 @@ public class DragRotation : Component
     // stirring sound is asked for on every frame the spoon moves).
     [NonSerialized] private readonly KeptFind _nextButton = new("NextButton");
     [NonSerialized] private readonly KeptFind _spoon = new("Spoon");
-    [NonSerialized] private readonly KeptFind _ring = new("ring3");
+    [NonSerialized] private readonly KeptFind _ring = new("ring3"), _ringSound = new("ring4");
     [NonSerialized] private readonly KeptFind _stirSound = new("Items_Call_S (1)");
 
     /// <summary>Seconds of stirring after which the layer finishes.</summary>
@@ -142,7 +142,7 @@ public class DragRotation : Component
     private IEnumerator Burst()
     {
         _ring.Object?.GetComponent<ParticleSystem>()?.Play();
-        Sounds.Play("ring4");
+        _ringSound.Play();
         yield return new WaitForSeconds(0.5f);
     }
 

@@ -16,6 +16,9 @@ internal sealed class IconRow
     private readonly KeptFind _ring = new("ring3");
     private readonly KeptFind _glitter = new("glitter1");
 
+    /// <summary>The tap sound of the mixing scenes.</summary>
+    public KeptFind Tick { get; } = new("Tick");
+
     /// <summary>The bowl whose children are the content layers, the stirred one last.</summary>
     public KeptFind Bowl { get; } = new("bowl");
 
@@ -42,7 +45,7 @@ internal sealed class IconRow
         // A used badge shows its tick, so a child sees which ingredients are in.
         icon.Transform.Find(DoneMark)?.GameObject.SetActive(true);
         Play(_glitter);
-        Sounds.Play("Tick");
+        Tick.Play();
     }
 
     /// <summary>The glitter burst of a step done.</summary>

@@ -36,4 +36,16 @@ internal sealed class KeptFind
 
     /// <summary>The object for a step the scene always has it for; its absence is a fault of the scene.</summary>
     public GameObject Required => Object ?? throw new InvalidOperationException($"The scene has no active \"{Name}\".");
+
+    /// <summary>Plays the sound on the object, as <see cref="Sounds.Play"/> does by name; no object, no sound.</summary>
+    public void Play() => Object?.GetComponent<AudioSource>()?.Play();
+
+    /// <summary>
+    /// The first live component of a type on an active object, kept in <paramref name="kept"/>
+    /// while it stays so, as <see cref="EngineObject.FindObjectOfType{T}"/> would find it.
+    /// </summary>
+    public static T? OfType<T>(ref T? kept) where T : Component =>
+        kept.Alive() && kept.GameObject is { Scene: not null, ActiveInHierarchy: true }
+            ? kept
+            : kept = EngineObject.FindObjectOfType<T>();
 }

@@ -21,6 +21,7 @@ public sealed class MoldScene : Component
     [NonSerialized] private bool _pressing;
     // The shape panel, found at the first tap and kept; it goes with that tap.
     [NonSerialized] private readonly KeptFind _panel = new("Canvasa");
+    [NonSerialized] private readonly KeptFind _tick = new("Tick");
 
     protected override void Start() => moldNumber = 0;
 
@@ -31,7 +32,7 @@ public sealed class MoldScene : Component
         Molds[moldNumber].SetActive(true);
         if (_panel.Object is { } panel) Destroy(panel);
         GameManager.Instance.pizzaDough = moldNumber;
-        Sounds.Play("Tick");
+        _tick.Play();
     }
 
     /// <summary>The chosen mould's tap: press it into the dough (the argument is not used).</summary>

@@ -34,6 +34,7 @@ public sealed class Scene01 : Component
 
     // The bowl scene's named pieces, each found the first time a step wants it and then kept.
     [NonSerialized] private readonly IconRow _row = new();
+    [NonSerialized] private readonly KeptFind _eggSound = new("Audio");
     [NonSerialized] private readonly KeptFind _finalLayer = new("FinalLayer"), _finalLayer1 = new("FinalLayer1"), _finalLayer2 = new("FinalLayer2");
     [NonSerialized] private readonly KeptFind _mince = new("Mince"), _mainBowl = new("bowlFlour"), _cheese = new("Salt (3)"), _choices = new("sel-bg");
     [NonSerialized] private readonly KeptFind _spoon = new("Spoon"), _spoon1 = new("Spoon1"), _spoon2 = new("Spoon2");
@@ -70,7 +71,7 @@ public sealed class Scene01 : Component
 
     public void PlayThis()
     {
-        Sounds.Play("Audio");
+        _eggSound.Play();
         _row.Glitter();
     }
 
@@ -146,5 +147,5 @@ public sealed class Scene01 : Component
 
     public void NextLevel1() => SceneManager.LoadScene(SceneManager.ActiveSceneIndex + 1);
 
-    public void Sound() => Sounds.Play("Tick");
+    public void Sound() => _row.Tick.Play();
 }

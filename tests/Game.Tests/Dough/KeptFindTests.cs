@@ -81,4 +81,29 @@ public class KeptFindTests
         Assert.Equal(3 * recorded, engine.MissedFindCount);
         Assert.Throws<InvalidOperationException>(() => asker.Wanted.Required);
     }
+
+    internal sealed class Board : Component { }
+
+    [Fact]
+    public void A_kept_component_gives_way_to_the_one_a_search_would_find()
+    {
+        var engine = TestWorld.Start(b =>
+        {
+            b.Object("first board").AddComponent<Board>();
+            b.Object("second board").AddComponent<Board>();
+        });
+        engine.Frames(1);
+        Board kept = null;
+        var first = KeptFind.OfType(ref kept);
+        Assert.Equal("first board", first.Name);
+        Assert.Same(first, KeptFind.OfType(ref kept));
+
+        first.GameObject.SetActive(false);
+        Assert.Equal("second board", KeptFind.OfType(ref kept).Name);
+
+        first.GameObject.SetActive(true);
+        EngineObject.Destroy(kept.GameObject);
+        engine.Frames(1); // gone at the end of the frame
+        Assert.Same(first, KeptFind.OfType(ref kept));
+    }
 }

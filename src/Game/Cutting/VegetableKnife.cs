@@ -71,6 +71,8 @@ public abstract class VegetableKnife : DragFollow
     // The board's named objects, found once and handed from each knife to the fresh one after it.
     [NonSerialized] private BoardObjects? _board;
 
+    private BoardObjects Board => _board ??= new BoardObjects();
+
     /// <summary>The index of the vegetable whose fifth chop ends the scene.</summary>
     protected abstract int LastVegetable { get; }
 
@@ -80,7 +82,7 @@ public abstract class VegetableKnife : DragFollow
 
     protected override void Start()
     {
-        var board = _board ??= new BoardObjects();
+        var board = Board;
         GameObject? V(int v) => board.Vegetables[v].Object;
         GameObject? H(int v) => board.Holders[v].Object;
         Sound = board.Sound.Object;
@@ -149,8 +151,8 @@ public abstract class VegetableKnife : DragFollow
         }
         else
         {
-            _board!.Next.Required.Transform.MoveX(NextX, SlideTime).Delay(SlideTime);
-            _board.Hand.Required.GetComponent<SpriteRenderer>()!.FadeTo(0, 0);
+            Board.Next.Required.Transform.MoveX(NextX, SlideTime).Delay(SlideTime);
+            Board.Hand.Required.GetComponent<SpriteRenderer>()!.FadeTo(0, 0);
         }
         knife!.Transform.JumpTo(RestPlace, HopHeight, 1, RestHop);
         // It hops home in its resting look: held upright its handle would stand past the screen's edge.
@@ -174,11 +176,10 @@ public abstract class VegetableKnife : DragFollow
     public void Come()
     {
         var fresh = (VegetableKnife)knife!.AddComponent(GetType());
-        fresh._board = _board;
+        fresh._board = Board;
         Look(0);
-        var board = _board ??= new BoardObjects();
-        board.Flowers.Required.GetComponent<ParticleSystem>()!.Play();
-        board.Done.Play();
+        Board.Flowers.Required.GetComponent<ParticleSystem>()!.Play();
+        Board.Done.Play();
     }
 
     // ---- the chop handlers, each run by the end of the knife's previous hop ----
@@ -236,7 +237,7 @@ public abstract class VegetableKnife : DragFollow
 
     private void Look(int slice)
     {
-        var sprites = (_board ??= new BoardObjects()).Cutting?.Slice;
+        var sprites = Board.Cutting?.Slice;
         var renderer = (knife ?? GameObject).GetComponent<SpriteRenderer>();
         if (renderer != null && sprites != null && slice < sprites.Length) renderer.Sprite = sprites[slice];
     }

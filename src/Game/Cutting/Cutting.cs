@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -14,7 +15,7 @@ public sealed class Cutting : Component
     public Sprite[] Slice = Array.Empty<Sprite>();
 
     /// <summary>The scene <see cref="Next"/> and <see cref="Skip"/> load by name.</summary>
-    public string SceneName;
+    public string SceneName = null!;
 
     public void Next() => SceneManager.LoadScene(SceneName);
 

@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Game;
 
 /// <summary>The classic board's knife: carrot, onion, kiwi, red pepper, yellow pepper, tomato.</summary>

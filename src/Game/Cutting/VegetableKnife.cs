@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -59,14 +60,18 @@ public abstract class VegetableKnife : DragFollow
         new(-0.16f, 2.86f, 0), new(1.39f, 2.4f, 0), new(-0.15f, 2.4f, 0),
     };
 
-    private GameObject Sound;
-    private GameObject carrot, onion, kiwi, red, yellow, tomato;
-    private GameObject knife;
-    private GameObject gameo, gameo1, gameo2, gameo3, gameo4, gameo5;
+    private GameObject? Sound;
+    private GameObject? carrot, onion, kiwi, red, yellow, tomato;
+    private GameObject? knife;
+    private GameObject? gameo, gameo1, gameo2, gameo3, gameo4, gameo5;
     // Kept from the editor's list; the knife's looks come from Cutting.Slice.
     private List<Sprite> Slice = new();
 
-    [NonSerialized] private Action[][] _chops;
+    [NonSerialized] private Action[][]? _chops;
+    // The board's named objects, found once and handed from each knife to the fresh one after it.
+    [NonSerialized] private BoardObjects? _board;
+
+    private BoardObjects Board => _board ??= new BoardObjects();
 
     /// <summary>The index of the vegetable whose fifth chop ends the scene.</summary>
     protected abstract int LastVegetable { get; }
@@ -77,21 +82,13 @@ public abstract class VegetableKnife : DragFollow
 
     protected override void Start()
     {
-        Sound = GameObject.Find("Cut");
-        // A board may hold fewer vegetables (the Mexican one has three): the absent ones are passed over.
-        carrot = GameObject.FindOptional("carrot");
-        onion = GameObject.FindOptional("onion");
-        kiwi = GameObject.FindOptional("kiwi");
-        red = GameObject.FindOptional("red");
-        yellow = GameObject.FindOptional("yellow");
-        tomato = GameObject.FindOptional("tomato");
-        knife = GameObject.Find(KnifeName);
-        gameo = GameObject.FindOptional("Nodel");
-        gameo1 = GameObject.FindOptional("Nodel1");
-        gameo2 = GameObject.FindOptional("Nodel2");
-        gameo3 = GameObject.FindOptional("Nodel3");
-        gameo4 = GameObject.FindOptional("Nodel4");
-        gameo5 = GameObject.FindOptional("Nodel5");
+        var board = Board;
+        GameObject? V(int v) => board.Vegetables[v].Object;
+        GameObject? H(int v) => board.Holders[v].Object;
+        Sound = board.Sound.Object;
+        (carrot, onion, kiwi, red, yellow, tomato) = (V(0), V(1), V(2), V(3), V(4), V(5));
+        knife = board.Knife.Object;
+        (gameo, gameo1, gameo2, gameo3, gameo4, gameo5) = (H(0), H(1), H(2), H(3), H(4), H(5));
         // A knife given back while the finger is still down gets that finger's release
         // without a press: it then stays where it is instead of flying to the origin.
         DefPos = Transform.Position;
@@ -134,14 +131,15 @@ public abstract class VegetableKnife : DragFollow
     /// <summary>Chop k (1 to 5) of vegetable v: its next picture, the chop sound, and on to the next spot.</summary>
     private void Chop(int v, int k)
     {
-        var vegetable = Vegetable(v);
-        vegetable.GetComponent<SpriteRenderer>().Sprite = vegetable.GetComponent<Objects>().New[k];
-        Sound.GetComponent<AudioSource>().Play();
+        // Only a vegetable on the board is cut, and a board has its knife, holders and chop sound.
+        var vegetable = Vegetable(v)!;
+        vegetable.GetComponent<SpriteRenderer>()!.Sprite = vegetable.GetComponent<Objects>()!.New[k];
+        Sound!.GetComponent<AudioSource>()!.Play();
         if (k < 5)
         {
-            var cutAt = new Vector3(knife.Transform.Position.X, vegetable.Transform.Position.Y, 0);
+            var cutAt = new Vector3(knife!.Transform.Position.X, vegetable.Transform.Position.Y, 0);
             HopTo(ChopX[v][k], ChopHop, Chops[v][k]);
-            PopSlice(Holder(v).Transform.GetChild(k - 1), cutAt);
+            PopSlice(Holder(v)!.Transform.GetChild(k - 1), cutAt);
             return;
         }
 
@@ -153,13 +151,13 @@ public abstract class VegetableKnife : DragFollow
         }
         else
         {
-            GameObject.Find("next").Transform.MoveX(NextX, SlideTime).Delay(SlideTime);
-            GameObject.Find("hand").GetComponent<SpriteRenderer>().FadeTo(0, 0);
+            Board.Next.Required.Transform.MoveX(NextX, SlideTime).Delay(SlideTime);
+            Board.Hand.Required.GetComponent<SpriteRenderer>()!.FadeTo(0, 0);
         }
-        knife.Transform.JumpTo(RestPlace, HopHeight, 1, RestHop);
+        knife!.Transform.JumpTo(RestPlace, HopHeight, 1, RestHop);
         // It hops home in its resting look: held upright its handle would stand past the screen's edge.
         Look(0);
-        var holder = Holder(v).Transform;
+        var holder = Holder(v)!.Transform;
         holder.JumpTo(CollectionSpots[v], HopHeight, 1, RestHop);
         holder.ScaleTo(new Vector3(0.5f, 0.5f, 0), RestHop);
     }
@@ -177,10 +175,11 @@ public abstract class VegetableKnife : DragFollow
     /// <summary>The cut vegetable has slid away: the knife is the child's again.</summary>
     public void Come()
     {
-        knife.AddComponent(GetType());
+        var fresh = (VegetableKnife)knife!.AddComponent(GetType());
+        fresh._board = Board;
         Look(0);
-        GameObject.Find("flower_partilces").GetComponent<ParticleSystem>().Play();
-        Sounds.Play("Part");
+        Board.Flowers.Required.GetComponent<ParticleSystem>()!.Play();
+        Board.Done.Play();
     }
 
     // ---- the chop handlers, each run by the end of the knife's previous hop ----
@@ -234,30 +233,48 @@ public abstract class VegetableKnife : DragFollow
     // ---- helpers ----
 
     private void HopTo(float x, float duration, Action then) =>
-        knife.Transform.JumpTo(new Vector3(x, CutY, 0), HopHeight, 1, duration).OnComplete(then);
+        knife!.Transform.JumpTo(new Vector3(x, CutY, 0), HopHeight, 1, duration).OnComplete(then);
 
     private void Look(int slice)
     {
-        var sprites = FindObjectOfType<Cutting>()?.Slice;
+        var sprites = Board.Cutting?.Slice;
         var renderer = (knife ?? GameObject).GetComponent<SpriteRenderer>();
         if (renderer != null && sprites != null && slice < sprites.Length) renderer.Sprite = sprites[slice];
     }
 
-    private GameObject Vegetable(int v) => v switch
+    private GameObject? Vegetable(int v) => v switch
     {
         Veg.Carrot => carrot, Veg.Onion => onion, Veg.Kiwi => kiwi, Veg.Red => red, Veg.Yellow => yellow, Veg.Tomato => tomato, _ => null,
     };
 
-    private GameObject Holder(int v) => v switch
+    private GameObject? Holder(int v) => v switch
     {
         Veg.Carrot => gameo, Veg.Onion => gameo1, Veg.Kiwi => gameo2, Veg.Red => gameo3, Veg.Yellow => gameo4, Veg.Tomato => gameo5, _ => null,
     };
 
     // The next vegetable in the queue that the scene has (absent ones are passed over).
-    private GameObject NextVegetable(int v)
+    private GameObject? NextVegetable(int v)
     {
         for (int i = v + 1; i <= LastVegetable; i++)
             if (Vegetable(i) != null) return Vegetable(i);
         return null;
+    }
+
+    // What the knife finds by name on its board. A board may hold fewer vegetables (the
+    // Mexican one has three): the absent ones and their holders are passed over.
+    private sealed class BoardObjects
+    {
+        public readonly KeptFind Sound = new("Cut");
+        public readonly KeptFind Knife = new(KnifeName);
+        public readonly KeptFind[] Vegetables = VegetableNames.Select(n => new KeptFind(n, optional: true)).ToArray();
+        public readonly KeptFind[] Holders = HolderNames.Select(n => new KeptFind(n, optional: true)).ToArray();
+        public readonly KeptFind Next = new("next");
+        public readonly KeptFind Hand = new("hand");
+        public readonly KeptFind Flowers = new("flower_partilces");
+        public readonly KeptFind Done = new("Part");
+        private Cutting? _cutting;
+
+        /// <summary>The board's controller, with the knife's two looks.</summary>
+        public Cutting? Cutting => KeptFind.OfType(ref _cutting);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using System.Collections;
 using PizzaPals.Platform;
@@ -14,7 +15,7 @@ public sealed class DoughRollingScene : Component
     /// <summary>Seconds of rolling until the sheet is done: a frame a second, the last frame held for one.</summary>
     public const float RollingDone = 12f;
 
-    public GameObject mixingkro;
+    public GameObject? mixingkro;
     public float mixingValue;
 
     private bool _finished;
@@ -61,11 +62,12 @@ public sealed class DoughRollingScene : Component
     private IEnumerator FrameUpdate()
     {
         yield return null;
+        if (mixingkro == null) yield break; // no dough to roll
         var sound = mixingkro.GetComponent<AudioSource>();
         if (sound != null && !sound.IsPlaying) sound.Play();
         float v = mixingValue;
-        var frames = mixingkro.GetComponent<MixiSprite>().MySprites;
-        var sprite = mixingkro.GetComponent<SpriteRenderer>();
+        var frames = mixingkro.GetComponent<MixiSprite>()!.MySprites;
+        var sprite = mixingkro.GetComponent<SpriteRenderer>()!;
         int frame = FrameFor(v);
         if (frame < 0)
         {
@@ -91,7 +93,7 @@ public sealed class DoughRollingScene : Component
         var pin = GameObject.Find("rolling-pin");
         if (pin != null)
         {
-            Destroy(pin.GetComponent<DragFollow>());
+            if (pin.GetComponent<DragFollow>() is { } drag) Destroy(drag);
             pin.Transform.MoveX(12, 0.5f);
         }
         GameObject.Find("NextBtn")?.Transform.MoveX(2.1f, 0.5f).Delay(0.5f);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -32,12 +33,12 @@ public sealed class DragBounds1 : Component
     public Vector3 BoundOn;
     public Vector2 ClampValueOnY;
     public bool isOnDownSoundPlay;
-    public AudioClip mouseDownItemSound;
+    public AudioClip? mouseDownItemSound;
 
 #pragma warning disable CS0067 // declared for listeners, never raised
-    public event Action ActionDownEvent;
-    public event Action ActionMoveEvent;
-    public event Action ActionUpEvent;
+    public event Action? ActionDownEvent;
+    public event Action? ActionMoveEvent;
+    public event Action? ActionUpEvent;
 #pragma warning restore CS0067
 
     public int TouchInputMask;
@@ -49,17 +50,25 @@ public sealed class DragBounds1 : Component
     public Vector3 distMain;
     public Vector3 newDist;
     public float ratios;
-    public GameObject p1;
-    public GameObject p2;
-    public GameObject p3;
+    public GameObject? p1;
+    public GameObject? p2;
+    public GameObject? p3;
     public float dist;
     public bool fullPower;
-    public GameObject LayerForStretchs;
+    public GameObject? LayerForStretchs;
 
-    [NonSerialized] private Tween _needle;
+    [NonSerialized] private Tween? _needle;
     [NonSerialized] private float _needleTarget = float.NaN;
-    [NonSerialized] private GameObject _leadHand;
-    [NonSerialized] private SpriteRenderer[] _arrows;
+    [NonSerialized] private GameObject? _leadHand;
+    [NonSerialized] private SpriteRenderer?[]? _arrows;
+
+    // The scene's named pieces, found the first time a pull wants them and kept: the hands,
+    // the halves and the needle are asked for on every frame of a pull.
+    [NonSerialized] private readonly KeptFind _leftHand = new(LeftHand), _rightHand = new(RightHand);
+    [NonSerialized] private readonly KeptFind _leftHalf = new("MBMix3"), _rightHalf = new("MBMix1");
+    [NonSerialized] private readonly KeptFind _needleObject = new("Needle");
+    [NonSerialized] private readonly KeptFind _bar = new("InnerBar"), _stars = new("StarParticle"), _given = new("MBMix5");
+    [NonSerialized] private TovoScene10Stretch? _scene;
 
     protected override void Start()
     {
@@ -82,8 +91,7 @@ public sealed class DragBounds1 : Component
         {
             var ray = Camera.Main.ScreenPointToRay(touch.Position);
             if (!Physics.Raycast(ray, out var hit, TouchReach)) continue;
-            var hand = hit.GameObject;
-            if (hand.Name != LeftHand && hand.Name != RightHand) continue;
+            if (hit.GameObject is not { } hand || (hand.Name != LeftHand && hand.Name != RightHand)) continue;
             switch (touch.Phase)
             {
                 case TouchPhase.Began:
@@ -124,7 +132,7 @@ public sealed class DragBounds1 : Component
             return;
         }
         SetArrows(0);
-        var other = GameObject.Find(pressed.Name == LeftHand ? RightHand : LeftHand);
+        var other = (pressed.Name == LeftHand ? _rightHand : _leftHand).Object;
         float middle = p1 != null ? p1.Transform.Position.X : 0f;
         dist = ReferenceFor(pressed);
         HandStep(pressed, w);
@@ -166,7 +174,7 @@ public sealed class DragBounds1 : Component
     {
         if (BoundOn == Vector3.Zero) return;
         bool left = hand.Name == LeftHand;
-        var layer = GameObject.Find(left ? "MBMix3" : "MBMix1");
+        var layer = (left ? _leftHalf : _rightHalf).Object;
         var t = hand.Transform;
         if (BoundonX)
         {
@@ -196,7 +204,7 @@ public sealed class DragBounds1 : Component
     }
 
     // The layers are drawn mirrored, so both scales are negative and grow as the hand goes out.
-    private void Stretch(GameObject layer, GameObject hand, bool left)
+    private void Stretch(GameObject? layer, GameObject hand, bool left)
     {
         if (layer == null || p1 == null || dist == 0) return;
         float e = (hand.Transform.Position - p1.Transform.Position).X;
@@ -227,7 +235,7 @@ public sealed class DragBounds1 : Component
     // short way round through the bottom.
     private void TurnNeedle(float degrees)
     {
-        var needle = GameObject.Find("Needle");
+        var needle = _needleObject.Object;
         if (needle == null) return;
         if (_needle is { IsPlaying: true } && degrees == _needleTarget) return;
         _needle?.Kill();
@@ -242,8 +250,8 @@ public sealed class DragBounds1 : Component
         fullPower = false;
         var power = GameManager1.Instance;
         power.countMaxPower += 1;
-        GameObject.Find("InnerBar")?.GetComponent<Image>()?.FillTo(power.countMaxPower * 0.25f, 0.5f);
-        var stars = GameObject.Find("StarParticle");
+        _bar.Object?.GetComponent<Image>()?.FillTo(power.countMaxPower * 0.25f, 0.5f);
+        var stars = _stars.Object;
         stars?.GetComponent<ParticleSystem>()?.Play();
         stars?.GetComponent<AudioSource>()?.Play(); // a success a child hears, not only sees
         if (power.countMaxPower >= 4) DoughGives();
@@ -252,13 +260,13 @@ public sealed class DragBounds1 : Component
     // Four pulls: the dough has given way; the hands go back and lock, the buttons come in.
     private void DoughGives()
     {
-        if (GameObject.Find("MBMix5") is { } given)
+        if (_given.Object is { } given)
             foreach (var child in given.Transform.Children)
                 if (child.GameObject.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = true;
-        EngineObject.FindObjectOfType<TovoScene10Stretch>()?.BtnCall();
+        KeptFind.OfType(ref _scene)?.BtnCall();
 
-        var left = GameObject.Find(LeftHand);
-        var right = GameObject.Find(RightHand);
+        var left = _leftHand.Object;
+        var right = _rightHand.Object;
         if (left != null)
         {
             if (left.GetComponent<DragBounds1>() is { } bounds) bounds.Enabled = false;
@@ -280,11 +288,11 @@ public sealed class DragBounds1 : Component
             if (arrow.Alive() && arrow.Color.A != alpha) arrow.Color = arrow.Color with { A = alpha };
     }
 
-    private static SpriteRenderer Arrow(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>();
+    private static SpriteRenderer? Arrow(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>();
 
-    private static void SetLayers(bool visible)
+    private void SetLayers(bool visible)
     {
-        foreach (var name in new[] { "MBMix1", "MBMix3" })
-            if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = visible;
+        foreach (var half in new[] { _rightHalf, _leftHalf })
+            if (half.Object?.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = visible;
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -7,5 +8,5 @@ public sealed class DragNew : SpoonDrag
 {
     protected override string SpoonName => "Spoon";
     protected override string LayerName => "FinalLayer";
-    protected override DragRotation Stirring(GameObject layer) => layer.GetComponent<DragRotation1>();
+    protected override DragRotation? Stirring(GameObject layer) => layer.GetComponent<DragRotation1>();
 }

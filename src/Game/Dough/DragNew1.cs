@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -7,5 +8,5 @@ public sealed class DragNew1 : SpoonDrag
 {
     protected override string SpoonName => "Spoon1";
     protected override string LayerName => "FinalLayer1";
-    protected override DragRotation Stirring(GameObject layer) => layer.GetComponent<DragRotation2>();
+    protected override DragRotation? Stirring(GameObject layer) => layer.GetComponent<DragRotation2>();
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -7,5 +8,5 @@ public sealed class DragNew2 : SpoonDrag
 {
     protected override string SpoonName => "Spoon2";
     protected override string LayerName => "FinalLayer2";
-    protected override DragRotation Stirring(GameObject layer) => layer.GetComponent<DragRotation3>();
+    protected override DragRotation? Stirring(GameObject layer) => layer.GetComponent<DragRotation3>();
 }

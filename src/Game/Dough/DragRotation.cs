@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -24,9 +25,16 @@ public class DragRotation : Component
     private const float Tolerance = 1e-3f;
 
     public float baseAngle;
-    public Sprite[] Mixing;
+    public Sprite[]? Mixing;
     public bool mixingFrame;
     public float time;
+
+    // Named objects of the bowl scene, found the first time they are wanted and kept (the
+    // stirring sound is asked for on every frame the spoon moves).
+    [NonSerialized] private readonly KeptFind _nextButton = new("NextButton");
+    [NonSerialized] private readonly KeptFind _spoon = new("Spoon");
+    [NonSerialized] private readonly KeptFind _ring = new("ring3"), _ringSound = new("ring4");
+    [NonSerialized] private readonly KeptFind _stirSound = new("Items_Call_S (1)");
 
     /// <summary>Seconds of stirring after which the layer finishes.</summary>
     protected virtual float FinishTime => 17f;
@@ -67,14 +75,14 @@ public class DragRotation : Component
     /// <summary>The move that brings the next control in.</summary>
     protected virtual void FinishMove()
     {
-        if (GameObject.Find("NextButton") is not { } next) return;
+        if (_nextButton.Object is not { } next) return;
         next.Transform.LocalMoveTo(new Vector3(2f, next.Transform.Position.Y, 0), 1f).Ease(Ease.Linear);
     }
 
     /// <summary>What the finish removes (the spoon).</summary>
     protected virtual void RemoveTool()
     {
-        if (GameObject.Find("Spoon") is { } spoon) Destroy(spoon);
+        if (_spoon.Object is { } spoon) Destroy(spoon);
     }
 
     /// <summary>Runs on every frame of stirring inside the bands, after the frame is shown.</summary>
@@ -133,8 +141,8 @@ public class DragRotation : Component
 
     private IEnumerator Burst()
     {
-        GameObject.Find("ring3")?.GetComponent<ParticleSystem>()?.Play();
-        Sounds.Play("ring4");
+        _ring.Object?.GetComponent<ParticleSystem>()?.Play();
+        _ringSound.Play();
         yield return new WaitForSeconds(0.5f);
     }
 
@@ -145,7 +153,7 @@ public class DragRotation : Component
             sprite.Sprite = Mixing[slot];
     }
 
-    private static AudioSource StirSound() => Sounds.Named("Items_Call_S (1)");
+    private AudioSource? StirSound() => _stirSound.Object?.GetComponent<AudioSource>();
 
     private float FingerAngle()
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,13 +11,19 @@ namespace PizzaPals.Game;
 /// </summary>
 public class DragRotation2 : DragRotation
 {
-    public GameObject Next;
-    public GameObject Del;
+    public GameObject? Next;
+    public GameObject? Del;
     public float posx;
     public float posy;
 
     private static readonly float[] BandTops = { 2, 4, 6, 8, 10, 12, 14 };
     private static readonly int[] BandSlots = { 0, 1, 2, 3, 4, 5, 6 };
+
+    // The cooking's caption, veil, steam and the bowl that comes after, found when the finish wants them.
+    [NonSerialized] private readonly KeptFind _caption = new("Text");
+    [NonSerialized] private readonly KeptFind _veil = new("BlackFade1");
+    [NonSerialized] private readonly KeptFind _steam = new("smoke2");
+    [NonSerialized] private readonly KeptFind _herbBowl = new("bowlFlour (8)");
 
     protected override float FinishTime => 14f;
 
@@ -34,14 +41,14 @@ public class DragRotation2 : DragRotation
 
     protected override void Finale()
     {
-        if (GameObject.Find("Text") is not { } text) return;
+        if (_caption.Object is not { } text) return;
         text.Transform.ScaleTo(Vector3.One, 1f).Delay(1.2f);
         text.Transform.ScaleTo(Vector3.Zero, 1f).Delay(3.8f).OnComplete(Cooked);
     }
 
     private void Cooked()
     {
-        if (GameObject.Find("BlackFade1")?.GetComponent<Image>() is { } fade)
+        if (_veil.Object?.GetComponent<Image>() is { } fade)
         {
             fade.Enabled = true;
             fade.FadeTo(1f, 0f);
@@ -49,7 +56,7 @@ public class DragRotation2 : DragRotation
         }
         ShowSlot(7);
         if (Next.Alive()) Next.Transform.LocalMoveTo(new Vector3(-111f, posy, 0), 1f).Ease(Ease.Linear).Delay(3f);
-        GameObject.Find("smoke2")?.GetComponent<ParticleSystem>()?.Play();
-        GameObject.Find("bowlFlour (8)")?.Transform.LocalMoveTo(new Vector3(2.26f, -1.4f, 0), 1f).Ease(Ease.Linear);
+        _steam.Object?.GetComponent<ParticleSystem>()?.Play();
+        _herbBowl.Object?.Transform.LocalMoveTo(new Vector3(2.26f, -1.4f, 0), 1f).Ease(Ease.Linear);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -15,17 +16,21 @@ public class DragRotation3 : DragRotation2
         if (Next.Alive()) Next.Transform.MoveTo(new Vector3(posx, posy, 0), 1f).Ease(Ease.Linear);
     }
 
+    // Hidden on every frame of the first band, so the two are found once and kept.
+    [NonSerialized] private readonly KeptFind _garlic = new("Mince (2)");
+    [NonSerialized] private readonly KeptFind _onion = new("Mince (1)");
+
     protected override void OnStirFrame(int slot)
     {
         if (slot != 0) return;
-        Hide("Mince (2)");
-        Hide("Mince (1)");
+        Hide(_garlic);
+        Hide(_onion);
     }
 
     protected override void Finale() { }
 
-    private static void Hide(string name)
+    private static void Hide(KeptFind piece)
     {
-        if (GameObject.Find(name) is { } piece) piece.Transform.LocalScale = Vector3.Zero;
+        if (piece.Object is { } found) found.Transform.LocalScale = Vector3.Zero;
     }
 }

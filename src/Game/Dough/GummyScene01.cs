@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,9 +11,13 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class GummyScene01 : Component
 {
-    public GameObject[] UiIcon;
-    public GameObject[] MixingItems;
+    public GameObject[] UiIcon = Array.Empty<GameObject>();
+    public GameObject[] MixingItems = Array.Empty<GameObject>();
     public int Icon;
+
+    // The bowl's pieces, each found the first time a step wants it and then kept.
+    [NonSerialized] private readonly IconRow _row = new();
+    [NonSerialized] private readonly KeptFind _finalLayer = new("FinalLayer"), _spoon = new("Spoon");
 
     protected override void Start()
     {
@@ -20,17 +25,17 @@ public sealed class GummyScene01 : Component
         IconRow.HideAll(UiIcon);
     }
 
-    public void EnableIcon() => Icon = IconRow.Reveal(UiIcon, Icon);
+    public void EnableIcon() => Icon = _row.Reveal(UiIcon, Icon);
 
-    public void ActiveItem(int item) => IconRow.Activate(UiIcon, MixingItems, item);
+    public void ActiveItem(int item) => _row.Activate(UiIcon, MixingItems, item);
 
     public void MixTime()
     {
-        IconRow.KeepLastLayer();
-        GameObject.Find("FinalLayer").Transform.LocalScale = Vector3.One;
-        var spoon = GameObject.Find("Spoon");
+        _row.KeepLastLayer();
+        _finalLayer.Required.Transform.LocalScale = Vector3.One;
+        var spoon = _spoon.Required;
         spoon.AddComponent<Drag>();
-        spoon.GetComponent<SpriteRenderer>().SortingOrder = 15;
+        spoon.GetComponent<SpriteRenderer>()!.SortingOrder = 15;
         spoon.Transform.MoveTo(Vector3.Zero, 0.5f);
     }
 

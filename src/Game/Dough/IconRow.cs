@@ -1,31 +1,42 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
 
 /// <summary>
 /// The ingredient icons of the mixing scenes: revealed one after another, and each tap
-/// brings its ingredient item into play and leaves the icon standing but asleep.
+/// brings its ingredient item into play and leaves the icon standing but asleep. Each
+/// mixing controller has one row, which finds the bowl and the two bursts once and keeps them.
 /// </summary>
-internal static class IconRow
+internal sealed class IconRow
 {
     /// <summary>The name of a badge's hidden tick.</summary>
     public const string DoneMark = "done";
 
-    public static void HideAll(GameObject[] icons)
+    private readonly KeptFind _ring = new("ring3");
+    private readonly KeptFind _glitter = new("glitter1");
+
+    /// <summary>The tap sound of the mixing scenes.</summary>
+    public KeptFind Tick { get; } = new("Tick");
+
+    /// <summary>The bowl whose children are the content layers, the stirred one last.</summary>
+    public KeptFind Bowl { get; } = new("bowl");
+
+    public static void HideAll(GameObject?[]? icons)
     {
         if (icons == null) return;
         foreach (var icon in icons) icon?.SetActive(false);
     }
 
     /// <summary>Shows the icon at <paramref name="shown"/> with a ring burst; the new count of shown icons.</summary>
-    public static int Reveal(GameObject[] icons, int shown)
+    public int Reveal(GameObject[] icons, int shown)
     {
         icons[shown].SetActive(true);
-        Play("ring3");
+        Play(_ring);
         return shown + 1;
     }
 
-    public static void Activate(GameObject[] icons, GameObject[] items, int item)
+    public void Activate(GameObject[] icons, GameObject[] items, int item)
     {
         items[item].SetActive(true);
         var icon = icons[item];
@@ -33,16 +44,19 @@ internal static class IconRow
         if (icon.GetComponent<ShineEffect>() is { } shine) EngineObject.Destroy(shine);
         // A used badge shows its tick, so a child sees which ingredients are in.
         icon.Transform.Find(DoneMark)?.GameObject.SetActive(true);
-        Play("glitter1");
-        Sounds.Play("Tick");
+        Play(_glitter);
+        Tick.Play();
     }
 
-    public static void Play(string particles) => GameObject.Find(particles)?.GetComponent<ParticleSystem>()?.Play();
+    /// <summary>The glitter burst of a step done.</summary>
+    public void Glitter() => Play(_glitter);
+
+    private static void Play(KeptFind particles) => particles.Object?.GetComponent<ParticleSystem>()?.Play();
 
     /// <summary>Only the bowl's last layer stays on.</summary>
-    public static void KeepLastLayer()
+    public void KeepLastLayer()
     {
-        var bowl = GameObject.Find("bowl").Transform;
+        var bowl = Bowl.Required.Transform;
         for (int i = 0; i < bowl.ChildCount - 1; i++) bowl.GetChild(i).GameObject.SetActive(false);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -32,8 +33,8 @@ internal abstract class IngredientKind
     public abstract IEnumerator Activity();
 
     /// <summary>Where the item pours: the spot object's world position, or the spot the scene gave.</summary>
-    protected Vector3 PouringSpot() => Item.isItemPosAreaObject
-        ? Item.itemposAreaObj.Transform.Position
+    protected Vector3 PouringSpot() => Item.isItemPosAreaObject && Item.itemposAreaObj is { } spot
+        ? spot.Transform.Position
         : new Vector3(Item.ItemPositionInArea.X, Item.ItemPositionInArea.Y, 0);
 
     /// <summary>Tilts by the item's own tilt while it goes to the pouring spot.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using PizzaPals.Platform;
 
@@ -14,7 +15,10 @@ internal sealed class JugPour : PouringKind
     public override IEnumerator Activity()
     {
         TiltToSpot();
-        if (Item.isPlayJugAnimation) Item.JugAnim.SetBool(Item.jugAnimBool, true);
+        if (Item.isPlayJugAnimation)
+        {
+            if (Item is { JugAnim: { } clip, jugAnimBool: { } pouring }) clip.SetBool(pouring, true);
+        }
         else
         {
             Item.SetSprite(Item.ChangeSpriteofItem[0]);

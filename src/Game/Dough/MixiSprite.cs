@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -5,5 +6,5 @@ namespace PizzaPals.Game;
 /// <summary>A frame list other components read (the rolling dough's flattening frames); no behaviour of its own.</summary>
 public sealed class MixiSprite : Component
 {
-    public Sprite[] MySprites;
+    public Sprite[] MySprites = Array.Empty<Sprite>();
 }

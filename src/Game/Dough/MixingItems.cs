@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -41,18 +42,18 @@ public sealed class MixingItems : DragFollow
     public bool isIAmFirst;
     public bool ItemScaleToHint;
     public bool isObjectHaveShadow;
-    public GameObject Shadow;
+    public GameObject? Shadow;
     public bool isChangeObjectImage;
-    public Sprite[] ChangeImage;
+    public Sprite[] ChangeImage = Array.Empty<Sprite>();
     public bool isOnDownSoundPlay;
-    public AudioClip mouseDownItemSound;
+    public AudioClip? mouseDownItemSound;
     public bool isObjectItemOffonDown;
-    public GameObject DownObjectOff;
+    public GameObject? DownObjectOff;
     // The drop rectangle (world x and y ranges) and the pouring spot.
     public Vector2 XArea;
     public Vector2 YArea;
     public bool isItemPosAreaObject;
-    public GameObject itemposAreaObj;
+    public GameObject? itemposAreaObj;
     public Vector2 ItemPositionInArea;
     public Ease InAreaEase = Ease.OutQuad; // nothing reads it
     // Home, and the tilt the jug, the powder bowl and the tipped tray pour with.
@@ -63,57 +64,57 @@ public sealed class MixingItems : DragFollow
     // The jug's own pouring (JugPour).
     public bool isChangeInJug; // nothing reads it
     public bool isPlayJugAnimation;
-    public Animator JugAnim;
-    public string jugAnimBool;
-    public Sprite[] ChangeSpriteofItem;
+    public Animator? JugAnim;
+    public string? jugAnimBool;
+    public Sprite[] ChangeSpriteofItem = Array.Empty<Sprite>();
     // The bowl's layer, grown or slid in; scaleUpTime also times the pour.
     public bool isItemLayerUp;
-    public GameObject BowlItemLayerToScaleup;
+    public GameObject? BowlItemLayerToScaleup;
     public float scaleUpTime = 2f;
     public Ease scaleupEase = Ease.OutQuad;
-    public GameObject BowlItemLayerToMove;
+    public GameObject? BowlItemLayerToMove;
     public Vector3 ItemMovePosition;
     public float moveupTime = 2f;
     public Ease moveupEase = Ease.OutQuad;
     // The powder bowl's own heap, slid away or shrunk (PowderPour).
-    public GameObject BowlItemLayerToMovedown;
+    public GameObject? BowlItemLayerToMovedown;
     public Vector3 ItemMovePositiondown;
     public float movedowntime = 2f;
     public Ease movedownEase = Ease.OutQuad;
     public bool isItemLayerDown;
-    public GameObject PowderItemLayerDown;
+    public GameObject? PowderItemLayerDown;
     public float scaleDownTime = 2f;
     public Ease scaleDownEase = Ease.OutQuad;
     // The trays (TrayDrop, TrayTap); totalClicks counts the taps.
     public bool IsClickAble;
-    public GameObject bowlForParent;
-    public GameObject[] TryeButterPiece;
+    public GameObject? bowlForParent;
+    public GameObject[] TryeButterPiece = Array.Empty<GameObject>();
     public bool isTraySpriteReq; // nothing reads it
-    public Sprite[] traySprites; // nothing reads it
+    public Sprite[] traySprites = Array.Empty<Sprite>(); // nothing reads it
     public int totalClicks;
     // While pouring: particles and sound.
     public bool isParticlePlay;
     public bool isPlayLayerAnim; // nothing reads it
-    public GameObject ItemParticle;
+    public GameObject? ItemParticle;
     public bool isItemSoundPlay;
-    public AudioClip ItemSound;
+    public AudioClip? ItemSound;
     // The completion.
     public bool OutFromScreen;
     public int ToolBarItems = 1; // nothing reads it
-    public string ToolBarsText; // nothing reads it
+    public string? ToolBarsText; // nothing reads it
 
     /// <summary>The drag depth (never assigned) and the grab offset of the last press, as the core keeps them.</summary>
     [NonSerialized] public Vector3 screenPoint;
     [NonSerialized] public Vector3 offset;
 
     // The completion's message or next item, its burst and its sound.
-    public GameObject reciverObject;
-    public string MethodName;
-    public GameObject nextItem;
+    public GameObject? reciverObject;
+    public string? MethodName;
+    public GameObject? nextItem;
     public Vector3 itemPos;
-    public ParticleSystem partic;
+    public ParticleSystem? partic;
     public bool isEndParticlePlay;
-    public AudioClip endSound;
+    public AudioClip? endSound;
     public bool isPlaySoundOnEndActivity;
     public bool isLiquied; // nothing reads it
     [NonSerialized] public bool oneTimeonly;
@@ -145,9 +146,9 @@ public sealed class MixingItems : DragFollow
     {
         offset = Offset;
         if (ItemScaleToHint) GameObject.PauseTweens(); // the hint pulse stops for good
-        if (isObjectHaveShadow) Shadow.Transform.ScaleTo(Vector3.Zero, 0.2f).Ease(Ease.InBack);
+        if (isObjectHaveShadow) Shadow?.Transform.ScaleTo(Vector3.Zero, 0.2f).Ease(Ease.InBack);
         if (isChangeObjectImage) SetSprite(ChangeImage[1]);
-        if (isObjectItemOffonDown) DownObjectOff.SetActive(false);
+        if (isObjectItemOffonDown) DownObjectOff?.SetActive(false);
         if (isOnDownSoundPlay) PlayOnce(mouseDownItemSound);
         onEvent1.Invoke();
     }
@@ -165,15 +166,15 @@ public sealed class MixingItems : DragFollow
         {
             if (InDropArea(Transform.Position))
             {
-                GetComponent<Collider>().Enabled = false;
+                GetComponent<Collider>()!.Enabled = false; // the item requires its collider
                 StartCoroutine(IngredientKind.For(this).Activity());
                 onEvent2.Invoke();
                 return;
             }
             Transform.LocalMoveTo(ItemOldPosToGoBack, ReturnTime).Ease(BackEase);
-            if (isObjectHaveShadow) Shadow.Transform.ScaleTo(Vector3.One, 0.2f).Ease(Ease.InBack).Delay(ReturnTime);
+            if (isObjectHaveShadow) Shadow?.Transform.ScaleTo(Vector3.One, 0.2f).Ease(Ease.InBack).Delay(ReturnTime);
             if (isChangeObjectImage) SetSprite(ChangeImage[0]);
-            if (isObjectItemOffonDown) DownObjectOff.SetActive(true);
+            if (isObjectItemOffonDown) DownObjectOff?.SetActive(true);
         }
         onEvent2.Invoke();
     }
@@ -203,20 +204,20 @@ public sealed class MixingItems : DragFollow
         switch (onCompleteCall)
         {
             case OnCompleteCall.MethodCall:
-                reciverObject.SendMessage(MethodName);
+                if (MethodName != null) reciverObject?.SendMessage(MethodName);
                 break;
             case OnCompleteCall.ItemCall:
-                nextItem.Transform.LocalMoveTo(itemPos, 1f).Delay(1f);
+                nextItem?.Transform.LocalMoveTo(itemPos, 1f).Delay(1f);
                 break;
         }
-        if (isEndParticlePlay) partic.Play();
+        if (isEndParticlePlay) partic?.Play();
         if (isPlaySoundOnEndActivity) PlayOnce(endSound);
     }
 
     // ---- for the kinds ----
 
     /// <summary>Plays a clip once on the item's own audio source (made if missing).</summary>
-    internal void PlayOnce(AudioClip clip)
+    internal void PlayOnce(AudioClip? clip)
     {
         if (clip == null) return;
         (GetComponent<AudioSource>() ?? AddComponent<AudioSource>()).PlayOneShot(clip);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -13,11 +14,14 @@ public sealed class MoldScene : Component
 {
     public GameObject[] Molds = Array.Empty<GameObject>();
     public int moldNumber;
-    public GameObject Sound;
-    public GameObject Next;
-    public GameObject Dough;
+    public GameObject? Sound;
+    public GameObject? Next;
+    public GameObject? Dough;
 
     [NonSerialized] private bool _pressing;
+    // The shape panel, found at the first tap and kept; it goes with that tap.
+    [NonSerialized] private readonly KeptFind _panel = new("Canvasa");
+    [NonSerialized] private readonly KeptFind _tick = new("Tick");
 
     protected override void Start() => moldNumber = 0;
 
@@ -26,9 +30,9 @@ public sealed class MoldScene : Component
     {
         moldNumber = shape - 1;
         Molds[moldNumber].SetActive(true);
-        Destroy(GameObject.Find("Canvasa"));
+        if (_panel.Object is { } panel) Destroy(panel);
         GameManager.Instance.pizzaDough = moldNumber;
-        Sounds.Play("Tick");
+        _tick.Play();
     }
 
     /// <summary>The chosen mould's tap: press it into the dough (the argument is not used).</summary>
@@ -43,7 +47,7 @@ public sealed class MoldScene : Component
         var mold = Molds[moldNumber];
         if (mold.GetComponent<SpriteButton>() is { } button) button.Enabled = false;
         mold.Transform.PunchScale(new Vector3(-0.1f, -0.1f, 1), 0.5f, 2, 0.1f).Ease(Ease.InBounce);
-        Destroy(mold.GetComponent<Collider>()); // no second press
+        if (mold.GetComponent<Collider>() is { } collider) Destroy(collider); // no second press
 
         if (Dough != null) Dough.GetComponent<SpriteRenderer>()?.FadeTo(0, 1).Delay(0.5f);
 

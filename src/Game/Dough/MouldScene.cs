@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -7,11 +8,13 @@ public sealed class MouldScene : Component
 {
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
+    [NonSerialized] private readonly KeptFind _sparkle = new("TaskParticles");
+
     /// <summary>One of the first eight cheers, picked at random, with the sparkle burst.</summary>
     public void Sound()
     {
         SoundOne[Rand.Range(0, 8)].Play();
-        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+        _sparkle.Object?.GetComponent<ParticleSystem>()?.Play();
     }
 
     /// <summary>On to the freezer.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 using Mode = PizzaPals.Game.MixingItems.ItemMoveOrScale;
@@ -35,7 +36,7 @@ internal abstract class PouringKind : IngredientKind
         }
     }
 
-    private ParticleSystem Particles => Item.ItemParticle?.GetComponent<ParticleSystem>();
+    private ParticleSystem? Particles => Item.ItemParticle?.GetComponent<ParticleSystem>();
 
     protected void ParticlesOn()
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,8 +11,8 @@ namespace PizzaPals.Game;
 public sealed class PowerStars : Component
 {
     public Image[] Stars = Array.Empty<Image>();
-    public Sprite Full;
-    public Sprite Empty;
+    public Sprite? Full;
+    public Sprite? Empty;
 
     [NonSerialized] private int _shown;
 

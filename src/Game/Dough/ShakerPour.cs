@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -31,9 +32,9 @@ internal sealed class ShakerPour : PouringKind
     // The spot (its object, or the item's own setting) goes one unit down, and stays there.
     private Vector3 LowerSpot()
     {
-        if (Item.isItemPosAreaObject)
+        if (Item.isItemPosAreaObject && Item.itemposAreaObj is { } spotObject)
         {
-            var spot = Item.itemposAreaObj.Transform;
+            var spot = spotObject.Transform;
             spot.Position = new Vector3(spot.Position.X, spot.Position.Y - 1f, 0);
             return spot.Position;
         }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -26,11 +27,14 @@ public abstract class SpoonDrag : DragFollow
     protected abstract string LayerName { get; }
 
     /// <summary>The stirring component on that layer.</summary>
-    protected abstract DragRotation Stirring(GameObject layer);
+    protected abstract DragRotation? Stirring(GameObject layer);
 
     private bool IsSpoon => Name == SpoonName;
 
-    private DragRotation Layer() => GameObject.Find(LayerName) is { } layer ? Stirring(layer) : null;
+    // Found at the first press and kept: the drag asks for it every frame.
+    [NonSerialized] private KeptFind? _layer;
+
+    private DragRotation? Layer() => (_layer ??= new KeptFind(LayerName)).Object is { } layer ? Stirring(layer) : null;
 
     protected override void OnPress()
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -13,11 +14,11 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class StirProgress : Component
 {
-    public DragRotation Stirring;
-    public SpriteRenderer Blend;
+    public DragRotation? Stirring;
+    public SpriteRenderer? Blend;
     public SpriteRenderer[] Stars = Array.Empty<SpriteRenderer>();
     public float DimAlpha = 0.25f;
-    public AudioSource Pop;
+    public AudioSource? Pop;
 
     /// <summary>Stars lit so far.</summary>
     public int Lit { get; private set; }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -15,6 +16,14 @@ public sealed class TovoScene10Stretch : Component
     public static readonly Vector3 LeftHandHome = new(-2.15f, -1, 0);
     public static readonly Vector3 RightHandHome = new(2.15f, -1, 0);
 
+    // The scene's named pieces, found the first time the finale or a restart wants them and kept.
+    [NonSerialized] private readonly KeptFind _restart = new("RestBtn"), _home = new("Home"), _rate = new("Rate"), _back = new("Back"), _forward = new("Forward");
+    [NonSerialized] private readonly KeptFind _leftHalf = new("MBMix3"), _rightHalf = new("MBMix1"), _given = new("MBMix5"), _bar = new("InnerBar");
+    [NonSerialized] private readonly KeptFind _leftHand = new(DragBounds1.LeftHand), _rightHand = new(DragBounds1.RightHand);
+    [NonSerialized] private readonly KeptFind _cornerHome = new(CornerHome);
+
+    private const string CornerHome = "HOMEBTN";
+
     protected override void Start() => StartCoroutine(Begin());
 
     private IEnumerator Begin()
@@ -28,22 +37,22 @@ public sealed class TovoScene10Stretch : Component
     public void BtnCall()
     {
         // The row brings its own Home: the corner one steps aside until the scene ends.
-        ShowCornerHome(false);
-        Slide("RestBtn", new Vector3(-5, -3, 0), 0.1f, 1.5f);
-        Slide("Home", new Vector3(-3, -0.6f, 0), 1, 2.5f);
-        Slide("Rate", new Vector3(-2, -0.6f, 0), 1, 3);
-        Slide("Back", new Vector3(-4, -0.6f, 0), 1, 3.5f);
-        Slide("Forward", new Vector3(-1, -0.6f, 0), 1, 3.5f);
+        ShowCornerHome(_cornerHome.Object, false);
+        Slide(_restart, new Vector3(-5, -3, 0), 0.1f, 1.5f);
+        Slide(_home, new Vector3(-3, -0.6f, 0), 1, 2.5f);
+        Slide(_rate, new Vector3(-2, -0.6f, 0), 1, 3);
+        Slide(_back, new Vector3(-4, -0.6f, 0), 1, 3.5f);
+        Slide(_forward, new Vector3(-1, -0.6f, 0), 1, 3.5f);
     }
 
     /// <summary>Stretch again from the start: the bar empties and the hands come back to life.</summary>
     public void ResetItems()
     {
-        GameObject.Find("RestBtn")?.Transform.LocalMoveTo(new Vector3(0, -13, 0), 0.1f);
-        GameObject.Find("MBMix1")?.Transform.ScaleTo(0.5f, 0.5f);
-        GameObject.Find("MBMix3")?.Transform.ScaleTo(0.5f, 0.5f);
-        var left = GameObject.Find(DragBounds1.LeftHand);
-        var right = GameObject.Find(DragBounds1.RightHand);
+        _restart.Object?.Transform.LocalMoveTo(new Vector3(0, -13, 0), 0.1f);
+        _rightHalf.Object?.Transform.ScaleTo(0.5f, 0.5f);
+        _leftHalf.Object?.Transform.ScaleTo(0.5f, 0.5f);
+        var left = _leftHand.Object;
+        var right = _rightHand.Object;
         if (left != null)
         {
             if (left.GetComponent<BoxCollider>() is { } box) box.Enabled = true;
@@ -56,18 +65,19 @@ public sealed class TovoScene10Stretch : Component
             right.Transform.LocalPosition = RightHandHome;
         }
         GameManager1.Instance.countMaxPower = 0;
-        GameObject.Find("InnerBar")?.GetComponent<Image>()?.FillTo(0, 0.1f);
+        _bar.Object?.GetComponent<Image>()?.FillTo(0, 0.1f);
         // The given-way dough goes too, so the halves show again.
-        if (GameObject.Find("MBMix5") is { } given)
+        if (_given.Object is { } given)
             foreach (var child in given.Transform.Children)
                 if (child.GameObject.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = false;
     }
 
-    protected override void OnDestroy() => ShowCornerHome(true);
+    // The scene is going: asked afresh, as a scene load may be under way.
+    protected override void OnDestroy() => ShowCornerHome(GameObject.Find(CornerHome), true);
 
-    private static void ShowCornerHome(bool shown)
+    private static void ShowCornerHome(GameObject? home, bool shown)
     {
-        if (GameObject.Find("HOMEBTN") is not { } home) return;
+        if (home == null) return;
         foreach (var r in home.GetComponentsInChildren<SpriteRenderer>(true)) r.Enabled = shown;
         foreach (var c in home.GetComponentsInChildren<Collider>(true)) c.Enabled = shown;
     }
@@ -87,6 +97,6 @@ public sealed class TovoScene10Stretch : Component
 
     public void H() => SceneManager.LoadScene(BuildOrder.Selection);
 
-    private static void Slide(string name, Vector3 to, float duration, float delay) =>
-        GameObject.Find(name)?.Transform.LocalMoveTo(to, duration).Delay(delay);
+    private static void Slide(KeptFind button, Vector3 to, float duration, float delay) =>
+        button.Object?.Transform.LocalMoveTo(to, duration).Delay(delay);
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -18,7 +19,7 @@ internal sealed class TrayDrop : IngredientKind
         yield return new WaitForSeconds(1f);
         foreach (var piece in Item.TryeButterPiece)
         {
-            piece.Transform.SetParent(Item.bowlForParent.Transform, true);
+            piece.Transform.SetParent(Item.bowlForParent!.Transform, true); // a tray always has its bowl
             var to = new Vector3(Rand.Range(-0.7f, 1f), Rand.Range(-0.1f, 0.3f), 0);
             piece.Transform.LocalMoveTo(to, 0.5f);
             yield return new WaitForSeconds(0.5f);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -26,7 +27,9 @@ internal sealed class TrayTap
     /// <summary>One tap: the next piece into the bowl, or, with none left, the tray away.</summary>
     public void Tap()
     {
-        int t = Item.totalClicks, n = Item.TryeButterPiece?.Length ?? 0;
+        // A scene may leave the tray without pieces: the first tap then sends it away.
+        var pieces = Item.TryeButterPiece ?? Array.Empty<GameObject>();
+        int t = Item.totalClicks, n = pieces.Length;
         if (t >= n)
         {
             if (Item.GetComponent<SpriteButton>() is { } button) button.Enabled = false;
@@ -34,10 +37,10 @@ internal sealed class TrayTap
             Item.CompleteCheck();
             return;
         }
-        var piece = Item.TryeButterPiece[t];
+        var piece = pieces[t];
         piece.Transform.PunchScale(new Vector3(0.05f), 0.5f, 2, 1f);
         var copy = EngineObject.Instantiate(piece, Item.Transform.Position, Quaternion.Identity);
-        copy.Transform.SetParent(Item.bowlForParent.Transform, true);
+        copy.Transform.SetParent(Item.bowlForParent!.Transform, true); // a tray always has its bowl
         var to = new Vector3(Rand.Range(-1f, 1f), Rand.Range(-0.5f, 0.5f), 0);
         copy.Transform.LocalJumpTo(to, 2f, 1, 0.5f);
         if (piece.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = false;

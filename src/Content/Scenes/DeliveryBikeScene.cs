@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -38,8 +39,8 @@ public static class DeliveryBikeScene
 
         OrderKit.EffectsAndSounds(b);
         var serve = OrderKit.Pizza(b, controller);
-        serve.GetComponent<BoxCollider2D>().Enabled = false; // ready after five toppings
-        OrderKit.Icons(b, controller);
+        serve.MustGet<BoxCollider2D>().Enabled = false; // ready after five toppings
+        var (icons, _) = OrderKit.Icons(b, controller);
 
         // The bike waits in the street; the box lands on its rack.
         b.Sprite("bike", "orders/bike", BikeAt, order: 5);
@@ -58,7 +59,7 @@ public static class DeliveryBikeScene
         Customer(b);
 
         OrderCard(b, controller);
-        Hints(b, feedback);
+        var iconHand = Hints(b, feedback);
 
         var next = b.Sprite("Next", "shared/button-next", NextStart, order: 700);
         next.Pressable();
@@ -66,8 +67,8 @@ public static class DeliveryBikeScene
         next.GameObject.Pulse(1.08f, 0.6f);
 
         // A child who stalls is shown the next step: the next layer, the pizza, the box, Next.
-        var stall = b.StallHint(feedback.Hand, feedback.Hand1, GameObject.Find("hint hand"));
-        foreach (var icon in GameObject.Find("Icons").Transform.Children.Select(t => t.GameObject).ToArray())
+        var stall = b.StallHint(feedback.Hand, feedback.Hand1, iconHand);
+        foreach (var icon in icons.Transform.Children.Select(t => t.GameObject).ToArray())
             stall.Tap(icon, () => delivery.NextIcon() == icon, icon.Name);
         stall.Tap(serve, () => delivery.Ready, "pizza into the box");
         stall.Tap(box.GameObject, () => box.GetComponent<SpriteButton>() is { Enabled: true }, "box");
@@ -91,7 +92,8 @@ public static class DeliveryBikeScene
         close.Tap(controller, nameof(DeliveryScene.Close));
     }
 
-    private static void Hints(SceneBuilder b, Feedback.Set feedback)
+    /// <returns>The hand that bobs on the next icon.</returns>
+    private static GameObject Hints(SceneBuilder b, Feedback.Set feedback)
     {
         // "Hint": a hand that bobs on the icon of the next layer the order needs; the
         // delivery moves it from icon to icon.
@@ -102,6 +104,7 @@ public static class DeliveryBikeScene
         // "hand" shows the finished pizza, "hand1" the box; both come in with alpha.
         Place(feedback.Hand, ToppingHandler.ServeSpot + new Vector3(0.7f, -0.9f, 0));
         Place(feedback.Hand1, BoxAt + new Vector3(0.55f, -0.75f, 0));
+        return hint.GameObject;
     }
 
     // The bunny who called waits down the street, off to the right, for her pizza.
@@ -119,7 +122,7 @@ public static class DeliveryBikeScene
     private static void Place(GameObject hand, Vector3 at)
     {
         hand.Transform.Position = at;
-        var look = hand.GetComponent<SpriteRenderer>();
+        var look = hand.MustGet<SpriteRenderer>();
         look.Enabled = true;
         look.Color = look.Color.WithAlpha(0);
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -58,7 +59,7 @@ public static class JellyPourScene
         var hint = b.StallHint(feedback.Hand);
         foreach (var name in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
         {
-            var bowl = GameObject.Find(name);
+            var bowl = Lookup.Must(name);
             hint.Drag(bowl, () => mould.Transform.Position, StallHints.Has<Drag5>(bowl), name);
         }
         hint.Tap(next.GameObject, name: "next");

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -64,10 +65,10 @@ public static class MainScene
     }
 
     // The menu buttons wake only once consent is recorded (in the menu's first frame).
-    private static void MenuButton(SpriteRenderer r, GameObject target, string message)
+    private static void MenuButton(SpriteRenderer r, GameObject? target, string? message)
     {
         r.Pressable().Enabled = false;
-        var button = target != null ? r.Tap(target, message) : r.GameObject.AddComponent<SpriteButton>();
+        var button = target != null && message != null ? r.Tap(target, message) : r.GameObject.AddComponent<SpriteButton>();
         button.Enabled = false;
         if (r.GameObject.Name != "play-btn") r.Enabled = false;
     }
@@ -79,8 +80,9 @@ public static class MainScene
         var t = panel.Transform;
         Shade(b, t, new Vector3(0, -0.4f, 0), 299);
         b.Sprite("wave", "mainmenu/boy", 0, 0.55f, order: 301, parent: t, scale: 0.42f);
-        b.Sprite("Yes", "shared/button-yes", -1.25f, -1.15f, order: 302, parent: t).Pressable();
-        t.Find("Yes").GameObject.GetComponent<SpriteRenderer>().Tap(menu, nameof(Sc00.Yes));
+        var yes = b.Sprite("Yes", "shared/button-yes", -1.25f, -1.15f, order: 302, parent: t);
+        yes.Pressable();
+        yes.Tap(menu, nameof(Sc00.Yes));
         var no = b.Sprite("No", "shared/button-no", 1.25f, -1.15f, order: 302, parent: t);
         no.Pressable();
         no.Tap(menu, nameof(Sc00.No));

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -56,7 +57,7 @@ public static class PhoneOrderScene
         });
         var hand = feedback.Hand;
         hand.Transform.Position = PhoneAt + new Vector3(0.55f, -0.75f, 0);
-        hand.GetComponent<SpriteRenderer>().Enabled = true;
+        hand.MustGet<SpriteRenderer>().Enabled = true;
 
         // The customer's call picture, waiting for the phone to be answered.
         var customer = b.Sprite("Char", "orders/call-waiting", CallAt, order: 10);

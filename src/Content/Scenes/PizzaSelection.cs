@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -14,7 +15,7 @@ public static class PizzaSelection
     public const float PageWidth = SelectionScene.PageWidth;
 
     /// <summary>A card: its picture, and either a scene number for the hub or a scene to load by name.</summary>
-    public readonly record struct Card(string Picture, int SceneNumber, string SceneName = null);
+    public readonly record struct Card(string Picture, int SceneNumber, string? SceneName = null);
 
     public static readonly Card[] Cards =
     {
@@ -69,7 +70,7 @@ public static class PizzaSelection
             // A line not wholly in the game yet shows a padlock and only wiggles, so no child is
             // ever left on a loading screen that goes nowhere.
             if (!Playable(b, card))
-                frame.Lock(b, new Vector3(0, 0.23f, 0), 2.2f, 12, frame.Transform.Find("picture").GameObject.GetComponent<SpriteRenderer>());
+                frame.Lock(b, new Vector3(0, 0.23f, 0), 2.2f, 12, frame.Transform.MustFind("picture").GameObject.GetComponent<SpriteRenderer>());
             else if (i == 0) PointAt(b, frame);
         }
 

@@ -56,7 +56,7 @@ public static class PizzaSelection
             int page = i / 3;
             var spot = Spots[i % 3] + new Vector3(page * PageWidth, 0, 0);
             var frame = b.Sprite("Card " + card.Picture, "selection/card-frame", spot, order: 10, parent: strip.Transform, scale: 0.55f);
-            b.Sprite("picture", "selection/card-" + card.Picture, new Vector3(-0.01f, 0.23f, 0), order: 11, parent: frame.Transform);
+            var picture = b.Sprite("picture", "selection/card-" + card.Picture, new Vector3(-0.01f, 0.23f, 0), order: 11, parent: frame.Transform);
             frame.Pressable();
             if (card.SceneName == null)
             {
@@ -70,7 +70,7 @@ public static class PizzaSelection
             // A line not wholly in the game yet shows a padlock and only wiggles, so no child is
             // ever left on a loading screen that goes nowhere.
             if (!Playable(b, card))
-                frame.Lock(b, new Vector3(0, 0.23f, 0), 2.2f, 12, frame.Transform.MustFind("picture").GameObject.GetComponent<SpriteRenderer>());
+                frame.Lock(b, new Vector3(0, 0.23f, 0), 2.2f, 12, picture);
             else if (i == 0) PointAt(b, frame);
         }
 

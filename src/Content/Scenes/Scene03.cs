@@ -26,7 +26,7 @@ public static class Scene03
     // Icon wells of the panel art, in units from its centre.
     private static readonly float[] IconX = { -2.04f, -0.69f, 0.67f, 2.02f };
 
-    public static void Build(SceneBuilder b) => Build(b, "shapes/dough-sheet", "shapes/dough-", next =>
+    public static void Build(SceneBuilder b) => Build(b, "shapes/dough-sheet", "shapes/dough-", (next, _) =>
     {
         next.GameObject.With<SceneSwitch>(s => s.SceneCall = 14);
         next.Tap(next.GameObject, nameof(SceneSwitch.Next1));
@@ -36,11 +36,11 @@ public static class Scene03
     /// The shape scene with its rolled sheet, its cut pieces (<paramref name="cutArt"/> followed by
     /// the shape's name) and what the Next button does: the fruit pizza cuts its cookie here too.
     /// </summary>
-    public static void Build(SceneBuilder b, string sheetArt, string cutArt, Action<SpriteRenderer> wireNext)
+    public static void Build(SceneBuilder b, string sheetArt, string cutArt, Action<SpriteRenderer, Feedback.Set> wireNext)
     {
         b.Camera();
         b.Background("kitchen/table-background");
-        Feedback.Build(b);
+        var feedback = Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);
 
         var controllerObject = b.Object("MoldScene");
@@ -56,7 +56,7 @@ public static class Scene03
 
         var next = b.Sprite("Next", "shared/button-next", NextAt with { X = 5f }, order: 700);
         next.Pressable();
-        wireNext(next);
+        wireNext(next, feedback);
 
         controller.Molds = molds;
         controller.Sound = b.Sound("PressSound", "squish").GameObject;

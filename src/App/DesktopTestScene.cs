@@ -136,7 +136,7 @@ internal static class DesktopTestScene
     {
         var canvas = b.Object("Canvas");
         canvas.AddComponent<Canvas>().SortingOrder = 1;
-        canvas.GetComponent<UiRect>()!.Stretch(); // a canvas brings its rectangle
+        canvas.MustGet<UiRect>().Stretch(); // a canvas brings its rectangle
 
         var panel = b.Object("TitlePanel", canvas.Transform);
         panel.AddComponent<UiRect>().Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(420, 110));

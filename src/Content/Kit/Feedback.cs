@@ -12,16 +12,10 @@ namespace PizzaPals.Content;
 /// </summary>
 public static class Feedback
 {
-    public sealed record Set(AudioSource[] SoundOne, ParticleSystem TaskParticles, GameObject Hand, GameObject Hand1)
-    {
-        public AudioSource Tick { get; init; } = null!;
-        public AudioSource Chime { get; init; } = null!;
-        public ParticleSystem Glitter { get; init; } = null!;
-        public ParticleSystem Ring3 { get; init; } = null!;
-        public ParticleSystem Ring4 { get; init; } = null!;
-        public ParticleSystem Smoke { get; init; } = null!;
-        public ParticleSystem Stars { get; init; } = null!;
-    }
+    /// <summary>What <see cref="Build"/> made, for the scene to hand to its components.</summary>
+    public sealed record Set(AudioSource[] SoundOne, ParticleSystem TaskParticles, GameObject Hand, GameObject Hand1,
+        AudioSource Tick, AudioSource Chime, ParticleSystem Glitter, ParticleSystem Ring3, ParticleSystem Ring4,
+        ParticleSystem Smoke, ParticleSystem Stars);
 
     public static Set Build(SceneBuilder b)
     {
@@ -41,10 +35,7 @@ public static class Feedback
 
         var hand = HintHand(b, "hand");
         var hand1 = HintHand(b, "hand1");
-        return new Set(sounds, task, hand, hand1)
-        {
-            Tick = tick, Chime = chime, Glitter = glitter, Ring3 = ring3, Ring4 = ring4, Smoke = smoke, Stars = stars,
-        };
+        return new Set(sounds, task, hand, hand1, tick, chime, glitter, ring3, ring4, smoke, stars);
     }
 
     /// <summary>Plays one of the first eight praise sounds, chosen uniformly, with the sparkle burst.</summary>

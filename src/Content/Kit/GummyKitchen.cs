@@ -30,7 +30,7 @@ internal static class GummyKitchen
     {
         if (parent != null) hand.Transform.SetParent(parent, false);
         hand.Transform.LocalPosition = target + Fingertip;
-        hand.GetComponent<SpriteRenderer>()!.Enabled = shown; // a hint hand is a picture
+        hand.MustGet<SpriteRenderer>().Enabled = shown; // a hint hand is a picture
     }
 
     /// <summary>

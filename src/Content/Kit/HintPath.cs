@@ -19,7 +19,7 @@ public static class HintPath
         var path = b.Object(hand.Name + " path", null, from - Fingertip);
         hand.Transform.SetParent(path.Transform, false);
         hand.Transform.LocalPosition = Vector3.Zero;
-        hand.GetComponent<SpriteRenderer>()!.Enabled = shown; // a hint hand is a picture
+        hand.MustGet<SpriteRenderer>().Enabled = shown; // a hint hand is a picture
         path.With<TweenAnimation>(t =>
         {
             t.Kind = TweenAnimationKind.Move;

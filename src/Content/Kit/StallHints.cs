@@ -36,12 +36,12 @@ public static class StallHints
         var hint = root.AddComponent<Hint>();
         hint.Hand = Piece(b, "StallHand", "shared/hand-pointer", root, HandOrder, 1f);
         hint.Ring = Piece(b, "StallRing", "shared/ring", root, RingOrder, 1f);
-        hint.Ring.GetComponent<SpriteRenderer>()!.Color = Color.FromHex("#FFFFFF");
+        hint.Ring.MustGet<SpriteRenderer>().Color = Color.FromHex("#FFFFFF");
         hint.Trail = new GameObject[TrailDots];
         for (int i = 0; i < TrailDots; i++)
         {
             hint.Trail[i] = Piece(b, "StallDot" + i, "shared/glitter-dot", root, TrailOrder, 1.6f);
-            hint.Trail[i].GetComponent<SpriteRenderer>()!.Color = Color.FromHex("#FFE08A");
+            hint.Trail[i].MustGet<SpriteRenderer>().Color = Color.FromHex("#FFE08A");
         }
         hint.Fingertip = HintPath.Fingertip;
         UiHand(b, hint);

@@ -60,6 +60,7 @@ public static class BoxDecorationScene
         scene.Paper = Designs.Select(d => Art.Get("box/paper-" + d)).ToArray();
 
         var top = TheBox(b);
+        scene.Top = top;
         Wrapping(b);
         // The shared hint hand shows the rubbing: it waits over the box, back and forth.
         feedback.Hand.Transform.Position = BoxAt + new Vector3(-1.1f, 0.5f, 0);

@@ -39,12 +39,16 @@ public static class DeliveryBikeScene
 
         OrderKit.EffectsAndSounds(b);
         var serve = OrderKit.Pizza(b, controller);
+        delivery.Serve = serve;
+        delivery.Sound = feedback.Tick.GameObject;
         serve.MustGet<BoxCollider2D>().Enabled = false; // ready after five toppings
         var (icons, _) = OrderKit.Icons(b, controller);
+        delivery.Icons = icons;
 
         // The bike waits in the street; the box lands on its rack.
         b.Sprite("bike", "orders/bike", BikeAt, order: 5);
         var box = b.Sprite("box", "orders/box-open", BoxAt, order: 10);
+        delivery.BoxE = box.GameObject;
         box.Pressable();
         var boxButton = box.Tap(controller, nameof(DeliveryScene.OrderDone));
         boxButton.Enabled = false;
@@ -53,12 +57,13 @@ public static class DeliveryBikeScene
 
         // The order bubble: every layer the customer asked for, in the order the phone gave them.
         var bubble = b.Sprite("Pre", "orders/bubble", BubbleAt, order: 40, scale: BubbleScale);
+        delivery.Pre = bubble.GameObject;
         b.Sprite("toppings", null, new Vector3(0, -0.45f, 0), order: 41, parent: bubble.Transform, scale: 1.0f);
         OrderKit.EveryPizzaHas(b, bubble.Transform, new Vector3(0, 0.55f, 0), 0.78f, 0.6f, 41);
 
         Customer(b);
 
-        OrderCard(b, controller);
+        delivery.Order = OrderCard(b, controller);
         var iconHand = Hints(b, feedback);
 
         var next = b.Sprite("Next", "shared/button-next", NextStart, order: 700);
@@ -78,7 +83,8 @@ public static class DeliveryBikeScene
     }
 
     // The whole order on a card that opens big over the worktop; its cross closes it again.
-    private static void OrderCard(SceneBuilder b, GameObject controller)
+    /// <returns>The order's picture on the card.</returns>
+    private static GameObject OrderCard(SceneBuilder b, GameObject controller)
     {
         var button = b.Sprite("OrderCard", "orders/button-order", CardButtonAt, order: 40, scale: 0.8f);
         button.Pressable();
@@ -86,10 +92,11 @@ public static class DeliveryBikeScene
 
         var card = b.Sprite("Icon", "orders/order-card", new Vector3(0, 0.3f, 0), order: 600);
         card.Transform.LocalScale = Vector3.Zero;
-        OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.1f, 0), 0.6f, 601);
+        var picture = OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.1f, 0), 0.6f, 601);
         var close = b.Sprite("CardClose", "shared/button-close", new Vector3(1.05f, 1.3f, 0), order: 620, parent: card.Transform, scale: 0.4f);
         close.Pressable();
         close.Tap(controller, nameof(DeliveryScene.Close));
+        return picture;
     }
 
     /// <returns>The hand that bobs on the next icon.</returns>

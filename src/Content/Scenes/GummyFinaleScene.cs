@@ -215,12 +215,12 @@ public static class GummyFinaleScene
         var content = b.Object("Content", viewGo.Transform);
         var rect = content.AddComponent<UiRect>();
         rect.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(SlotStep * pieces.Length + 20, 170), pivot: new Vector2(0, 0.5f));
-        GameObject first = null!;
+        var slots = new GameObject[pieces.Length];
         for (int i = 0; i < pieces.Length; i++)
         {
             var slot = b.ImageButton("Gummy" + i, "toppings/topping-button", content.Transform, new Vector2(20 + SlotStep * i + 65, 0), null, null,
                 anchor: new Vector2(0, 0.5f));
-            if (i == 0) first = slot.GameObject;
+            slots[i] = slot.GameObject;
             slot.OnClick.AddPersistentListener(cookie, nameof(Top.Topping), i);
             // Each picture fits the button whole, in its own shape (a worm piece is longer than tall).
             var drawn = Art.Get(pieces[i]).PixelSize;
@@ -228,7 +228,7 @@ public static class GummyFinaleScene
             picture.RaycastTarget = false;
         }
         canvas.GameObject.SetActive(false);
-        return (canvas.GameObject, first);
+        return (canvas.GameObject, slots[0]);
     }
 
     // "IND": once a gummy is chosen, a hand taps here and there on the cookie, now and then.

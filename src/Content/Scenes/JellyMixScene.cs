@@ -54,7 +54,7 @@ public static class JellyMixScene
             MixingKit.Shaker(b, controller, endStars, "SugarShaker", "sugar", layers[2], glow, new Vector2(-1.2f, 1.1f), Items, BowlFrontOrder - 1),
         };
         // The sugar is the last thing in: its completion brings the spoon.
-        items[2].GetComponent<MixingItems>()!.MethodName = nameof(GummyScene01.MixTime);
+        items[2].MustGet<MixingItems>().MethodName = nameof(GummyScene01.MixTime);
         foreach (var item in items) item.SetActive(false);
 
         scene.UiIcon = new GameObject[Icons.Length];
@@ -101,7 +101,7 @@ public static class JellyMixScene
         };
         // Below the spoon (15 while it stirs), with the next frame melting in just above it.
         var stirred = MixingKit.StirredLayer(b, bowl, "gummy/jelly-stir", 13);
-        var stirring = stirred.GetComponent<DragRotation>()!;
+        var stirring = stirred.MustGet<DragRotation>();
         StirRing(b, stirred, stirring);
         return (layers, stirring);
     }

@@ -18,10 +18,10 @@ public static class MainScene
     {
         b.Camera();
         b.Background("mainmenu/background");
-        SharedObjects.EnsureMusic(b);
+        var music = SharedObjects.EnsureMusic(b);
         SharedObjects.EnsureBackKey(b);
         SharedObjects.EnsureAds(b);
-        b.Sound("Track1", Audio.SoundLibrary.MenuJingle);
+        var jingle = b.Sound("Track1", Audio.SoundLibrary.MenuJingle);
 
         var menuObject = b.Object("MainMenu");
         var menu = menuObject.AddComponent<Sc00>();
@@ -58,6 +58,13 @@ public static class MainScene
         menu.AddsImages = promos;
         menu.ExitPopUp = ExitPopup(b, menuObject);
         menu.Concent = ConsentPopup(b, menuObject);
+
+        menu.MainBtn = play.GameObject;
+        menu.PrivacyBtn = privacy.GameObject;
+        menu.ThirdBtn = sound.GameObject;
+        menu.BGSound = music;
+        menu.Chracter = boy.GameObject;
+        menu.Tracksound = jingle.GameObject;
 
         var changer = LevelFade.Build(b);
         changer.GoogleAdmob = false;

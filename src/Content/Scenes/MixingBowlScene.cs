@@ -59,6 +59,7 @@ public static class MixingBowlScene
         scene.spoony = SpoonAt.Y;
 
         var layers = Bowl(b, controller, stirArt);
+        scene.FinalLayer = layers.Stirred;
         var glow = b.Sprite("DropGlow", "mixing/drop-zone-glow", Opening, order: BowlFrontOrder + 1);
         glow.Enabled = false;
         var stars = feedback.TaskParticles.GameObject.Transform;
@@ -133,7 +134,7 @@ public static class MixingBowlScene
         hint.Tap(next, name: "next");
     }
 
-    private sealed record Layers(GameObject Milk, GameObject Flour, GameObject Salt, GameObject Sugar, GameObject Butter);
+    private sealed record Layers(GameObject Milk, GameObject Flour, GameObject Salt, GameObject Sugar, GameObject Butter, GameObject Stirred);
 
     // The bowl: its back, the content layers (children of "bowl", the stirred one last) and its front.
     private static Layers Bowl(SceneBuilder b, GameObject controller, string stirArt)
@@ -147,8 +148,8 @@ public static class MixingBowlScene
         var butter = b.Object("ButterLayer", bowl, new Vector3(0, 0.1f, 0));
         Grows("Egg0", "mixing/bowl-egg", 14, -0.55f, 0.05f);
         Grows("Egg1", "mixing/bowl-egg", 14, 0.6f, -0.15f);
-        MixingKit.StirredLayer(b, bowl, stirArt.TrimEnd('-'), 14);
-        return new Layers(milk, flour, salt, sugar, butter);
+        var stirred = MixingKit.StirredLayer(b, bowl, stirArt.TrimEnd('-'), 14);
+        return new Layers(milk, flour, salt, sugar, butter, stirred);
     }
 
     /// <summary>Where this bowl's items wait, come in from and count as dropped.</summary>
@@ -213,7 +214,7 @@ public static class MixingBowlScene
     {
         // Below the bowl's front, so the tossed pieces drop in behind its rim.
         var item = Item(b, "ButterTray", "mixing/butter-tray", controller, endStars, null);
-        item.GetComponent<SpriteRenderer>()!.SortingOrder = 12;
+        item.GameObject.MustGet<SpriteRenderer>().SortingOrder = 12;
         item.ItemsType = Kind.ButterClick;
         item.IsClickAble = true;
         item.isItemSoundPlay = false;

@@ -76,6 +76,7 @@ public static class Sauce
         scene.MainItemsForSauce = Choices.Select(c => Art.Get("sauce/main-" + c)).ToArray();
 
         var pan = Pan(b, sets[0]);
+        scene.FinalLayer = pan.Stirred;
         var stars = feedback.Stars;
         var main = MainBowl(b, controller, stars, pan.MainLayer);
         var shaker = CheeseShaker(b, controller, stars, pan.MainLayer);
@@ -111,7 +112,7 @@ public static class Sauce
     }
 
     /// <summary>What the pan is made of that the bowls, spoons and lid are handed.</summary>
-    private sealed record PanParts(GameObject MainLayer, GameObject Mince, GameObject Stuff, DragRotation2 Late, DragRotation3 Last);
+    private sealed record PanParts(GameObject Stirred, GameObject MainLayer, GameObject Mince, GameObject Stuff, DragRotation2 Late, DragRotation3 Last);
 
     // Stuck: pick a sauce, then whatever has come to the table goes into the pan and each spoon
     // stirs it (what is still off the table is passed over), then Next.
@@ -158,7 +159,7 @@ public static class Sauce
             .With<DragRotation2>(d => d.Mixing = Enumerable.Range(1, 8).Select(i => Art.Get("sauce/mince-stir-" + i)).ToArray());
         var last = Grows(b, "FinalLayer2", "sauce/herb-stir-1", 13, stuff, masked: true)
             .With<DragRotation3>(d => d.Mixing = Enumerable.Range(1, 7).Select(i => Art.Get("sauce/herb-stir-" + i)).ToArray());
-        return new PanParts(mainLayer, mince, stuff.GameObject, late, last);
+        return new PanParts(first, mainLayer, mince, stuff.GameObject, late, last);
     }
 
     private static GameObject Grows(SceneBuilder b, string name, string art, int order, Transform parent, float y = 0, bool masked = false)
@@ -292,7 +293,7 @@ public static class Sauce
     private static (GameObject Panel, GameObject First) ChoicePanel(SceneBuilder b, GameObject controller)
     {
         var panel = b.Sprite("sel-bg", "sauce/choice-panel", PanelAt, order: PanelOrder);
-        GameObject first = null!;
+        var choices = new GameObject[Choices.Length];
         for (int i = 0; i < Choices.Length; i++)
         {
             var choice = b.Sprite("choice-" + Choices[i], "sauce/choice-" + Choices[i], ChoiceX[i], 0.03f, order: PanelOrder + 1,
@@ -300,11 +301,11 @@ public static class Sauce
             choice.Pressable();
             choice.Tap(controller, nameof(Game.Scene01.Sel), i + 1).PressMessage = nameof(Game.Scene01.Sound);
             choice.GameObject.Pulse(1.06f, 0.5f + 0.1f * i);
-            if (i == 0) first = choice.GameObject;
+            choices[i] = choice.GameObject;
         }
         var hand = b.Sprite("hint", "shared/hand-pointer", ChoiceX[0] + 0.55f, -0.55f, order: 800, parent: panel.Transform, scale: 0.8f);
         hand.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
-        return (panel.GameObject, first);
+        return (panel.GameObject, choices[0]);
     }
 
     private static GameObject Spoon(SceneBuilder b, string name, string art)
@@ -332,5 +333,5 @@ public static class Sauce
 
     // Children were added after the hand: point the tap-to-hide at it again.
     private static void FixHint(GameObject target, GameObject hint) =>
-        target.GetComponent<TagRemove>()!.ChildNumber = hint.Transform.SiblingIndex;
+        target.MustGet<TagRemove>().ChildNumber = hint.Transform.SiblingIndex;
 }

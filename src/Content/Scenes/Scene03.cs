@@ -112,7 +112,7 @@ public static class Scene03
     private static (GameObject Panel, GameObject Second) Panel(SceneBuilder b, GameObject controller)
     {
         var panel = b.Sprite("Canvasa", "shapes/shape-panel", PanelAt, order: 20);
-        GameObject second = null!;
+        var icons = new GameObject[Shapes.Length];
         for (int i = 0; i < Shapes.Length; i++)
         {
             var icon = b.Sprite("Shape" + (i + 1), "shapes/shape-icon-" + Shapes[i], new Vector3(IconX[i], 0, 0), order: 21,
@@ -120,10 +120,10 @@ public static class Scene03
             icon.Pressable();
             icon.Tap(controller, nameof(MoldScene.SelectShape), i + 1);
             icon.GameObject.Pulse(1.12f, 0.6f + 0.1f * i);
-            if (i == 1) second = icon.GameObject;
+            icons[i] = icon.GameObject;
         }
         var hint = b.Sprite("hint", "shared/hand-pointer", new Vector3(0.45f, -1.05f, 0), order: 30, parent: panel.Transform);
         hint.GameObject.Bob(new Vector3(-0.2f, 0.25f, 0), 0.5f);
-        return (panel.GameObject, second);
+        return (panel.GameObject, icons[1]);
     }
 }

@@ -40,6 +40,8 @@ public static class ServingCounterScene
 
         OrderKit.EffectsAndSounds(b);
         var pizza = OrderKit.Pizza(b, controller);
+        serving.Serve = pizza;
+        serving.Sound = feedback.Tick.GameObject;
         var (icons, bin) = OrderKit.Icons(b, controller);
         // A hand on the sauce shows where to start; the first tap on it sends the hand away.
         var sauce = icons.Transform.GetChild(6).GameObject;
@@ -60,9 +62,10 @@ public static class ServingCounterScene
         var icon = b.Object("Icon", null, CardAt);
         icon.Transform.LocalScale = Vector3.Zero;
         var card = b.Sprite("card", "orders/order-card", Vector3.Zero, order: 40, parent: icon.Transform, scale: CardScale);
-        OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.58f, 0), 0.36f, 41);
+        serving.Order = OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.58f, 0), 0.36f, 41);
         OrderKit.EveryPizzaHas(b, card.Transform, new Vector3(0, -0.3f, 0), 0.6f, 0.44f, 50);
         var pre = b.Object("Pre", card.Transform, new Vector3(0, -1.02f, 0));
+        serving.Pre = pre;
         b.Sprite("toppings", null, Vector3.Zero, order: 50, parent: pre.Transform, scale: 0.68f);
 
         TimeBar(b);

@@ -441,7 +441,7 @@ public static class TortillaAssemblyScene
         var bar = b.Image("ToppingBar", "mexican/topping-bar", canvas.Transform, new Vector2(0, -430));
         var (_, content) = b.SideScroll("Panel", bar.Transform, new Vector2(640, 130), 14);
 
-        GameObject first = null!; // set by the first slot: the bar always has toppings
+        var slots = new GameObject[Pieces.Length];
         for (int i = 0; i < Pieces.Length; i++)
         {
             var slot = b.Image("Topping" + i, "toppings/topping-button", content, Vector2.Zero, size: new Vector2(116, 116));
@@ -450,10 +450,10 @@ public static class TortillaAssemblyScene
             button.OnClick.AddPersistentListener(plate, nameof(Top1.Topping), i);
             var look = b.Image("Look", Pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(84, 84));
             look.RaycastTarget = false;
-            first ??= slot.GameObject;
+            slots[i] = slot.GameObject;
         }
         var hint = BarHint(b, bar.Transform);
         bar.GameObject.SetActive(false);
-        return (bar.GameObject, first, hint);
+        return (bar.GameObject, slots[0], hint);
     }
 }

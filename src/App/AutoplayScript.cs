@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Content.Autoplay;
 using PizzaPals.Platform;
 using PizzaPals.Platform.Desktop;
@@ -20,14 +21,14 @@ internal sealed class AutoplayScript : IFrameScript, IDisposable
     private readonly string _line;
     private volatile bool _finished;
     private volatile bool _reached;
-    private volatile string _stopped;
+    private volatile string? _stopped;
     private bool _frameOwed;
     private int _framesSinceEnd;
 
     /// <summary>Frames drawn after the walkthrough stops before the game quits (with <see cref="QuitAtEnd"/>).</summary>
     public const int LingerFrames = 3;
 
-    public AutoplayScript(Engine engine, string line, Action<VirtualPlayer> walkthrough, Action<string> snapshot = null)
+    public AutoplayScript(Engine engine, string line, Action<VirtualPlayer> walkthrough, Action<string>? snapshot = null)
     {
         _engine = engine;
         _line = line;
@@ -64,7 +65,7 @@ internal sealed class AutoplayScript : IFrameScript, IDisposable
     public bool QuitAtEnd { get; init; }
 
     /// <summary>Null when the walkthrough reached its end; otherwise why it did not, in one line.</summary>
-    public string Outcome => _reached ? null
+    public string? Outcome => _reached ? null
         : $"autoplay \"{_line}\" did not reach its end: {_stopped ?? $"the game closed while it was still playing in \"{_engine.ActiveSceneName}\""}";
 
     public void BeforeFrame()

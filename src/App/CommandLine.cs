@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using PizzaPals.Platform.Desktop;
 
@@ -30,18 +31,18 @@ internal sealed class CommandLine
         """;
 
     public HostOptions Options { get; } = new();
-    public string ContactSheet { get; private set; }
+    public string? ContactSheet { get; private set; }
 
     /// <summary>With <see cref="ContactSheet"/>: only the art under this folder (e.g. "jelly-cutting"), or null for all.</summary>
-    public string ContactSheetFolder { get; private set; }
+    public string? ContactSheetFolder { get; private set; }
 
     /// <summary>A line for the scripted player to play in the window, or null.</summary>
-    public string Autoplay { get; private set; }
+    public string? Autoplay { get; private set; }
     /// <summary>Quit when the autoplay line ends, its outcome as the exit code.</summary>
     public bool ExitAtEnd { get; private set; }
     public bool SoundCheck { get; private set; }
     public bool Help { get; private set; }
-    public string Error { get; private set; }
+    public string? Error { get; private set; }
 
     public static CommandLine Parse(IReadOnlyList<string> args)
     {

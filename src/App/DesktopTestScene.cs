@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Content;
 using PizzaPals.Platform;
@@ -135,7 +136,7 @@ internal static class DesktopTestScene
     {
         var canvas = b.Object("Canvas");
         canvas.AddComponent<Canvas>().SortingOrder = 1;
-        canvas.GetComponent<UiRect>().Stretch();
+        canvas.MustGet<UiRect>().Stretch(); // a canvas brings its rectangle
 
         var panel = b.Object("TitlePanel", canvas.Transform);
         panel.AddComponent<UiRect>().Place(new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(420, 110));
@@ -156,7 +157,7 @@ internal static class DesktopTestScene
         canvas.AddComponent<InputEcho>().Watch(button.AddComponent<Button>());
     }
 
-    private static SpriteRenderer Picture(SceneBuilder b, string name, Sprite sprite, Vector3 at, float scale, int order)
+    private static SpriteRenderer Picture(SceneBuilder b, string name, Sprite? sprite, Vector3 at, float scale, int order)
     {
         var go = b.Object(name, localPosition: at);
         go.Transform.LocalScale = new Vector3(scale, scale, 1);
@@ -167,7 +168,7 @@ internal static class DesktopTestScene
     }
 
     // The game's own art dresses the scene when it is there; the checks do not rely on it.
-    private static Sprite Optional(string path)
+    private static Sprite? Optional(string path)
     {
         try { return Art.Get(path); }
         catch (FileNotFoundException) { return null; }

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.App;
@@ -44,5 +45,5 @@ internal static class GameSetup
     }
 
     /// <summary>Where a run starts without --scene: the first scene in the build order.</summary>
-    public static string FirstScene(SceneRegistry registry) => registry.Get(0)?.Name;
+    public static string? FirstScene(SceneRegistry registry) => registry.Get(0)?.Name;
 }

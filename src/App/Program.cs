@@ -1,3 +1,4 @@
+#nullable enable
 using System.Diagnostics;
 using PizzaPals.Content;
 using PizzaPals.Platform;
@@ -48,9 +49,9 @@ internal static class Program
         }
     }
 
-    private static int RunGame(HostOptions options, string autoplay, bool exitAtEnd)
+    private static int RunGame(HostOptions options, string? autoplay, bool exitAtEnd)
     {
-        Action<PizzaPals.Content.Autoplay.VirtualPlayer> walkthrough = null;
+        Action<PizzaPals.Content.Autoplay.VirtualPlayer>? walkthrough = null;
         if (autoplay != null)
         {
             walkthrough = PizzaPals.Content.Autoplay.Lines.Get(autoplay);
@@ -67,9 +68,9 @@ internal static class Program
             return 2;
         }
         var registry = GameSetup.BuildRegistry();
-        string start = options.Scene ?? GameSetup.FirstScene(registry);
+        string? start = options.Scene ?? GameSetup.FirstScene(registry);
         var entry = start == null ? null : registry.Get(start);
-        if (entry?.Build == null)
+        if (start == null || entry?.Build == null)
         {
             Log.Error($"there is no scene \"{start}\" to start in; scenes: {string.Join(", ", registry.Entries.Where(e => e.Build != null).Select(e => e.Name))}");
             return 2;
@@ -102,7 +103,7 @@ internal static class Program
             Log.Error(unseen);
             return 1;
         }
-        AutoplayScript script = null;
+        AutoplayScript? script = null;
         int exitCode = 0;
         host.Starting += _ =>
         {
@@ -120,7 +121,7 @@ internal static class Program
                 if (scene.Name == PizzaPals.Content.Autoplay.WholeGame.Selection) Log.Info($"textures held at the selection: {host.Renderer.Textures.Count}");
             };
             engine.Boot(start);
-            if (walkthrough != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.AskScreenshot) { QuitAtEnd = exitAtEnd };
+            if (walkthrough != null && autoplay != null) host.Script = script = new AutoplayScript(engine, autoplay, walkthrough, host.AskScreenshot) { QuitAtEnd = exitAtEnd };
         };
         host.Run();
         host.FrameReport?.Write();
@@ -144,7 +145,7 @@ internal static class Program
         return 0;
     }
 
-    private static RgbaImage LoadIcon()
+    private static RgbaImage? LoadIcon()
     {
         var file = Path.Combine(AppContext.BaseDirectory, "icon.svg");
         try
@@ -172,10 +173,10 @@ internal static class Program
         }
     }
 
-    private static int WriteContactSheet(string file, string folder)
+    private static int WriteContactSheet(string file, string? folder)
     {
         var watch = Stopwatch.StartNew();
-        if (OutputFolder.Problem(Path.GetDirectoryName(Path.GetFullPath(file)), "contact sheet's folder") is { } problem)
+        if (OutputFolder.Problem(Path.GetDirectoryName(Path.GetFullPath(file)) ?? Path.GetFullPath(file), "contact sheet's folder") is { } problem)
         {
             Log.Error($"Pizza Pals cannot write the contact sheet: {problem}");
             return 2;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using PizzaPals.Platform;
@@ -29,7 +30,8 @@ internal static class SoundCheck
         engine.Boot("SoundCheck");
         using var output = SoundOutput.Open(mute: false);
         var follower = new AudioFollower(output.Mixer);
-        engine.Find("Speaker").GetComponent<AudioSource>().PlayDelayed(ToneStart);
+        (engine.Find("Speaker")?.GetComponent<AudioSource>() ?? throw new InvalidOperationException("the sound check has no \"Speaker\""))
+            .PlayDelayed(ToneStart);
         Log.Info($"sound check: a {ToneHz} Hz tone from {ToneStart} s for {ToneLength} s ({(output.IsAudible ? "playing" : "silent")})");
 
         var clock = Stopwatch.StartNew();

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections.Concurrent;
 using PizzaPals.Platform;
 
@@ -11,7 +12,7 @@ namespace PizzaPals.Content;
 public static class Art
 {
     private static readonly ConcurrentDictionary<string, Sprite> _sprites = new();
-    private static string _root;
+    private static string? _root;
 
     /// <summary>The art folder: next to the program, or in the source tree when run from tests.</summary>
     public static string Root
@@ -65,7 +66,7 @@ public static class Art
     /// The art files that cannot be used, each with why: missing, empty, unreadable, not an
     /// SVG with a size. Checked in parallel; an untouched install checks in a few milliseconds.
     /// </summary>
-    public static IReadOnlyList<string> Broken(IEnumerable<string> paths = null)
+    public static IReadOnlyList<string> Broken(IEnumerable<string>? paths = null)
     {
         var broken = new System.Collections.Concurrent.ConcurrentBag<string>();
         Parallel.ForEach(paths ?? Manifest(), p =>

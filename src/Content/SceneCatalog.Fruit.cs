@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Content.Scenes;
 using PizzaPals.Platform;
 

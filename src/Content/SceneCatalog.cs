@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Content.Scenes;
 using PizzaPals.Platform;
 
@@ -87,7 +88,7 @@ public static partial class SceneCatalog
         var faults = new List<string>();
         foreach (var (name, position, scene) in Game.BuildOrder.Positions)
         {
-            string held = position >= 0 && position < order.Count ? order[position] : null;
+            string? held = position >= 0 && position < order.Count ? order[position] : null;
             if (scene == null) faults.Add($"BuildOrder.{name} has no scene name in BuildOrder.Names");
             else if (held != scene)
                 faults.Add($"position {position} (BuildOrder.{name}) holds {Quoted(held)}, the game expects \"{scene}\"");
@@ -110,5 +111,5 @@ public static partial class SceneCatalog
         return -1;
     }
 
-    private static string Quoted(string name) => name == null ? "nothing" : $"\"{name}\"";
+    private static string Quoted(string? name) => name == null ? "nothing" : $"\"{name}\"";
 }

@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Audio;
 
 // The gummy line's sounds. Each part of the line keeps its own section below.

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections.Concurrent;
 using PizzaPals.Platform;
 
@@ -33,7 +34,7 @@ public static partial class SoundLibrary
     /// The clip of that name (exact, case-sensitive). An unknown name gives null and a
     /// warning in the log, so a scene with a misspelt sound stays silent rather than broken.
     /// </summary>
-    public static AudioClip Get(string name)
+    public static AudioClip? Get(string? name)
     {
         if (name != null && _catalog.TryGet(name, out var recipe))
             return _clips.GetOrAdd(name, _ => new AudioClip(recipe.Name, recipe.Seconds, recipe.Render));
@@ -45,9 +46,9 @@ public static partial class SoundLibrary
     /// Makes the samples of the named clips (all when null) on a worker thread, so the
     /// first play of the music does not stall a frame.
     /// </summary>
-    public static Task WarmUpAsync(IEnumerable<string> names = null)
+    public static Task WarmUpAsync(IEnumerable<string>? names = null)
     {
-        var clips = (names ?? Names).Where(Contains).Select(Get).ToArray();
+        var clips = (names ?? Names).Where(Contains).Select(Get).OfType<AudioClip>().ToArray(); // every name was checked first
         return Task.Run(() => { foreach (var clip in clips) _ = clip.Samples; });
     }
 

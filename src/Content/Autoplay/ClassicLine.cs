@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Content.Autoplay.Walkthroughs;
 
 namespace PizzaPals.Content.Autoplay;

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Game;
 

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Content.Autoplay.Walkthroughs;
 
 namespace PizzaPals.Content.Autoplay;
@@ -37,7 +38,7 @@ public static partial class Lines
 
     public static IEnumerable<string> Names => _lines.Keys;
 
-    public static Action<VirtualPlayer> Get(string name) =>
+    public static Action<VirtualPlayer>? Get(string? name) =>
         name == ClassicLoop ? ClassicLine.Loop : name != null && _lines.TryGetValue(name, out var l) ? l : null;
 
     /// <summary>The classic line again and again until the program is stopped (the memory bench); never ends, so not among <see cref="Names"/>.</summary>

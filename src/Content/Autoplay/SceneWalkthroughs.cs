@@ -1,3 +1,4 @@
+#nullable enable
 using System.Reflection;
 using PizzaPals.Content.Autoplay.Walkthroughs;
 
@@ -27,7 +28,7 @@ public static class SceneWalkthroughs
     }
 
     /// <summary>The scene's walkthrough, or null when it has none.</summary>
-    public static Action<VirtualPlayer> For(string scene)
+    public static Action<VirtualPlayer>? For(string? scene)
     {
         return scene != null && _plays.TryGetValue(Key(scene), out var play) ? play : null;
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -21,7 +22,7 @@ public sealed class VirtualPlayer
     private Vector2 _pointer;
     private float _frameTime = Frame;
 
-    public VirtualPlayer(Engine engine, Action stepFrame = null)
+    public VirtualPlayer(Engine engine, Action? stepFrame = null)
     {
         Engine = engine;
         _stepFrame = stepFrame ?? (() => engine.Step(Frame));
@@ -30,7 +31,7 @@ public sealed class VirtualPlayer
     public Engine Engine { get; }
 
     /// <summary>Asks the window for a picture of the next frame (with --screenshot); nothing in tests.</summary>
-    public Action<string> Snapshot { get; init; }
+    public Action<string>? Snapshot { get; init; }
 
     /// <summary>A picture of this moment, named after what it shows.</summary>
     public void Picture(string label) => Snapshot?.Invoke(label);
@@ -51,7 +52,7 @@ public sealed class VirtualPlayer
     public void Wait(float seconds) => Step(Math.Max(1, (int)MathF.Round(seconds / _frameTime)));
 
     /// <summary>Steps until the condition holds; fails with the scene's name when it never does.</summary>
-    public int WaitUntil(Func<bool> condition, float maxSeconds = 30f, string what = null)
+    public int WaitUntil(Func<bool> condition, float maxSeconds = 30f, string? what = null)
     {
         // Game seconds or frames at 60 a second, whichever is longer: some of the game counts
         // frames (a spot fades a hundredth a frame), so a faster clock must not cut those short.
@@ -143,6 +144,17 @@ public sealed class VirtualPlayer
         var v = Engine.Screen.Viewport;
         float scale = Engine.Screen.Scale;
         TapScreen(new Vector2(v.X + (r.X + r.W / 2) * scale, v.Y + (r.Y + r.H / 2) * scale));
+    }
+
+    /// <summary>
+    /// The named object as it is now, for a wait that asks every frame: the child keeps their
+    /// eye on it once seen and looks for it again only when it has gone (destroyed or hidden),
+    /// as when a new knife or cutter takes the old one's place. Null while there is none.
+    /// </summary>
+    public Func<GameObject?> Watch(string objectName)
+    {
+        GameObject? seen = null;
+        return () => seen.Alive() && seen.ActiveInHierarchy ? seen : seen = GameObject.Find(objectName);
     }
 
     /// <summary>Taps the middle of a named object (its collider, else its picture).</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Platform;
 
@@ -80,7 +81,7 @@ public static class WholeGame
         {
             string from = p.Scene;
             if (p.Engine.Ads is AdsSimulation { IsOpen: true }) p.CloseAd();
-            else if (ShownHome(p) is { } home) p.Tap(home.GetComponent<Collider>().Bounds.Center);
+            else if (ShownHome(p) is { } home) p.Tap(home.MustGet<Collider>().Bounds.Center);
             else if (GameObject.FindOptional("HomeBtn")?.GetComponent<UiRect>() != null) p.TapUi("HomeBtn");
             else if (GameObject.FindOptional("HOMEBTN") is { ActiveInHierarchy: true }) p.Tap("HOMEBTN");
             else p.PressBack();
@@ -91,7 +92,7 @@ public static class WholeGame
     }
 
     /// <summary>A Home button that shows at full size and takes a press.</summary>
-    private static GameObject ShownHome(VirtualPlayer p) =>
+    private static GameObject? ShownHome(VirtualPlayer p) =>
         p.Engine.LoadedScenes().SelectMany(s => s.AllObjects()).FirstOrDefault(go =>
             go.Name == "Home" && !go.IsDestroyed && go.ActiveInHierarchy && go.Transform.LossyScale.X > 0.9f
             && go.GetComponent<Collider>() is { Enabled: true });
@@ -102,7 +103,7 @@ public static class WholeGame
     {
         p.WaitForScene(Selection, 5);
         p.Step(2); // the strip is set on its page when the scene starts
-        var strip = GameObject.Find("SelectionScene").GetComponent<Game.SelectionScene>();
+        var strip = Lookup.Must<Game.SelectionScene>("SelectionScene");
         for (int taps = 0; strip.PageShown > 0 && taps < 2; taps++)
         {
             p.Tap("Button2");

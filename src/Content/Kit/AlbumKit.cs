@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Content;
@@ -33,7 +34,7 @@ public static class AlbumKit
     };
 
     /// <summary>The scene's builder, followed by the album's watcher where the scene finishes a creation.</summary>
-    public static Action<SceneBuilder> Wrap(string scene, Action<SceneBuilder> build)
+    public static Action<SceneBuilder>? Wrap(string scene, Action<SceneBuilder>? build)
     {
         if (build == null || !Shots.TryGetValue(scene, out var shot)) return build;
         return b =>

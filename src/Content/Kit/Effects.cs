@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -7,7 +8,7 @@ namespace PizzaPals.Content;
 public static class Effects
 {
     /// <summary>A particle system with this look on a new object.</summary>
-    public static ParticleSystem Particles(this SceneBuilder b, string name, ParticleLook look, Vector3 position, Transform parent = null, int order = 400)
+    public static ParticleSystem Particles(this SceneBuilder b, string name, ParticleLook look, Vector3 position, Transform? parent = null, int order = 400)
     {
         var p = b.Object(name, parent, position).AddComponent<ParticleSystem>();
         look.ApplyTo(p);
@@ -15,16 +16,16 @@ public static class Effects
         return p;
     }
 
-    public static ParticleSystem Sparkles(this SceneBuilder b, string name, Vector3 position, Transform parent = null, int order = 400) =>
+    public static ParticleSystem Sparkles(this SceneBuilder b, string name, Vector3 position, Transform? parent = null, int order = 400) =>
         b.Particles(name, ParticleLooks.Sparkles, position, parent, order);
 
-    public static ParticleSystem Stars(this SceneBuilder b, string name, Vector3 position, Transform parent = null, int order = 400) =>
+    public static ParticleSystem Stars(this SceneBuilder b, string name, Vector3 position, Transform? parent = null, int order = 400) =>
         b.Particles(name, ParticleLooks.Stars, position, parent, order);
 
-    public static ParticleSystem Glitter(this SceneBuilder b, string name, Vector3 position, Transform parent = null, int order = 400) =>
+    public static ParticleSystem Glitter(this SceneBuilder b, string name, Vector3 position, Transform? parent = null, int order = 400) =>
         b.Particles(name, ParticleLooks.Glitter, position, parent, order);
 
-    public static ParticleSystem Smoke(this SceneBuilder b, string name, Vector3 position, Transform parent = null, int order = 300) =>
+    public static ParticleSystem Smoke(this SceneBuilder b, string name, Vector3 position, Transform? parent = null, int order = 300) =>
         b.Particles(name, ParticleLooks.Smoke, position, parent, order);
 
     /// <summary>Drops falling from something that pours; it plays for as long as the pouring lasts.</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -11,17 +12,20 @@ namespace PizzaPals.Content;
 /// </summary>
 public static class Feedback
 {
-    public sealed record Set(AudioSource[] SoundOne, ParticleSystem TaskParticles, GameObject Hand, GameObject Hand1);
+    /// <summary>What <see cref="Build"/> made, for the scene to hand to its components.</summary>
+    public sealed record Set(AudioSource[] SoundOne, ParticleSystem TaskParticles, GameObject Hand, GameObject Hand1,
+        AudioSource Tick, AudioSource Chime, ParticleSystem Glitter, ParticleSystem Ring3, ParticleSystem Ring4,
+        ParticleSystem Smoke, ParticleSystem Stars);
 
     public static Set Build(SceneBuilder b)
     {
-        b.Sound("Tick", "click");
-        b.Sound("Audio", "chime");
-        b.Glitter("glitter1", new Vector3(0, 0, 0));
-        Ring(b, "ring3");
-        Ring(b, "ring4");
-        b.Smoke("smoke2", new Vector3(0, 0.5f, 0));
-        b.Stars("StarParticle", new Vector3(0, 1, 0));
+        var tick = b.Sound("Tick", "click");
+        var chime = b.Sound("Audio", "chime");
+        var glitter = b.Glitter("glitter1", new Vector3(0, 0, 0));
+        var ring3 = Ring(b, "ring3");
+        var ring4 = Ring(b, "ring4");
+        var smoke = b.Smoke("smoke2", new Vector3(0, 0.5f, 0));
+        var stars = b.Stars("StarParticle", new Vector3(0, 1, 0));
         var task = b.Sparkles("TaskParticles", new Vector3(0, 0.5f, 0));
         task.GameObject.AddSound("fanfare");
 
@@ -31,11 +35,11 @@ public static class Feedback
 
         var hand = HintHand(b, "hand");
         var hand1 = HintHand(b, "hand1");
-        return new Set(sounds, task, hand, hand1);
+        return new Set(sounds, task, hand, hand1, tick, chime, glitter, ring3, ring4, smoke, stars);
     }
 
     /// <summary>Plays one of the first eight praise sounds, chosen uniformly, with the sparkle burst.</summary>
-    public static void Praise(AudioSource[] soundOne, ParticleSystem taskParticles = null)
+    public static void Praise(AudioSource[]? soundOne, ParticleSystem? taskParticles = null)
     {
         if (soundOne != null && soundOne.Length > 0) soundOne[Rand.Range(0, Math.Min(8, soundOne.Length))]?.Play();
         (taskParticles ?? GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>())?.Play();
@@ -50,8 +54,8 @@ public static class Feedback
         return r.GameObject;
     }
 
-    /// <summary>A bobbing hand on something to grab or tap; the first press on it hides the hand.</summary>
-    public static void HintOnTap(SceneBuilder b, GameObject target, Vector3 at)
+    /// <summary>A bobbing hand on something to grab or tap; the first press on it hides the hand (returned).</summary>
+    public static GameObject HintOnTap(SceneBuilder b, GameObject target, Vector3 at)
     {
         var hand = b.Sprite("hint", "shared/hand-pointer", at, order: 800, parent: target.Transform, scale: 0.8f);
         hand.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
@@ -60,6 +64,7 @@ public static class Feedback
             t.Remove = true;
             t.ChildNumber = target.Transform.ChildCount - 1;
         });
+        return hand.GameObject;
     }
 
     private static ParticleSystem Ring(SceneBuilder b, string name)

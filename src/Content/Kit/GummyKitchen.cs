@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -25,18 +26,18 @@ internal static class GummyKitchen
     }
 
     /// <summary>Puts a hint hand's fingertip on a point (in its parent's space when given) and shows it.</summary>
-    public static void PointAt(GameObject hand, Vector3 target, Transform parent = null, bool shown = true)
+    public static void PointAt(GameObject hand, Vector3 target, Transform? parent = null, bool shown = true)
     {
         if (parent != null) hand.Transform.SetParent(parent, false);
         hand.Transform.LocalPosition = target + Fingertip;
-        hand.GetComponent<SpriteRenderer>().Enabled = shown;
+        hand.MustGet<SpriteRenderer>().Enabled = shown; // a hint hand is a picture
     }
 
     /// <summary>
     /// The dish "Bowl": its own picture, child 0 its front (or an empty rim when it has none),
     /// child 1 the food that the appliance changes, between the two.
     /// </summary>
-    public static GameObject Dish(SceneBuilder b, Vector3 at, string art, string front, string food, Vector3 foodAt, float scale = 1f)
+    public static GameObject Dish(SceneBuilder b, Vector3 at, string art, string? front, string food, Vector3 foodAt, float scale = 1f)
     {
         var dish = b.Sprite("Bowl", art, at, order: DishOrder, scale: scale).GameObject;
         if (front != null) b.Sprite("front", front, Vector3.Zero, order: DishOrder + 2, parent: dish.Transform);
@@ -54,7 +55,7 @@ internal static class GummyKitchen
     }
 
     /// <summary>A Next button waiting off screen to the right, breathing so it is noticed when it slides in.</summary>
-    public static SpriteRenderer NextButton(SceneBuilder b, string name, Vector3 at, Transform parent = null)
+    public static SpriteRenderer NextButton(SceneBuilder b, string name, Vector3 at, Transform? parent = null)
     {
         var next = b.Sprite(name, "shared/button-next", at, order: ButtonOrder, parent: parent);
         next.Pressable();
@@ -82,10 +83,13 @@ internal static class MicrowaveCounter
     /// <summary>The start button's look until the ding: greyed, so it does not call for a press yet.</summary>
     public static readonly Color Asleep = new(0.7f, 0.72f, 0.7f, 1f);
 
-    public static MicroWaveScene Build(SceneBuilder b, Feedback.Set feedback, GameObject dish, string cooked)
+    /// <summary>The microwave's body and its start button, handed on to the hints.</summary>
+    public sealed record Microwave(MicroWaveScene Scene, GameObject Body, GameObject Button);
+
+    public static Microwave Build(SceneBuilder b, Feedback.Set feedback, GameObject dish, string cooked)
     {
-        GameObject.Find("smoke2").Transform.Position = MicroWaveScene.FrontAt with { Z = 0, Y = MicroWaveScene.FrontAt.Y + 0.4f };
-        GameObject.Find("TaskParticles").Transform.Position = MicroWaveScene.FrontAt with { Z = 0 };
+        feedback.Smoke.Transform.Position = MicroWaveScene.FrontAt with { Z = 0, Y = MicroWaveScene.FrontAt.Y + 0.4f };
+        feedback.TaskParticles.Transform.Position = MicroWaveScene.FrontAt with { Z = 0 };
         GummyKitchen.Sounds(b, "microwave-door", "microwave-hum", "microwave-ding");
 
         var controller = b.Object("MicroWave");
@@ -113,20 +117,19 @@ internal static class MicrowaveCounter
         dish.AddComponent<Drag4>();
         // The hand slides from the dish into the microwave, so a child sees where the dish goes.
         HintPath.Along(b, feedback.Hand, dish.Transform.Position, MicroAt + CavityAt);
-        return scene;
+        return new Microwave(scene, micro, button.GameObject);
     }
 
     /// <summary>
     /// A child who stalls is shown: carry the dish in, press start after the ding, then Next;
     /// and while the microwave works it wobbles when tapped.
     /// </summary>
-    public static void Hints(SceneBuilder b, Feedback.Set feedback, GameObject dish, GameObject next)
+    public static void Hints(SceneBuilder b, Feedback.Set feedback, Microwave microwave, GameObject dish, GameObject next)
     {
-        var micro = GameObject.Find("Micro");
-        b.Fidget(micro);
+        b.Fidget(microwave.Body);
         var hint = b.StallHint(feedback.Hand, feedback.Hand1);
         hint.Drag(dish, () => MicroAt + CavityAt, StallHints.Has<Drag4>(dish), "carry in");
-        var button = GameObject.Find("Micro-button");
+        var button = microwave.Button;
         hint.Tap(button, StallHints.Live(button), "start");
         hint.Tap(next, name: "next");
     }

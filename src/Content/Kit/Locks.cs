@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -19,7 +20,7 @@ public static class Locks
     /// picture can wiggle and knock, but its button sends nothing.
     /// </summary>
     public static void Lock(this SpriteRenderer picture, SceneBuilder b, Vector3 padlockAt, float padlockScale, int padlockOrder,
-        SpriteRenderer tinted = null)
+        SpriteRenderer? tinted = null)
     {
         if (picture.GameObject.GetComponent<SpriteButton>() is { } button) button.Enabled = false;
         picture.Pressable().Enabled = true;

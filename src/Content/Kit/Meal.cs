@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -13,14 +14,17 @@ public static class Meal
     private const float ButtonScale = 130f / 150f;
     private const float ButtonPitch = 171f / 108f;
 
+    /// <summary>What the bites are made of that the scene hands on.</summary>
+    public sealed record Eating(SpriteRenderer? Crumbs, GameObject Hand);
+
     /// <summary>
     /// "DepthMask" (a bite: hides every sprite drawn outside masks with an order from
     /// <paramref name="fromOrder"/> to 1999), "EatSound" and the hand "Han" that waits above the table.
     /// With <paramref name="crumbs"/>, every bite leaves that picture under the pizza (at
     /// <paramref name="crumbOrder"/>, below the masked orders), so the hole shows crumbs on the plate.
     /// </summary>
-    /// <returns>The crumbs under the bite, or null without <paramref name="crumbs"/>.</returns>
-    public static SpriteRenderer Bites(SceneBuilder b, int fromOrder = 0, int handOrder = 80, string crumbs = null, int crumbOrder = 0)
+    /// <returns>The crumbs under the bite (null without <paramref name="crumbs"/>) and the eating hand "Han".</returns>
+    public static Eating Bites(SceneBuilder b, int fromOrder = 0, int handOrder = 80, string? crumbs = null, int crumbOrder = 0)
     {
         var template = b.Object("DepthMask", null, new Vector3(40, 40, 0));
         var mask = template.AddComponent<SpriteMask>();
@@ -33,7 +37,7 @@ public static class Meal
         // The eating hand waits above the table and comes down to the first bite.
         var hand = b.Sprite("Han", "shared/hand-pointer", 0, 6.5f, order: handOrder, scale: 0.8f);
         hand.Color = hand.Color.WithAlpha(0.9f);
-        return under;
+        return new Eating(under, hand.GameObject);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -61,7 +62,8 @@ internal static class MixingKit
     }
 
     /// <summary>An ingredient item waiting off to the right; it slides to the table when its badge is tapped.</summary>
-    public static MixingItems Item(SceneBuilder b, string name, string art, GameObject controller, SpriteRenderer glow, Place place)
+    public static MixingItems Item(SceneBuilder b, string name, string art, GameObject controller, ParticleSystem endStars,
+        SpriteRenderer? glow, Place place)
     {
         var r = b.Sprite(name, art, place.Start, order: ItemOrder);
         var item = r.GameObject.AddComponent<MixingItems>();
@@ -82,7 +84,7 @@ internal static class MixingKit
         item.reciverObject = controller;
         item.MethodName = nameof(Scene01.EnableIcon);
         item.isEndParticlePlay = true;
-        item.partic = GameObject.Find("StarParticle").GetComponent<ParticleSystem>();
+        item.partic = endStars;
         item.isPlaySoundOnEndActivity = true;
         item.endSound = Audio.SoundLibrary.Get("chime");
         if (glow != null)
@@ -95,10 +97,10 @@ internal static class MixingKit
     }
 
     /// <summary>A shaker of "mixing/WHAT-shaker" that is turned over the bowl and shaken, its grains falling.</summary>
-    public static GameObject Shaker(SceneBuilder b, GameObject controller, string name, string what, GameObject layer,
-        SpriteRenderer glow, Vector2 spot, Place place, int pourOrder)
+    public static GameObject Shaker(SceneBuilder b, GameObject controller, ParticleSystem endStars, string name, string what,
+        GameObject layer, SpriteRenderer? glow, Vector2 spot, Place place, int pourOrder)
     {
-        var item = Item(b, name, "mixing/" + what + "-shaker", controller, glow, place);
+        var item = Item(b, name, "mixing/" + what + "-shaker", controller, endStars, glow, place);
         item.ItemsType = Kind.SaltandSuger;
         item.isChangeObjectImage = true;
         item.ChangeImage = new[] { Art.Get("mixing/" + what + "-shaker"), Art.Get("mixing/" + what + "-shaker-shake") };

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -96,7 +97,7 @@ public static class OrderKit
     }
 
     /// <summary>The seven icons under "Icons" and the bin; each sends its topping number to the controller.</summary>
-    public static GameObject Icons(SceneBuilder b, GameObject controller)
+    public static (GameObject Icons, GameObject Bin) Icons(SceneBuilder b, GameObject controller)
     {
         var icons = b.Object("Icons");
         for (int i = 0; i < IconSet.Length; i++)
@@ -110,7 +111,7 @@ public static class OrderKit
         var bin = b.Sprite("bin", "orders/bin", ToppingHandler.BinSpot with { Y = ToppingHandler.BinSpot.Y + 0.35f }, order: BinOrder, scale: 0.9f);
         bin.Pressable();
         bin.Tap(controller, nameof(Serving.Topping), ToppingHandler.Bin);
-        return icons;
+        return (icons, bin.GameObject);
     }
 
     /// <summary>The sparkles over the pizza ("Sauce1" to "Sauce6") and the handler's sounds.</summary>

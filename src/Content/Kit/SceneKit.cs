@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -26,8 +27,8 @@ public static class SceneKit
         b.Sprite(name, art, Vector3.Zero, BackgroundOrder);
 
     /// <summary>A picture at a world point (or at a local point under a parent).</summary>
-    public static SpriteRenderer Sprite(this SceneBuilder b, string name, string art, Vector3 position, int order = 0,
-        Transform parent = null, float scale = 1f)
+    public static SpriteRenderer Sprite(this SceneBuilder b, string name, string? art, Vector3 position, int order = 0,
+        Transform? parent = null, float scale = 1f)
     {
         var go = b.Object(name, parent, position);
         go.Transform.LocalScale = new Vector3(scale, scale, 1);
@@ -37,8 +38,8 @@ public static class SceneKit
         return r;
     }
 
-    public static SpriteRenderer Sprite(this SceneBuilder b, string name, string art, float x, float y, int order = 0,
-        Transform parent = null, float scale = 1f) => b.Sprite(name, art, new Vector3(x, y, 0), order, parent, scale);
+    public static SpriteRenderer Sprite(this SceneBuilder b, string name, string? art, float x, float y, int order = 0,
+        Transform? parent = null, float scale = 1f) => b.Sprite(name, art, new Vector3(x, y, 0), order, parent, scale);
 
     /// <summary>
     /// Makes a sprite a button: pressing it looks pressed, and lifting the finger over it
@@ -60,7 +61,7 @@ public static class SceneKit
 
     /// <summary>An object with an audio source holding a clip of the game's sound library.</summary>
     public static AudioSource Sound(this SceneBuilder b, string name, string clip, bool loop = false, float volume = 1f,
-        Transform parent = null)
+        Transform? parent = null)
     {
         var go = b.Object(name, parent);
         return go.AddSound(clip, loop, volume);
@@ -75,7 +76,7 @@ public static class SceneKit
         return source;
     }
 
-    public static T With<T>(this GameObject go, Action<T> configure = null) where T : Component, new()
+    public static T With<T>(this GameObject go, Action<T>? configure = null) where T : Component, new()
     {
         var c = go.AddComponent<T>();
         configure?.Invoke(c);

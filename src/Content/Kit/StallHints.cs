@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -35,12 +36,12 @@ public static class StallHints
         var hint = root.AddComponent<Hint>();
         hint.Hand = Piece(b, "StallHand", "shared/hand-pointer", root, HandOrder, 1f);
         hint.Ring = Piece(b, "StallRing", "shared/ring", root, RingOrder, 1f);
-        hint.Ring.GetComponent<SpriteRenderer>().Color = Color.FromHex("#FFFFFF");
+        hint.Ring.MustGet<SpriteRenderer>().Color = Color.FromHex("#FFFFFF");
         hint.Trail = new GameObject[TrailDots];
         for (int i = 0; i < TrailDots; i++)
         {
             hint.Trail[i] = Piece(b, "StallDot" + i, "shared/glitter-dot", root, TrailOrder, 1.6f);
-            hint.Trail[i].GetComponent<SpriteRenderer>().Color = Color.FromHex("#FFE08A");
+            hint.Trail[i].MustGet<SpriteRenderer>().Color = Color.FromHex("#FFE08A");
         }
         hint.Fingertip = HintPath.Fingertip;
         UiHand(b, hint);
@@ -96,7 +97,7 @@ public static class StallHints
     /// Makes a thing to touch while waiting: a tap on it wobbles it with <paramref name="sound"/>
     /// and a sparkle. World objects wobble on their picture; UI images on their rectangle.
     /// </summary>
-    public static Fidget Fidget(this SceneBuilder b, GameObject target, string sound = "boing", GameObject area = null)
+    public static Fidget Fidget(this SceneBuilder b, GameObject target, string sound = "boing", GameObject? area = null)
     {
         var fidget = target.AddComponent<Fidget>();
         fidget.Area = area;
@@ -111,7 +112,8 @@ public static class StallHints
             fidget.Sparks = new GameObject[8];
             for (int i = 0; i < fidget.Sparks.Length; i++)
             {
-                var star = b.Image(target.Name + " star" + i, "shared/star-particle", target.Transform.Parent, Vector2.Zero);
+                // A UI image always has a parent: the canvas at least.
+                var star = b.Image(target.Name + " star" + i, "shared/star-particle", target.Transform.Parent!, Vector2.Zero);
                 star.RaycastTarget = false;
                 star.Enabled = false;
                 fidget.Sparks[i] = star.GameObject;

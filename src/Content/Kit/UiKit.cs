@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,7 +11,7 @@ namespace PizzaPals.Content;
 /// </summary>
 public static class UiKit
 {
-    private static GameObject Make(SceneBuilder b, string name, Transform parent = null)
+    private static GameObject Make(SceneBuilder? b, string name, Transform? parent = null)
     {
         if (b != null) return b.Object(name, parent);
         var go = new GameObject(name);
@@ -20,7 +21,7 @@ public static class UiKit
 
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
 
-    public static Canvas Canvas(this SceneBuilder b, string name = "Canvas", int order = 0)
+    public static Canvas Canvas(this SceneBuilder? b, string name = "Canvas", int order = 0)
     {
         var go = Make(b, name);
         go.AddComponent<UiRect>();
@@ -30,7 +31,7 @@ public static class UiKit
     }
 
     /// <summary>An image pinned at an anchor of its parent, its size the art's own unless given.</summary>
-    public static Image Image(this SceneBuilder b, string name, string art, Transform parent, Vector2 position,
+    public static Image Image(this SceneBuilder? b, string name, string? art, Transform parent, Vector2 position,
         Vector2? anchor = null, Vector2? size = null)
     {
         var go = Make(b, name, parent);
@@ -42,7 +43,7 @@ public static class UiKit
     }
 
     /// <summary>An empty element that fills its parent, to show or hide a few pieces together.</summary>
-    public static Transform Group(this SceneBuilder b, string name, Transform parent)
+    public static Transform Group(this SceneBuilder? b, string name, Transform parent)
     {
         var go = Make(b, name, parent);
         go.AddComponent<UiRect>().Stretch();
@@ -50,7 +51,7 @@ public static class UiKit
     }
 
     /// <summary>An image that fills its parent.</summary>
-    public static Image FullImage(this SceneBuilder b, string name, string art, Transform parent)
+    public static Image FullImage(this SceneBuilder? b, string name, string art, Transform parent)
     {
         var go = Make(b, name, parent);
         go.AddComponent<UiRect>().Stretch();
@@ -59,7 +60,7 @@ public static class UiKit
         return image;
     }
 
-    public static Text Label(this SceneBuilder b, string name, string value, Transform parent, Vector2 position, float fontSize,
+    public static Text Label(this SceneBuilder? b, string name, string value, Transform parent, Vector2 position, float fontSize,
         Vector2? size = null)
     {
         var go = Make(b, name, parent);
@@ -72,13 +73,14 @@ public static class UiKit
     }
 
     /// <summary>An image button that sends a message to a target when clicked.</summary>
-    public static Button ImageButton(this SceneBuilder b, string name, string art, Transform parent, Vector2 position,
-        GameObject target, string message, Vector2? anchor = null)
+    public static Button ImageButton(this SceneBuilder? b, string name, string art, Transform parent, Vector2 position,
+        GameObject? target, string? message, Vector2? anchor = null)
     {
         var image = b.Image(name, art, parent, position, anchor);
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        if (target != null) button.OnClick.AddPersistentListener(target, message);
+        // Without a target the caller wires the button itself.
+        if (target != null && message != null) button.OnClick.AddPersistentListener(target, message);
         return button;
     }
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -58,12 +59,13 @@ public static class BoxDecorationScene
         scene.Stickers = Stickers.Select(s => Art.Get("box/sticker-" + s)).ToArray();
         scene.Paper = Designs.Select(d => Art.Get("box/paper-" + d)).ToArray();
 
-        TheBox(b);
+        var top = TheBox(b);
+        scene.Top = top;
         Wrapping(b);
         // The shared hint hand shows the rubbing: it waits over the box, back and forth.
         feedback.Hand.Transform.Position = BoxAt + new Vector3(-1.1f, 0.5f, 0);
-        feedback.Hand.GetComponent<TweenAnimation>().EndValue = new Vector3(2.0f, -0.6f, 0);
-        var icons = Icons(b, controller);
+        feedback.Hand.MustGet<TweenAnimation>().EndValue = new Vector3(2.0f, -0.6f, 0);
+        var (icons, iconHints) = Icons(b, controller);
         scene.Pannels = Pickers(b, controller);
 
         var next = b.Sprite("next", "shared/button-next", NextAt, order: 700);
@@ -71,14 +73,14 @@ public static class BoxDecorationScene
         next.Tap(controller, nameof(SceneBox.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
 
-        StallHint(b, scene, feedback.Hand, icons, next.GameObject);
+        StallHint(b, scene, top, feedback.Hand, iconHints, icons, next.GameObject);
 
         FinalButtons(b, controller);
     }
 
     // "Top" and its layers: 0 the box, 1 the sticker, 2 the ribbon, 3 the wrapping area;
     // then the box's shape for the paper's mask and the plain cover the paper goes over.
-    private static void TheBox(SceneBuilder b)
+    private static GameObject TheBox(SceneBuilder b)
     {
         var top = b.Object("Top", null, BoxAt);
         top.Transform.LocalScale = new Vector3(BoxScale, BoxScale, 1);
@@ -89,7 +91,7 @@ public static class BoxDecorationScene
         ribbon.Color = Color.White.WithAlpha(0);
 
         var area = b.Object("box-3", top.Transform);
-        var size = box.Sprite.WorldSize;
+        var size = box.Sprite!.WorldSize; // just drawn from its art
         var collider = area.AddComponent<BoxCollider>();
         collider.Size = new Vector3(size.X, size.Y, BoxCollider.DrawnDepth);
         collider.Enabled = false;
@@ -103,6 +105,7 @@ public static class BoxDecorationScene
         mask.FrontSortingOrder = PaperOrder;
         b.Sprite("box-1 (3)", "box/box-cover", Vector3.Zero, CoverOrder, top.Transform);
         b.Sprite("shadow", "kitchen/shadow", new Vector3(0, -1.95f, 0), BoxOrder - 1, top.Transform, 1.9f);
+        return top;
     }
 
     // The paper stamp, the checkpoints under "Colliders", the rub frame and the rubbing hand.
@@ -130,12 +133,13 @@ public static class BoxDecorationScene
 
     // A child who stalls is shown what is next on the table: rubbing the paper on, the ribbon
     // icon, the sticker icon, Next. (The trays' own choices are plain to see once open.)
-    private static void StallHint(SceneBuilder b, SceneBox scene, GameObject rubHand, GameObject[] icons, GameObject next)
+    private static void StallHint(SceneBuilder b, SceneBox scene, GameObject top, GameObject rubHand, GameObject[] iconHints,
+        GameObject[] icons, GameObject next)
     {
         // The scene's own hands go while it shows.
-        var hint = b.StallHint(rubHand, GameObject.Find(SceneBox.RibbonHint), GameObject.Find(SceneBox.StickerHint));
+        var hint = b.StallHint(iconHints.Prepend(rubHand).ToArray());
         var half = Art.Get("box/box-mask").WorldSize * BoxScale * 0.35f;
-        hint.Trace(GameObject.Find("Top"), BoxAt + new Vector3(-half.X, half.Y, 0), BoxAt + new Vector3(half.X, -half.Y, 0),
+        hint.Trace(top, BoxAt + new Vector3(-half.X, half.Y, 0), BoxAt + new Vector3(half.X, -half.Y, 0),
             () => scene.one && GameManager.Instance.Box, "rub the paper on");
         hint.Tap(icons[1], () => !scene.two && !scene.Pannels[1].ActiveSelf, "ribbons");
         hint.Tap(icons[2], () => scene.two && !scene.three && !scene.Pannels[2].ActiveSelf, "stickers");
@@ -144,8 +148,10 @@ public static class BoxDecorationScene
     }
 
     // Box, ribbon and sticker icons; the last two sleep until the box is wrapped.
-    private static GameObject[] Icons(SceneBuilder b, GameObject controller)
+    /// <summary>The three icons, and the hands on the ribbon and sticker icons.</summary>
+    private static (GameObject[] Icons, GameObject[] Hints) Icons(SceneBuilder b, GameObject controller)
     {
+        var hints = new List<GameObject>();
         string[] names = { "box-icon", "ribon icon", "stickers icon" };
         string[] art = { "box/icon-box", "box/icon-ribbon", "box/icon-sticker" };
         var icons = new GameObject[3];
@@ -161,13 +167,14 @@ public static class BoxDecorationScene
                 var hint = b.Sprite(i == 1 ? SceneBox.RibbonHint : SceneBox.StickerHint, "shared/hand-pointer", HintOffset, IconOrder + 1,
                     icon.Transform, 0.8f);
                 hint.Enabled = false;
+                hints.Add(hint.GameObject);
                 hint.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
                 collider.Enabled = false;
                 pulse.AutoPlay = false;
                 icon.Color = Color.White.WithAlpha(SleepingAlpha);
             }
         }
-        return icons;
+        return (icons, hints.ToArray());
     }
 
     // Along the bottom, three panels with a scroll view "Panel1" each; the box panel is open.
@@ -199,7 +206,7 @@ public static class BoxDecorationScene
         foreach (var look in looks)
         {
             var slot = b.Image($"Choice{k + 1}", "box/slot", content, Vector2.Zero, size: new Vector2(140, 140));
-            slots.Add(slot.GameObject.GetComponent<UiRect>());
+            slots.Add(slot.GameObject.MustGet<UiRect>());
             var button = slot.GameObject.AddComponent<Button>();
             button.TargetGraphic = slot;
             button.OnClick.AddPersistentListener(controller, message, k);

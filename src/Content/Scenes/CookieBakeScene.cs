@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -24,7 +25,7 @@ public static class CookieBakeScene
         SharedObjects.EnsureHomeButton(b);
 
         var dish = GummyKitchen.Dish(b, MicrowaveCounter.DishRest, "gummy/plate", null, "gummy/cookie-plain", new Vector3(0, 0.12f, 0));
-        MicrowaveCounter.Build(b, feedback, dish, "gummy/cookie-plain-baked");
+        var microwave = MicrowaveCounter.Build(b, feedback, dish, "gummy/cookie-plain-baked");
         // The child's own sauce on the cookie, seen from the side like the cookie.
         dish.Transform.GetChild(1).GameObject.With<KeptSauce>(k =>
         {
@@ -37,6 +38,6 @@ public static class CookieBakeScene
         var next = GummyKitchen.NextButton(b, "NextBtn", GummyKitchen.NextStart);
         next.GameObject.With<SceneSwitch>(s => s.SceneCall = SceneCall);
         next.Tap(next.GameObject, nameof(SceneSwitch.Next1));
-        MicrowaveCounter.Hints(b, feedback, dish, next.GameObject);
+        MicrowaveCounter.Hints(b, feedback, microwave, dish, next.GameObject);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -34,7 +35,7 @@ public static class CookieFridgeScene
         b.Sound("Slim (1)", "pop");
         b.Sound("Slim (2)", "hum", loop: true, volume: 0.6f);
         b.Sound("Slim (3)", "bell");
-        GameObject.Find("smoke2").Transform.Position = FridgeAt + new Vector3(0, 0.4f, 0);
+        feedback.Smoke.Transform.Position = FridgeAt + new Vector3(0, 0.4f, 0);
 
         int shape = Math.Clamp(GameManager.Instance.pizzaDough, 0, Scene03.Shapes.Length - 1);
         var controller = b.Object("FruitPizzaScene");
@@ -76,8 +77,9 @@ public static class CookieFridgeScene
         b.Object("TrayRim", tray.Transform);
         b.Sprite("Dough (2)", "fruit/cookie-" + Scene03.Shapes[shape], new Vector3(0, 0.55f, 0), order: CookieOrder,
             parent: tray.Transform, scale: CookieScale / TrayScale);
-        tray.GameObject.AddComponent<BoxCollider2D>().Size = new Vector2(3.8f, 3.6f);
-        tray.GameObject.GetComponent<BoxCollider2D>().Offset = new Vector2(0, 0.6f);
+        var grip = tray.GameObject.AddComponent<BoxCollider2D>();
+        grip.Size = new Vector2(3.8f, 3.6f);
+        grip.Offset = new Vector2(0, 0.6f);
         tray.GameObject.AddComponent<FruitPizzaDrag>().Par = new[] { Art.Get("fruit/fridge-closed"), Art.Get("fruit/fridge-open") };
 
         HintPath.Along(b, feedback.Hand, TrayAt + new Vector3(0, 0.6f, 0), FridgeAt); // from the cookie into the fridge

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -81,7 +82,7 @@ public static class CookieSauceScene
         next.GameObject.Pulse(1.08f, 0.6f);
 
         var path = HintPath.Along(b, feedback.Hand, CookieAt + new Vector3(-1.4f, 0.8f, 0), CookieAt + new Vector3(1.3f, -0.6f, 0), 1.2f);
-        path.GetComponent<TweenAnimation>().LoopType = LoopType.Yoyo;
+        path.MustGet<TweenAnimation>().LoopType = LoopType.Yoyo;
 
         // Stuck: a stroke across the cookie while it needs more sauce, then Next.
         var hint = b.StallHint(feedback.Hand);

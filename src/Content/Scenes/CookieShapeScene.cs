@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -14,10 +15,10 @@ public static class CookieShapeScene
     /// <summary>The fridge's build-order position.</summary>
     public const int FridgePosition = 34;
 
-    public static void Build(SceneBuilder b) => Scene03.Build(b, "fruit/cookie-sheet", "fruit/cookie-", next =>
+    public static void Build(SceneBuilder b) => Scene03.Build(b, "fruit/cookie-sheet", "fruit/cookie-", (next, feedback) =>
         next.GameObject.With<NextScene>(n =>
         {
             n.NextLevele = FridgePosition;
-            n.ParticleObject = GameObject.Find("TaskParticles");
+            n.ParticleObject = feedback.TaskParticles.GameObject;
         }));
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -78,8 +79,9 @@ public static class CreamSpreadScene
         b.Object("TR", area.Transform, CookieAt + new Vector3(AreaHalf, AreaHalf, 0));
 
         var checks = Checkpoints(b, shape);
-        Tool(b, controller, strokes, area, checks);
-        WidthControls(b);
+        var drawing = Tool(b, controller, strokes, area, checks);
+        var bag = drawing.GameObject;
+        WidthControls(b, drawing);
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, order: ButtonOrder);
         next.Pressable();
@@ -87,10 +89,9 @@ public static class CreamSpreadScene
         next.GameObject.Pulse(1.1f, 0.6f);
 
         // Stuck: carry the bag over the cookie (every new bit of cream counts), then Next.
-        var bag = GameObject.Find(DragDrop2D.ToolName);
         var stall = b.StallHint().HidesHintsOn(bag);
         stall.Progress = () => strokes.Transform.ChildCount + (strokes.Transform.ChildCount > 0
-            ? strokes.Transform.GetChild(strokes.Transform.ChildCount - 1).GameObject.GetComponent<LineRenderer>().PositionCount : 0);
+            ? strokes.Transform.GetChild(strokes.Transform.ChildCount - 1).GameObject.MustGet<LineRenderer>().PositionCount : 0);
         stall.Drag(bag, () => CookieAt + new Vector3(-1.2f, -0.6f, 0), () => bag.GetComponent<DragDrop2D>() != null, "spread");
         stall.Tap(next.GameObject, name: "next");
     }
@@ -108,7 +109,7 @@ public static class CreamSpreadScene
     }
 
     // The piping bag: its nozzle is the picture's middle, so the cream comes out where the finger is.
-    private static void Tool(SceneBuilder b, GameObject controller, GameObject strokes, GameObject area, GameObject checks)
+    private static DragDrop2D Tool(SceneBuilder b, GameObject controller, GameObject strokes, GameObject area, GameObject checks)
     {
         var bag = b.Sprite(DragDrop2D.ToolName, "fruit/piping-bag", ToolRest, order: ToolOrder, scale: ToolScale);
         var box = bag.GameObject.AddComponent<BoxCollider2D>();
@@ -145,12 +146,13 @@ public static class CreamSpreadScene
         // A hand on the bag until the first squeeze, its fingertip on the nozzle so that the
         // hand stays clear of the screen's right edge.
         Feedback.HintOnTap(b, bag.GameObject, new Vector3(0.2f, -0.5f, 0));
+        return tool;
     }
 
     // Thin and thick buttons and a slider for any width up to a fat ribbon, all along the bottom.
-    private static void WidthControls(SceneBuilder b)
+    private static void WidthControls(SceneBuilder b, DragDrop2D drawing)
     {
-        var tool = GameObject.Find(DragDrop2D.ToolName);
+        var tool = drawing.GameObject;
         var thin = b.Sprite("WidthThin", "fruit/width-thin", new Vector3(-2.55f, ButtonsY, 0), order: ButtonOrder, scale: 0.85f);
         thin.Pressable();
         thin.Tap(tool, nameof(DragDrop2D.Twox));
@@ -168,11 +170,10 @@ public static class CreamSpreadScene
         var track = b.Image("WidthTrack", "fruit/slider-track", area.Transform, Vector2.Zero, size: new Vector2(170, 44));
         var handle = b.Image("WidthHandle", "fruit/slider-handle", track.Transform, Vector2.Zero, size: new Vector2(62, 62));
         var slider = area.AddComponent<Slider>();
-        slider.HandleRect = handle.GetComponent<UiRect>();
+        slider.HandleRect = handle.GameObject.MustGet<UiRect>();
         slider.MaxValue = 0.11f;
         slider.MinValue = 0.03f;
         slider.SetValueWithoutNotify(0.04f);
-        var drawing = tool.GetComponent<DragDrop2D>();
         drawing.sLIDE = slider;
         slider.OnValueChanged.AddListener(_ => drawing.Onex());
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -38,12 +39,16 @@ public static class DeliveryBikeScene
 
         OrderKit.EffectsAndSounds(b);
         var serve = OrderKit.Pizza(b, controller);
-        serve.GetComponent<BoxCollider2D>().Enabled = false; // ready after five toppings
-        OrderKit.Icons(b, controller);
+        delivery.Serve = serve;
+        delivery.Sound = feedback.Tick.GameObject;
+        serve.MustGet<BoxCollider2D>().Enabled = false; // ready after five toppings
+        var (icons, _) = OrderKit.Icons(b, controller);
+        delivery.Icons = icons;
 
         // The bike waits in the street; the box lands on its rack.
         b.Sprite("bike", "orders/bike", BikeAt, order: 5);
         var box = b.Sprite("box", "orders/box-open", BoxAt, order: 10);
+        delivery.BoxE = box.GameObject;
         box.Pressable();
         var boxButton = box.Tap(controller, nameof(DeliveryScene.OrderDone));
         boxButton.Enabled = false;
@@ -52,13 +57,14 @@ public static class DeliveryBikeScene
 
         // The order bubble: every layer the customer asked for, in the order the phone gave them.
         var bubble = b.Sprite("Pre", "orders/bubble", BubbleAt, order: 40, scale: BubbleScale);
+        delivery.Pre = bubble.GameObject;
         b.Sprite("toppings", null, new Vector3(0, -0.45f, 0), order: 41, parent: bubble.Transform, scale: 1.0f);
         OrderKit.EveryPizzaHas(b, bubble.Transform, new Vector3(0, 0.55f, 0), 0.78f, 0.6f, 41);
 
         Customer(b);
 
-        OrderCard(b, controller);
-        Hints(b, feedback);
+        delivery.Order = OrderCard(b, controller);
+        var iconHand = Hints(b, feedback);
 
         var next = b.Sprite("Next", "shared/button-next", NextStart, order: 700);
         next.Pressable();
@@ -66,8 +72,8 @@ public static class DeliveryBikeScene
         next.GameObject.Pulse(1.08f, 0.6f);
 
         // A child who stalls is shown the next step: the next layer, the pizza, the box, Next.
-        var stall = b.StallHint(feedback.Hand, feedback.Hand1, GameObject.Find("hint hand"));
-        foreach (var icon in GameObject.Find("Icons").Transform.Children.Select(t => t.GameObject).ToArray())
+        var stall = b.StallHint(feedback.Hand, feedback.Hand1, iconHand);
+        foreach (var icon in icons.Transform.Children.Select(t => t.GameObject).ToArray())
             stall.Tap(icon, () => delivery.NextIcon() == icon, icon.Name);
         stall.Tap(serve, () => delivery.Ready, "pizza into the box");
         stall.Tap(box.GameObject, () => box.GetComponent<SpriteButton>() is { Enabled: true }, "box");
@@ -77,7 +83,8 @@ public static class DeliveryBikeScene
     }
 
     // The whole order on a card that opens big over the worktop; its cross closes it again.
-    private static void OrderCard(SceneBuilder b, GameObject controller)
+    /// <returns>The order's picture on the card.</returns>
+    private static GameObject OrderCard(SceneBuilder b, GameObject controller)
     {
         var button = b.Sprite("OrderCard", "orders/button-order", CardButtonAt, order: 40, scale: 0.8f);
         button.Pressable();
@@ -85,13 +92,15 @@ public static class DeliveryBikeScene
 
         var card = b.Sprite("Icon", "orders/order-card", new Vector3(0, 0.3f, 0), order: 600);
         card.Transform.LocalScale = Vector3.Zero;
-        OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.1f, 0), 0.6f, 601);
+        var picture = OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.1f, 0), 0.6f, 601);
         var close = b.Sprite("CardClose", "shared/button-close", new Vector3(1.05f, 1.3f, 0), order: 620, parent: card.Transform, scale: 0.4f);
         close.Pressable();
         close.Tap(controller, nameof(DeliveryScene.Close));
+        return picture;
     }
 
-    private static void Hints(SceneBuilder b, Feedback.Set feedback)
+    /// <returns>The hand that bobs on the next icon.</returns>
+    private static GameObject Hints(SceneBuilder b, Feedback.Set feedback)
     {
         // "Hint": a hand that bobs on the icon of the next layer the order needs; the
         // delivery moves it from icon to icon.
@@ -102,6 +111,7 @@ public static class DeliveryBikeScene
         // "hand" shows the finished pizza, "hand1" the box; both come in with alpha.
         Place(feedback.Hand, ToppingHandler.ServeSpot + new Vector3(0.7f, -0.9f, 0));
         Place(feedback.Hand1, BoxAt + new Vector3(0.55f, -0.75f, 0));
+        return hint.GameObject;
     }
 
     // The bunny who called waits down the street, off to the right, for her pizza.
@@ -119,7 +129,7 @@ public static class DeliveryBikeScene
     private static void Place(GameObject hand, Vector3 at)
     {
         hand.Transform.Position = at;
-        var look = hand.GetComponent<SpriteRenderer>();
+        var look = hand.MustGet<SpriteRenderer>();
         look.Enabled = true;
         look.Color = look.Color.WithAlpha(0);
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -24,17 +25,17 @@ public static class FruitFinaleScene
     public static void Build(SceneBuilder b)
     {
         int shape = Math.Clamp(GameManager.Instance.pizzaDough, 0, Scene03.Shapes.Length - 1);
-        GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
+        var parts = GummyFinaleScene.Build(b, new GummyFinaleScene.Look("fruit/cookie-cream-" + Scene03.Shapes[shape],
             Fruit.Select(f => "fruit/" + f).ToArray(), "fruit-drop", Fruit.Select(Whole).ToArray(),
             FruitBed(Scene03.Shapes[shape]), "fruit/bite-rim", "fruit/bite-hole"));
         // The plate sits on a straw mat of its own on the tablecloth; the mat lies a little
         // towards the child, so it shows round the plate's sides and front and stays off the wall.
-        b.Sprite("mat", "fruit/place-mat", GameObject.Find("plate").Transform.Position + MatOffset, GummyFinaleScene.PlateOrder - 1,
+        b.Sprite("mat", "fruit/place-mat", parts.Plate.Transform.Position + MatOffset, GummyFinaleScene.PlateOrder - 1,
             scale: MatScale);
-        GameObject.Find(Top.Cookie).GetComponent<Top>().BedClearance = FruitClearance;
-        KeptCreamOn(b, Scene03.Shapes[shape]);
+        parts.Cookie.MustGet<Top>().BedClearance = FruitClearance;
+        KeptCreamOn(b, parts.Cookie, Scene03.Shapes[shape]);
         Showcase(b);
-        StallSteps(b);
+        StallSteps(b, parts);
     }
 
     /// <summary>Dabs laid along a kept stroke, as a fraction of its width apart: close enough to read as one ribbon.</summary>
@@ -43,11 +44,10 @@ public static class FruitFinaleScene
     // The child's own strokes from the cream scene, laid again on the cookie as dabs of cream
     // over a slightly wider, darker edge: the same places, the same widths. They are cut to the
     // cream's area like the strokes were and hide under the bites like the rest of the cookie.
-    private static void KeptCreamOn(SceneBuilder b, string shape)
+    private static void KeptCreamOn(SceneBuilder b, GameObject cookie, string shape)
     {
         var strokes = KeptCream.Strokes;
         if (strokes.Count == 0) return; // no cream was spread this round: the cookie's own cream shows
-        var cookie = GameObject.Find(Top.Cookie);
         var layer = GummyFinaleScene.ClippedLayer(b, cookie.Transform, "CreamClip", "fruit/cookie-" + shape, CreamSpreadScene.MaskScale,
             "KeptCream", GummyFinaleScene.CreamOrder);
         var dab = Art.Get("fruit/cream-dot");
@@ -88,21 +88,18 @@ public static class FruitFinaleScene
     public const int FruitsBeforeNext = 3;
 
     // Stuck: pick a fruit, tap it onto the cream, Next, then tap the cookie to eat it.
-    private static void StallSteps(SceneBuilder b)
+    private static void StallSteps(SceneBuilder b, GummyFinaleScene.Parts parts)
     {
-        var cookie = GameObject.Find(Top.Cookie);
-        var picker = cookie.GetComponent<Top>();
-        var pieces = GameObject.Find("ToppingParent").Transform;
-        var bites = GameObject.Find("ToppingParentEat").Transform;
-        var table = GameObject.Find("bg");
-        var final = GameObject.Find("FinalBtn").Transform;
-        var stall = b.StallHint(GameObject.Find("IND"), GameObject.Find("Han"));
-        // The panel is still asleep (a search by name does not see it): its first fruit by its path.
-        var panel = GameObject.Find("GummyToppingScene").GetComponent<GummyToppingScene>().Paneel.Transform.Find("PickerPanel");
-        var firstFruit = panel.Find("Panel (2)/Content/Gummy0").GameObject;
-        stall.Tap(firstFruit, () => !picker.top1, "a fruit"); // a button of the panel: the UI hand shows it
+        var cookie = parts.Cookie;
+        var picker = cookie.MustGet<Top>();
+        var pieces = parts.Pieces;
+        var bites = parts.Bites;
+        var table = parts.Table;
+        var final = parts.FinalButtons.Transform;
+        var stall = b.StallHint(parts.TapHand, parts.EatHand);
+        stall.Tap(parts.FirstPiece, () => !picker.top1, "a fruit"); // a button of the panel: the UI hand shows it
         stall.Tap(cookie, () => picker.top1 && pieces.ChildCount < FruitsBeforeNext, "onto the cream");
-        stall.Tap(GameObject.Find("NextBtn"), name: "next");
+        stall.Tap(parts.Next, name: "next");
         stall.Add(new StallHint.Step
         {
             Kind = StallHint.Kind.Tap, Item = table, From = () => GummyFinaleScene.CookieAt,

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -45,8 +46,8 @@ public static class GummyFinaleScene
     /// cookie's outline (the plate with crumbs when left out). <c>KeptSauce</c>: the jelly sauce
     /// the child drew is laid on the cookie. <c>Mat</c>: a placemat under the plate, which then
     /// sits right under the cookie, big enough for its rim to show all round.</summary>
-    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[] Buttons = null,
-        Vector2[] Bed = null, string BiteRim = null, string BiteHole = null, bool KeptSauce = false, string Mat = null);
+    public sealed record Look(string CookieArt, string[] Pieces, string PieceSound, string[]? Buttons = null,
+        Vector2[]? Bed = null, string? BiteRim = null, string? BiteHole = null, bool KeptSauce = false, string? Mat = null);
 
     /// <summary>The baked cookie with the jelly sauce the child drew (kept from the sauce scene).</summary>
     public static readonly Look Gummy = new("gummy-finale/cookie-baked", Gummies, "gummy-pop",
@@ -58,7 +59,11 @@ public static class GummyFinaleScene
     /// The finale with its own cookie and pieces (the fruit pizza's finale is this one with fruit);
     /// <paramref name="gummySteps"/> adds the gummy picker's stall hints (the fruit finale has its own).
     /// </summary>
-    public static void Build(SceneBuilder b, Look look, bool gummySteps = false)
+    /// <summary>What the finale is made of, for the fruit finale and the stall hints.</summary>
+    public sealed record Parts(GameObject Cookie, GameObject Plate, Transform Pieces, Transform Bites, GameObject Table,
+        GameObject FinalButtons, GameObject TapHand, GameObject EatHand, GameObject FirstPiece, GameObject Next);
+
+    public static Parts Build(SceneBuilder b, Look look, bool gummySteps = false)
     {
         b.Camera();
         var feedback = Feedback.Build(b);
@@ -77,9 +82,9 @@ public static class GummyFinaleScene
         var controller = controllerObject.AddComponent<GummyToppingScene>();
         controller.SoundOne = feedback.SoundOne;
 
-        var cookie = Cookie(b, look);
-        Bites(b, look);
-        controller.Paneel = Panel(b, cookie, look.Buttons ?? look.Pieces);
+        var (cookie, plate, pieces, bites) = Cookie(b, look);
+        var eating = Bites(b, look);
+        (controller.Paneel, var firstPiece) = Panel(b, cookie, look.Buttons ?? look.Pieces);
 
         var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder);
         next.Pressable();
@@ -88,23 +93,25 @@ public static class GummyFinaleScene
 
         var hint = b.Sprite("text", "eating/tap-hint", 0, 4.1f, order: ButtonOrder, scale: 0.8f);
         hint.Enabled = false;
-        FinalButtons(b, controllerObject);
-        TapHint(b);
-        if (gummySteps) StallSteps(b, cookie, controller.Paneel, next.GameObject, bg.GameObject);
+        var finalButtons = FinalButtons(b, controllerObject);
+        var tapHand = TapHint(b);
+        var parts = new Parts(cookie, plate, pieces, bites, bg.GameObject, finalButtons, tapHand, eating.Hand, firstPiece, next.GameObject);
+        if (gummySteps) StallSteps(b, parts);
+        return parts;
     }
 
     // Stuck: a gummy in the panel, then the cookie to drop gummies on, then Next, then a bite.
-    private static void StallSteps(SceneBuilder b, GameObject cookie, GameObject panel, GameObject next, GameObject bg)
+    private static void StallSteps(SceneBuilder b, Parts parts)
     {
-        var hint = b.StallHint(GameObject.Find("IND"), GameObject.Find("Han"));
-        var picker = cookie.GetComponent<Top>();
-        var placed = cookie.Transform.Find("ToppingParent");
-        var first = panel.Transform.Find("PickerPanel/Panel (2)/Content/Gummy0").GameObject;
-        hint.Tap(first, () => picker.Alive() && !picker.Enabled, "choose");
+        var (cookie, next) = (parts.Cookie, parts.Next);
+        var hint = b.StallHint(parts.TapHand, parts.EatHand);
+        var picker = cookie.MustGet<Top>();
+        var placed = parts.Pieces;
+        hint.Tap(parts.FirstPiece, () => picker.Alive() && !picker.Enabled, "choose");
         hint.Tap(cookie, () => picker.Alive() && picker.Enabled && placed.ChildCount < 3, "place");
         hint.Tap(next, StallHints.Live(next), "next");
-        var eating = bg.GetComponent<FinalScene>();
-        var finalButtons = GameObject.Find("FinalBtn");
+        var eating = parts.Table.MustGet<FinalScene>();
+        var finalButtons = parts.FinalButtons;
         hint.Add(new StallHint.Step
         {
             Name = "bite", Kind = StallHint.Kind.Tap, Item = cookie, NeedsCollider = false,
@@ -114,14 +121,15 @@ public static class GummyFinaleScene
     }
 
     // The cookie pizza takes taps through its picker; pieces and bites ride on it.
-    private static GameObject Cookie(SceneBuilder b, Look look)
+    private static (GameObject Cookie, GameObject Plate, Transform Pieces, Transform Bites) Cookie(SceneBuilder b, Look look)
     {
+        SpriteRenderer plate;
         if (look.Mat != null)
         {
             b.Sprite("mat", look.Mat, CookieAt, MatOrder);
-            b.Sprite("plate", "eating/plate", CookieAt, PlateOrder, scale: 0.95f);
+            plate = b.Sprite("plate", "eating/plate", CookieAt, PlateOrder, scale: 0.95f);
         }
-        else b.Sprite("plate", "eating/plate", CookieAt + new Vector3(0, -0.05f, 0), PlateOrder, scale: 0.86f);
+        else plate = b.Sprite("plate", "eating/plate", CookieAt + new Vector3(0, -0.05f, 0), PlateOrder, scale: 0.86f);
         var cookie = b.Sprite(Top.Cookie, look.CookieArt, CookieAt, CookieOrder);
         cookie.MaskInteraction = MaskInteraction.VisibleOutsideMask;
         if (look.KeptSauce)
@@ -139,12 +147,12 @@ public static class GummyFinaleScene
         picker.Bed = look.Bed;
         picker.Enabled = false; // the first choice wakes it
 
-        b.Object("ToppingParent", cookie.Transform);
+        var pieces = b.Object("ToppingParent", cookie.Transform);
         var bites = b.Object("ToppingParentEat", cookie.Transform);
         if (look.BiteRim != null) BiteRims(b, cookie, bites, look);
         var template = b.Sprite("ToppingDummy", look.Pieces[0], new Vector3(20, 0, 0), PieceOrder, scale: 0.3f);
         template.MaskInteraction = MaskInteraction.VisibleOutsideMask;
-        return cookie.GameObject;
+        return (cookie.GameObject, plate.GameObject, pieces.Transform, bites.Transform);
     }
 
     // The rims ride on the cookie just above it, hide under the bites and are cut to the cookie's shape.
@@ -154,7 +162,7 @@ public static class GummyFinaleScene
         rims.With<Game.BiteRims>(r =>
         {
             r.Bites = bites.Transform;
-            r.Rim = Art.Get(look.BiteRim);
+            r.Rim = Art.Get(look.BiteRim!); // rims are only made for a look that has them
         });
     }
 
@@ -176,11 +184,12 @@ public static class GummyFinaleScene
         return layer;
     }
 
-    private static void Bites(SceneBuilder b, Look look)
+    private static Meal.Eating Bites(SceneBuilder b, Look look)
     {
         // Under the cookie, so only the bitten hole shows it: the plate with crumbs, which reads
         // as a bite even on white cream.
-        var hole = Meal.Bites(b, CookieOrder, HintOrder, look.BiteHole ?? "gummy-finale/bite-crumbs", CrumbOrder);
+        var eating = Meal.Bites(b, CookieOrder, HintOrder, look.BiteHole ?? "gummy-finale/bite-crumbs", CrumbOrder);
+        var hole = eating.Crumbs!; // crumbs were asked for
         if (look.BiteHole != null)
         {
             // Only where the cookie was: a bite over its edge shows nothing on the bare plate.
@@ -190,10 +199,12 @@ public static class GummyFinaleScene
             clip.BackSortingOrder = clip.FrontSortingOrder = CrumbOrder;
             hole.MaskInteraction = MaskInteraction.VisibleInsideMask;
         }
+        return eating;
     }
 
     // "Paneel": a canvas with the pink panel and, in it, the scroll view "Panel (2)" of gummy buttons.
-    private static GameObject Panel(SceneBuilder b, GameObject cookie, string[] pieces)
+    /// <summary>The panel's canvas and its first button (the panel sleeps until the cookie is ready, so neither is found by name).</summary>
+    private static (GameObject Canvas, GameObject First) Panel(SceneBuilder b, GameObject cookie, string[] pieces)
     {
         var canvas = b.Canvas("Paneel", order: 10);
         var panel = b.Image("PickerPanel", "gummy-finale/picker-panel", canvas.Transform, PanelAt);
@@ -204,10 +215,12 @@ public static class GummyFinaleScene
         var content = b.Object("Content", viewGo.Transform);
         var rect = content.AddComponent<UiRect>();
         rect.Place(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(SlotStep * pieces.Length + 20, 170), pivot: new Vector2(0, 0.5f));
+        var slots = new GameObject[pieces.Length];
         for (int i = 0; i < pieces.Length; i++)
         {
             var slot = b.ImageButton("Gummy" + i, "toppings/topping-button", content.Transform, new Vector2(20 + SlotStep * i + 65, 0), null, null,
                 anchor: new Vector2(0, 0.5f));
+            slots[i] = slot.GameObject;
             slot.OnClick.AddPersistentListener(cookie, nameof(Top.Topping), i);
             // Each picture fits the button whole, in its own shape (a worm piece is longer than tall).
             var drawn = Art.Get(pieces[i]).PixelSize;
@@ -215,11 +228,11 @@ public static class GummyFinaleScene
             picture.RaycastTarget = false;
         }
         canvas.GameObject.SetActive(false);
-        return canvas.GameObject;
+        return (canvas.GameObject, slots[0]);
     }
 
     // "IND": once a gummy is chosen, a hand taps here and there on the cookie, now and then.
-    private static void TapHint(SceneBuilder b)
+    private static GameObject TapHint(SceneBuilder b)
     {
         var hand = b.Sprite("IND", "shared/hand-pointer", CookieAt, HintOrder);
         hand.Color = Color.White.WithAlpha(0);
@@ -242,9 +255,10 @@ public static class GummyFinaleScene
         var animator = hand.GameObject.AddComponent<Animator>();
         animator.Controller = new AnimatorController().State("tap", clip);
         animator.Enabled = false;
+        return hand.GameObject;
     }
 
-    private static void FinalButtons(SceneBuilder b, GameObject controller)
+    private static GameObject FinalButtons(SceneBuilder b, GameObject controller)
     {
         var group = b.Sprite("FinalBtn", "gummy-finale/final-panel", 0, -3.6f, order: FinalOrder);
         group.Transform.LocalScale = Vector3.Zero;
@@ -260,5 +274,6 @@ public static class GummyFinaleScene
             r.Pressable();
             r.Tap(controller, buttons[i].Message);
         }
+        return group.GameObject;
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -30,7 +31,7 @@ public static class JellyFreezeScene
         var feedback = Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);
         GummyKitchen.Sounds(b, "freezer-door", "freezer-hum", "bell");
-        var mist = GameObject.Find("smoke2").GetComponent<ParticleSystem>();
+        var mist = feedback.Smoke;
         mist.Transform.Position = new Vector3(0, -2.2f, 0);
         mist.StartColor = new Color(0.85f, 0.95f, 1f, 0.8f);
         mist.Loop = true;

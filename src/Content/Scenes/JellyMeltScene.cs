@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -25,7 +26,7 @@ public static class JellyMeltScene
 
         var dish = GummyKitchen.Dish(b, MicrowaveCounter.DishRest, "gummy/glass-bowl", "gummy/glass-bowl-front",
             "gummy/jelly-mix-pink", new System.Numerics.Vector3(0, 0.2f, 0));
-        MicrowaveCounter.Build(b, feedback, dish, "gummy/jelly-melted-pink");
+        var microwave = MicrowaveCounter.Build(b, feedback, dish, "gummy/jelly-melted-pink");
 
         // The navigation button renames itself "NextButton"; "NextBtn" is the holder that slides in.
         var holder = b.Object("NextBtn", null, GummyKitchen.NextStart);
@@ -33,8 +34,8 @@ public static class JellyMeltScene
         next.GameObject.With<NextScene>(n =>
         {
             n.NextLevele = NextLevele;
-            n.ParticleObject = GameObject.Find("StarParticle");
+            n.ParticleObject = feedback.Stars.GameObject;
         });
-        MicrowaveCounter.Hints(b, feedback, dish, next.GameObject);
+        MicrowaveCounter.Hints(b, feedback, microwave, dish, next.GameObject);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -32,27 +33,28 @@ public static class JellyMixScene
         b.Camera();
         b.Background("kitchen/table-background");
         var feedback = Feedback.Build(b);
-        GameObject.Find("ring4").AddSound("sparkle");
+        feedback.Ring4.GameObject.AddSound("sparkle");
         SharedObjects.EnsureHomeButton(b);
         b.Sound("Items_Call_S (1)", "stir", loop: true, volume: 0.7f);
-        GameObject.Find("StarParticle").Transform.Position = Opening + new Vector3(0, 0.6f, 0);
+        var endStars = feedback.Stars;
+        endStars.Transform.Position = Opening + new Vector3(0, 0.6f, 0);
         feedback.TaskParticles.Transform.Position = Opening;
 
         var controller = b.Object("GummyScene01");
         var scene = controller.AddComponent<GummyScene01>();
 
-        var layers = Bowl(b, controller);
+        var (layers, stirred) = Bowl(b, controller);
         var glow = b.Sprite("DropGlow", "mixing/drop-zone-glow", Opening, order: BowlFrontOrder + 1);
         glow.Enabled = false;
 
         var items = new[]
         {
-            Powder(b, controller, layers[0], glow),
-            Juice(b, controller, layers[1], glow),
-            MixingKit.Shaker(b, controller, "SugarShaker", "sugar", layers[2], glow, new Vector2(-1.2f, 1.1f), Items, BowlFrontOrder - 1),
+            Powder(b, controller, endStars, layers[0], glow),
+            Juice(b, controller, endStars, layers[1], glow),
+            MixingKit.Shaker(b, controller, endStars, "SugarShaker", "sugar", layers[2], glow, new Vector2(-1.2f, 1.1f), Items, BowlFrontOrder - 1),
         };
         // The sugar is the last thing in: its completion brings the spoon.
-        items[2].GetComponent<MixingItems>().MethodName = nameof(GummyScene01.MixTime);
+        items[2].MustGet<MixingItems>().MethodName = nameof(GummyScene01.MixTime);
         foreach (var item in items) item.SetActive(false);
 
         scene.UiIcon = new GameObject[Icons.Length];
@@ -83,13 +85,12 @@ public static class JellyMixScene
             hint.Drag(items[i], () => Opening, StallHints.Live(items[i]), items[i].Name);
         }
         hint.Drag(spoon.GameObject, () => Opening + new Vector3(0.9f, 0.2f, 0), StallHints.Has<Drag>(spoon.GameObject), "stir");
-        var stirred = layers[0].Transform.Parent.Find("FinalLayer").GameObject.GetComponent<DragRotation>();
         hint.Progress = () => stirred.time;
         hint.Tap(next.GameObject, name: "next");
     }
 
     // The bowl: its back, the layers (children of "bowl", the stirred jelly last) and its front.
-    private static GameObject[] Bowl(SceneBuilder b, GameObject controller)
+    private static (GameObject[] Layers, DragRotation Stirred) Bowl(SceneBuilder b, GameObject controller)
     {
         var bowl = MixingKit.Bowl(b, BowlAt, controller, nameof(GummyScene01.EnableIcon), BowlBackOrder, BowlFrontOrder);
         var layers = new[]
@@ -100,15 +101,16 @@ public static class JellyMixScene
         };
         // Below the spoon (15 while it stirs), with the next frame melting in just above it.
         var stirred = MixingKit.StirredLayer(b, bowl, "gummy/jelly-stir", 13);
-        StirRing(b, stirred);
-        return layers;
+        var stirring = stirred.MustGet<DragRotation>();
+        StirRing(b, stirred, stirring);
+        return (layers, stirring);
     }
 
     /// <summary>The stars of the stirring's progress, in an arc over the bowl.</summary>
     public const int StirStars = 12;
 
     // The stirring shows all the way: the next frame melts in, and stars light up over the bowl.
-    private static void StirRing(SceneBuilder b, GameObject stirred)
+    private static void StirRing(SceneBuilder b, GameObject stirred, DragRotation stirring)
     {
         var blend = b.Sprite("FinalLayer blend", null, Vector3.Zero, 14, stirred.Transform);
         var stars = new SpriteRenderer[StirStars];
@@ -121,16 +123,16 @@ public static class JellyMixScene
         }
         b.Object("StirProgress").With<StirProgress>(p =>
         {
-            p.Stirring = stirred.GetComponent<DragRotation>();
+            p.Stirring = stirring;
             p.Blend = blend;
             p.Stars = stars;
             p.Pop = b.Sound("StirPop", "pop", volume: 0.5f);
         });
     }
 
-    private static GameObject Powder(SceneBuilder b, GameObject controller, GameObject layer, SpriteRenderer glow)
+    private static GameObject Powder(SceneBuilder b, GameObject controller, ParticleSystem endStars, GameObject layer, SpriteRenderer glow)
     {
-        var item = MixingKit.Item(b, "PowderBowl", "mixing/flour-bowl-empty", controller, glow, Items);
+        var item = MixingKit.Item(b, "PowderBowl", "mixing/flour-bowl-empty", controller, endStars, glow, Items);
         var heap = b.Sprite("PowderHeap", "gummy/jelly-powder-heap", 0, 0.32f, order: MixingKit.ItemOrder + 1, parent: item.Transform);
         Tips(item, heap.GameObject, layer, new Vector2(0.75f, 0.45f), "flour");
         var dust = MixingKit.Splash(b, "PowderDust", item.Transform, new Vector3(0, 0.6f, 0), "mixing/flour-puff", Color.FromHex("#FFC2D8"), BowlFrontOrder - 1);
@@ -142,9 +144,9 @@ public static class JellyMixScene
         return item.GameObject;
     }
 
-    private static GameObject Juice(SceneBuilder b, GameObject controller, GameObject layer, SpriteRenderer glow)
+    private static GameObject Juice(SceneBuilder b, GameObject controller, ParticleSystem endStars, GameObject layer, SpriteRenderer glow)
     {
-        var item = MixingKit.Item(b, "JuiceJug", "gummy/juice-jug", controller, glow, Items);
+        var item = MixingKit.Item(b, "JuiceJug", "gummy/juice-jug", controller, endStars, glow, Items);
         // The juice is inside the glass, drawn behind it.
         var juice = b.Sprite("Juice", "gummy/juice-in-jug", -0.05f, -0.23f, order: MixingKit.ItemOrder - 1, parent: item.Transform);
         Tips(item, juice.GameObject, layer, new Vector2(0.85f, 0.6f), "pour");

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -44,8 +45,11 @@ public static class JellyPourScene
 
         // Each bowl pours over its own half: the stream leaves the bowl towards that side. Both
         // hold the child's melted cherry jelly (the second is the rest of it): no other jelly was made.
-        Bowl(b, Drag5.FirstBowl, Drag5.SecondBowlRest, Drag5.FirstPourAt, -0.75f);
-        Bowl(b, Drag5.SecondBowl, SecondBowlStart, Drag5.SecondPourAt, 0.95f);
+        var bowls = new[]
+        {
+            Bowl(b, Drag5.FirstBowl, Drag5.SecondBowlRest, Drag5.FirstPourAt, -0.75f),
+            Bowl(b, Drag5.SecondBowl, SecondBowlStart, Drag5.SecondPourAt, 0.95f),
+        };
         GummyKitchen.PointAt(feedback.Hand, Drag5.SecondBowlRest);
 
         var next = GummyKitchen.NextButton(b, "NextBtn", NextAt with { X = GummyKitchen.NextStart.X });
@@ -56,11 +60,8 @@ public static class JellyPourScene
 
         // Stuck: each bowl over the mould in turn, then Next.
         var hint = b.StallHint(feedback.Hand);
-        foreach (var name in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
-        {
-            var bowl = GameObject.Find(name);
-            hint.Drag(bowl, () => mould.Transform.Position, StallHints.Has<Drag5>(bowl), name);
-        }
+        foreach (var bowl in bowls)
+            hint.Drag(bowl, () => mould.Transform.Position, StallHints.Has<Drag5>(bowl), bowl.Name);
         hint.Tap(next.GameObject, name: "next");
     }
 
@@ -70,7 +71,7 @@ public static class JellyPourScene
     public static readonly Color Cherry = Color.FromHex("#F2476A");
 
     // Child 0 the jelly, 1 the bowl's front, 2 its spout (where the stream starts), 3 the pour.
-    private static void Bowl(SceneBuilder b, string name, Vector3 at, Vector3 pourAt, float pourX)
+    private static GameObject Bowl(SceneBuilder b, string name, Vector3 at, Vector3 pourAt, float pourX)
     {
         var bowl = b.Sprite(name, "gummy/glass-bowl", at, order: GummyKitchen.DishOrder).GameObject;
         b.Sprite("jelly", "gummy/jelly-melted-pink", new Vector3(0, 0.2f, 0), order: GummyKitchen.DishOrder + 1, parent: bowl.Transform);
@@ -91,5 +92,6 @@ public static class JellyPourScene
         // The bowl is still on its way up for the first half second: no drops on the table meanwhile.
         pour.GameObject.With<PourWhenThere>(w => w.Delay = Drag5.PourStart);
         bowl.AddComponent<Drag5>();
+        return bowl;
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -61,7 +62,7 @@ public static class JellyShapesScene
         // the third cut, from the star onto the tray.
         HintPath.Along(b, feedback.Hand, CutterHome, DishAt);
         HintPath.Along(b, feedback.Hand1, CutJellyDrag.Cuts[0].JumpTo, CutJellyDrag.TrayIn);
-        var look = feedback.Hand1.GetComponent<SpriteRenderer>();
+        var look = feedback.Hand1.MustGet<SpriteRenderer>();
         look.Color = look.Color.WithAlpha(0);
 
         // Stuck: the cutter onto the jelly, then each shape onto the tray, then Next.

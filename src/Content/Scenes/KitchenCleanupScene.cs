@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -179,7 +180,7 @@ public static class KitchenCleanupScene
             marker.GameObject.Pulse(1.15f, 0.45f);
             var dirt = spot.GameObject.AddComponent<T>();
             dirt.Ind = marker.GameObject;
-            spot.GameObject.GetComponent<Collider>().Enabled = enabled;
+            spot.GameObject.MustGet<Collider>().Enabled = enabled;
         }
     }
 
@@ -204,7 +205,7 @@ public static class KitchenCleanupScene
             piece.GameObject.Tag = "1";
             piece.GameObject.AddComponent<Drag3>();
             // Asleep until the floor is swept; the swing is added then, as it starts turning when it wakes.
-            piece.GameObject.GetComponent<Collider>().Enabled = false;
+            piece.GameObject.MustGet<Collider>().Enabled = false;
         }
     }
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -31,7 +32,7 @@ public static class LoadingBarScene
     };
 
     /// <summary>The picture for the scene a number leads to: its own, else its line's card; null for the menu.</summary>
-    public static string PreviewFor(int number)
+    public static string? PreviewFor(int number)
     {
         var scene = Game.LoadingScene.PeekTarget(number);
         if (scene == null || scene == "MainScene") return null;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -17,10 +18,10 @@ public static class MainScene
     {
         b.Camera();
         b.Background("mainmenu/background");
-        SharedObjects.EnsureMusic(b);
+        var music = SharedObjects.EnsureMusic(b);
         SharedObjects.EnsureBackKey(b);
         SharedObjects.EnsureAds(b);
-        b.Sound("Track1", Audio.SoundLibrary.MenuJingle);
+        var jingle = b.Sound("Track1", Audio.SoundLibrary.MenuJingle);
 
         var menuObject = b.Object("MainMenu");
         var menu = menuObject.AddComponent<Sc00>();
@@ -58,16 +59,23 @@ public static class MainScene
         menu.ExitPopUp = ExitPopup(b, menuObject);
         menu.Concent = ConsentPopup(b, menuObject);
 
+        menu.MainBtn = play.GameObject;
+        menu.PrivacyBtn = privacy.GameObject;
+        menu.ThirdBtn = sound.GameObject;
+        menu.BGSound = music;
+        menu.Chracter = boy.GameObject;
+        menu.Tracksound = jingle.GameObject;
+
         var changer = LevelFade.Build(b);
         changer.GoogleAdmob = false;
         changer.VexloAds = false;
     }
 
     // The menu buttons wake only once consent is recorded (in the menu's first frame).
-    private static void MenuButton(SpriteRenderer r, GameObject target, string message)
+    private static void MenuButton(SpriteRenderer r, GameObject? target, string? message)
     {
         r.Pressable().Enabled = false;
-        var button = target != null ? r.Tap(target, message) : r.GameObject.AddComponent<SpriteButton>();
+        var button = target != null && message != null ? r.Tap(target, message) : r.GameObject.AddComponent<SpriteButton>();
         button.Enabled = false;
         if (r.GameObject.Name != "play-btn") r.Enabled = false;
     }
@@ -79,8 +87,9 @@ public static class MainScene
         var t = panel.Transform;
         Shade(b, t, new Vector3(0, -0.4f, 0), 299);
         b.Sprite("wave", "mainmenu/boy", 0, 0.55f, order: 301, parent: t, scale: 0.42f);
-        b.Sprite("Yes", "shared/button-yes", -1.25f, -1.15f, order: 302, parent: t).Pressable();
-        t.Find("Yes").GameObject.GetComponent<SpriteRenderer>().Tap(menu, nameof(Sc00.Yes));
+        var yes = b.Sprite("Yes", "shared/button-yes", -1.25f, -1.15f, order: 302, parent: t);
+        yes.Pressable();
+        yes.Tap(menu, nameof(Sc00.Yes));
         var no = b.Sprite("No", "shared/button-no", 1.25f, -1.15f, order: 302, parent: t);
         no.Pressable();
         no.Tap(menu, nameof(Sc00.No));

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -47,7 +48,7 @@ public static class MixingBowlScene
         b.Camera();
         b.Background("kitchen/table-background");
         var feedback = Feedback.Build(b);
-        GameObject.Find("ring4").AddSound("sparkle");
+        feedback.Ring4.GameObject.AddSound("sparkle");
         SharedObjects.EnsureHomeButton(b);
         b.Sound("Items_Call_S (1)", "stir", loop: true, volume: 0.7f);
 
@@ -58,19 +59,22 @@ public static class MixingBowlScene
         scene.spoony = SpoonAt.Y;
 
         var layers = Bowl(b, controller, stirArt);
+        scene.FinalLayer = layers.Stirred;
         var glow = b.Sprite("DropGlow", "mixing/drop-zone-glow", Opening, order: BowlFrontOrder + 1);
         glow.Enabled = false;
         var stars = feedback.TaskParticles.GameObject.Transform;
-        GameObject.Find("StarParticle").Transform.Position = Opening + new Vector3(0, 0.6f, 0);
+        var endStars = feedback.Stars;
+        endStars.Transform.Position = Opening + new Vector3(0, 0.6f, 0);
         stars.Position = Opening;
 
         var items = new GameObject[Items.Length];
-        items[0] = Milk(b, controller, layers, glow);
-        items[1] = Flour(b, controller, layers, glow);
-        items[2] = Shaker(b, controller, "SaltShaker", "salt", layers.Salt, glow, new Vector2(0.7f, 2.1f));
-        items[3] = Shaker(b, controller, "SugarShaker", "sugar", layers.Sugar, glow, new Vector2(-0.6f, 2.1f));
-        items[4] = Butter(b, controller, layers.Butter);
-        items[5] = Eggs(b, controller);
+        items[0] = Milk(b, controller, endStars, layers, glow);
+        items[1] = Flour(b, controller, endStars, layers, glow);
+        items[2] = Shaker(b, controller, endStars, "SaltShaker", "salt", layers.Salt, glow, new Vector2(0.7f, 2.1f));
+        items[3] = Shaker(b, controller, endStars, "SugarShaker", "sugar", layers.Sugar, glow, new Vector2(-0.6f, 2.1f));
+        items[4] = Butter(b, controller, endStars, layers.Butter);
+        var (eggs, shells) = Eggs(b, controller);
+        items[5] = eggs;
         foreach (var item in items) item.SetActive(false);
 
         var icons = new GameObject[Icons.Length];
@@ -96,12 +100,13 @@ public static class MixingBowlScene
         next.Tap(controller, nameof(Game.Scene01.NextLevel)).PressMessage = nameof(Game.Scene01.Sound);
         next.GameObject.Pulse(1.1f, 0.6f);
 
-        StallSteps(b, feedback, icons, items, spoon.GameObject, next.GameObject);
+        StallSteps(b, feedback, icons, items, shells, spoon.GameObject, next.GameObject);
     }
 
     // Stuck: tap the lit badge, carry its ingredient to the bowl (tap the butter, tap the eggs),
     // stir with the spoon, then Next.
-    private static void StallSteps(SceneBuilder b, Feedback.Set feedback, GameObject[] icons, GameObject[] items, GameObject spoon, GameObject next)
+    private static void StallSteps(SceneBuilder b, Feedback.Set feedback, GameObject[] icons, GameObject[] items, GameObject[] shells,
+        GameObject spoon, GameObject next)
     {
         var hint = b.StallHint(feedback.Hand, feedback.Hand1);
         var into = Opening + new Vector3(0, 0.8f, 0);
@@ -113,11 +118,10 @@ public static class MixingBowlScene
             hint.Tap(icon, () => icon.GetComponent<SpriteButton>() != null, "badge " + Icons[i]);
             if (item.GetComponent<MixingItems>() is not { } mixing)
             {
-                foreach (var egg in new[] { "egg-1", "egg-11" })
+                foreach (var shell in shells)
                 {
-                    var shell = item.Transform.Find(egg)?.GameObject ?? GameObject.Find(egg);
                     hint.HidesHintsOn(shell);
-                    hint.Tap(shell, () => shell.Alive(), egg);
+                    hint.Tap(shell, () => shell.Alive(), shell.Name);
                 }
             }
             else if (mixing.ItemsType == Kind.ButterClick)
@@ -130,7 +134,7 @@ public static class MixingBowlScene
         hint.Tap(next, name: "next");
     }
 
-    private sealed record Layers(GameObject Milk, GameObject Flour, GameObject Salt, GameObject Sugar, GameObject Butter);
+    private sealed record Layers(GameObject Milk, GameObject Flour, GameObject Salt, GameObject Sugar, GameObject Butter, GameObject Stirred);
 
     // The bowl: its back, the content layers (children of "bowl", the stirred one last) and its front.
     private static Layers Bowl(SceneBuilder b, GameObject controller, string stirArt)
@@ -144,19 +148,20 @@ public static class MixingBowlScene
         var butter = b.Object("ButterLayer", bowl, new Vector3(0, 0.1f, 0));
         Grows("Egg0", "mixing/bowl-egg", 14, -0.55f, 0.05f);
         Grows("Egg1", "mixing/bowl-egg", 14, 0.6f, -0.15f);
-        MixingKit.StirredLayer(b, bowl, stirArt.TrimEnd('-'), 14);
-        return new Layers(milk, flour, salt, sugar, butter);
+        var stirred = MixingKit.StirredLayer(b, bowl, stirArt.TrimEnd('-'), 14);
+        return new Layers(milk, flour, salt, sugar, butter, stirred);
     }
 
     /// <summary>Where this bowl's items wait, come in from and count as dropped.</summary>
     private static readonly MixingKit.Place ItemPlace = new(ItemRest, ItemStart, XArea, YArea);
 
-    private static MixingItems Item(SceneBuilder b, string name, string art, GameObject controller, SpriteRenderer glow) =>
-        MixingKit.Item(b, name, art, controller, glow, ItemPlace);
+    private static MixingItems Item(SceneBuilder b, string name, string art, GameObject controller, ParticleSystem endStars,
+        SpriteRenderer? glow) =>
+        MixingKit.Item(b, name, art, controller, endStars, glow, ItemPlace);
 
-    private static GameObject Milk(SceneBuilder b, GameObject controller, Layers layers, SpriteRenderer glow)
+    private static GameObject Milk(SceneBuilder b, GameObject controller, ParticleSystem endStars, Layers layers, SpriteRenderer glow)
     {
-        var item = Item(b, "MilkJug", "mixing/milk-jug", controller, glow);
+        var item = Item(b, "MilkJug", "mixing/milk-jug", controller, endStars, glow);
         item.ItemsType = Kind.Liquied;
         item.isChangeObjectImage = true;
         item.ChangeImage = new[] { Art.Get("mixing/milk-jug"), Art.Get("mixing/milk-jug-held") };
@@ -173,9 +178,9 @@ public static class MixingBowlScene
         return item.GameObject;
     }
 
-    private static GameObject Flour(SceneBuilder b, GameObject controller, Layers layers, SpriteRenderer glow)
+    private static GameObject Flour(SceneBuilder b, GameObject controller, ParticleSystem endStars, Layers layers, SpriteRenderer glow)
     {
-        var item = Item(b, "FlourBowl", "mixing/flour-bowl-empty", controller, glow);
+        var item = Item(b, "FlourBowl", "mixing/flour-bowl-empty", controller, endStars, glow);
         item.ItemsType = Kind.PowderBowl;
         var heap = b.Sprite("FlourHeap", "mixing/flour-heap", 0, 0.32f, order: ItemOrder + 1, parent: item.Transform);
         item.selectMoveScaledown = Layer.itemScale;
@@ -196,20 +201,20 @@ public static class MixingBowlScene
         return item.GameObject;
     }
 
-    private static GameObject Shaker(SceneBuilder b, GameObject controller, string name, string what, GameObject layer,
-        SpriteRenderer glow, Vector2 spot)
+    private static GameObject Shaker(SceneBuilder b, GameObject controller, ParticleSystem endStars, string name, string what,
+        GameObject layer, SpriteRenderer glow, Vector2 spot)
     {
-        var shaker = MixingKit.Shaker(b, controller, name, what, layer, glow, spot, ItemPlace, BowlFrontOrder - 1);
+        var shaker = MixingKit.Shaker(b, controller, endStars, name, what, layer, glow, spot, ItemPlace, BowlFrontOrder - 1);
         Feedback.HintOnTap(b, shaker, new Vector3(0.25f, 0.1f, 0));
         return shaker;
     }
 
     // The tray is tapped, never dragged: each tap tosses one piece into the bowl.
-    private static GameObject Butter(SceneBuilder b, GameObject controller, GameObject bowlLayer)
+    private static GameObject Butter(SceneBuilder b, GameObject controller, ParticleSystem endStars, GameObject bowlLayer)
     {
         // Below the bowl's front, so the tossed pieces drop in behind its rim.
-        var item = Item(b, "ButterTray", "mixing/butter-tray", controller, null);
-        item.GetComponent<SpriteRenderer>().SortingOrder = 12;
+        var item = Item(b, "ButterTray", "mixing/butter-tray", controller, endStars, null);
+        item.GameObject.MustGet<SpriteRenderer>().SortingOrder = 12;
         item.ItemsType = Kind.ButterClick;
         item.IsClickAble = true;
         item.isItemSoundPlay = false;
@@ -223,11 +228,15 @@ public static class MixingBowlScene
         return item.GameObject;
     }
 
-    private static GameObject Eggs(SceneBuilder b, GameObject controller)
+    /// <summary>The eggs' holder and the two eggs to tap.</summary>
+    private static (GameObject Eggs, GameObject[] Shells) Eggs(SceneBuilder b, GameObject controller)
     {
         var eggs = b.Object("Eggs");
-        Egg(b, eggs.Transform, controller, "egg-1", EggSpot, nameof(Game.Scene01.EggClick));
-        Egg(b, eggs.Transform, controller, "egg-11", SecondEggStart, nameof(Game.Scene01.EggClick1));
+        var shells = new[]
+        {
+            Egg(b, eggs.Transform, controller, "egg-1", EggSpot, nameof(Game.Scene01.EggClick)),
+            Egg(b, eggs.Transform, controller, "egg-11", SecondEggStart, nameof(Game.Scene01.EggClick1)),
+        };
         var clip = new AnimationClip("crack")
             .WithFrames(0.22f, Art.Get("mixing/egg-cracked-1"), Art.Get("mixing/egg-cracked-2"), Art.Get("mixing/egg-cracked-3"))
             .Event(0, nameof(AudioSource.Play));
@@ -240,16 +249,17 @@ public static class MixingBowlScene
             animator.Controller = new AnimatorController().State("crack", clip);
             animator.Enabled = false;
         }
-        return eggs;
+        return (eggs, shells);
     }
 
-    private static void Egg(SceneBuilder b, Transform parent, GameObject controller, string name, Vector3 at, string message)
+    private static GameObject Egg(SceneBuilder b, Transform parent, GameObject controller, string name, Vector3 at, string message)
     {
         var egg = b.Sprite(name, "mixing/egg", at, order: ItemOrder + 1, parent: parent);
         egg.Pressable();
         egg.Tap(controller, message);
         egg.GameObject.Pulse(1.08f, 0.5f);
         Feedback.HintOnTap(b, egg.GameObject, new Vector3(0.2f, 0.05f, 0));
+        return egg.GameObject;
     }
 
     private static ParticleSystem Splash(SceneBuilder b, string name, Transform item, Vector3 at, string art, Color color) =>

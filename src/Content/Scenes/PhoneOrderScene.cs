@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -56,7 +57,7 @@ public static class PhoneOrderScene
         });
         var hand = feedback.Hand;
         hand.Transform.Position = PhoneAt + new Vector3(0.55f, -0.75f, 0);
-        hand.GetComponent<SpriteRenderer>().Enabled = true;
+        hand.MustGet<SpriteRenderer>().Enabled = true;
 
         // The customer's call picture, waiting for the phone to be answered.
         var customer = b.Sprite("Char", "orders/call-waiting", CallAt, order: 10);
@@ -69,6 +70,9 @@ public static class PhoneOrderScene
 
         var bubble = b.Sprite("Pre", "orders/bubble", BubbleAt, order: 30);
         bubble.Transform.LocalScale = Vector3.Zero;
+        chat.Pre = bubble.GameObject;
+        chat.PhoneHand = phone.GameObject;
+        chat.Chracter = customer.GameObject;
         // The bubble pops up mirrored (its tail points at the bunny); what is in it is mirrored
         // back, so the two toppings read in the same order as on the pad.
         Unmirrored(b.Sprite("toppings", null, new Vector3(0, -0.55f, 0), order: 31, parent: bubble.Transform, scale: 0.95f));

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -14,7 +15,7 @@ public static class PizzaSelection
     public const float PageWidth = SelectionScene.PageWidth;
 
     /// <summary>A card: its picture, and either a scene number for the hub or a scene to load by name.</summary>
-    public readonly record struct Card(string Picture, int SceneNumber, string SceneName = null);
+    public readonly record struct Card(string Picture, int SceneNumber, string? SceneName = null);
 
     public static readonly Card[] Cards =
     {
@@ -55,7 +56,7 @@ public static class PizzaSelection
             int page = i / 3;
             var spot = Spots[i % 3] + new Vector3(page * PageWidth, 0, 0);
             var frame = b.Sprite("Card " + card.Picture, "selection/card-frame", spot, order: 10, parent: strip.Transform, scale: 0.55f);
-            b.Sprite("picture", "selection/card-" + card.Picture, new Vector3(-0.01f, 0.23f, 0), order: 11, parent: frame.Transform);
+            var picture = b.Sprite("picture", "selection/card-" + card.Picture, new Vector3(-0.01f, 0.23f, 0), order: 11, parent: frame.Transform);
             frame.Pressable();
             if (card.SceneName == null)
             {
@@ -69,7 +70,7 @@ public static class PizzaSelection
             // A line not wholly in the game yet shows a padlock and only wiggles, so no child is
             // ever left on a loading screen that goes nowhere.
             if (!Playable(b, card))
-                frame.Lock(b, new Vector3(0, 0.23f, 0), 2.2f, 12, frame.Transform.Find("picture").GameObject.GetComponent<SpriteRenderer>());
+                frame.Lock(b, new Vector3(0, 0.23f, 0), 2.2f, 12, picture);
             else if (i == 0) PointAt(b, frame);
         }
 

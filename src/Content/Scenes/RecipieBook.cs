@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -51,7 +52,7 @@ public static class RecipieBook
                 var cook = b.Object("Cook", page.Transform);
                 cook.AddComponent<UiRect>().Place(UiKit.Centre, CookAt - PageAt, new Vector2(130, 130));
                 var button = b.ImageButton("CookBtn", "recipes/cook-button", cook.Transform, Vector2.Zero, controller, nameof(Recipie.Cook));
-                button.GameObject.GetComponent<UiRect>().SizeDelta = new Vector2(130, 130);
+                button.GameObject.MustGet<UiRect>().SizeDelta = new Vector2(130, 130);
                 button.GameObject.Pulse(1.08f, 0.6f);
             }
             page.GameObject.SetActive(false);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -53,10 +54,10 @@ public static class Sauce
     {
         b.Camera();
         b.Background("kitchen/table-background");
-        Feedback.Build(b);
-        GameObject.Find("ring4").AddSound("sparkle");
-        GameObject.Find("smoke2").Transform.Position = Opening + new Vector3(0, 0.6f, 0);
-        GameObject.Find("StarParticle").Transform.Position = Opening + new Vector3(0, 0.6f, 0);
+        var feedback = Feedback.Build(b);
+        feedback.Ring4.GameObject.AddSound("sparkle");
+        feedback.Smoke.Transform.Position = Opening + new Vector3(0, 0.6f, 0);
+        feedback.Stars.Transform.Position = Opening + new Vector3(0, 0.6f, 0);
         SharedObjects.EnsureHomeButton(b);
         b.Sound("Items_Call_S (1)", "stir", loop: true, volume: 0.7f);
 
@@ -74,19 +75,21 @@ public static class Sauce
         scene.Mixing4 = sets[3];
         scene.MainItemsForSauce = Choices.Select(c => Art.Get("sauce/main-" + c)).ToArray();
 
-        Pan(b, sets[0]);
-        MainBowl(b, controller);
-        CheeseShaker(b, controller);
+        var pan = Pan(b, sets[0]);
+        scene.FinalLayer = pan.Stirred;
+        var stars = feedback.Stars;
+        var main = MainBowl(b, controller, stars, pan.MainLayer);
+        var shaker = CheeseShaker(b, controller, stars, pan.MainLayer);
         var side = b.Object("SideTable", null, SideAt);
         side.Transform.LocalScale = new Vector3(SideScale, SideScale, 1);
-        MinceBowl(b, controller, side.Transform);
-        HerbBowl(b, controller, side.Transform);
-        ChoicePanel(b, controller);
+        var mince = MinceBowl(b, controller, stars, side.Transform, pan.Mince);
+        var herbs = HerbBowl(b, controller, stars, side.Transform, pan.Stuff);
+        var (panel, firstChoice) = ChoicePanel(b, controller);
 
-        Spoon(b, "Spoon", "sauce/spoon-1");
-        Spoon(b, "Spoon1", "sauce/spoon-2");
-        Spoon(b, "Spoon2", "sauce/spoon-3");
-        b.Sprite("Lid", "sauce/pan-lid", LidStart, order: ItemOrder);
+        var spoon = Spoon(b, "Spoon", "sauce/spoon-1");
+        var spoon1 = Spoon(b, "Spoon1", "sauce/spoon-2");
+        var spoon2 = Spoon(b, "Spoon2", "sauce/spoon-3");
+        var lid = b.Sprite("Lid", "sauce/pan-lid", LidStart, order: ItemOrder);
 
         var next = b.Sprite("NextButton", "shared/button-next", NextStart, order: ButtonOrder);
         next.Pressable();
@@ -94,41 +97,44 @@ public static class Sauce
         next.GameObject.Pulse(1.1f, 0.6f);
 
         // The middle stage's finale: the caption while the lid is on, and the dark blink.
-        var late = GameObject.Find("FinalLayer1").GetComponent<DragRotation2>();
-        late.Next = GameObject.Find("Lid");
-        late.Del = GameObject.Find("Spoon1");
+        var late = pan.Late;
+        late.Next = lid.GameObject;
+        late.Del = spoon1;
         late.posx = LidOn.X;
         late.posy = LidOn.Y;
-        var last = GameObject.Find("FinalLayer2").GetComponent<DragRotation3>();
+        var last = pan.Last;
         last.Next = next.GameObject;
-        last.Del = GameObject.Find("Spoon2");
+        last.Del = spoon2;
         last.posx = NextAt.X;
         last.posy = NextAt.Y;
         Overlay(b);
-        StallSteps(b, next.GameObject);
+        StallSteps(b, panel, firstChoice, new[] { (main, spoon), (shaker, spoon), (mince, spoon1), (herbs, spoon2) }, next.GameObject);
     }
+
+    /// <summary>What the pan is made of that the bowls, spoons and lid are handed.</summary>
+    private sealed record PanParts(GameObject Stirred, GameObject MainLayer, GameObject Mince, GameObject Stuff, DragRotation2 Late, DragRotation3 Last);
 
     // Stuck: pick a sauce, then whatever has come to the table goes into the pan and each spoon
     // stirs it (what is still off the table is passed over), then Next.
-    private static void StallSteps(SceneBuilder b, GameObject next)
+    private static void StallSteps(SceneBuilder b, GameObject panel, GameObject firstChoice, (GameObject Bowl, GameObject Spoon)[] steps,
+        GameObject next)
     {
-        var stall = b.StallHint().HidesHintsOn(GameObject.Find("sel-bg"));
-        stall.Tap(GameObject.Find("choice-" + Choices[0]), () => GameObject.FindOptional("sel-bg") is { ActiveInHierarchy: true }, "a sauce");
+        var stall = b.StallHint().HidesHintsOn(panel);
+        // The panel is taken away once a sauce is chosen.
+        stall.Tap(firstChoice, () => panel.Alive() && panel.ActiveInHierarchy, "a sauce");
         var into = Opening + new Vector3(0, 0.8f, 0);
         var stir = Opening + new Vector3(-0.8f, 0.2f, 0);
-        foreach (var (item, spoon) in new[] { ("bowlFlour", "Spoon"), ("Salt (3)", "Spoon"), ("bowlFlour (7)", "Spoon1"), ("bowlFlour (8)", "Spoon2") })
+        foreach (var (bowl, tool) in steps)
         {
-            var bowl = GameObject.Find(item);
             stall.HidesHintsOn(bowl);
-            stall.Drag(bowl, () => into, () => bowl.GetComponent<Collider>() is { Enabled: true }, item);
-            var tool = GameObject.Find(spoon);
-            stall.Drag(tool, () => stir, () => tool.GetComponent<SpoonDrag>() != null, spoon);
+            stall.Drag(bowl, () => into, () => bowl.GetComponent<Collider>() is { Enabled: true }, bowl.Name);
+            stall.Drag(tool, () => stir, () => tool.GetComponent<SpoonDrag>() != null, tool.Name);
         }
         stall.Tap(next, name: "next");
     }
 
     // The stove, the pan's back, its content and its front; stirred frames stay inside the pan's mask.
-    private static void Pan(SceneBuilder b, Sprite[] firstSet)
+    private static PanParts Pan(SceneBuilder b, Sprite[] firstSet)
     {
         var shadow = b.Sprite("stove-shadow", "kitchen/shadow", PanAt + new Vector3(0, -2.3f, 0), order: 1);
         shadow.Transform.LocalScale = new Vector3(1.6f, 1.3f, 1);
@@ -143,16 +149,17 @@ public static class Sauce
 
         // "bowl" holds the chosen ingredient and the first stage's sauce; the choice swaps the first.
         var bowl = b.Object("bowl", null, Opening).Transform;
-        Grows(b, "MainLayer", "sauce/main-tomato", 12, bowl, y: -0.1f);
+        var mainLayer = Grows(b, "MainLayer", "sauce/main-tomato", 12, bowl, y: -0.1f);
         var first = Grows(b, "FinalLayer", "sauce/sauce-stir-1", 13, bowl, masked: true);
         first.With<DragRotation1>(d => d.Mixing = SauceSlots(firstSet));
 
         var stuff = b.Object("PanStuff", null, Opening).Transform;
-        Grows(b, "Mince", "sauce/mince-1", 14, stuff, y: -0.1f);
-        Grows(b, "FinalLayer1", "sauce/mince-stir-1", 13, stuff, masked: true)
+        var mince = Grows(b, "Mince", "sauce/mince-1", 14, stuff, y: -0.1f);
+        var late = Grows(b, "FinalLayer1", "sauce/mince-stir-1", 13, stuff, masked: true)
             .With<DragRotation2>(d => d.Mixing = Enumerable.Range(1, 8).Select(i => Art.Get("sauce/mince-stir-" + i)).ToArray());
-        Grows(b, "FinalLayer2", "sauce/herb-stir-1", 13, stuff, masked: true)
+        var last = Grows(b, "FinalLayer2", "sauce/herb-stir-1", 13, stuff, masked: true)
             .With<DragRotation3>(d => d.Mixing = Enumerable.Range(1, 7).Select(i => Art.Get("sauce/herb-stir-" + i)).ToArray());
+        return new PanParts(first, mainLayer, mince, stuff.GameObject, late, last);
     }
 
     private static GameObject Grows(SceneBuilder b, string name, string art, int order, Transform parent, float y = 0, bool masked = false)
@@ -167,7 +174,7 @@ public static class Sauce
     private static Sprite[] SauceSlots(Sprite[] set) => new[] { 0, 0, 1, 1, 2, 2, 3, 4, 5, 5, 6 }.Select(i => set[i]).ToArray();
 
     private static MixingItems Item(SceneBuilder b, string name, string art, Vector3 at, GameObject controller, string then,
-        Transform parent = null)
+        ParticleSystem stars, out GameObject hint, Transform? parent = null)
     {
         var r = b.Sprite(name, art, at, order: ItemOrder, parent: parent);
         var item = r.GameObject.AddComponent<MixingItems>();
@@ -185,10 +192,10 @@ public static class Sauce
         item.reciverObject = controller;
         item.MethodName = then;
         item.isEndParticlePlay = true;
-        item.partic = GameObject.Find("StarParticle").GetComponent<ParticleSystem>();
+        item.partic = stars;
         item.isPlaySoundOnEndActivity = true;
         item.endSound = Audio.SoundLibrary.Get("chime");
-        Feedback.HintOnTap(b, r.GameObject, new Vector3(0.45f, -0.2f, 0));
+        hint = Feedback.HintOnTap(b, r.GameObject, new Vector3(0.45f, -0.2f, 0));
         return item;
     }
 
@@ -196,9 +203,9 @@ public static class Sauce
     private static Vector2 OnSide(float x, float y) => new((x - SideAt.X) / SideScale, (y - SideAt.Y) / SideScale);
 
     // The chosen ingredient in a small bowl, tipped into the pan; the choice sets its heap (child 1).
-    private static void MainBowl(SceneBuilder b, GameObject controller)
+    private static GameObject MainBowl(SceneBuilder b, GameObject controller, ParticleSystem stars, GameObject mainLayer)
     {
-        var item = Item(b, "bowlFlour", "sauce/small-bowl", MainRest with { X = WaitingX }, controller, nameof(Game.Scene01.MixTime1));
+        var item = Item(b, "bowlFlour", "sauce/small-bowl", MainRest with { X = WaitingX }, controller, nameof(Game.Scene01.MixTime1), stars, out var hint);
         item.ItemOldPosToGoBack = MainRest;
         item.ItemsType = Kind.PowderBowl;
         var drops = Splash(b, "MainDrops", item.Transform, new Vector3(0, 0.55f, 0), Color.FromHex("#F3D29B"));
@@ -211,23 +218,24 @@ public static class Sauce
         item.PowderItemLayerDown = heap.GameObject;
         item.selectMoveScale = Layer.itemScale;
         item.isItemLayerUp = true;
-        item.BowlItemLayerToScaleup = GameObject.Find("MainLayer");
+        item.BowlItemLayerToScaleup = mainLayer;
         item.itemRotateValue = new Vector3(0, 0, -115);
         item.ItemPositionInArea = new Vector2(-1.35f, 1.55f);
         item.ItemSound = Audio.SoundLibrary.Get("pour");
-        FixHint(item.GameObject);
+        FixHint(item.GameObject, hint);
+        return item.GameObject;
     }
 
     // The cheese sauce starts from grated cheese, shaken in.
-    private static void CheeseShaker(SceneBuilder b, GameObject controller)
+    private static GameObject CheeseShaker(SceneBuilder b, GameObject controller, ParticleSystem stars, GameObject mainLayer)
     {
-        var item = Item(b, "Salt (3)", "sauce/cheese-shaker", MainRest with { X = WaitingX }, controller, nameof(Game.Scene01.MixTime1));
+        var item = Item(b, "Salt (3)", "sauce/cheese-shaker", MainRest with { X = WaitingX }, controller, nameof(Game.Scene01.MixTime1), stars, out _);
         item.ItemOldPosToGoBack = MainRest;
         item.ItemsType = Kind.SaltandSuger;
         item.isChangeObjectImage = false;
         item.selectMoveScale = Layer.itemScale;
         item.isItemLayerUp = true;
-        item.BowlItemLayerToScaleup = GameObject.Find("MainLayer");
+        item.BowlItemLayerToScaleup = mainLayer;
         item.ItemPositionInArea = new Vector2(-0.4f, 2.3f);
         item.scaleUpTime = 3f; // the 2.8 s shake ends before the shaker leaves
         item.ItemSound = Audio.SoundLibrary.Get("shake");
@@ -235,11 +243,12 @@ public static class Sauce
         crumbs.Direction = 90;
         crumbs.SpreadAngle = 30;
         item.ItemParticle = crumbs.GameObject;
+        return item.GameObject;
     }
 
-    private static void MinceBowl(SceneBuilder b, GameObject controller, Transform side)
+    private static GameObject MinceBowl(SceneBuilder b, GameObject controller, ParticleSystem stars, Transform side, GameObject mince)
     {
-        var item = Item(b, "bowlFlour (7)", "sauce/small-bowl", MinceRest with { X = 5.5f }, controller, nameof(Game.Scene01.MixTime2), side);
+        var item = Item(b, "bowlFlour (7)", "sauce/small-bowl", MinceRest with { X = 5.5f }, controller, nameof(Game.Scene01.MixTime2), stars, out _, side);
         item.ItemOldPosToGoBack = MinceRest;
         item.ItemsType = Kind.PowderBowl;
         var heap = b.Sprite("mince-heap", "sauce/mince-1", 0, 0.36f, order: ItemOrder + 1, parent: item.Transform, scale: 0.62f);
@@ -248,19 +257,20 @@ public static class Sauce
         item.PowderItemLayerDown = heap.GameObject;
         item.selectMoveScale = Layer.itemScale;
         item.isItemLayerUp = true;
-        item.BowlItemLayerToScaleup = GameObject.Find("Mince");
+        item.BowlItemLayerToScaleup = mince;
         item.itemRotateValue = new Vector3(0, 0, 115);
         item.ItemPositionInArea = OnSide(1.35f, 1.55f);
         item.ItemSound = Audio.SoundLibrary.Get("squish");
         var bits = Splash(b, "MinceBits", item.Transform, new Vector3(0, 0.55f, 0), Color.FromHex("#E58B7A"));
         bits.SpreadAngle = 40;
         item.ItemParticle = bits.GameObject;
+        return item.GameObject;
     }
 
     // Onion and garlic tipped in from their bowl; the last stage stirs them in.
-    private static void HerbBowl(SceneBuilder b, GameObject controller, Transform side)
+    private static GameObject HerbBowl(SceneBuilder b, GameObject controller, ParticleSystem stars, Transform side, GameObject stuff)
     {
-        var item = Item(b, "bowlFlour (8)", "sauce/small-bowl", HerbsRest with { X = 6.5f }, controller, nameof(Game.Scene01.MixTime3), side);
+        var item = Item(b, "bowlFlour (8)", "sauce/small-bowl", HerbsRest with { X = 6.5f }, controller, nameof(Game.Scene01.MixTime3), stars, out var hint, side);
         item.ItemOldPosToGoBack = HerbsRest;
         item.ItemsType = Kind.Butter;
         item.isItemSoundPlay = false;
@@ -268,19 +278,22 @@ public static class Sauce
         item.isrotateLeft = true;
         item.itemRotateValue = new Vector3(0, 0, 100);
         item.ItemPositionInArea = OnSide(1.3f, 1.7f);
-        item.bowlForParent = GameObject.Find("PanStuff");
+        item.bowlForParent = stuff;
         item.endSound = Audio.SoundLibrary.Get("plop");
         item.TryeButterPiece = new[]
         {
             b.Sprite("Mince (1)", "sauce/onion", -0.42f, 0.45f, order: ItemOrder + 1, parent: item.Transform, scale: 0.5f).GameObject,
             b.Sprite("Mince (2)", "sauce/garlic", 0.45f, 0.42f, order: ItemOrder + 1, parent: item.Transform, scale: 0.5f).GameObject,
         };
-        FixHint(item.GameObject);
+        FixHint(item.GameObject, hint);
+        return item.GameObject;
     }
 
-    private static void ChoicePanel(SceneBuilder b, GameObject controller)
+    /// <summary>The panel of sauces and its first (leftmost) choice.</summary>
+    private static (GameObject Panel, GameObject First) ChoicePanel(SceneBuilder b, GameObject controller)
     {
         var panel = b.Sprite("sel-bg", "sauce/choice-panel", PanelAt, order: PanelOrder);
+        var choices = new GameObject[Choices.Length];
         for (int i = 0; i < Choices.Length; i++)
         {
             var choice = b.Sprite("choice-" + Choices[i], "sauce/choice-" + Choices[i], ChoiceX[i], 0.03f, order: PanelOrder + 1,
@@ -288,15 +301,18 @@ public static class Sauce
             choice.Pressable();
             choice.Tap(controller, nameof(Game.Scene01.Sel), i + 1).PressMessage = nameof(Game.Scene01.Sound);
             choice.GameObject.Pulse(1.06f, 0.5f + 0.1f * i);
+            choices[i] = choice.GameObject;
         }
         var hand = b.Sprite("hint", "shared/hand-pointer", ChoiceX[0] + 0.55f, -0.55f, order: 800, parent: panel.Transform, scale: 0.8f);
         hand.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
+        return (panel.GameObject, choices[0]);
     }
 
-    private static void Spoon(SceneBuilder b, string name, string art)
+    private static GameObject Spoon(SceneBuilder b, string name, string art)
     {
         var spoon = b.Sprite(name, art, SpoonStart, order: 15);
         Feedback.HintOnTap(b, spoon.GameObject, new Vector3(0.35f, 0.6f, 0));
+        return spoon.GameObject;
     }
 
     // While the lid is on, a picture (a steaming pot and a timer) says "let it cook", and the
@@ -316,9 +332,6 @@ public static class Sauce
         b.Pour(name, item, at, "shared/glitter-dot", color, PanFrontOrder - 1, 22, new FloatRange(0.8f, 1.8f), new FloatRange(0.14f, 0.26f), direction: 90);
 
     // Children were added after the hand: point the tap-to-hide at it again.
-    private static void FixHint(GameObject target)
-    {
-        var hint = target.Transform.Find("hint");
-        target.GetComponent<TagRemove>().ChildNumber = hint.SiblingIndex;
-    }
+    private static void FixHint(GameObject target, GameObject hint) =>
+        target.MustGet<TagRemove>().ChildNumber = hint.Transform.SiblingIndex;
 }

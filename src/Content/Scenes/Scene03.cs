@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -25,7 +26,7 @@ public static class Scene03
     // Icon wells of the panel art, in units from its centre.
     private static readonly float[] IconX = { -2.04f, -0.69f, 0.67f, 2.02f };
 
-    public static void Build(SceneBuilder b) => Build(b, "shapes/dough-sheet", "shapes/dough-", next =>
+    public static void Build(SceneBuilder b) => Build(b, "shapes/dough-sheet", "shapes/dough-", (next, _) =>
     {
         next.GameObject.With<SceneSwitch>(s => s.SceneCall = 14);
         next.Tap(next.GameObject, nameof(SceneSwitch.Next1));
@@ -35,11 +36,11 @@ public static class Scene03
     /// The shape scene with its rolled sheet, its cut pieces (<paramref name="cutArt"/> followed by
     /// the shape's name) and what the Next button does: the fruit pizza cuts its cookie here too.
     /// </summary>
-    public static void Build(SceneBuilder b, string sheetArt, string cutArt, Action<SpriteRenderer> wireNext)
+    public static void Build(SceneBuilder b, string sheetArt, string cutArt, Action<SpriteRenderer, Feedback.Set> wireNext)
     {
         b.Camera();
         b.Background("kitchen/table-background");
-        Feedback.Build(b);
+        var feedback = Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);
 
         var controllerObject = b.Object("MoldScene");
@@ -51,11 +52,11 @@ public static class Scene03
         var molds = new GameObject[Shapes.Length];
         for (int i = 0; i < Shapes.Length; i++) molds[i] = Mould(b, i + 1, controllerObject, cutArt);
 
-        Panel(b, controllerObject);
+        var (panel, secondShape) = Panel(b, controllerObject);
 
         var next = b.Sprite("Next", "shared/button-next", NextAt with { X = 5f }, order: 700);
         next.Pressable();
-        wireNext(next);
+        wireNext(next, feedback);
 
         controller.Molds = molds;
         controller.Sound = b.Sound("PressSound", "squish").GameObject;
@@ -63,8 +64,9 @@ public static class Scene03
         controller.Dough = sheet.GameObject;
 
         // Stuck: tap a shape, then the cutter once it has landed (a tap, not a drag), then Next.
-        var stall = b.StallHint().HidesHintsOn(GameObject.Find("Canvasa")).HidesHintsOn(molds);
-        stall.Tap(GameObject.Find("Shape2"), () => GameObject.FindOptional("Canvasa") != null, "a shape");
+        var stall = b.StallHint().HidesHintsOn(panel).HidesHintsOn(molds);
+        // The panel goes once a shape is chosen.
+        stall.Tap(secondShape, () => panel.Alive() && panel.ActiveInHierarchy, "a shape");
         foreach (var mould in molds)
             stall.Tap(mould, () => mould.GetComponent<BoxCollider2D>() is { } box && !box.IsDestroyPending, mould.Name);
         stall.Tap(next.GameObject, name: "next");
@@ -106,9 +108,11 @@ public static class Scene03
     }
 
     // "Canvasa": the four shapes to choose from, breathing, with a hand pointing at them.
-    private static void Panel(SceneBuilder b, GameObject controller)
+    /// <returns>The panel and its second shape (the one the stalled child is shown).</returns>
+    private static (GameObject Panel, GameObject Second) Panel(SceneBuilder b, GameObject controller)
     {
         var panel = b.Sprite("Canvasa", "shapes/shape-panel", PanelAt, order: 20);
+        var icons = new GameObject[Shapes.Length];
         for (int i = 0; i < Shapes.Length; i++)
         {
             var icon = b.Sprite("Shape" + (i + 1), "shapes/shape-icon-" + Shapes[i], new Vector3(IconX[i], 0, 0), order: 21,
@@ -116,8 +120,10 @@ public static class Scene03
             icon.Pressable();
             icon.Tap(controller, nameof(MoldScene.SelectShape), i + 1);
             icon.GameObject.Pulse(1.12f, 0.6f + 0.1f * i);
+            icons[i] = icon.GameObject;
         }
         var hint = b.Sprite("hint", "shared/hand-pointer", new Vector3(0.45f, -1.05f, 0), order: 30, parent: panel.Transform);
         hint.GameObject.Bob(new Vector3(-0.2f, 0.25f, 0), 0.5f);
+        return (panel.GameObject, icons[1]);
     }
 }

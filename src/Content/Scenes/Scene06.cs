@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -61,9 +62,10 @@ public static class Scene06
         eat.NextAt = NextAt;
         eat.NextHop = NextHop;
 
-        Meal.Bites(b);
+        var eating = Meal.Bites(b);
         Table(b);
-        eat.Pannel = Pickers(b, controller);
+        var pickers = Pickers(b, controller);
+        eat.Pannel = pickers.Panels;
 
         var next = b.Sprite("nextLvl", "shared/button-next", 4.6f, 0.7f, order: 70);
         next.Pressable();
@@ -76,22 +78,24 @@ public static class Scene06
         var particle = b.Object("Particle");
         b.Stars("Celebrate", new Vector3(0.2f, 0.8f, 0), particle.Transform);
 
-        Meal.FinalButtons(b, controller, -3.6f, 100);
-        StallSteps(b, eat, bgCollider);
+        var final = Meal.FinalButtons(b, controller, -3.6f, 100);
+        StallSteps(b, eat, bgCollider, pickers, eating.Hand, next.GameObject, final);
     }
 
     // Stuck: open the ketchup, then the juice, then Next; then a bite of the pizza, until the
     // final buttons are in.
-    private static void StallSteps(SceneBuilder b, SceneTapToEat eat, BoxCollider table)
+    private static void StallSteps(SceneBuilder b, SceneTapToEat eat, BoxCollider table, Pickings pickers, GameObject eatHand,
+        GameObject next, GameObject finalButtons)
     {
-        var stall = b.StallHint(GameObject.Find("arrow"), GameObject.Find("Han"));
-        stall.Tap(GameObject.Find("icon-ketchup"), () => !eat.two, "ketchup");
-        stall.Tap(GameObject.Find("icon-juice"), () => !eat.three, "juice");
-        stall.Tap(GameObject.Find("nextLvl"), name: "next");
-        var final = GameObject.Find("FinalBtn").Transform;
+        var stall = b.StallHint(pickers.Arrow, eatHand);
+        stall.Tap(pickers.Ketchup, () => !eat.two, "ketchup");
+        stall.Tap(pickers.Juice, () => !eat.three, "juice");
+        stall.Tap(next, name: "next");
+        var final = finalButtons.Transform;
         stall.Add(new StallHint.Step
         {
             Kind = StallHint.Kind.Tap, Item = table.GameObject,
+            // The pizza may come from the scene before (or be made here), so it is asked for as the hint shows.
             From = () => GameObject.FindOptional("Bear") is { } pizza ? pizza.Transform.Position with { Z = 0 } : null,
             Useful = () => table.Enabled && final.LocalScale.X == 0,
             Name = "a bite",
@@ -126,13 +130,16 @@ public static class Scene06
         r.Transform.LocalScale = new Vector3(0.75f, 0.75f, 1);
     }
 
-    // 0: the bar with ketchup, juice and tissue; 1: the ketchup looks; 2: the juice looks.
-    private static GameObject[] Pickers(SceneBuilder b, GameObject controller)
+    /// <summary>The picker panels (0: the bar with ketchup, juice and tissue; 1: the ketchup looks; 2: the juice looks),
+    /// the bar's ketchup and juice buttons and the hand that points at them.</summary>
+    private sealed record Pickings(GameObject[] Panels, GameObject Ketchup, GameObject Juice, GameObject Arrow);
+
+    private static Pickings Pickers(SceneBuilder b, GameObject controller)
     {
         var container = b.Object("Pickers");
         var bar = b.Sprite("PickerBar", "eating/picker-bar", 0, -4.2f, BarOrder, container.Transform);
-        Button(b, "icon-ketchup", -1.7f, bar.Transform, controller, nameof(SceneTapToEat.Ketchup));
-        Button(b, "icon-juice", 0f, bar.Transform, controller, nameof(SceneTapToEat.Juice));
+        var ketchupIcon = Button(b, "icon-ketchup", -1.7f, bar.Transform, controller, nameof(SceneTapToEat.Ketchup));
+        var juiceIcon = Button(b, "icon-juice", 0f, bar.Transform, controller, nameof(SceneTapToEat.Juice));
         // The table starts with the white tissue; each tap lays the next one: pink, yellow, white again.
         var tissue = Button(b, "icon-tissue", 1.7f, bar.Transform, controller, nameof(SceneTapToEat.SelectTissue), 7);
         tissue.GameObject.With<ItemCycle>(c => c.Items = new[] { 7, 8, 6 });
@@ -142,7 +149,7 @@ public static class Scene06
 
         var arrow = b.Sprite("arrow", "shared/hand-pointer", -1.3f, -3.5f, order: 90, scale: 0.8f);
         arrow.GameObject.Bob(new Vector3(-0.2f, 0.2f, 0), 0.5f);
-        return new[] { bar.GameObject, ketchup, juice };
+        return new Pickings(new[] { bar.GameObject, ketchup, juice }, ketchupIcon.GameObject, juiceIcon.GameObject, arrow.GameObject);
     }
 
     private static GameObject ChoicePanel(SceneBuilder b, string name, GameObject container, GameObject controller, string message, int first)

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -124,7 +125,7 @@ public static class Scene08
             c.UiObj = pages;
             c.Sauces = SauceNames.Select(s => Art.Get($"toppings/sauce-{s}-stamp")).ToArray();
         });
-        pizza.GetComponent<SpriteRenderer>().Sprite = Art.Get("toppings/base-" + Shapes[shape]);
+        pizza.MustGet<SpriteRenderer>().Sprite = Art.Get("toppings/base-" + Shapes[shape]);
     }
 
     // "Bear" and what rides on it: the plate under it, the mask of its shape, the sauce and
@@ -192,7 +193,7 @@ public static class Scene08
     }
 
     // 0 sauce (shown at start), 1 cheese, 2 meat, 3 none, 4 vegetables.
-    private static GameObject[] StepButtons(SceneBuilder b, GameObject controller)
+    private static GameObject?[] StepButtons(SceneBuilder b, GameObject controller)
     {
         var sauce = Button(b, "sb2 (1)", "button-sauce", SauceButtonAt, controller, nameof(ToppingScene.ApplySausages));
         var cheese = Button(b, "CheeseButton", "button-cheese", CheeseButtonAt, controller, nameof(ToppingScene.applycheese));
@@ -275,7 +276,7 @@ public static class Scene08
             slot.Pressable();
             slot.Tap(table, nameof(ToppingScript.ToppinSelect), toppings[i]);
             var look = b.Sprite("Look", "toppings/" + Pieces[toppings[i]], Vector3.Zero, PanelOrder + 2, slot.Transform);
-            var s = look.Sprite.PixelSize;
+            var s = look.Sprite!.PixelSize; // just drawn from its art
             float fit = Math.Min(1f, 92f / Math.Max(s.X, s.Y));
             look.Transform.LocalScale = new Vector3(fit, fit, 1);
         }
@@ -327,7 +328,7 @@ public static class Scene08
         Flames(b, "Fire (1)", new Vector3(5f, 0, 0), left.Transform);
     }
 
-    private static ParticleSystem Flames(SceneBuilder b, string name, Vector3 at, Transform parent)
+    private static ParticleSystem Flames(SceneBuilder b, string name, Vector3 at, Transform? parent)
     {
         var p = b.Object(name, parent, at).AddComponent<ParticleSystem>();
         p.Sprite = Art.Get("oven/fire-1");

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -51,12 +52,12 @@ public static class Scene14
     /// <paramref name="nextMessage"/> to the controller, and the skip button when asked for.
     /// The Mexican board is this one with three vegetables.
     /// </summary>
-    public static void BuildBoard<TKnife>(SceneBuilder b, string[] arts, string nextMessage, bool skip, string[] names = null)
+    public static void BuildBoard<TKnife>(SceneBuilder b, string[] arts, string nextMessage, bool skip, string[]? names = null)
         where TKnife : VegetableKnife, new()
     {
         b.Camera();
         b.Background("kitchen/table-background");
-        Feedback.Build(b);
+        var feedback = Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);
 
         b.Sprite("board", "cutting/board", BoardAt, order: BoardOrder);
@@ -64,10 +65,11 @@ public static class Scene14
 
         // The knife knows each vegetable by its name (and its slice holder by the name's place in
         // its queue); without names, the arts take the queue's names in order.
+        var laid = new GameObject?[VegetableKnife.VegetableNames.Count];
         for (int i = 0; i < arts.Length; i++)
         {
             int queued = names == null ? i : VegetableKnife.VegetableNames.ToList().IndexOf(names[i]);
-            Vegetable(b, queued, arts[i], first: i == 0);
+            laid[queued] = Vegetable(b, queued, arts[i], first: i == 0);
             Slices(b, queued, arts[i]);
         }
 
@@ -97,20 +99,20 @@ public static class Scene14
             skipButton.Tap(controller, nameof(Cutting.Next2));
         }
 
-        HintHand(b);
+        HintHand(b, feedback.Hand);
 
         // Stuck: carry the knife onto the vegetable lying on the board (none while one slides in or
         // out), then Next. One hint for every board, the classic's and the Mexican's.
-        var stall = b.StallHint(GameObject.Find("hand"));
+        var stall = b.StallHint(feedback.Hand);
         var blade = knife.GameObject;
-        var vegetables = VegetableKnife.VegetableNames.Select(GameObject.FindOptional).Where(v => v != null).ToArray();
-        GameObject OnBoard() => vegetables.FirstOrDefault(v => MathF.Abs(v.Transform.Position.X) < 0.01f);
+        var vegetables = laid.OfType<GameObject>().ToArray();
+        GameObject? OnBoard() => vegetables.FirstOrDefault(v => MathF.Abs(v.Transform.Position.X) < 0.01f);
         stall.Drag(blade, () => OnBoard()?.Transform.Position, () => blade.GetComponent<VegetableKnife>() is { IsDestroyPending: false }
-            && OnBoard() != null && GameObject.Find("next").Transform.Position.X > NextWaitingX - 0.01f, "cut");
+            && OnBoard() != null && next.Transform.Position.X > NextWaitingX - 0.01f, "cut");
         stall.Tap(next.GameObject, name: "next");
     }
 
-    private static void Vegetable(SceneBuilder b, int i, string artName, bool first)
+    private static GameObject Vegetable(SceneBuilder b, int i, string artName, bool first)
     {
         var name = VegetableKnife.VegetableNames[i];
         var at = first ? BoardSpot : BoardSpot with { X = WaitingX };
@@ -122,6 +124,7 @@ public static class Scene14
             o.New[0] = Art.Get(art);
             for (int k = 1; k <= 5; k++) o.New[k] = Art.Get($"{art}-{k}");
         });
+        return veg.GameObject;
     }
 
     // Four slices at scale 0 in a holder; each chop pops one up.
@@ -139,6 +142,6 @@ public static class Scene14
     // last vegetable is done (the knife then hides it).
     // It starts where the handle meets the blade: lower down the handle, the hand would
     // hang past the screen's right edge.
-    private static void HintHand(SceneBuilder b) =>
-        HintPath.Along(b, GameObject.Find("hand"), VegetableKnife.RestPlace + new Vector3(-0.1f, -0.25f, 0), BoardSpot + new Vector3(0.3f, -0.4f, 0));
+    private static void HintHand(SceneBuilder b, GameObject hand) =>
+        HintPath.Along(b, hand, VegetableKnife.RestPlace + new Vector3(-0.1f, -0.25f, 0), BoardSpot + new Vector3(0.3f, -0.4f, 0));
 }

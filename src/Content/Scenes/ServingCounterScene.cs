@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -39,7 +40,9 @@ public static class ServingCounterScene
 
         OrderKit.EffectsAndSounds(b);
         var pizza = OrderKit.Pizza(b, controller);
-        var icons = OrderKit.Icons(b, controller);
+        serving.Serve = pizza;
+        serving.Sound = feedback.Tick.GameObject;
+        var (icons, bin) = OrderKit.Icons(b, controller);
         // A hand on the sauce shows where to start; the first tap on it sends the hand away.
         var sauce = icons.Transform.GetChild(6).GameObject;
         Feedback.HintOnTap(b, sauce, new Vector3(0.45f, -0.5f, 0));
@@ -47,7 +50,7 @@ public static class ServingCounterScene
         // needs, then the pizza to serve.
         var stall = b.StallHint().HidesHintsOn(sauce);
         // A topping the customer did not ask for goes into the bin first.
-        stall.Tap(GameObject.Find("bin"), () => serving.SomethingUnwanted, "bin");
+        stall.Tap(bin, () => serving.SomethingUnwanted, "bin");
         foreach (var item in icons.Transform.Children.Select(t => t.GameObject).ToArray())
             stall.Tap(item, () => serving.NextIcon() == item, item.Name);
         stall.Tap(pizza, () => serving.ReadyToServe, "serve");
@@ -59,16 +62,17 @@ public static class ServingCounterScene
         var icon = b.Object("Icon", null, CardAt);
         icon.Transform.LocalScale = Vector3.Zero;
         var card = b.Sprite("card", "orders/order-card", Vector3.Zero, order: 40, parent: icon.Transform, scale: CardScale);
-        OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.58f, 0), 0.36f, 41);
+        serving.Order = OrderKit.OrderPicture(b, card.Transform, new Vector3(0, 0.58f, 0), 0.36f, 41);
         OrderKit.EveryPizzaHas(b, card.Transform, new Vector3(0, -0.3f, 0), 0.6f, 0.44f, 50);
         var pre = b.Object("Pre", card.Transform, new Vector3(0, -1.02f, 0));
+        serving.Pre = pre;
         b.Sprite("toppings", null, Vector3.Zero, order: 50, parent: pre.Transform, scale: 0.68f);
 
         TimeBar(b);
         serving.TickCrossText = Score(b);
         Cheer(b);
         // The stars over a happy customer pass behind the score panel, so the tick just counted stays in sight.
-        b.Scene.Roots.First(r => r.Name == "StarParticle").GetComponent<ParticleSystem>().SortingOrder = ScoreOrder - 1;
+        feedback.Stars.SortingOrder = ScoreOrder - 1;
     }
 
     // A customer waits at the door (off to the right): child 0 the body, child 1 the face.

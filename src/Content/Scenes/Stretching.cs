@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -170,7 +171,7 @@ public static class Stretching
     private static SpriteRenderer FinaleButton(SceneBuilder b, string name, string art, Transform holder)
     {
         var r = b.Sprite(name, art, new Vector3(0, -13, 0), order: 700, parent: holder);
-        float size = ButtonSize / r.Sprite.WorldSize.X;
+        float size = ButtonSize / r.Sprite!.WorldSize.X; // just drawn from its art
         r.Transform.LocalScale = new Vector3(size / ButtonsSpread.X, size / ButtonsSpread.Y, 1);
         r.Pressable();
         return r;

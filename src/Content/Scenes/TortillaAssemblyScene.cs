@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -82,7 +83,7 @@ public static class TortillaAssemblyScene
 
         Sounds(b);
         var plate = Plate(b);
-        (scene.GratedLayer1, scene.GratedLayer2) = Tortillas(b);
+        (scene.GratedLayer1, scene.GratedLayer2, var pieces) = Tortillas(b);
         var strokes = b.Object("LineParent");
         var line = LineTemplate(b);
 
@@ -94,20 +95,18 @@ public static class TortillaAssemblyScene
         var checks2 = SauceArea(b, panels[2], "2");
         var bottles = new[]
         {
-            SauceStation(b, panels[0], line, checks1.Area, checks1.Checks, controller, nameof(MexicanPizzaScene03.MaskingComplete)),
-            SauceStation(b, panels[1], line, checks2.Area, checks2.Checks, controller, nameof(MexicanPizzaScene03.MaskingComplete1)),
+            SauceStation(b, panels[0], line, strokes, checks1.Area, checks1.Checks, controller, nameof(MexicanPizzaScene03.MaskingComplete)),
+            SauceStation(b, panels[1], line, strokes, checks2.Area, checks2.Checks, controller, nameof(MexicanPizzaScene03.MaskingComplete1)),
         };
         panels[1].SetActive(false);
         panels[2].SetActive(false);
 
-        Grater(b, "chesse-ginder", "CheeseP");
-        Grater(b, "chesse-ginder1", "CheeseP1");
-        CheeseBlock(b, CheeseDrag.Block1);
-        CheeseBlock(b, CheeseDrag.Block2);
-        Filling(b, "bowl", "spoon", "meat");
-        Filling(b, "bowl1", "spoon1", "beans");
+        var graters = new[] { Grater(b, CheeseDrag.Grater1, "CheeseP"), Grater(b, CheeseDrag.Grater2, "CheeseP1") };
+        var blocks = new[] { CheeseBlock(b, CheeseDrag.Block1), CheeseBlock(b, CheeseDrag.Block2) };
+        var spoons = new[] { Filling(b, "bowl", CheeseDrag.Spoon1, "meat"), Filling(b, "bowl1", CheeseDrag.Spoon2, "beans") };
+        var cheese = new Cheese(blocks, graters, spoons);
 
-        Templates(b);
+        var (tapHand, eatHand) = Templates(b);
         var (bar, firstTopping, barHint) = ToppingBar(b, plate);
         panels[3] = bar;
         scene.MaskingPannels = panels;
@@ -127,20 +126,22 @@ public static class TortillaAssemblyScene
 
         // While it bakes, a tap on the oven jiggles the pizza in it (the controller wakes it for the bake only).
         b.Fidget(plate, area: ovenView.GameObject).Enabled = false;
-        StallSteps(b, strokes, bottles, plate, firstTopping, next.GameObject, kitchen.GameObject, final, barHint);
+        StallSteps(b, strokes, bottles, cheese, plate, pieces, firstTopping, next.GameObject, kitchen.GameObject, final,
+            new[] { tapHand, barHint, eatHand });
     }
+
+    /// <summary>The cheese blocks, their graters and the filling spoons, for the first tortilla and the second.</summary>
+    private sealed record Cheese(GameObject[] Blocks, GameObject[] Graters, GameObject[] Spoons);
 
     // A child who stalls is shown the next thing to do: the bottle over the tortilla, the cheese
     // onto its grater and the spoon onto the plate (for each tortilla in turn), a topping, taps
     // on the pizza, Next, and in the meal a bite. Items still waiting off the table are never
     // pointed at, so the list can stay in this order.
-    private static void StallSteps(SceneBuilder b, GameObject strokes, GameObject[] bottles, GameObject plate, GameObject firstTopping,
-        GameObject next, GameObject kitchen, GameObject final, GameObject barHint)
+    private static void StallSteps(SceneBuilder b, GameObject strokes, GameObject[] bottles, Cheese cheese, GameObject plate,
+        Transform pieces, GameObject firstTopping, GameObject next, GameObject kitchen, GameObject final, GameObject[] hands)
     {
-        var hint = b.StallHint(GameObject.Find("IND"), barHint, GameObject.Find("Han"));
-        var blocks = new[] { GameObject.Find(CheeseDrag.Block1), GameObject.Find(CheeseDrag.Block2) };
-        var graters = new[] { GameObject.Find(CheeseDrag.Grater1), GameObject.Find(CheeseDrag.Grater2) };
-        var spoons = new[] { GameObject.Find(CheeseDrag.Spoon1), GameObject.Find(CheeseDrag.Spoon2) };
+        var hint = b.StallHint(hands);
+        var (blocks, graters, spoons) = (cheese.Blocks, cheese.Graters, cheese.Spoons);
         hint.HidesHintsOn(bottles.Concat(blocks).Concat(spoons).ToArray());
         // Every point of sauce drawn is progress.
         hint.Progress = () => strokes.Transform.Children.Sum(c => c.GameObject.GetComponent<LineRenderer>()?.PositionCount ?? 0);
@@ -152,8 +153,7 @@ public static class TortillaAssemblyScene
             hint.Drag(block, grater, () => block.GetComponent<CheeseDrag>() != null, "grate " + (t + 1));
             hint.Drag(spoon, plate, () => spoon.Alive() && spoon.GetComponent<CheeseDrag>() != null, "spoon " + (t + 1));
         }
-        var picker = plate.GetComponent<Top1>();
-        var pieces = GameObject.Find("ToppingParent").Transform;
+        var picker = plate.MustGet<Top1>();
         hint.Tap(firstTopping, () => !picker.Enabled, "choose a topping");
         hint.Tap(plate, () => picker.Alive() && picker.Enabled && pieces.ChildCount < 3, "toppings on");
         hint.Tap(next, name: "next");
@@ -192,7 +192,7 @@ public static class TortillaAssemblyScene
         glow.GameObject.Pulse(1.03f, 0.6f);
         glow.GameObject.SetActive(false);
         var box = plate.GameObject.AddComponent<BoxCollider>();
-        box.Size = new Vector3(plate.Sprite.WorldSize, BoxCollider.DrawnDepth);
+        box.Size = new Vector3(plate.Sprite!.WorldSize, BoxCollider.DrawnDepth);
         box.Enabled = false;
         var picker = plate.GameObject.AddComponent<Top1>();
         picker.topping1 = Pieces.Select(Art.Get).ToArray();
@@ -205,7 +205,7 @@ public static class TortillaAssemblyScene
     // sauce (hidden until done), its grated cheese (clear until grated) and its filling (at
     // nothing until spooned). The top one also has a dusting of flour that goes in the oven
     // and a sheet of melting cheese that shows as it bakes.
-    private static (SpriteRenderer Bottom, SpriteRenderer Top) Tortillas(SceneBuilder b)
+    private static (SpriteRenderer Bottom, SpriteRenderer Top, Transform Pieces) Tortillas(SceneBuilder b)
     {
         var bottom = b.Sprite("tortilla-bread-1", "mexican/tortilla-turned", PlateAt, BottomOrder);
         Sauce(b, "sauce-on-bread", bottom.Transform, BottomOrder + 1);
@@ -221,8 +221,8 @@ public static class TortillaAssemblyScene
         var topCheese = Grated(b, CheeseDrag.Layer2, top.Transform, TopOrder + 4);
         FillingLayer(b, "Qeema1", "beans", top.Transform, TopOrder + 7);
 
-        b.Object("ToppingParent", null, PlateAt);
-        return (bottomCheese, topCheese);
+        var pieces = b.Object("ToppingParent", null, PlateAt);
+        return (bottomCheese, topCheese, pieces.Transform);
     }
 
     private static void Sauce(SceneBuilder b, string name, Transform tortilla, int order)
@@ -290,13 +290,13 @@ public static class TortillaAssemblyScene
     }
 
     // The squeeze bottle standing over its bowl; its nozzle counts the checkpoints.
-    private static GameObject SauceStation(SceneBuilder b, GameObject panel, GameObject line, GameObject area, GameObject checks,
+    private static GameObject SauceStation(SceneBuilder b, GameObject panel, GameObject line, GameObject strokes, GameObject area, GameObject checks,
         GameObject controller, string done)
     {
         b.Sprite("bowl-ing", "mexican/sauce-bowl", SauceBowlAt, SauceBowlOrder, panel.Transform, 0.85f);
         var bottle = b.Sprite(DragDrop2D.ToolName, "mexican/sauce-bottle", BottleAt, BottleOrder, panel.Transform);
         var box = bottle.GameObject.AddComponent<BoxCollider2D>();
-        box.Size = bottle.Sprite.WorldSize;
+        box.Size = bottle.Sprite!.WorldSize;
         var tip = b.Object("tip", bottle.Transform, Nozzle);
         tip.Layer = SauceLayer;
         var tipBox = tip.AddComponent<BoxCollider2D>();
@@ -311,7 +311,7 @@ public static class TortillaAssemblyScene
         bottle.GameObject.With<DragDrop2D1>(d =>
         {
             d.line = line;
-            d.lineParent = GameObject.Find(DragDrop2D.LineParentName);
+            d.lineParent = strokes;
             d.startingPoint = tip;
             d.lineDrawArea = area;
             d.startWidth = 0.55f;
@@ -323,7 +323,7 @@ public static class TortillaAssemblyScene
     }
 
     // The grater waits above the view; its shreds fall from its lower edge.
-    private static void Grater(SceneBuilder b, string name, string particles)
+    private static GameObject Grater(SceneBuilder b, string name, string particles)
     {
         var grater = b.Sprite(name, "mexican/grater", GraterWaiting, GraterOrder);
         var p = b.Object(particles, grater.Transform, CheeseDrag.GraterMouth).AddComponent<ParticleSystem>();
@@ -342,9 +342,10 @@ public static class TortillaAssemblyScene
         p.Gravity = new Vector2(0, -6f);
         p.EndAlpha = 0.6f;
         p.SortingOrder = GraterOrder + 1;
+        return grater.GameObject;
     }
 
-    private static void CheeseBlock(SceneBuilder b, string name)
+    private static GameObject CheeseBlock(SceneBuilder b, string name)
     {
         var block = b.Sprite(name, "mexican/cheese-block", CheeseWaiting, CheeseOrder);
         block.Pressable();
@@ -354,10 +355,11 @@ public static class TortillaAssemblyScene
             c.j = 1f;
         });
         Feedback.HintOnTap(b, block.GameObject, new Vector3(0.5f, -0.35f, 0));
+        return block.GameObject;
     }
 
     // The bowl (its child 1 is what is left in it) and its spoon (child 0: a spoonful), waiting at the right.
-    private static void Filling(SceneBuilder b, string bowlName, string spoonName, string kind)
+    private static GameObject Filling(SceneBuilder b, string bowlName, string spoonName, string kind)
     {
         var bowl = b.Sprite(bowlName, "mexican/bowl-" + kind, new Vector3(WaitingX, BowlY, 0), BowlOrder, scale: 0.9f);
         b.Object(bowlName + " rim", bowl.Transform);
@@ -365,7 +367,7 @@ public static class TortillaAssemblyScene
 
         var spoon = b.Sprite(spoonName, "mexican/spoon", new Vector3(WaitingX + 1f, SpoonY, 0), SpoonOrder, scale: 0.85f);
         // Held near the end of its handle: where it waits by the bowl (x 2.49) the whole spoon is on screen.
-        var picture = spoon.Sprite;
+        var picture = spoon.Sprite!; // just drawn from its art
         spoon.Sprite = new Sprite(picture.Name, picture.ArtPath, picture.PixelSize, new Vector2(SpoonGrip, 0.5f));
         spoon.Pressable();
         spoon.GameObject.AddSound("scoop");
@@ -374,10 +376,11 @@ public static class TortillaAssemblyScene
         scoop.Color = Color.White.WithAlpha(0);
         spoon.GameObject.AddComponent<CheeseDrag>();
         Feedback.HintOnTap(b, spoon.GameObject, new Vector3(0.2f, -0.4f, 0));
+        return spoon.GameObject;
     }
 
-    // The piece template, the hint hand of the toppings, and the bites.
-    private static void Templates(SceneBuilder b)
+    // The piece template, the hint hand of the toppings, and the bites (with their eating hand).
+    private static (GameObject TapHand, GameObject EatHand) Templates(SceneBuilder b)
     {
         b.Sprite("ToppingDummy", Pieces[0], new Vector3(0, -40, 0), PieceOrder, scale: 0.2f);
 
@@ -388,7 +391,8 @@ public static class TortillaAssemblyScene
         animator.Enabled = false;
 
         // A bite shows the plate with crumbs of tortilla, not a bare white hole.
-        Meal.Bites(b, fromOrder: GlowOrder, handOrder: HintOrder + 50, crumbs: "mexican/bite-crumbs", crumbOrder: CrumbOrder);
+        var eating = Meal.Bites(b, fromOrder: GlowOrder, handOrder: HintOrder + 50, crumbs: "mexican/bite-crumbs", crumbOrder: CrumbOrder);
+        return (hand.GameObject, eating.Hand);
     }
 
     // Taps here and there on the pizza, then rests out of sight for a while.
@@ -437,7 +441,7 @@ public static class TortillaAssemblyScene
         var bar = b.Image("ToppingBar", "mexican/topping-bar", canvas.Transform, new Vector2(0, -430));
         var (_, content) = b.SideScroll("Panel", bar.Transform, new Vector2(640, 130), 14);
 
-        GameObject first = null;
+        var slots = new GameObject[Pieces.Length];
         for (int i = 0; i < Pieces.Length; i++)
         {
             var slot = b.Image("Topping" + i, "toppings/topping-button", content, Vector2.Zero, size: new Vector2(116, 116));
@@ -446,10 +450,10 @@ public static class TortillaAssemblyScene
             button.OnClick.AddPersistentListener(plate, nameof(Top1.Topping), i);
             var look = b.Image("Look", Pieces[i], slot.Transform, Vector2.Zero, size: new Vector2(84, 84));
             look.RaycastTarget = false;
-            first ??= slot.GameObject;
+            slots[i] = slot.GameObject;
         }
         var hint = BarHint(b, bar.Transform);
         bar.GameObject.SetActive(false);
-        return (bar.GameObject, first, hint);
+        return (bar.GameObject, slots[0], hint);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -26,9 +27,9 @@ public static class TortillaFlipScene
     {
         b.Camera();
         b.Background("mexican/griddle-background");
-        Feedback.Build(b);
+        var feedback = Feedback.Build(b);
         SharedObjects.EnsureHomeButton(b);
-        GameObject.Find("smoke2").Transform.Position = MexicanPizzaScene02.TortillaAt + new Vector3(0, 0.6f, 0);
+        feedback.Smoke.Transform.Position = MexicanPizzaScene02.TortillaAt + new Vector3(0, 0.6f, 0);
         b.Sound("Slim (1)", "spatula-slide");
         b.Sound("Slim (2)", "tortilla-flip");
 
@@ -49,10 +50,10 @@ public static class TortillaFlipScene
         next.Tap(controller, nameof(MexicanPizzaScene02.NextLevel));
         next.GameObject.Pulse(0.98f, 0.6f);
 
-        HintHand(b);
+        HintHand(b, feedback.Hand);
 
         // Stuck: the spatula that has come in goes under the tortilla on the griddle, then Next.
-        var hint = b.StallHint(GameObject.Find("hand"));
+        var hint = b.StallHint(feedback.Hand);
         hint.Drag(first, () => MexicanPizzaScene02.TortillaAt, () => first.GetComponent<Drag8>() != null, "flip the first");
         hint.Drag(second, () => MexicanPizzaScene02.TortillaAt, () => second.GetComponent<Drag8>() != null, "flip the second");
         hint.Tap(next.GameObject, name: "next");
@@ -78,7 +79,7 @@ public static class TortillaFlipScene
     }
 
     // The hand slides from the spatula to the tortilla and again, hidden until the spatula has come in.
-    private static void HintHand(SceneBuilder b) =>
-        HintPath.Along(b, GameObject.Find("hand"), MexicanPizzaScene02.SpatulaAt + new Vector3(0.5f, -0.4f, 0),
+    private static void HintHand(SceneBuilder b, GameObject hand) =>
+        HintPath.Along(b, hand, MexicanPizzaScene02.SpatulaAt + new Vector3(0.5f, -0.4f, 0),
             MexicanPizzaScene02.TortillaAt + new Vector3(0.4f, -0.6f, 0), shown: false);
 }

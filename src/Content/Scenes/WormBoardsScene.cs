@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -101,7 +102,7 @@ public static class WormBoardsScene
             float length = along.Length() + 0.2f;
             string kind = i == 0 ? "head" : i == 6 ? "tail" : "body";
             var piece = b.Sprite($"{name} {i}", $"jelly-cutting/worm-{color}-{kind}", Vector3.Zero, WormOrder + i, worm.Transform);
-            float drawn = piece.Sprite.PixelSize.X / Sprite.ReferencePixelsPerUnit;
+            float drawn = piece.Sprite!.PixelSize.X / Sprite.ReferencePixelsPerUnit;
             piece.Transform.LocalPosition = new Vector3(mid.X - BoardAt.X, mid.Y - BoardAt.Y, 0);
             piece.Transform.LocalScale = new Vector3(length / drawn, 1f, 1);
             piece.Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(along.Y, along.X) * 180f / MathF.PI);

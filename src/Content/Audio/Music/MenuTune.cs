@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>The main menu's jingle: three bright seconds of marimba, bass and shaker.</summary>

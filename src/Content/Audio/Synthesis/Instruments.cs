@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>The instrument presets that the jingles, the tune and the effects share.</summary>

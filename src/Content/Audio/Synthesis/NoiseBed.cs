@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>
@@ -10,7 +11,7 @@ internal static class NoiseBed
     /// <param name="gain">Level over the loop's time in seconds (null: steady).</param>
     /// <param name="centre">Band centre over the loop's time in seconds (null: <paramref name="hz"/>).</param>
     public static void Add(SampleBuffer buffer, float amp, float hz, float q, uint seed,
-        Func<float, float> gain = null, Func<float, float> centre = null)
+        Func<float, float>? gain = null, Func<float, float>? centre = null)
     {
         var data = buffer.Data;
         var filter = new StateVariableFilter(hz, q);

@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>How to make one sound: its length, whether it loops, its loudness and the code that writes it.</summary>
@@ -27,7 +28,7 @@ internal sealed class SoundCatalog
     public void Loop(string name, double seconds, float peak, Action<SampleBuffer> make, float drive = 1f) =>
         Add(new SoundRecipe(name, SampleBuffer.ToSamples(seconds), true, peak, drive, make));
 
-    public bool TryGet(string name, out SoundRecipe recipe) => _recipes.TryGetValue(name, out recipe);
+    public bool TryGet(string name, [System.Diagnostics.CodeAnalysis.MaybeNullWhen(false)] out SoundRecipe recipe) => _recipes.TryGetValue(name, out recipe);
 
     private void Add(SoundRecipe recipe)
     {

@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Audio;
 
 internal enum Timbre { Sine, Triangle, SoftSquare }

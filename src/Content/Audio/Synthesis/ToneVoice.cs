@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>
@@ -8,7 +9,7 @@ internal sealed class ToneVoice
 {
     private const int TableSize = 2048;
 
-    private float[] _table;
+    private float[]? _table;
 
     public Timbre Timbre { get; init; } = Timbre.Sine;
     /// <summary>How square a <see cref="Timbre.SoftSquare"/> gets (1 = nearly a sine).</summary>

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
@@ -16,18 +17,18 @@ public static class ApplianceWalkthrough
     {
         string scene = p.Scene;
         p.Wait(0.5f);
-        var dish = GameObject.Find("Bowl");
+        var dish = Lookup.Must("Bowl");
         var grab = p.Where("Bowl");
         p.Press(grab);
-        var middle = GameObject.Find(zone).GetComponent<SpriteRenderer>().Bounds.Center;
+        var middle = Lookup.Must<SpriteRenderer>(zone).Bounds.Center;
         p.DragTo((middle + (grab - dish.Transform.Position)) with { Z = 0 }, 30);
         p.Wait(0.2f);
         p.Release();
-        var button = GameObject.Find(pressable).GetComponent<Collider>();
+        var button = Lookup.Must<Collider>(pressable);
         p.WaitUntil(() => button.Enabled, 13, "the bell");
         p.Wait(0.3f);
         p.Tap(pressable);
-        var holder = GameObject.Find("NextBtn").Transform;
+        var holder = Lookup.Must("NextBtn").Transform;
         p.WaitUntil(() => MathF.Abs(holder.Position.X - 2f) < 0.01f, 6, "the Next button");
         p.Tap(next);
         p.WaitUntil(() => p.Scene != scene, 3, "the next scene");

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -8,11 +9,11 @@ public static class ChatSceneWalkthrough
 {
     public static void Play(VirtualPlayer p)
     {
-        var phone = GameObject.Find("phone");
-        p.WaitUntil(() => phone.GetComponent<BoxCollider2D>().Enabled, 3, "the phone to ring");
+        var ring = Lookup.Must<BoxCollider2D>("phone");
+        p.WaitUntil(() => ring.Enabled, 3, "the phone to ring");
         p.Wait(0.4f);
         p.Tap("phone");
-        var next = GameObject.Find("next");
+        var next = Lookup.Must("next");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - CHat.NextX) < 0.01f, 5, "the Next button");
         p.Picture("order-taken");
         p.Wait(0.3f);

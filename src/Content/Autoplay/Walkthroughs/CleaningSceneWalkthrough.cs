@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -32,7 +33,8 @@ public static class CleaningSceneWalkthrough
         Scrub(p, "dust-cleaner", -0.11f, "dust", Kitchen.DustSpots.Length);
         Scrub(p, "floor-dust-clean1", 1.63f, "crumbs", Kitchen.CrumbSpots.Length);
 
-        p.WaitUntil(() => GameObject.Find("BinItems").Transform.GetChild(0).GameObject.GetComponent<Collider>().Enabled, 5,
+        var rubbish = Lookup.Must("BinItems").Transform.GetChild(0).GameObject.MustGet<Collider>();
+        p.WaitUntil(() => rubbish.Enabled, 5,
             "the rubbish to wake up");
         foreach (var (art, _) in Kitchen.Rubbish)
         {
@@ -41,7 +43,8 @@ public static class CleaningSceneWalkthrough
             p.Wait(0.6f);
         }
 
-        p.WaitUntil(() => GameObject.Find(Kitchen.ShelfThings[0].Art)?.GetComponent<Drag3>() != null, 5, "the shelf things to wake up");
+        var shelfThing = p.Watch(Kitchen.ShelfThings[0].Art);
+        p.WaitUntil(() => shelfThing()?.GetComponent<Drag3>() != null, 5, "the shelf things to wake up");
         foreach (var (art, _, _, _) in Kitchen.ShelfThings)
         {
             Carry(p, art, Middle(art + "1"));
@@ -52,10 +55,10 @@ public static class CleaningSceneWalkthrough
         Scrub(p, "floor-dust-clean", 1.63f, "floor-dust", Kitchen.StickySpots.Length);
         Scrub(p, "water-clean", 1.63f, "water-clean-1", Kitchen.PuddleSpots.Length);
 
-        var freezer = GameObject.Find("Freezer");
-        p.WaitUntil(() => freezer.GetComponent<SpriteButton>().Enabled, 3, "the freezer to open up");
+        var freezer = Lookup.Must<SpriteButton>("Freezer");
+        p.WaitUntil(() => freezer.Enabled, 3, "the freezer to open up");
         p.Tap("Freezer");
-        var food = GameObject.Find("FreezerObject").Transform;
+        var food = Lookup.Must("FreezerObject").Transform;
         p.WaitUntil(() => food.LocalScale.X > 0.999f, 4, "the food to pop up");
         foreach (var (art, _) in Kitchen.FreezerFood)
         {
@@ -64,7 +67,7 @@ public static class CleaningSceneWalkthrough
             p.Step(2);
         }
 
-        var next = GameObject.Find("Next").Transform;
+        var next = Lookup.Must("Next").Transform;
         p.WaitUntil(() => MathF.Abs(next.Position.X - 2.23f) < 0.01f, 4, "the Next button");
     }
 
@@ -81,12 +84,12 @@ public static class CleaningSceneWalkthrough
     /// <summary>Waits for a tool to come in, then rubs it over each spot of its stage until that spot is clean.</summary>
     private static void Scrub(VirtualPlayer p, string tool, float arrivesAt, string spotName, int spots)
     {
-        var t = GameObject.Find(tool).Transform;
+        var t = Lookup.Must(tool).Transform;
         p.WaitUntil(() => MathF.Abs(t.Position.X - arrivesAt) < 0.01f, 5, $"\"{tool}\" to come in");
         p.Press(p.Where(tool));
         for (int i = 0; i < spots; i++)
         {
-            var spot = GameObject.Find(i == 0 ? spotName : $"{spotName} ({i})");
+            var spot = Lookup.Must(i == 0 ? spotName : $"{spotName} ({i})");
             if (spot.GetComponent<DirtSpot>() == null) continue;
             p.DragTo(Middle(spot.Name), 20);
             p.WaitUntil(() => spot.GetComponent<DirtSpot>() == null, 4, $"\"{spot.Name}\" to be clean");
@@ -95,5 +98,5 @@ public static class CleaningSceneWalkthrough
     }
 
     private static Vector3 Middle(string name) =>
-        GameObject.Find(name).GetComponent<SpriteRenderer>().Bounds.Center with { Z = 0 };
+        Lookup.Must<SpriteRenderer>(name).Bounds.Center with { Z = 0 };
 }

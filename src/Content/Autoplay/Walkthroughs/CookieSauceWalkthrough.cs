@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -14,14 +15,14 @@ public static class CookieSauceWalkthrough
     {
         p.Wait(0.5f);
         var middle = Scenes.CookieSauceScene.CookieAt;
-        var check = GameObject.Find("SauceCheck").GetComponent<JellySauceCheck>();
+        var check = Lookup.Must<JellySauceCheck>("SauceCheck");
         for (int stroke = 0; stroke < 4 && !check.Done; stroke++)
         {
             Zigzag(p, middle, top: 1.9f - stroke * 1.5f, rows: 3, framesPerRow: 32);
             p.Picture($"{Scenes.CookieSauceScene.Name}-stroke-{stroke + 1}");
         }
         p.WaitUntil(() => check.Done, 1, "the sauce to be enough");
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - check.NextX) < 0.01f, 3, "the Next button");
         p.Tap("NextBtn");
         p.WaitUntil(() => p.Scene != Scenes.CookieSauceScene.Name, 2, "the next scene");

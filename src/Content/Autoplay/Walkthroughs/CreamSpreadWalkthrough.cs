@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -16,8 +17,9 @@ public static class CreamSpreadWalkthrough
 
     public static void Play(VirtualPlayer p)
     {
-        var tool = GameObject.Find(DragDrop2D.ToolName);
-        p.WaitUntil(() => tool.GetComponent<BoxCollider2D>().Enabled, 3, "the piping bag to land");
+        var tool = Lookup.Must(DragDrop2D.ToolName);
+        var grip = tool.MustGet<BoxCollider2D>();
+        p.WaitUntil(() => grip.Enabled, 3, "the piping bag to land");
         p.Wait(0.2f);
         p.Press(tool.Transform.Position);
         Spread(p, tool, int.MaxValue, step =>
@@ -27,7 +29,7 @@ public static class CreamSpreadWalkthrough
         });
         p.Release();
 
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - FruitMasking.NextX) < 0.01f, 3, "the Next button");
         p.Wait(0.3f);
         p.Picture(p.Scene + "-done");
@@ -39,7 +41,7 @@ public static class CreamSpreadWalkthrough
     /// Rows from the top of the cookie to the bottom and back, one small step a frame, until
     /// the tool has gone or <paramref name="frames"/> frames have been spread (the finger stays down).
     /// </summary>
-    public static int Spread(VirtualPlayer p, GameObject tool, int frames, Action<int> onStep = null)
+    public static int Spread(VirtualPlayer p, GameObject tool, int frames, Action<int>? onStep = null)
     {
         float half = Cream.AreaHalf - 0.15f;
         var c = Cream.CookieAt;

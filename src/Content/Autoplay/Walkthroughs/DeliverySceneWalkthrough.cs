@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -13,20 +14,20 @@ public static class DeliverySceneWalkthrough
     public static void Play(VirtualPlayer p)
     {
         p.Wait(0.6f);
-        var icons = GameObject.Find("Icons").Transform;
+        var icons = Lookup.Must("Icons").Transform;
         foreach (var index in new[] { 6, 4, 1, 0, 2, 3, 5 })
         {
             var icon = icons.GetChild(index).GameObject;
-            if (!icon.GetComponent<BoxCollider2D>().Enabled) continue;
+            if (!icon.MustGet<BoxCollider2D>().Enabled) continue;
             p.Tap(p.Where(icon.Name));
             p.Wait(0.35f);
         }
-        var serve = GameObject.Find("Serve");
+        var serve = Lookup.Must("Serve");
         p.WaitUntil(() => serve.GetComponent<BoxCollider2D>() is { Enabled: true }, 2, "the pizza to be ready");
         p.Wait(0.8f);
         p.Picture("pizza-made");
         p.Tap("Serve");
-        var box = GameObject.Find("box");
+        var box = Lookup.Must("box");
         p.WaitUntil(() => box.GetComponent<SpriteButton>() is { Enabled: true }, 2, "the box to open for the pizza");
         p.Wait(1.2f);
         p.Tap("box");
@@ -35,11 +36,11 @@ public static class DeliverySceneWalkthrough
         p.Tap("box");
         p.Wait(1.8f);
         p.Picture("bike-arrives");
-        var customer = GameObject.Find("customer").GetComponent<DeliveryArrival>();
+        var customer = Lookup.Must<DeliveryArrival>("customer");
         p.WaitUntil(() => customer.Received, 3, "the customer to take her pizza");
         p.Wait(0.3f);
         p.Picture("pizza-arrived");
-        var next = GameObject.Find("Next");
+        var next = Lookup.Must("Next");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - DeliveryScene.NextX) < 0.01f, 6, "the Next button");
         p.Wait(0.3f);
         p.Tap("Next");

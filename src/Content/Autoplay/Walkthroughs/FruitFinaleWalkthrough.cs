@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 using Finale = PizzaPals.Content.Scenes.GummyFinaleScene;
@@ -29,12 +30,12 @@ public static class FruitFinaleWalkthrough
         }
         p.Wait(0.5f);
         p.Picture(p.Scene + "-topped");
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 12, "the Next button");
         p.Tap("NextBtn");
         p.Step(2);
         foreach (var spot in Spots[..4]) p.Tap(cookie + spot * 0.8f);
-        var final = GameObject.Find("FinalBtn").Transform;
+        var final = Lookup.Must("FinalBtn").Transform;
         p.WaitUntil(() => final.LocalScale.X > 0.999f, 6, "the final buttons");
         p.Picture(p.Scene + "-done");
     }

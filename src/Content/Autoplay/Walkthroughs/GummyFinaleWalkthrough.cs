@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -26,14 +27,14 @@ public static class GummyFinaleWalkthrough
             TapUi(p, "Gummy" + gummy);
             foreach (var spot in spots) p.Tap(cookie + spot);
         }
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 12, "the Next button");
         p.Picture($"{Scenes.GummyFinaleScene.Name}-topped");
         p.Tap("NextBtn");
         p.Step(2);
         foreach (var spot in Spots) p.Tap(cookie + spot * 0.8f);
         p.Picture($"{Scenes.GummyFinaleScene.Name}-bitten");
-        var final = GameObject.Find("FinalBtn").Transform;
+        var final = Lookup.Must("FinalBtn").Transform;
         p.WaitUntil(() => final.LocalScale.X > 0.999f, 6, "the final buttons");
     }
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -14,7 +15,7 @@ public static class GummyPizzaScene1Walkthrough
 {
     public static void Play(VirtualPlayer p)
     {
-        var scene = GameObject.Find("GummyScene01").GetComponent<GummyScene01>();
+        var scene = Lookup.Must<GummyScene01>("GummyScene01");
         for (int i = 0; i < scene.MixingItems.Length; i++)
         {
             int shown = i + 1;
@@ -27,7 +28,7 @@ public static class GummyPizzaScene1Walkthrough
             Scene01Walkthrough.CarryToBowl(p, item, Mixing.Opening);
         }
         Scene01Walkthrough.Stir(p, Vector3.Zero);
-        var next = GameObject.Find("NextButton");
+        var next = Lookup.Must("NextButton");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 5, "the Next button");
         p.Tap("NextButton");
         p.WaitUntil(() => p.Scene != Mixing.Name, 2, "the next scene");

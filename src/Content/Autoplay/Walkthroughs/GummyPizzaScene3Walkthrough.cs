@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -14,11 +15,11 @@ public static class GummyPizzaScene3Walkthrough
     {
         p.Wait(0.5f);
         Pour(p, Drag5.FirstBowl);
-        var second = GameObject.Find(Drag5.SecondBowl);
+        var second = Lookup.Must(Drag5.SecondBowl);
         p.WaitUntil(() => Scene01Walkthrough.Near(second.Transform.Position, Drag5.SecondBowlRest), 6, "the second bowl on the table");
         p.Wait(0.2f);
         Pour(p, Drag5.SecondBowl);
-        var next = GameObject.Find("NextBtn").Transform;
+        var next = Lookup.Must("NextBtn").Transform;
         p.WaitUntil(() => MathF.Abs(next.Position.X - 2f) < 0.01f, 7, "the Next button");
         p.Tap("NextBtn");
         p.WaitUntil(() => p.Scene != Scenes.JellyPourScene.Name, 2, "the next scene");
@@ -27,9 +28,9 @@ public static class GummyPizzaScene3Walkthrough
     private static void Pour(VirtualPlayer p, string bowl)
     {
         var grab = p.Where(bowl);
-        var offset = grab - GameObject.Find(bowl).Transform.Position;
+        var offset = grab - Lookup.Must(bowl).Transform.Position;
         p.Press(grab);
-        p.DragTo((GameObject.Find("Mould").GetComponent<SpriteRenderer>().Bounds.Center + offset) with { Z = 0 }, 30);
+        p.DragTo((Lookup.Must<SpriteRenderer>("Mould").Bounds.Center + offset) with { Z = 0 }, 30);
         p.Release();
     }
 }

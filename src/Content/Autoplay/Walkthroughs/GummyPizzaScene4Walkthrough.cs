@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>Freezes the jelly: the mould into the freezer, the freezer itself at the bell, then Next.</summary>

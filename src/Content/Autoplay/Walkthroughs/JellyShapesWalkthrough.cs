@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -13,24 +14,25 @@ public static class JellyShapesWalkthrough
 {
     public static void Play(VirtualPlayer p)
     {
+        var cutter = p.Watch(CutJellyDrag.Cutter);
         p.Wait(0.5f);
         for (int cut = 0; cut < 3; cut++)
         {
-            p.WaitUntil(() => Ready(GameObject.Find(CutJellyDrag.Cutter)), 5, $"the cutter for cut {cut + 1}");
+            p.WaitUntil(() => Ready(cutter()), 5, $"the cutter for cut {cut + 1}");
             Carry(p, CutJellyDrag.Cutter, Scenes.JellyShapesScene.DishAt);
-            p.WaitUntil(() => !Ready(GameObject.Find(CutJellyDrag.Cutter)), 1, "the cutter to start cutting");
+            p.WaitUntil(() => !Ready(cutter()), 1, "the cutter to start cutting");
             p.Wait(0.75f);
             p.Picture($"{Scenes.JellyShapesScene.Name}-cut-{cut + 1}");
         }
-        var tray = GameObject.Find("Trey");
-        foreach (var shape in GameObject.Find("Jellies").Transform.Children.ToArray())
+        var tray = Lookup.Must("Trey");
+        foreach (var shape in Lookup.Must("Jellies").Transform.Children.ToArray())
         {
             p.WaitUntil(() => Ready(shape.GameObject) && !p.Engine.Tweens.IsTweening(tray.Transform), 5, $"{shape.Name} to be carried");
             Carry(p, shape.Name, tray.Transform.Position);
             p.WaitUntil(() => !Ready(shape.GameObject), 1, $"{shape.Name} onto the tray");
             if (shape.Name == "shape-star") p.Picture($"{Scenes.JellyShapesScene.Name}-onto-the-tray");
         }
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 6, "the Next button");
         p.Tap("NextBtn");
         p.WaitUntil(() => p.Scene != Scenes.JellyShapesScene.Name, 2, "the next scene");
@@ -40,13 +42,13 @@ public static class JellyShapesWalkthrough
     public static void Carry(VirtualPlayer p, string name, Vector3 onto)
     {
         var grab = p.Where(name);
-        var go = GameObject.Find(name);
+        var go = Lookup.Must(name);
         p.Press(grab);
         p.DragTo((onto + (grab - go.Transform.Position)) with { Z = 0 }, 20);
         p.Release();
     }
 
     /// <summary>The thing has a drag the child can use and is not flying anywhere.</summary>
-    private static bool Ready(GameObject go) =>
+    private static bool Ready(GameObject? go) =>
         go?.GetComponent<CutJellyDrag>() is { IsDestroyPending: false } && !go.Engine.Tweens.IsTweening(go.Transform);
 }

@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>The main menu: wait for the buttons to wake, press Play.</summary>

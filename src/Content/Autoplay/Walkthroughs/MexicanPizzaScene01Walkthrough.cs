@@ -1,3 +1,4 @@
+#nullable enable
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>The Mexican vegetable board is the classic board with three vegetables, played the same way.</summary>

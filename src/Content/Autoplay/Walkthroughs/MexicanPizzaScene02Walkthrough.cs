@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -22,7 +23,7 @@ public static class MexicanPizzaScene02Walkthrough
     /// <summary>Waits for Next to slide in after the second flip and taps it.</summary>
     public static void TapNext(VirtualPlayer p)
     {
-        var next = GameObject.Find("NextButton");
+        var next = Lookup.Must("NextButton");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - Drag8.NextX) < 0.01f, 10, "the Next button");
         p.Picture("done");
         p.Tap("NextButton");
@@ -32,11 +33,12 @@ public static class MexicanPizzaScene02Walkthrough
     /// <summary>Waits for the spatula at its place beside the griddle, then carries it onto the tortilla.</summary>
     public static void Flip(VirtualPlayer p, string spatula, string tortilla)
     {
-        var s = GameObject.Find(spatula);
-        var t = GameObject.Find(tortilla);
+        var s = Lookup.Must(spatula);
+        var t = Lookup.Must(tortilla);
+        var hand = Lookup.Must<SpriteRenderer>("hand");
         p.WaitUntil(() => (s.Transform.Position - MexicanPizzaScene02.SpatulaAt).Length() < 0.01f
             && (t.Transform.Position - MexicanPizzaScene02.TortillaAt).Length() < 0.01f
-            && GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled, 12, $"{spatula} and {tortilla} in place");
+            && hand.Enabled, 12, $"{spatula} and {tortilla} in place");
         p.Press(p.Where(spatula));
         p.DragTo(MexicanPizzaScene02.TortillaAt + new System.Numerics.Vector3(0.3f, -0.3f, 0), 24);
         p.Wait(0.1f);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Content.Scenes;
 using PizzaPals.Game;
@@ -26,11 +27,11 @@ public static class MexicanPizzaScene03Walkthrough
         p.WaitForScene(TortillaAssemblyScene.Name);
         p.Wait(0.5f);
         Track(p, CheeseDrag.Block1, "chesse-ginder", "spoon", "bowl");
-        var top = GameObject.Find("Bread1");
+        var top = Lookup.Must("Bread1");
         p.WaitUntil(() => (top.Transform.Position - CheeseDrag.SecondTortillaAt).Length() < 0.01f, 5, "the top tortilla on");
         Track(p, CheeseDrag.Block2, "chesse-ginder1", "spoon1", "bowl1");
         Toppings(p);
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2.48f) < 0.01f, 15, "the Next button");
         p.Picture("toppings");
         p.Tap("NextBtn");
@@ -46,7 +47,7 @@ public static class MexicanPizzaScene03Walkthrough
     /// <summary>Round the tortilla and across it with the bottle's nozzle until the sauce is done.</summary>
     public static void Sauce(VirtualPlayer p)
     {
-        var tool = GameObject.Find(DragDrop2D.ToolName);
+        var tool = Lookup.Must(DragDrop2D.ToolName);
         p.WaitUntil(() => !p.Engine.Tweens.IsTweening(tool.Transform), 3, "the sauce bottle");
         p.Press(tool.Transform.Position);
         var centre = TortillaAssemblyScene.PlateAt - TortillaAssemblyScene.Nozzle;
@@ -69,8 +70,8 @@ public static class MexicanPizzaScene03Walkthrough
     /// <summary>The cheese over the grater, held there (following the grater's bob) until the shreds cover the tortilla.</summary>
     public static void Grate(VirtualPlayer p, string block, string graterName)
     {
-        var cheese = GameObject.Find(block);
-        var grater = GameObject.Find(graterName);
+        var cheese = Lookup.Must(block);
+        var grater = Lookup.Must(graterName);
         p.WaitUntil(() => (cheese.Transform.Position - new Vector3(-2, -1, 0)).Length() < 0.01f
             && MathF.Abs(grater.Transform.Position.Y - 2.98f) < 0.01f, 5, "the cheese and the grater");
         p.Press(cheese.Transform.Position);
@@ -86,7 +87,7 @@ public static class MexicanPizzaScene03Walkthrough
     /// <summary>One spoonful from the bowl onto the plate, then waits for the spoon to come back (or go).</summary>
     public static void Spoon(VirtualPlayer p, string spoonName, string bowlName)
     {
-        var spoon = GameObject.Find(spoonName);
+        var spoon = Lookup.Must(spoonName);
         p.WaitUntil(() => spoon.GetComponent<CheeseDrag>() is { IsDestroyPending: false } && !p.Engine.Tweens.IsTweening(spoon.Transform)
             && MathF.Abs(spoon.Transform.Position.X - 2.49f) < 0.6f, 6, $"{spoonName} ready");
         p.Press(spoon.Transform.Position);
@@ -105,7 +106,7 @@ public static class MexicanPizzaScene03Walkthrough
         var spots = new[] { new Vector3(-0.7f, 0.5f, 0), new Vector3(0.4f, 0.6f, 0), new Vector3(-0.1f, -0.6f, 0), new Vector3(0.6f, -0.3f, 0) };
         foreach (var topping in new[] { 0, 1, 2 })
         {
-            var button = GameObject.Find("Topping" + topping).GetComponent<UiRect>();
+            var button = Lookup.Must<UiRect>("Topping" + topping);
             p.TapScreen(button.ScreenRect.Center);
             p.Wait(0.2f);
             foreach (var spot in spots)
@@ -119,8 +120,8 @@ public static class MexicanPizzaScene03Walkthrough
     /// <summary>From Next to the meal (about fifteen seconds of baking).</summary>
     public static void Bake(VirtualPlayer p)
     {
-        var bg = GameObject.Find("bg");
-        var melt = GameObject.Find("Bread1 melt").GetComponent<SpriteRenderer>();
+        var bg = Lookup.Must("bg");
+        var melt = Lookup.Must<SpriteRenderer>("Bread1 melt");
         p.WaitUntil(() => melt.Color.A > 0.2f, 8, "the cheese melting in the oven");
         p.Picture("bake");
         p.WaitUntil(() => bg.GetComponent<Collider>() is { Enabled: true }, 12, "the pizza out of the oven");
@@ -129,14 +130,15 @@ public static class MexicanPizzaScene03Walkthrough
     /// <summary>Bites along the right-hand edge of the pizza, then the final buttons.</summary>
     public static void Eat(VirtualPlayer p)
     {
-        var pizza = GameObject.Find("tortilla-bread-1").Transform.Position;
+        var pizza = Lookup.Must("tortilla-bread-1").Transform.Position;
         for (int i = 0; i < 4; i++)
         {
             float a = (i - 1.5f) * 0.55f;
             p.Tap(pizza + new Vector3(MathF.Cos(a) * 1.35f, MathF.Sin(a) * 1.35f, 0));
             p.Wait(0.25f);
         }
-        p.WaitUntil(() => GameObject.Find("FinalBtn")?.Transform.LocalScale.X >= 0.999f, 6, "the final buttons");
+        var final = Lookup.Must("FinalBtn").Transform;
+        p.WaitUntil(() => final.LocalScale.X >= 0.999f, 6, "the final buttons");
         p.Picture("done");
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -14,7 +15,7 @@ public static class PancakeSceneWalkthrough
     /// <summary>Well beside the plate: a pancake let go here lands on the floor.</summary>
     public const float OffThePlateX = 2.9f;
 
-    public static void Play(VirtualPlayer p, int stack = 16, Action<int> afterEach = null)
+    public static void Play(VirtualPlayer p, int stack = 16, Action<int>? afterEach = null)
     {
         p.WaitForScene(Scenes.PancakeStackScene.Name);
         for (int i = 0; i < stack; i++)
@@ -44,17 +45,17 @@ public static class PancakeSceneWalkthrough
 
     public static GameObject WaitForCake(VirtualPlayer p)
     {
-        GameObject cake = null;
+        GameObject? cake = null;
         p.WaitUntil(() => (cake = CakeInPan()) != null, 3, "a pancake in the pan");
-        return cake;
+        return cake!; // the wait has seen it
     }
 
     /// <summary>The pancake frying in the pan, ready to be grabbed.</summary>
-    public static GameObject CakeInPan() =>
+    public static GameObject? CakeInPan() =>
         GameObject.Find(PanGameManager.Instance.Pan) is { } cake && cake.GetComponent<PanDrag>() is { IsDestroyPending: false } ? cake : null;
 
     /// <summary>The highest pancake of the stack.</summary>
-    public static Transform StackTop() =>
+    public static Transform? StackTop() =>
         GameObject.Find("A")?.Transform.Children.Where(c => !c.GameObject.IsDestroyPending).OrderByDescending(c => c.Position.Y).FirstOrDefault();
 
     /// <summary>How low a pancake can be pulled at the pan's level.</summary>
@@ -71,20 +72,21 @@ public static class PancakeSceneWalkthrough
     /// <summary>Waits until nothing in the stack moves and the camera has finished climbing.</summary>
     public static void WaitForCalm(VirtualPlayer p, float maxSeconds = 5f)
     {
-        var camera = GameObject.Find("KelvoCamera").Transform;
-        var controller = GameObject.Find("Script2").GetComponent<Script2>();
+        var camera = Lookup.Must("KelvoCamera").Transform;
+        var controller = Lookup.Must<Script2>("Script2");
+        var stack = Lookup.Must("A").Transform;
         float lastY = float.NaN;
         int still = 0;
         p.WaitUntil(() =>
         {
-            bool calm = !controller.Zooming && camera.Position.Y == lastY && !Moving();
+            bool calm = !controller.Zooming && camera.Position.Y == lastY && !Moving(stack);
             lastY = camera.Position.Y;
             still = calm ? still + 1 : 0;
             return still >= 3;
         }, maxSeconds, "the stack to stand still");
     }
 
-    private static bool Moving() =>
-        GameObject.Find("A").Transform.Children.Any(c => c.GameObject.GetComponent<Rigidbody2D>() is { } rb
+    private static bool Moving(Transform stack) =>
+        stack.Children.Any(c => c.GameObject.GetComponent<Rigidbody2D>() is { } rb
             && (rb.Velocity.LengthSquared() > 0.0025f || MathF.Abs(rb.AngularVelocity) > 3f));
 }

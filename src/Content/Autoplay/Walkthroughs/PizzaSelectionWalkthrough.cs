@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
@@ -15,7 +16,7 @@ public static class PizzaSelectionWalkthrough
         int index = Array.FindIndex(Scenes.PizzaSelection.Cards, c => c.Picture == card);
         if (index < 0) throw new ArgumentException($"there is no \"{card}\" card");
         // The strip opens on the page of the card played last.
-        var strip = GameObject.Find("SelectionScene").GetComponent<Game.SelectionScene>();
+        var strip = Lookup.Must<Game.SelectionScene>("SelectionScene");
         for (int taps = 0; strip.PageShown != index / 3; taps++)
         {
             if (taps == 4) throw new InvalidOperationException($"the arrows did not page the selection to the \"{card}\" card");

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -17,13 +18,13 @@ public static class PokingWalkthrough
     public static void Play(VirtualPlayer p)
     {
         p.Wait(0.5f);
-        var centre = GameObject.Find("MBMix3").Transform.Position;
+        var centre = Lookup.Must("MBMix3").Transform.Position;
         foreach (var poke in Pokes)
         {
             p.Tap(centre + new Vector3(poke, 0));
             p.Wait(0.45f);
         }
-        var next = GameObject.Find("Next");
+        var next = Lookup.Must("Next");
         p.WaitUntil(() => next.Transform.Position.X <= Scenes.PokingDoughScene.NextAt.X + 0.01f, 15, "the Next button");
         p.Wait(0.5f);
         p.Tap("Next");

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
@@ -15,14 +16,14 @@ public static class RecipieBookWalkthrough
         p.Wait(0.5f);
         p.Picture("recipe-index");
         p.Step();
-        var items = GameObject.Find("Content").Transform.Children.Select(c => c.GameObject).ToList();
+        var items = Lookup.Must("Content").Transform.Children.Select(c => c.GameObject).ToList();
         if (items.Count != Scenes.RecipieBook.Lines.Length) throw new InvalidOperationException($"the index lists {items.Count} recipes");
         for (int i = 0; i < items.Count; i++)
         {
-            p.TapScreen(items[i].GetComponent<UiRect>().ScreenRect.Center);
+            p.TapScreen(items[i].MustGet<UiRect>().ScreenRect.Center);
             string page = "Page " + Scenes.RecipieBook.Lines[i];
             p.WaitUntil(() => GameObject.FindOptional(page) != null, 1, $"the {Scenes.RecipieBook.Lines[i]} page");
-            var cook = GameObject.Find(page).Transform.Children.First(c => c.GameObject.Name == "Cook");
+            var cook = Lookup.Must(page).Transform.Children.First(c => c.GameObject.Name == "Cook");
             p.WaitUntil(() => cook.LocalScale.X >= 0.99f, 5, $"the {Scenes.RecipieBook.Lines[i]} page's cook button");
             p.Wait(0.5f);
             p.Picture("recipe-" + Scenes.RecipieBook.Lines[i]);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -20,16 +21,16 @@ public static class SauceWalkthrough
     {
         p.Wait(0.5f);
         p.Tap("choice-" + Pan.Choices[choice - 1]);
-        var main = GameObject.Find(choice == 3 ? "Salt (3)" : "bowlFlour");
+        var main = Lookup.Must(choice == 3 ? "Salt (3)" : "bowlFlour");
         Carry(p, main, Pan.MainRest);
         Stir(p, "Spoon");
-        Carry(p, GameObject.Find("bowlFlour (7)"), Side(Pan.MinceRest));
+        Carry(p, Lookup.Must("bowlFlour (7)"), Side(Pan.MinceRest));
         Stir(p, "Spoon1");
-        var lid = GameObject.Find("Lid");
+        var lid = Lookup.Must("Lid");
         p.WaitUntil(() => lid.Transform.Position.X < -10, 15, "the lid to come off");
-        Carry(p, GameObject.Find("bowlFlour (8)"), Side(Pan.HerbsRest));
+        Carry(p, Lookup.Must("bowlFlour (8)"), Side(Pan.HerbsRest));
         Stir(p, "Spoon2");
-        var next = GameObject.Find("NextButton");
+        var next = Lookup.Must("NextButton");
         p.WaitUntil(() => Near(next.Transform.Position, new Vector3(Pan.NextAt, 0)), 5, "the Next button");
         p.Tap("NextButton");
         p.WaitUntil(() => p.Scene != Pan.Name, 2, "the next scene");
@@ -50,7 +51,7 @@ public static class SauceWalkthrough
     // Round and round in the pan, holding the spoon by its handle, until the spoon is taken away.
     private static void Stir(VirtualPlayer p, string name)
     {
-        var spoon = GameObject.Find(name);
+        var spoon = Lookup.Must(name);
         var rest = new Vector3(Pan.SpoonAt, 0);
         p.WaitUntil(() => spoon.GetComponent<SpoonDrag>() != null && Near(spoon.Transform.Position, rest), 10, $"the {name} in the pan");
         var handle = rest + new Vector3(0, 1.2f, 0);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -18,7 +19,7 @@ public static class Scene01Walkthrough
         string here = p.Scene; // the classic dough, or the fruit pizza's cookie dough
         AddIngredients(p);
         Stir(p, new Vector3(Mixing.SpoonAt, 0));
-        var next = GameObject.Find("NextButton");
+        var next = Lookup.Must("NextButton");
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 5, "the Next button");
         p.Picture(p.Scene + "-done");
         p.Tap("NextButton");
@@ -28,7 +29,7 @@ public static class Scene01Walkthrough
     /// <summary>The ingredients into the bowl, badge by badge, up to the spoon's turn (or the first <paramref name="count"/> of them).</summary>
     public static void AddIngredients(VirtualPlayer p, int count = int.MaxValue)
     {
-        var scene = GameObject.Find("Scene01").GetComponent<Game.Scene01>();
+        var scene = Lookup.Must<Game.Scene01>("Scene01");
         for (int i = 0; i < Math.Min(count, Mixing.Items.Length); i++)
         {
             int shown = i + 1;
@@ -36,7 +37,7 @@ public static class Scene01Walkthrough
             p.WaitUntil(() => scene.Icon >= shown, 15, $"the badge \"{icon}\"");
             p.Wait(0.3f);
             p.Tap(icon);
-            var item = GameObject.Find(Mixing.Items[i]);
+            var item = Lookup.Must(Mixing.Items[i]);
             if (item.GetComponent<MixingItems>() is { } mixing)
             {
                 p.WaitUntil(() => Near(item.Transform.Position, Mixing.ItemRest), 5, $"the {item.Name} on the table");
@@ -73,7 +74,7 @@ public static class Scene01Walkthrough
     {
         p.Wait(0.5f);
         p.Tap("egg-1");
-        var second = GameObject.Find("egg-11");
+        var second = Lookup.Must("egg-11");
         p.WaitUntil(() => Near(second.Transform.Position, Mixing.EggSpot), 3, "the second egg");
         p.Tap("egg-11");
     }
@@ -81,7 +82,7 @@ public static class Scene01Walkthrough
     /// <summary>Round and round inside the bowl, holding the spoon by its handle, until the stirring is done.</summary>
     public static void Stir(VirtualPlayer p, Vector3 rest)
     {
-        var spoon = GameObject.Find("Spoon");
+        var spoon = Lookup.Must("Spoon");
         p.WaitUntil(() => spoon.GetComponent<Drag>() != null && Near(spoon.Transform.Position, rest), 5, "the spoon in the bowl");
         var handle = rest + new Vector3(0, 1.0f, 0);
         var centre = handle - new Vector3(0.6f, 0, 0);

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
@@ -14,7 +15,7 @@ public static class Scene03Walkthrough
         p.Tap("Shape" + shape);
         p.Wait(1f);
         p.Tap("Mold" + shape);
-        var next = GameObject.Find(nextName);
+        var next = Lookup.Must(nextName);
         p.WaitUntil(() => next.Transform.Position.X <= Scenes.Scene03.NextAt.X + 0.01f, 5, "the Next button");
         p.Wait(0.3f);
         p.Picture(p.Scene + "-done");

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -19,7 +20,8 @@ public static class Scene06Walkthrough
         p.Tap("Slot 4");
         p.Wait(0.6f);
         p.Tap("icon-tissue");
-        p.WaitUntil(() => GameObject.Find("nextLvl") is { } n && Vector3.Distance(n.Transform.Position, Scenes.Scene06.NextAt) < 0.01f, 3, "the Next button");
+        var next = Lookup.Must("nextLvl").Transform;
+        p.WaitUntil(() => Vector3.Distance(next.Position, Scenes.Scene06.NextAt) < 0.01f, 3, "the Next button");
         p.Wait(0.2f);
         p.Tap("nextLvl");
         p.Wait(0.3f);
@@ -31,6 +33,7 @@ public static class Scene06Walkthrough
             p.Tap(pizza + new Vector3(MathF.Cos(a) * 1.3f, MathF.Sin(a) * 1.3f, 0));
             p.Wait(0.25f);
         }
-        p.WaitUntil(() => GameObject.Find("FinalBtn")?.Transform.LocalScale.X >= 0.999f, 6, "the final buttons");
+        var final = Lookup.Must("FinalBtn").Transform;
+        p.WaitUntil(() => final.LocalScale.X >= 0.999f, 6, "the final buttons");
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -43,16 +44,16 @@ public static class Scene08Walkthrough
         Place(p, ButtonAt(2).Name, new[] { 0, 3, 16 }, 3);
         Place(p, "VegTab", new[] { 7, 9, 14 }, 3);
 
-        var done = GameObject.Find("nextLvl");
+        var done = Lookup.Must("nextLvl");
         p.WaitUntil(() => done.Transform.Position.X <= BakinScene.NextX + 0.01f, 6, "the Done button");
         p.Tap("nextLvl");
 
-        var bear = GameObject.Find("Bear");
+        var bear = Lookup.Must("Bear");
         p.WaitUntil(() => bear.GetComponent<SpriteButton>() != null, 3, "the parked pizza");
         p.Wait(0.8f);
         p.Tap(bear.Transform.Position);
 
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => next.Transform.Position.X <= BakinScene.NextX + 0.01f, 14, "the oven's Next button");
         p.Wait(0.3f);
         p.Tap("NextBtn");
@@ -61,13 +62,13 @@ public static class Scene08Walkthrough
 
     // One step button of the topping scene, active or not.
     private static GameObject ButtonAt(int index) =>
-        GameObject.Find("ToppingScene").GetComponent<ToppingScene>().ToppingButtons[index];
+        Lookup.Must<ToppingScene>("ToppingScene").ToppingButtons[index];
 
     // Back and forth across the pizza, row after row, finger down all the way, the whole pizza
     // each round; again from the top until the condition holds (or for the given number of rounds).
-    private static void Rub(VirtualPlayer p, Func<bool> until, int rounds = 4)
+    private static void Rub(VirtualPlayer p, Func<bool>? until, int rounds = 4)
     {
-        var middle = GameObject.Find("Bear").Transform.Position;
+        var middle = Lookup.Must("Bear").Transform.Position;
         for (int round = 0; round < rounds; round++)
         {
             bool left = true;
@@ -87,7 +88,7 @@ public static class Scene08Walkthrough
     // Opens a page, then for each topping taps its slot and drops a few pieces on the pizza.
     private static void Place(VirtualPlayer p, string opener, int[] toppings, int each)
     {
-        var middle = GameObject.Find("Bear").Transform.Position;
+        var middle = Lookup.Must("Bear").Transform.Position;
         // a child taps on the dough, a little in from its edge, whatever its shape
         var drops = Drops.Select(d => middle + new Vector3(d, 0))
             .Where(w => new[] { Vector3.Zero, new(0.3f, 0, 0), new(-0.3f, 0, 0), new(0, 0.3f, 0), new(0, -0.3f, 0) }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -10,13 +11,13 @@ public static class Scene09Walkthrough
     {
         string here = p.Scene; // the classic dough, or the fruit pizza's cookie dough
         p.Wait(0.5f);
-        var pin = GameObject.Find("rolling-pin");
+        var pin = Lookup.Must("rolling-pin");
         p.Press(pin.Transform.Position);
         // Strokes of a second each, down and up, until the dough is a sheet and the pin leaves.
         for (int stroke = 0; stroke < 40 && pin.GetComponent<Game.DragFollow>() != null; stroke++)
             p.DragTo(new Vector3(0.3f, stroke % 2 == 0 ? -1.7f : 2.5f, 0), 60);
         p.Release();
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => next.Transform.Position.X <= Scenes.Scene09.NextAt.X + 0.01f, 3, "the Next button");
         p.Wait(0.3f);
         p.Picture(p.Scene + "-done");

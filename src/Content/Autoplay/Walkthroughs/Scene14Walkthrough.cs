@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -15,37 +16,40 @@ public static class Scene14Walkthrough
     public static void Play(VirtualPlayer p)
     {
         var board = p.Scene;
+        var knife = p.Watch(VegetableKnife.KnifeName);
         p.Wait(0.5f);
         foreach (var name in VegetableKnife.VegetableNames)
         {
             var vegetable = GameObject.Find(name);
             if (vegetable == null) continue;
-            p.WaitUntil(() => KnifeReady() && MathF.Abs(vegetable.Transform.Position.X) < 0.01f, 10, $"the {name} on the board");
-            Cut(p, vegetable);
+            p.WaitUntil(() => KnifeReady(knife()) && MathF.Abs(vegetable.Transform.Position.X) < 0.01f, 10, $"the {name} on the board");
+            Cut(p, vegetable, knife);
         }
-        var next = GameObject.Find("next");
-        p.WaitUntil(() => KnifeReady() && MathF.Abs(next.Transform.Position.X - VegetableKnife.NextX) < 0.01f, 10, "the Next button");
+        var next = Lookup.Must("next");
+        p.WaitUntil(() => KnifeReady(knife()) && MathF.Abs(next.Transform.Position.X - VegetableKnife.NextX) < 0.01f, 10, "the Next button");
         p.Picture("done");
         p.Tap("next");
         p.WaitUntil(() => p.Scene != board, 2, "the next scene");
     }
 
-    private static void Cut(VirtualPlayer p, GameObject vegetable)
+    private static void Cut(VirtualPlayer p, GameObject vegetable, Func<GameObject?> knifeNow)
     {
-        var knife = GameObject.Find(VegetableKnife.KnifeName);
-        var whole = vegetable.GetComponent<SpriteRenderer>().Sprite;
+        var knife = Lookup.Must(VegetableKnife.KnifeName);
+        var look = vegetable.MustGet<SpriteRenderer>();
+        var whole = look.Sprite;
         var grab = p.Where(VegetableKnife.KnifeName);
         p.Press(grab);
         // The finger carries the knife's middle onto the middle of the vegetable.
-        var onto = vegetable.GetComponent<SpriteRenderer>().Bounds.Center + (grab - knife.Transform.Position);
+        var onto = look.Bounds.Center + (grab - knife.Transform.Position);
         p.DragTo(onto with { Z = 0 }, 24);
         p.Wait(0.2f);
         p.Release();
         // With a fast clock the whole cut may be over by the time the finger lifts: a chopped vegetable counts too.
-        p.WaitUntil(() => !KnifeReady() || vegetable.GetComponent<SpriteRenderer>().Sprite != whole, 1, "the knife to start cutting");
+        p.WaitUntil(() => !KnifeReady(knifeNow()) || look.Sprite != whole, 1, "the knife to start cutting");
     }
 
     /// <summary>The knife is the child's: it has a drag component that is not on its way out.</summary>
-    public static bool KnifeReady() =>
-        GameObject.Find(VegetableKnife.KnifeName)?.GetComponent<VegetableKnife>() is { IsDestroyPending: false };
+    public static bool KnifeReady() => KnifeReady(GameObject.Find(VegetableKnife.KnifeName));
+
+    public static bool KnifeReady(GameObject? knife) => knife?.GetComponent<VegetableKnife>() is { IsDestroyPending: false };
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -32,10 +33,10 @@ public static class SceneBoxWalkthrough
         p.Wait(0.4f);
         DragSticker(p, sticker, Box.BoxAt + new Vector3(-0.6f, 0.9f, 0));
 
-        var next = GameObject.Find("next");
+        var next = Lookup.Must("next");
         p.WaitUntil(() => next.Transform.Position.X <= SceneBox.NextX + 0.01f, 3, "the Next button");
         p.Tap("next");
-        var final = GameObject.Find("FinalBtn");
+        var final = Lookup.Must("FinalBtn");
         p.WaitUntil(() => final.Transform.LocalScale.X >= 0.999f, 2, "the final buttons");
         p.Wait(1);
     }
@@ -43,7 +44,7 @@ public static class SceneBoxWalkthrough
     /// <summary>Pulls sticker <paramref name="k"/> up out of its open tray and lets go of it at a world point.</summary>
     public static void DragSticker(VirtualPlayer p, int k, Vector3 to)
     {
-        var slot = GameObject.Find($"Choice{k + 1}").GetComponent<UiRect>().ScreenRect.Center;
+        var slot = Lookup.Must<UiRect>($"Choice{k + 1}").ScreenRect.Center;
         p.Press(Camera.Main.ScreenToWorldPoint(new Vector3(slot.X, slot.Y, 0)) with { Z = 0 });
         p.DragTo(to, 30);
         p.Release();

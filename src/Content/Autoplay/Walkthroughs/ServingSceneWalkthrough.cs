@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -15,7 +16,7 @@ public static class ServingSceneWalkthrough
 
     public static void Play(VirtualPlayer p)
     {
-        var serving = EngineObject.FindObjectOfType<Serving>();
+        var serving = EngineObject.FindObjectOfType<Serving>() ?? throw new InvalidOperationException("no serving counter in the scene");
         for (int customer = 0; customer < 3; customer++)
         {
             WaitForCustomer(p, serving, customer + 1);
@@ -29,7 +30,7 @@ public static class ServingSceneWalkthrough
             p.Picture(customer == 1 ? "sad-customer" : "happy-customer-" + (customer + 1));
             p.Wait(0.4f);
         }
-        var cheer = GameObject.Find("cheer").GetComponent<GroupCheer>();
+        var cheer = Lookup.Must<GroupCheer>("cheer");
         p.WaitUntil(() => cheer.Showing && cheer.Transform.LocalScale.X > 0.99f, 3, "the cheer for the group");
         p.Wait(0.5f);
         p.Picture("group-cheer");
@@ -39,14 +40,14 @@ public static class ServingSceneWalkthrough
     /// <summary>Waits for customer n of the group (1 to 3) to stand at the counter with the card out.</summary>
     public static void WaitForCustomer(VirtualPlayer p, Serving serving, int n)
     {
-        var card = GameObject.Find("Icon").Transform;
+        var card = Lookup.Must("Icon").Transform;
         p.WaitUntil(() => serving.c == n && serving.x < Serving.JudgeAt && card.LocalScale.X > 0.99f, 25, $"customer {n} and the card");
     }
 
     /// <summary>Taps the icons that lay these layers.</summary>
     public static void Build(VirtualPlayer p, params int[] layers)
     {
-        var icons = GameObject.Find("Icons").Transform;
+        var icons = Lookup.Must("Icons").Transform;
         foreach (var layer in layers)
         {
             p.Tap(p.Where(icons.GetChild(ToppingHandler.IconOf(ToppingFor[layer])).Name));

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Game;
 using PizzaPals.Platform;
@@ -14,7 +15,7 @@ public static class StretchingWalkthrough
     {
         p.Wait(0.5f);
         float y = Scenes.Stretching.HandY;
-        p.Press(GameObject.Find(DragBounds1.LeftHand).Transform.Position);
+        p.Press(Lookup.Must(DragBounds1.LeftHand).Transform.Position);
         for (int pull = 0; pull < 4; pull++)
         {
             p.DragTo(new Vector3(-3.2f, y, 0), 24);
@@ -22,7 +23,7 @@ public static class StretchingWalkthrough
             p.DragTo(new Vector3(-1.8f, y, 0), 18);
         }
         p.Release();
-        var forward = GameObject.Find("Forward").Transform;
+        var forward = Lookup.Must("Forward").Transform;
         p.WaitUntil(() => forward.Position.Y > -3.5f && !p.Engine.Tweens.IsTweening(forward.GameObject), 6, "the finale buttons");
         p.Tap("Forward");
         p.WaitUntil(() => p.Scene != Scenes.Stretching.Name, 2, "the next scene");

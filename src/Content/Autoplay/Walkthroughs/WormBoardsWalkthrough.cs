@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 
@@ -11,25 +12,28 @@ public static class WormBoardsWalkthrough
 {
     public static void Play(VirtualPlayer p)
     {
+        var knife = p.Watch("Knife");
         p.Wait(0.5f);
         foreach (var boardName in new[] { "Board", "Board1" })
         {
-            var board = GameObject.Find(boardName);
-            p.WaitUntil(() => KnifeReady() && !p.Engine.Tweens.IsTweening(board.Transform)
+            var board = Lookup.Must(boardName);
+            p.WaitUntil(() => KnifeReady(knife()) && !p.Engine.Tweens.IsTweening(board.Transform)
                               && System.MathF.Abs(board.Transform.Position.X - Drag7.BoardInX) < 0.01f, 8, $"the knife and {boardName}");
             JellyShapesWalkthrough.Carry(p, "Knife", board.Transform.Position);
-            p.WaitUntil(() => !KnifeReady(), 1, "the knife to start cutting");
+            p.WaitUntil(() => !KnifeReady(knife()), 1, "the knife to start cutting");
             p.Wait(1.3f);
             p.Picture($"{Scenes.WormBoardsScene.Name}-chopping-{boardName}");
         }
-        var next = GameObject.Find("NextBtn");
+        var next = Lookup.Must("NextBtn");
         p.WaitUntil(() => System.MathF.Abs(next.Transform.Position.X - 2.4f) < 0.01f, 8, "the Next button");
         p.Tap("NextBtn");
         p.WaitUntil(() => p.Scene != Scenes.WormBoardsScene.Name, 2, "the next scene");
     }
 
     /// <summary>The knife has a drag the child can use and is not flying anywhere.</summary>
-    public static bool KnifeReady() =>
-        GameObject.Find("Knife") is { } knife && knife.GetComponent<Drag7>() is { IsDestroyPending: false }
+    public static bool KnifeReady() => KnifeReady(GameObject.Find("Knife"));
+
+    public static bool KnifeReady(GameObject? knife) =>
+        knife != null && knife.GetComponent<Drag7>() is { IsDestroyPending: false }
         && !knife.Engine.Tweens.IsTweening(knife.Transform);
 }

@@ -41,7 +41,7 @@ public static class AlbumKit
         {
             build(b);
             // Found now, while everything the scene made is still awake (the end panel sleeps from its first frame).
-            var subjects = shot.Subjects.Select(GameObject.FindOptional).Where(s => s != null).ToArray();
+            var subjects = shot.Subjects.Select(GameObject.FindOptional).OfType<GameObject>().ToArray();
             var final = GameObject.FindOptional(shot.FinalButtons);
             if (subjects.Length == 0 || final == null) Log.Warning($"album: the {shot.Line} in \"{scene}\" has nothing to take a picture of");
             b.Object("AlbumShot").With<Game.AlbumShot>(a =>

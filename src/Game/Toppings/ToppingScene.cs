@@ -17,7 +17,7 @@ namespace PizzaPals.Game;
 public sealed class ToppingScene : Component
 {
     /// <summary>0 sauce, 1 cheese, 2 meat, 3 the button tray, 4 vegetables.</summary>
-    public GameObject[] ToppingButtons = Array.Empty<GameObject>();
+    public GameObject?[] ToppingButtons = Array.Empty<GameObject?>();
     public Sprite? CheeeseSprite;
     /// <summary>One dough picture per shape, by <c>GameManager.pizzaDough</c> (round, heart, star, square).</summary>
     public Sprite[] PizzaDough = Array.Empty<Sprite>();
@@ -77,23 +77,23 @@ public sealed class ToppingScene : Component
         SausageComplete();
     }
 
-    public void SausageComplete() => ToppingButtons[1].SetActive(true);
+    public void SausageComplete() => ToppingButtons[1]?.SetActive(true);
 
     public void applycheese()
     {
         GameManager.Instance.CheeseTime = 1;
-        ToppingButtons[1].GetComponent<SpriteButton>()!.Enabled = false;
+        if (ToppingButtons[1]?.GetComponent<SpriteButton>() is { } sausage) sausage.Enabled = false;
         var stamp = _scene.Find<SpriteRenderer>("Sause")!;
         stamp.Sprite = CheeeseSprite;
         stamp.SortingOrder = 4;
-        ToppingButtons[2].SetActive(true);
-        ToppingButtons[4].SetActive(true);
+        ToppingButtons[2]?.SetActive(true);
+        ToppingButtons[4]?.SetActive(true);
         GameManager.Instance.isTopping = false;
     }
 
-    public void CheeseComplete() => ToppingButtons[2].SetActive(true);
+    public void CheeseComplete() => ToppingButtons[2]?.SetActive(true);
 
-    public void CheeseDone_new() => ToppingButtons[2].SetActive(true);
+    public void CheeseDone_new() => ToppingButtons[2]?.SetActive(true);
 
     public void MeetSetup()
     {

@@ -62,7 +62,8 @@ public static class Scene08Walkthrough
 
     // One step button of the topping scene, active or not.
     private static GameObject ButtonAt(int index) =>
-        Lookup.Must<ToppingScene>("ToppingScene").ToppingButtons[index];
+        Lookup.Must<ToppingScene>("ToppingScene").ToppingButtons[index]
+        ?? throw new InvalidOperationException($"the topping scene has no step button {index}");
 
     // Back and forth across the pizza, row after row, finger down all the way, the whole pizza
     // each round; again from the top until the condition holds (or for the given number of rounds).

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -15,11 +16,11 @@ public sealed class StickerDrag : Component
     /// <summary>How far up (reference pixels) the finger must go before the sticker lifts.</summary>
     public const float LiftDistance = 24f;
 
-    public ScrollView View;
+    public ScrollView? View;
     public UiRect[] Slots = Array.Empty<UiRect>();
 
     /// <summary>The sticker that rides under the finger (hidden until a sticker lifts).</summary>
-    public SpriteRenderer Ghost;
+    public SpriteRenderer? Ghost;
 
     /// <summary>Half the box face the sticker may sit on, in the box's own units.</summary>
     public Vector2 Face = new(1.6f, 1.4f);
@@ -28,6 +29,7 @@ public sealed class StickerDrag : Component
     [NonSerialized] private bool _lifted;
     [NonSerialized] private Vector2 _start;
     [NonSerialized] private Vector2 _contentStart;
+    [NonSerialized] private readonly NamedObject _tick = new("Tick");
 
     public bool Lifted => _lifted;
 
@@ -77,7 +79,7 @@ public sealed class StickerDrag : Component
             Ghost.Sprite = scene.Stickers[_slot];
             Ghost.Enabled = true;
         }
-        Sounds.Play("Tick");
+        _tick.Sound?.Play();
     }
 
     private void Finish(Vector2 pointer)

@@ -30,6 +30,7 @@ public sealed class StickerDrag : Component
     [NonSerialized] private Vector2 _start;
     [NonSerialized] private Vector2 _contentStart;
     [NonSerialized] private readonly NamedObject _tick = new("Tick");
+    [NonSerialized] private SceneBox? _scene;
 
     public bool Lifted => _lifted;
 
@@ -73,7 +74,7 @@ public sealed class StickerDrag : Component
             View.Enabled = false; // the tray lets go of the drag
             if (View.Content is { } content) content.AnchoredPosition = _contentStart;
         }
-        var scene = FindObjectOfType<SceneBox>();
+        var scene = Scene;
         if (Ghost != null && scene != null && _slot < scene.Stickers.Length)
         {
             Ghost.Sprite = scene.Stickers[_slot];
@@ -90,7 +91,7 @@ public sealed class StickerDrag : Component
         _lifted = false;
         if (Ghost != null) Ghost.Enabled = false;
         if (View != null) View.Enabled = true;
-        var scene = FindObjectOfType<SceneBox>();
+        var scene = Scene;
         if (scene == null) return;
         Place(scene, World(pointer));
         scene.ToppingSelect2(slot);
@@ -106,6 +107,9 @@ public sealed class StickerDrag : Component
         if (MathF.Abs(local.X) <= Face.X && MathF.Abs(local.Y) <= Face.Y)
             sticker.LocalPosition = new Vector3(local.X, local.Y, sticker.LocalPosition.Z);
     }
+
+    // The box scene, found at the first lift and kept while it lasts.
+    private SceneBox? Scene => _scene.Alive() && _scene.GameObject.ActiveInHierarchy ? _scene : _scene = FindObjectOfType<SceneBox>();
 
     private static Vector3 World(Vector2 pointer)
     {

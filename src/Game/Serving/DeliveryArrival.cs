@@ -32,7 +32,7 @@ public sealed class DeliveryArrival : Component
     public bool Received { get; private set; }
 
     [NonSerialized] private readonly NamedObject _stars = new("StarParticle");
-    [NonSerialized] private readonly NamedObject _cheer = new("Audio");
+    [NonSerialized] private readonly NamedObject _chime = new("Audio");
 
     /// <summary>Runs the visit: the bike carries the box to her, she takes it and is delighted, and the bike leaves.</summary>
     public void Meet(GameObject? bike, GameObject? box, float goneX)
@@ -48,7 +48,7 @@ public sealed class DeliveryArrival : Component
                 box.Transform.ScaleTo(new Vector3(1.05f, 1.05f, 1), Handover);
             }
             else Delighted();
-            bike!.Transform.MoveX(goneX, 1.4f).Delay(RideOffAfter).Ease(Ease.InQuad);
+            bike!.Transform.MoveX(goneX, 1.4f).Delay(RideOffAfter).Ease(Ease.InQuad); // only a bike arrives
         });
     }
 
@@ -68,7 +68,7 @@ public sealed class DeliveryArrival : Component
             heart.Transform.LocalScale = Vector3.Zero;
             heart.Transform.ScaleTo(Vector3.One, 0.4f).Ease(Ease.OutBack);
         }
-        _cheer.Sound?.Play();
+        _chime.Sound?.Play();
     }
 
     // Child 1 is her face.

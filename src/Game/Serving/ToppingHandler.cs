@@ -52,7 +52,7 @@ public abstract class ToppingHandler : Component
     [NonSerialized] private readonly NamedObject[] _effects = Table.Select(row => new NamedObject(row.Effect ?? "")).ToArray();
     [NonSerialized] private readonly NamedObject[] _sounds = Table.Select(row => new NamedObject(row.Sound ?? "")).ToArray();
     [NonSerialized] private readonly NamedObject _binSound = new("Tick1");
-    /// <summary>The ticking clock.</summary>
+    /// <summary>The clock's tick "Tick3", which runs while a customer waits.</summary>
     [NonSerialized] protected readonly NamedObject Clock = new("Tick3");
 
     /// <summary>The icon a topping number comes from (-1 for the bin and unknown numbers).</summary>

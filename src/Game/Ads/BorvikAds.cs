@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -63,11 +64,11 @@ public sealed class BorvikAds : Component
     /// <summary>Closes the interstitial if one is showing (the back key leaving the loading screen).</summary>
     public static void Close_Interstatial() => Contain(() => Sdk?.CloseInterstitial());
 
-    private static IAdsSdk Sdk => Engine.HasCurrent ? Engine.Current.Ads : null;
+    private static IAdsSdk? Sdk => Engine.HasCurrent ? Engine.Current.Ads : null;
 
     // A line that would come at every loading screen is said once a game.
     private static readonly HashSet<string> _told = new();
-    private static Engine _toldIn;
+    private static Engine? _toldIn;
 
     private static void Once(string line)
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -8,11 +9,11 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class Borvik_Rewarded_Canvas : Component
 {
-    public GameObject videoIcon;
-    public Sprite lockIcon;
+    public GameObject? videoIcon;
+    public Sprite? lockIcon;
 
-    private Button myButton;
-    private Sprite videoIconSprite;
+    private Button? myButton;
+    private Sprite? videoIconSprite;
 
     protected override void Awake()
     {

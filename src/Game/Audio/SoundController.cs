@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -5,8 +6,11 @@ namespace PizzaPals.Game;
 /// <summary>The music toggle: mutes and unmutes "bensound-cute" for the rest of the run.</summary>
 public sealed class SoundController : Component
 {
-    public Sprite ButtonON;
-    public Sprite ButtonOFF;
+    public Sprite? ButtonON;
+    public Sprite? ButtonOFF;
+
+    // The music lives across scenes; a scene started on its own has none.
+    [NonSerialized] private readonly NamedObject _music = new("bensound-cute", optional: true);
 
     protected override void Awake() => Show(GameManager.Instance.SoundON ? ButtonOFF : ButtonON);
 
@@ -14,7 +18,7 @@ public sealed class SoundController : Component
     {
         var gm = GameManager.Instance;
         float volume;
-        Sprite look;
+        Sprite? look;
         if (gm.SoundON)
         {
             gm.SoundON = false;
@@ -28,10 +32,10 @@ public sealed class SoundController : Component
             look = ButtonOFF;
         }
         Show(look);
-        if (GameObject.FindOptional("bensound-cute")?.GetComponent<AudioSource>() is { } music) music.Volume = volume;
+        if (_music.Sound is { } music) music.Volume = volume;
     }
 
-    private void Show(Sprite sprite)
+    private void Show(Sprite? sprite)
     {
         if (GetComponent<SpriteRenderer>() is { } r && sprite != null) r.Sprite = sprite;
     }

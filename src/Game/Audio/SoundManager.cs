@@ -1,4 +1,6 @@
+#nullable enable
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -19,13 +21,14 @@ public sealed class SoundManager : Component
     public AudioClip[] sounds = Array.Empty<AudioClip>();
     public AudioClip[] music = Array.Empty<AudioClip>();
 
-    private static SoundManager soundMan;
-    [NonSerialized] private AudioSource sfxAudio;
-    [NonSerialized] private AudioSource musicAudio;
-    [NonSerialized] private Coroutine _fade;
+    private static SoundManager? soundMan;
+    // Made in Awake, before anything can play.
+    [NonSerialized] private AudioSource sfxAudio = null!;
+    [NonSerialized] private AudioSource musicAudio = null!;
+    [NonSerialized] private Coroutine? _fade;
 
     // A manager whose object was removed counts as none.
-    private static SoundManager Live => soundMan.Alive() && soundMan.GameObject.Alive() && !soundMan.GameObject.IsDestroyPending ? soundMan : null;
+    private static SoundManager? Live => soundMan.Alive() && soundMan.GameObject.Alive() && !soundMan.GameObject.IsDestroyPending ? soundMan : null;
 
     internal static void ResetStatic() => soundMan = null;
 
@@ -46,37 +49,44 @@ public sealed class SoundManager : Component
         DontDestroyOnLoad(GameObject);
     }
 
-    private static bool Check()
+    private static bool Check([NotNullWhen(true)] out SoundManager? live)
     {
-        if (Live != null) return true;
+        live = Live;
+        if (live != null) return true;
         Log.Warning("Attempt to play a sound with no SoundManager in the scene");
         return false;
     }
 
     public static void PlaySfx(string clipName)
     {
-        if (Check()) soundMan.PlaySound(clipName, soundMan.sounds, soundMan.sfxAudio);
+        if (Check(out var live)) live.PlaySound(clipName, live.sounds, live.sfxAudio);
     }
 
     public static void PlaySfx(AudioClip clip)
     {
-        if (Check()) soundMan.PlaySound(clip, soundMan.sfxAudio);
+        if (Check(out var live)) live.PlaySound(clip, live.sfxAudio);
     }
 
     public static void PlaySfx(string clipName, float delay)
     {
-        if (Check()) soundMan.PlaySound(clipName, soundMan.sounds, soundMan.sfxAudio, delay);
+        if (Check(out var live)) live.PlaySound(clipName, live.sounds, live.sfxAudio, delay);
     }
 
-    public static void PlaySfxClip(AudioClip clip) => Live?.PlaySound(clip, soundMan.sfxAudio);
+    public static void PlaySfxClip(AudioClip clip)
+    {
+        if (Live is { } live) live.PlaySound(clip, live.sfxAudio);
+    }
 
-    public static void StopSfx() => Live?.StopSound(soundMan.sfxAudio);
+    public static void StopSfx()
+    {
+        if (Live is { } live) live.StopSound(live.sfxAudio);
+    }
 
-    public static void StopSfxNow() => Live?.StopSound(soundMan.sfxAudio);
+    public static void StopSfxNow() => StopSfx();
 
     public static void PlaySfxInLoop(bool loop)
     {
-        if (Live != null) soundMan.sfxAudio.Loop = loop;
+        if (Live is { } live) live.sfxAudio.Loop = loop;
     }
 
     /// <summary>Called every frame of a drag: starts the clip only when nothing is sounding, so it is never restarted mid-play.</summary>
@@ -91,11 +101,11 @@ public sealed class SoundManager : Component
 
     public static void PlayMusic(string trackName)
     {
-        if (!Check()) return;
-        soundMan.StopFade();
-        soundMan.musicAudio.Time = 0;
-        soundMan.musicAudio.Volume = MusicVolume;
-        soundMan.PlaySound(trackName, soundMan.music, soundMan.musicAudio);
+        if (!Check(out var live)) return;
+        live.StopFade();
+        live.musicAudio.Time = 0;
+        live.musicAudio.Volume = MusicVolume;
+        live.PlaySound(trackName, live.music, live.musicAudio);
     }
 
     /// <summary>Fades the music out over the given real seconds and pauses it; 0 or less pauses at once.</summary>
@@ -146,7 +156,7 @@ public sealed class SoundManager : Component
     public void StopSound(AudioSource output) => output.Stop();
 
     // Exact, case-sensitive names; the first in pool order wins.
-    private static AudioClip Pick(string name, AudioClip[] pool)
+    private static AudioClip? Pick(string name, AudioClip[]? pool)
     {
         foreach (var clip in pool ?? Array.Empty<AudioClip>())
             if (clip != null && clip.Name == name) return clip;

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -14,8 +15,8 @@ namespace PizzaPals.Game;
 [Requires(typeof(StampLayer))]
 public sealed class BiteRims : Component
 {
-    public Transform Bites;
-    public Sprite Rim;
+    public Transform? Bites;
+    public Sprite? Rim;
     public float RimScale = 1f;
 
     private int _laid;
@@ -23,7 +24,7 @@ public sealed class BiteRims : Component
     protected override void LateUpdate()
     {
         if (Bites == null || !Bites.GameObject.Alive() || Rim == null) return;
-        var layer = GetComponent<StampLayer>();
+        var layer = GetComponent<StampLayer>()!; // it comes with the component
         int count = Bites.ChildCount;
         if (count < _laid)
         {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -23,12 +24,14 @@ public sealed class CHat : Component
     /// <summary>The six pizza kinds.</summary>
     public Sprite[] SHapes = Array.Empty<Sprite>();
     /// <summary>The phone with its handset lifted.</summary>
-    public Sprite Phone1;
-    public GameObject Pre;
-    public GameObject PhoneHand;
-    public GameObject Chracter;
+    public Sprite? Phone1;
+    public GameObject? Pre;
+    public GameObject? PhoneHand;
+    public GameObject? Chracter;
     public int i;
     public int j;
+
+    [NonSerialized] private readonly NamedObjects _named = new();
 
     protected override void Start()
     {
@@ -36,9 +39,9 @@ public sealed class CHat : Component
         GameManager.Instance.Serve = i;
         j = Rand.Range(0, PizzaOrder.Combinations);
         GameManager.Instance.SideOrder1 = j;
-        Pre = GameObject.Find("Pre");
-        PhoneHand = GameObject.Find("phone");
-        Chracter = GameObject.Find("Char");
+        Pre = NamedObject.Keep(Pre, "Pre");
+        PhoneHand = NamedObject.Keep(PhoneHand, "phone");
+        Chracter = NamedObject.Keep(Chracter, "Char");
         SetSprite(Child(Pre, 0), Pick(Orders, j));
         SetSprite(Child(Pre, 2), Pick(SHapes, i));
         StartCoroutine(Ring());
@@ -48,7 +51,7 @@ public sealed class CHat : Component
     private IEnumerator Ring()
     {
         yield return new WaitForSeconds(RingAfter);
-        Sounds.Play("Ph");
+        _named["Ph"].Sound?.Play();
         if (PhoneHand.Alive())
         {
             if (PhoneHand.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = true;
@@ -59,10 +62,10 @@ public sealed class CHat : Component
     /// <summary>The child picks up the phone.</summary>
     public void Phone()
     {
-        Sounds.Stop("Ph");
-        Sounds.Play("CLicl");
+        _named["Ph"].Sound?.Stop();
+        _named["CLicl"].Sound?.Play();
 
-        if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = false;
+        if (_named["hand"].Get<SpriteRenderer>() is { } hand) hand.Enabled = false;
         if (PhoneHand.Alive())
         {
             if (PhoneHand.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = false;
@@ -70,7 +73,7 @@ public sealed class CHat : Component
             if (PhoneHand.GetComponent<SpriteRenderer>() is { } look) look.Sprite = Phone1;
         }
 
-        if (GameObject.Find("bg-1") is { } pad)
+        if (_named["bg-1"].Object is { } pad)
         {
             pad.Transform.MoveY(PadY, 0.5f).Delay(0.5f);
             if (j < pad.Transform.ChildCount) pad.Transform.GetChild(j).GameObject.SetActive(true);
@@ -83,26 +86,26 @@ public sealed class CHat : Component
             Child(Chracter, 1)?.SetActive(true);
         }
 
-        if (GameObject.Find("dilog-box") is { } hello)
+        if (_named["dilog-box"].Object is { } hello)
         {
             hello.Transform.ScaleTo(new Vector3(-1, 1, 1), 0.5f);
             hello.Transform.ScaleTo(Vector3.Zero, 0.5f).Delay(1f).Ease(Ease.OutBounce);
         }
         Pre?.Transform.ScaleTo(new Vector3(-1, 1, 1), 0.5f).Delay(1f).Ease(Ease.OutBounce);
-        GameObject.Find("next")?.Transform.MoveX(NextX, 1f).Delay(2f).Ease(Ease.OutBounce);
+        _named["next"].Object?.Transform.MoveX(NextX, 1f).Delay(2f).Ease(Ease.OutBounce);
     }
 
     /// <summary>On to the delivery, which stands right after this scene.</summary>
     public void Next() => SceneManager.LoadScene(SceneManager.ActiveSceneIndex + 1);
 
-    private static GameObject Child(GameObject parent, int index) =>
+    private static GameObject? Child(GameObject? parent, int index) =>
         parent.Alive() && index < parent.Transform.ChildCount ? parent.Transform.GetChild(index).GameObject : null;
 
-    private static void SetSprite(GameObject go, Sprite sprite)
+    private static void SetSprite(GameObject? go, Sprite? sprite)
     {
         if (go?.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprite;
     }
 
-    private static Sprite Pick(Sprite[] sprites, int index) =>
+    private static Sprite? Pick(Sprite[]? sprites, int index) =>
         sprites != null && index >= 0 && index < sprites.Length ? sprites[index] : null;
 }

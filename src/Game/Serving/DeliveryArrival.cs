@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -30,8 +31,11 @@ public sealed class DeliveryArrival : Component
     /// <summary>True once she has the box.</summary>
     public bool Received { get; private set; }
 
+    [NonSerialized] private readonly NamedObject _stars = new("StarParticle");
+    [NonSerialized] private readonly NamedObject _chime = new("Audio");
+
     /// <summary>Runs the visit: the bike carries the box to her, she takes it and is delighted, and the bike leaves.</summary>
-    public void Meet(GameObject bike, GameObject box, float goneX)
+    public void Meet(GameObject? bike, GameObject? box, float goneX)
     {
         Transform.MoveX(StandX, 0.6f).Delay(SetOff - 0.6f).Ease(Ease.OutQuad); // out she comes as the bike sets off
         SetLook(0);
@@ -44,7 +48,7 @@ public sealed class DeliveryArrival : Component
                 box.Transform.ScaleTo(new Vector3(1.05f, 1.05f, 1), Handover);
             }
             else Delighted();
-            bike.Transform.MoveX(goneX, 1.4f).Delay(RideOffAfter).Ease(Ease.InQuad);
+            bike!.Transform.MoveX(goneX, 1.4f).Delay(RideOffAfter).Ease(Ease.InQuad); // only a bike arrives
         });
     }
 
@@ -53,7 +57,7 @@ public sealed class DeliveryArrival : Component
         Received = true;
         SetLook(1);
         Transform.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.5f, 6);
-        if (GameObject.Find("StarParticle") is { } stars)
+        if (_stars.Object is { } stars)
         {
             stars.Transform.Position = Transform.Position + new Vector3(0, 1.0f, 0);
             stars.GetComponent<ParticleSystem>()?.Play();
@@ -64,7 +68,7 @@ public sealed class DeliveryArrival : Component
             heart.Transform.LocalScale = Vector3.Zero;
             heart.Transform.ScaleTo(Vector3.One, 0.4f).Ease(Ease.OutBack);
         }
-        Sounds.Play("Audio");
+        _chime.Sound?.Play();
     }
 
     // Child 1 is her face.

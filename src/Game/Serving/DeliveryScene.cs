@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -21,16 +22,23 @@ public sealed class DeliveryScene : ToppingHandler
 
     public int c;
     /// <summary>The closed box.</summary>
-    public Sprite Box;
-    public GameObject Icons;
-    public GameObject BoxE;
+    public Sprite? Box;
+    public GameObject? Icons;
+    public GameObject? BoxE;
 
     // The layers laid since the pizza was last thrown away (landed or still on their way).
     private readonly HashSet<int> laid = new();
-    private GameObject hint;
+    private GameObject? hint;
     private bool ready, boxed;
     // While the big order card is open: which taps were live before it opened.
-    private List<Collider> liveBeforeCard;
+    private List<Collider>? liveBeforeCard;
+
+    // What the taps reach by name, kept once found (each is looked up again only once it is gone or hidden).
+    [NonSerialized] private readonly NamedObject _hand = new("hand");
+    [NonSerialized] private readonly NamedObject _boxHand = new("hand1");
+    [NonSerialized] private readonly NamedObject _bin = new("bin");
+    [NonSerialized] private readonly NamedObject _card = new("Icon");
+    [NonSerialized] private readonly NamedObject _tick = new("Tick");
 
     protected override void Start()
     {
@@ -41,12 +49,12 @@ public sealed class DeliveryScene : ToppingHandler
 
     private void SceneStart()
     {
-        Pre = GameObject.Find("Pre");
-        Serve = GameObject.Find("Serve");
-        Icons = GameObject.Find("Icons");
-        Order = GameObject.Find("Order");
-        Sound = GameObject.Find("Tick");
-        BoxE = GameObject.Find("box");
+        Pre = NamedObject.Keep(Pre, "Pre");
+        Serve = NamedObject.Keep(Serve, "Serve");
+        Icons = NamedObject.Keep(Icons, "Icons");
+        Order = NamedObject.Keep(Order, "Order");
+        Sound = NamedObject.Keep(Sound, "Tick");
+        BoxE = NamedObject.Keep(BoxE, "box");
 
         PlacePizza();
         c = 0;
@@ -103,8 +111,8 @@ public sealed class DeliveryScene : ToppingHandler
     {
         bool now = c >= ActionsToFinish && laid.Count > 0;
         if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pressable) pressable.Enabled = now;
-        if (now && !ready) ShowHand("hand", 1);
-        if (!now) HideHand("hand");
+        if (now && !ready) ShowHand(_hand, 1);
+        if (!now) HideHand(_hand);
         ready = now;
         PointHint();
     }
@@ -125,7 +133,7 @@ public sealed class DeliveryScene : ToppingHandler
     public static readonly Vector3 HintOffset = new(0.35f, -0.45f, 0);
 
     /// <summary>The icon of the first layer of the order, in the order it is read out, that can still be laid.</summary>
-    public GameObject NextIcon()
+    public GameObject? NextIcon()
     {
         foreach (var layer in Ordered.Listed)
             if (Icon(IconOfLayer(layer)) is { } icon && icon.GetComponent<BoxCollider2D>() is { Enabled: true })
@@ -151,11 +159,11 @@ public sealed class DeliveryScene : ToppingHandler
         // so nothing can pull the pizza out again.
         foreach (var icon in IconList())
             if (icon.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = false;
-        if (GameObject.Find("bin")?.GetComponent<BoxCollider2D>() is { } bin) bin.Enabled = false;
+        if (_bin.Get<BoxCollider2D>() is { } bin) bin.Enabled = false;
         if (GameObject.Find("OrderCard") is { } card) card.SetActive(false);
-        HideHand("hand");
+        HideHand(_hand);
         if (hint.Alive()) hint.SetActive(false);
-        ShowHand("hand1", 1);
+        ShowHand(_boxHand, 1);
     }
 
     /// <summary>The first tap on the box closes its lid.</summary>
@@ -174,7 +182,7 @@ public sealed class DeliveryScene : ToppingHandler
     /// <summary>The second tap puts the box on the bike, which rides off with it.</summary>
     public void OrderDone1()
     {
-        HideHand("hand1");
+        HideHand(_boxHand);
         Praise();
         var bike = GameObject.Find("bike");
         if (BoxE != null)
@@ -203,21 +211,21 @@ public sealed class DeliveryScene : ToppingHandler
     public void Open()
     {
         if (liveBeforeCard != null || boxed) return;
-        Sounds.Play("Tick");
-        GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(2, 2, 2), 0.5f).Ease(Ease.OutBounce);
+        _tick.Sound?.Play();
+        _card.Object?.Transform.ScaleTo(new Vector3(2, 2, 2), 0.5f).Ease(Ease.OutBounce);
         liveBeforeCard = Taps().Where(collider => collider.Enabled).ToList();
         foreach (var collider in liveBeforeCard) collider.Enabled = false;
         PointHint();
         // The hand on the pizza would point at something that cannot be tapped now.
-        HideHand("hand");
+        HideHand(_hand);
     }
 
     /// <summary>The card goes away and everything is as it was: the count, the used icons, the pizza.</summary>
     public void Close()
     {
         if (liveBeforeCard == null) return;
-        Sounds.Play("Tick");
-        if (GameObject.Find("Icon") is { } card)
+        _tick.Sound?.Play();
+        if (_card.Object is { } card)
         {
             card.KillTweens();
             card.Transform.LocalScale = Vector3.Zero;
@@ -225,7 +233,7 @@ public sealed class DeliveryScene : ToppingHandler
         foreach (var collider in liveBeforeCard) collider.Enabled = true;
         liveBeforeCard = null;
         PointHint();
-        if (ready) ShowHand("hand", 0);
+        if (ready) ShowHand(_hand, 0);
     }
 
     // Everything a tap on the worktop can reach: the icons, the bin and the pizza.
@@ -233,14 +241,14 @@ public sealed class DeliveryScene : ToppingHandler
     {
         foreach (var icon in IconList())
             if (icon.GetComponent<BoxCollider2D>() is { } collider) yield return collider;
-        if (GameObject.Find("bin")?.GetComponent<BoxCollider2D>() is { } bin) yield return bin;
+        if (_bin.Get<BoxCollider2D>() is { } bin) yield return bin;
         if (Serve.Alive() && Serve.GetComponent<BoxCollider2D>() is { } pizza) yield return pizza;
     }
 
     // A hand comes after a wait (switched on again too: the stall hint may have put it away).
-    private static void ShowHand(string name, float after)
+    private static void ShowHand(NamedObject named, float after)
     {
-        if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is not { } hand) return;
+        if (named.Get<SpriteRenderer>() is not { } hand) return;
         hand.Enabled = true;
         if (after <= 0) hand.Color = hand.Color.WithAlpha(1);
         else hand.FadeTo(1, 0).Delay(after);
@@ -248,9 +256,9 @@ public sealed class DeliveryScene : ToppingHandler
 
     // A hand goes at once, and so does a fade-in still waiting to show it (a quick child
     // can be a step ahead of the hand's one-second wait).
-    private static void HideHand(string name)
+    private static void HideHand(NamedObject named)
     {
-        if (GameObject.Find(name)?.GetComponent<SpriteRenderer>() is not { } hand) return;
+        if (named.Get<SpriteRenderer>() is not { } hand) return;
         hand.GameObject.Engine.Tweens.Kill(hand);
         hand.Color = hand.Color.WithAlpha(0);
     }
@@ -258,7 +266,7 @@ public sealed class DeliveryScene : ToppingHandler
     private IEnumerable<GameObject> IconList() =>
         Icons.Alive() ? Icons.Transform.Children.Select(t => t.GameObject).ToArray() : Enumerable.Empty<GameObject>();
 
-    private GameObject Icon(int index) =>
+    private GameObject? Icon(int index) =>
         Icons.Alive() && index >= 0 && index < Icons.Transform.ChildCount ? Icons.Transform.GetChild(index).GameObject : null;
 
     private void SwitchIcon(int index, bool on)

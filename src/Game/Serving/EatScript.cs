@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -21,6 +22,15 @@ public sealed class EatScript : DragFollow
 
     protected override bool PressOnly => true;
 
+    // Every press bites, so what a bite needs is kept once found.
+    [NonSerialized] private readonly NamedObject _mask = new("DepthMask");
+    [NonSerialized] private readonly NamedObject _eat = new("EatSound");
+    [NonSerialized] private readonly NamedObject _hand = new("Han");
+    [NonSerialized] private readonly NamedObject _bites = new("ToppingParentEat", optional: true);
+    [NonSerialized] private readonly NamedObject _dough = new("MBMix3", optional: true);
+    // The wobble's end asks for the dough as a lookup that must find it.
+    [NonSerialized] private readonly NamedObject _doughSettles = new("MBMix3");
+
     protected override void OnPress()
     {
         var m = Input.MousePosition;
@@ -32,21 +42,21 @@ public sealed class EatScript : DragFollow
     public void AddMask(float x, float y)
     {
         if (!(x > -Reach && x < Reach && y > -Reach && y < Reach)) return;
-        var template = GameObject.Find("DepthMask");
+        var template = _mask.Object;
         if (template == null) return;
 
         var point = new Vector3(x, y, 0);
         var bite = Instantiate(template, point, Quaternion.Identity);
-        Sounds.Play("EatSound");
+        _eat.Sound?.Play();
 
-        if (GameObject.Find("Han") is { } hand)
+        if (_hand.Object is { } hand)
             hand.Transform.MoveTo(point, 0.2f).OnComplete(New);
 
         // The same bite eats a pizza (its toppings' parent) or pokes the dough: each scene has one of them.
-        if (GameObject.FindOptional("ToppingParentEat") is { } parent)
+        if (_bites.Object is { } parent)
             bite.Transform.SetParent(parent.Transform, true);
 
-        if (GameObject.FindOptional("MBMix3") is { } dough)
+        if (_dough.Object is { } dough)
         {
             bite.Transform.SetParent(dough.Transform, true);
             dough.Transform.PunchScale(new Vector3(0.08f), 0.2f, 1, 1f).OnComplete(Hogeya);
@@ -54,8 +64,8 @@ public sealed class EatScript : DragFollow
     }
 
     /// <summary>The hand has reached the bite: back up out of the way.</summary>
-    public void New() => GameObject.Find("Han")?.Transform.MoveTo(HandHome, 0.2f);
+    public void New() => _hand.Object?.Transform.MoveTo(HandHome, 0.2f);
 
     /// <summary>The poked dough has wobbled: settle at its full size.</summary>
-    public void Hogeya() => GameObject.Find("MBMix3")?.Transform.ScaleTo(Vector3.One, 0.2f);
+    public void Hogeya() => _doughSettles.Object?.Transform.ScaleTo(Vector3.One, 0.2f);
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -13,11 +14,14 @@ namespace PizzaPals.Game;
 public sealed class GroupCheer : Component
 {
     /// <summary>The number shown beside the big tick.</summary>
-    public Text Count;
+    public Text? Count;
     /// <summary>Seconds the cheer stays up between popping in and going.</summary>
     public float Hold = 1.4f;
 
     public const float PopIn = 0.4f, PopOut = 0.3f;
+
+    [NonSerialized] private readonly NamedObject _stars = new("StarParticle");
+    [NonSerialized] private readonly NamedObject _party = new("TaskParticles");
 
     /// <summary>True from the pop-in until it has gone again.</summary>
     public bool Showing { get; private set; }
@@ -37,12 +41,12 @@ public sealed class GroupCheer : Component
             .OnStart(() => Count?.GameObject.SetActive(false))
             .OnComplete(() => Showing = false);
 
-        if (GameObject.Find("StarParticle") is { } stars)
+        if (_stars.Object is { } stars)
         {
             stars.Transform.Position = Transform.Position + new Vector3(0, 0.4f, 0);
             stars.GetComponent<ParticleSystem>()?.Play();
         }
-        if (GameObject.Find("TaskParticles") is { } party)
+        if (_party.Object is { } party)
         {
             party.Transform.Position = Transform.Position;
             party.GetComponent<ParticleSystem>()?.Play();

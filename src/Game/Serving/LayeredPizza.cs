@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -17,7 +18,7 @@ public sealed class LayeredPizza
     public GameObject GameObject { get; }
     public Transform Transform => GameObject.Transform;
 
-    public SpriteRenderer Layer(int index) =>
+    public SpriteRenderer? Layer(int index) =>
         index >= 0 && index < Transform.ChildCount ? Transform.GetChild(index).GameObject.GetComponent<SpriteRenderer>() : null;
 
     public bool Has(int layer) => Layer(layer) is { } r && r.Color.A > 0;

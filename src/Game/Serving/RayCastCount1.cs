@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -14,16 +15,18 @@ public sealed class RayCastCount1 : Component
     public const int Needed = 25;
     public const float RayLength = 100f;
 
+    // The hint hand goes at every checkpoint the finger passes, so it is kept once found.
+    [NonSerialized] private readonly NamedObject _hand = new("hand");
+
     protected override void FixedUpdate()
     {
         var gm = GameManager.Instance;
         if (!Input.GetMouseButton(0)) return;
         if (!Physics.Raycast(Camera.Main.ScreenPointToRay(Input.MousePosition), out var hit, RayLength)) return;
-        var checkpoint = hit.GameObject;
-        if (!checkpoint.CompareTag("bee")) return;
+        if (hit.GameObject is not { } checkpoint || !checkpoint.CompareTag("bee")) return;
 
         Destroy(hit.Collider);
-        if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = false;
+        if (_hand.Get<SpriteRenderer>() is { } hand) hand.Enabled = false;
         if (gm.CountRay == Needed - 1) Wrapped(gm);
         gm.CountRay += 1;
         Destroy(checkpoint);

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -22,14 +23,16 @@ public sealed class RaycastCheck1 : Component
     // Always zero: the pointer is converted at depth 0.
     [NonSerialized] private readonly Vector3 screenPoint = Vector3.Zero;
     [NonSerialized] private Vector3 offset;
-    [NonSerialized] private GameObject RayCastObject;
-    [NonSerialized] private AudioSource _wrap;
+    [NonSerialized] private GameObject? RayCastObject;
+    // Asked for every frame, so kept once found.
+    [NonSerialized] private readonly NamedObject _wrap = new("Wrap");
+    [NonSerialized] private readonly NamedObject _paper = new("DPM");
 
     protected override void Start()
     {
         RayCastObject = new GameObject(Parent);
         var layer = RayCastObject.AddComponent<StampLayer>();
-        var template = GameObject.Find("DPM")?.GetComponent<SpriteRenderer>();
+        var template = _paper.Get<SpriteRenderer>();
         if (template != null)
         {
             layer.SortingOrder = template.SortingOrder;
@@ -40,9 +43,7 @@ public sealed class RaycastCheck1 : Component
 
     protected override void Update()
     {
-        // Asked every frame, so kept once found: looked up again only if it is gone or hidden.
-        if (!(_wrap.Alive() && _wrap.GameObject.ActiveInHierarchy)) _wrap = Sounds.Named("Wrap");
-        var sound = _wrap;
+        var sound = _wrap.Sound;
         // The rustle is the finger rubbing: it stops when the finger lifts or leaves the box,
         // and once the box is wrapped there is nothing left to rub.
         if (!GameManager.Instance.Box || !Input.GetMouseButton(0))
@@ -61,17 +62,14 @@ public sealed class RaycastCheck1 : Component
         var w = camera.ScreenToWorldPoint(new Vector3(pointer.X, pointer.Y, screenPoint.Z));
         offset = w;
         // The paper template must be there: a scene without it is a scene built wrong.
-        var template = GameObject.Find("DPM").GetComponent<SpriteRenderer>();
+        var template = _paper.Object!.GetComponent<SpriteRenderer>()!;
         if (RayCastObject.Alive() && RayCastObject.GetComponent<StampLayer>() is { } layer)
         {
             var size = template.Transform.LossyScale;
-            layer.AddAtWorld(new Vector3(w.X, w.Y, 0), new Vector2(size.X, size.Y), template.Sprite, template.SortingOrder, template.Color);
+            layer.AddAtWorld(new Vector3(w.X, w.Y, 0), new Vector2(size.X, size.Y), template.Sprite!, template.SortingOrder, template.Color);
         }
         if (sound != null && !sound.IsPlaying) sound.Play();
     }
 
-    private static void Quiet(AudioSource sound)
-    {
-        if (sound != null && sound.IsPlaying) sound.Stop();
-    }
+    private static void Quiet(AudioSource? sound) => Sounds.StopIfPlaying(sound);
 }

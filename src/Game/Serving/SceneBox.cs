@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -19,7 +20,7 @@ public sealed class SceneBox : Component
 {
     public const float NextX = 2.22f;
 
-    public GameObject[] Pannels = new GameObject[3];
+    public GameObject?[] Pannels = new GameObject?[3];
     public Sprite[] Box = Array.Empty<Sprite>();
     public Sprite[] Ribbon = Array.Empty<Sprite>();
     public Sprite[] Stickers = Array.Empty<Sprite>();
@@ -28,15 +29,33 @@ public sealed class SceneBox : Component
     public Sprite[] Paper = Array.Empty<Sprite>();
 
     public bool one, two, three;
-    public AudioSource[] SoundOne = Array.Empty<AudioSource>();
-    public GameObject Top;
+    public AudioSource?[] SoundOne = Array.Empty<AudioSource?>();
+    public GameObject? Top;
+
+    // What the taps reach by name, kept once found (each is looked up again only once it is gone or hidden).
+    [NonSerialized] private readonly NamedObject _tick = new("Tick");
+    [NonSerialized] private readonly NamedObject _fanfare = new("par5");
+    [NonSerialized] private readonly NamedObject _slide = new("Slim (2)");
+    [NonSerialized] private readonly NamedObject _glitter = new("Gli");
+    [NonSerialized] private readonly NamedObject _boxIcon = new("box-icon");
+    [NonSerialized] private readonly NamedObject _panel = new("Panel1");
+    [NonSerialized] private readonly NamedObject _paper = new("DPM");
+    [NonSerialized] private readonly NamedObject _rubHand = new("hand");
+    [NonSerialized] private readonly NamedObject _checkpoints = new("Colliders");
+    [NonSerialized] private readonly NamedObject _next = new("next");
+    [NonSerialized] private readonly NamedObject _particle = new("Particle");
+    [NonSerialized] private readonly NamedObject _party = new("TaskParticles", optional: true);
+    [NonSerialized] private readonly NamedObject _final = new("FinalBtn");
+    [NonSerialized] private readonly NamedObject _home = new("HOMEBTN");
+    [NonSerialized] private readonly NamedObject _ribbonHint = new(RibbonHint, optional: true);
+    [NonSerialized] private readonly NamedObject _stickerHint = new(StickerHint, optional: true);
 
     protected override void Start()
     {
         GameManager.Instance.Box = true;
         Prefs.SetInt("Value2", 1);
         GameManager.Instance.CountRay = 0;
-        Top = GameObject.Find("Top");
+        Top = NamedObject.Keep(Top, "Top");
         BorvikAds.ShowBanner(BorvikAds.BannerPositionX.BottomSmart);
     }
 
@@ -45,37 +64,37 @@ public sealed class SceneBox : Component
 
     public void Select(int n)
     {
-        Sounds.Play("Tick");
-        if (n == 2) Hint(RibbonHint, false);
-        if (n == 3) Hint(StickerHint, false);
+        _tick.Sound?.Play();
+        if (n == 2) Hint(_ribbonHint.Object, false);
+        if (n == 3) Hint(_stickerHint.Object, false);
         if (n >= 1 && n <= 3)
             for (int i = 0; i < Pannels.Length; i++) Pannels[i]?.SetActive(i == n - 1);
-        if (n == 1 && GameManager.Instance.Box && GameObject.Find("box-icon") is { } icon)
+        if (n == 1 && GameManager.Instance.Box && _boxIcon.Object is { } icon)
         {
             icon.GetComponent<TweenAnimation>()?.Pause();
             if (icon.GetComponent<BoxCollider2D>() is { } c) c.Enabled = false;
         }
-        if (GameObject.Find("Panel1")?.GetComponent<ScrollView>() is { } view)
+        if (_panel.Get<ScrollView>() is { } view)
             StartCoroutine(AutoScroll(view, 1, 0, 2));
     }
 
     /// <summary>The open panel glides once through its designs, so a child sees there are more.</summary>
     public IEnumerator AutoScroll(ScrollView srollRect, float startPosition, float endPosition, float duration) =>
-        PanelAutoScroll.Run(srollRect, startPosition, endPosition, duration, () => GameObject.Find("Panel1") != null);
+        PanelAutoScroll.Run(srollRect, startPosition, endPosition, duration, () => _panel.Object != null);
 
     public void ToppingSelect(int k)
     {
         if (Layer(0) is { } box && k >= 0 && k < Box.Length) box.Sprite = Box[k];
-        if (k >= 0 && k < Paper.Length && GameObject.Find("DPM")?.GetComponent<SpriteRenderer>() is { } paper) paper.Sprite = Paper[k];
+        if (k >= 0 && k < Paper.Length && _paper.Get<SpriteRenderer>() is { } paper) paper.Sprite = Paper[k];
         Sparkle();
         if (GameManager.Instance.Box)
         {
-            if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = true;
+            if (_rubHand.Get<SpriteRenderer>() is { } hand) hand.Enabled = true;
             var area = Top?.Transform.GetChild(3)?.GameObject;
             if (area?.GetComponent<RaycastCheck1>() is { } painter) painter.Enabled = true;
             if (area?.GetComponent<BoxCollider>() is { } collider) collider.Enabled = true;
             // The checkpoints count only from now: a rub over the bare box wraps nothing.
-            if (GameObject.Find("Colliders")?.GetComponent<RayCastCount1>() is { } counter) counter.Enabled = true;
+            if (_checkpoints.Get<RayCastCount1>() is { } counter) counter.Enabled = true;
             Pannels[0]?.SetActive(false);
         }
         one = true;
@@ -85,8 +104,8 @@ public sealed class SceneBox : Component
     public void ToppingSelect1(int k) => Dress(2, Ribbon, k, () =>
     {
         two = true;
-        Hint(RibbonHint, false);
-        if (!three) Hint(StickerHint, true);
+        Hint(_ribbonHint.Object, false);
+        if (!three) Hint(_stickerHint.Object, true);
     });
 
     public void ToppingSelect2(int k) => Dress(1, Stickers, k, () => three = true);
@@ -94,34 +113,34 @@ public sealed class SceneBox : Component
     public void CHeck()
     {
         if (!(one && two && three)) return;
-        GameObject.Find("next")?.Transform.MoveX(NextX, 1f);
-        GameObject.Find("Particle")?.Transform.GetChild(0)?.GameObject.GetComponent<ParticleSystem>()?.Play();
-        Sounds.Play("par5");
+        _next.Object?.Transform.MoveX(NextX, 1f);
+        _particle.Object?.Transform.GetChild(0)?.GameObject.GetComponent<ParticleSystem>()?.Play();
+        _fanfare.Sound?.Play();
     }
 
     public void Next()
     {
         if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
-        foreach (var name in new[] { "box-icon", "ribon icon", "stickers icon", "Canvas", "next" })
-            if (GameObject.Find(name) is { } go) Destroy(go);
-        GameObject.Find("FinalBtn")?.Transform.ScaleTo(new Vector3(1, 1, 0), 0.2f);
+        foreach (var tool in new[] { _boxIcon, new NamedObject("ribon icon"), new NamedObject("stickers icon"), new NamedObject("Canvas"), _next })
+            if (tool.Object is { } go) Destroy(go);
+        _final.Object?.Transform.ScaleTo(new Vector3(1, 1, 0), 0.2f);
         Celebrate();
         // The finale has its own home button; the corner one would be a second, and the
         // finished box takes the middle of the table where the tools were.
-        if (GameObject.Find("HOMEBTN") is { } corner) Destroy(corner);
+        if (_home.Object is { } corner) Destroy(corner);
         if (Top.Alive()) Top.Transform.MoveX(0, 0.4f);
     }
 
     public void Home()
     {
-        if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
-        Sounds.Play("Slim (2)");
+        if (_home.Object is { } home) Destroy(home);
+        _slide.Sound?.Play();
         SceneManager.LoadScene(BuildOrder.Selection);
     }
 
     public void Replay()
     {
-        Sounds.Play("Slim (2)");
+        _slide.Sound?.Play();
         SceneManager.LoadScene(SceneManager.ActiveSceneIndex);
     }
 
@@ -131,25 +150,27 @@ public sealed class SceneBox : Component
         Engine.Current.App.OpenNamedPage(AppServices.StorePage);
     }
 
-    public void Again() => Sounds.Play("Slim (2)");
+    public void Again() => _slide.Sound?.Play();
 
     /// <summary>Shows or hides one of the hint hands (a child of its icon).</summary>
-    public static void Hint(string name, bool on)
+    public static void Hint(string name, bool on) => Hint(GameObject.FindOptional(name), on);
+
+    private static void Hint(GameObject? hint, bool on)
     {
-        if (GameObject.FindOptional(name)?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = on;
+        if (hint?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = on;
     }
 
     // The finished box: it hops, stars burst over it and the fanfare plays.
     private void Celebrate()
     {
         // Over the middle of the table, where the box is going.
-        if (GameObject.Find("Particle")?.Transform.GetChild(0)?.GameObject.GetComponent<ParticleSystem>() is { } stars)
+        if (_particle.Object?.Transform.GetChild(0)?.GameObject.GetComponent<ParticleSystem>() is { } stars)
         {
             if (Top.Alive()) stars.Transform.Position = stars.Transform.Position with { X = 0 };
             stars.Play();
         }
-        GameObject.FindOptional("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
-        Sounds.Play("par5");
+        _party.Get<ParticleSystem>()?.Play();
+        _fanfare.Sound?.Play();
         if (Top.Alive()) Top.Transform.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.6f, 6);
     }
 
@@ -165,12 +186,12 @@ public sealed class SceneBox : Component
         CHeck();
     }
 
-    private SpriteRenderer Layer(int child) =>
+    private SpriteRenderer? Layer(int child) =>
         Top.Alive() && Top.Transform.ChildCount > child ? Top.Transform.GetChild(child).GameObject.GetComponent<SpriteRenderer>() : null;
 
-    private static void Sparkle()
+    private void Sparkle()
     {
-        GameObject.Find("Gli")?.GetComponent<ParticleSystem>()?.Play();
-        Sounds.Play("Tick");
+        _glitter.Get<ParticleSystem>()?.Play();
+        _tick.Sound?.Play();
     }
 }

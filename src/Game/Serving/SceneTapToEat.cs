@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using System.Numerics;
 using PizzaPals.Platform;
@@ -10,28 +11,33 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class SceneTapToEat : Component
 {
-    public GameObject[] Pannel = new GameObject[3];
+    public GameObject?[] Pannel = new GameObject?[3];
     public Sprite[] topping1 = Array.Empty<Sprite>();
     public int topint;
     public bool two;
     public bool three;
-    public AudioSource[] SoundOne = Array.Empty<AudioSource>();
+    public AudioSource?[] SoundOne = Array.Empty<AudioSource?>();
     /// <summary>Where Next jumps to once both pickers have been opened (a scene may move it off its pizza).</summary>
     public Vector3 NextAt = new(2.49f, 0.7f, 0);
     /// <summary>How high Next hops on its way there.</summary>
     public float NextHop = 1f;
 
+    // The pickers' templates, holders and sounds, kept once found: a child may choose again and again.
+    [NonSerialized] private readonly NamedObjects _named = new();
+    // And the ones a scene may leave out.
+    [NonSerialized] private readonly NamedObjects _maybe = new(optional: true);
+
     protected override void Start()
     {
         Prefs.SetInt("Value", 1);
-        GameObject.Find("Bear")?.Transform.MoveTo(new Vector3(0.2f, 0.73f, 0), 1f);
-        if (GameObject.Find("WoodPlate")?.GetComponent<SpriteRenderer>() is { } plate) plate.Enabled = false;
+        _named["Bear"].Object?.Transform.MoveTo(new Vector3(0.2f, 0.73f, 0), 1f);
+        if (_named["WoodPlate"].Get<SpriteRenderer>() is { } plate) plate.Enabled = false;
     }
 
     public void Ketchup()
     {
-        if (GameObject.FindOptional("arrow") is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
-        Sounds.Play("Tick");
+        if (_maybe["arrow"].Object is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
+        Tick();
         ShowPanel(1);
         two = true;
         check();
@@ -39,8 +45,8 @@ public sealed class SceneTapToEat : Component
 
     public void Juice()
     {
-        if (GameObject.FindOptional("arrow") is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
-        Sounds.Play("Tick");
+        if (_maybe["arrow"].Object is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
+        Tick();
         ShowPanel(2);
         three = true;
         check();
@@ -49,7 +55,7 @@ public sealed class SceneTapToEat : Component
     public void check()
     {
         if (two && three)
-            GameObject.Find("nextLvl")?.Transform.JumpTo(NextAt, NextHop, 1, 1f);
+            _named["nextLvl"].Object?.Transform.JumpTo(NextAt, NextHop, 1, 1f);
     }
 
     public void SelectKetchup(int select)
@@ -67,17 +73,17 @@ public sealed class SceneTapToEat : Component
     public void SelectTissue(int select) => Lay(select, null, "a1", new Vector3(2.35f, -2.63f, 0), "TissueGame");
 
     // A new item jumps from its template's spot to the table and replaces the one there.
-    private void Lay(int select, string effect, string templateName, Vector3 target, string holderName)
+    private void Lay(int select, string? effect, string templateName, Vector3 target, string holderName)
     {
         topint = select;
-        Sounds.Play("Tick");
-        if (effect != null && GameObject.Find(effect) is { } fx)
+        Tick();
+        if (effect != null && _named[effect].Object is { } fx)
         {
             fx.GetComponent<ParticleSystem>()?.Play();
             fx.GetComponent<AudioSource>()?.Play();
         }
-        var template = GameObject.Find(templateName);
-        var holder = GameObject.Find(holderName);
+        var template = _named[templateName].Object;
+        var holder = _named[holderName].Object;
         if (template == null || holder == null) return;
         var p = template.Transform.Position;
         var item = Instantiate(template, new Vector3(p.X, p.Y, 0), Quaternion.Identity);
@@ -92,23 +98,23 @@ public sealed class SceneTapToEat : Component
 
     public void Next()
     {
-        Sounds.Play("Tick");
-        if (GameObject.Find("Bear")?.GetComponent<SpriteRenderer>() is { } bear) bear.SortingOrder = 4;
+        Tick();
+        if (_named["Bear"].Get<SpriteRenderer>() is { } bear) bear.SortingOrder = 4;
         foreach (var name in new[] { "nextLvl", "Pickers" })
-            if (GameObject.Find(name) is { } go) Destroy(go);
+            if (_named[name].Object is { } go) Destroy(go);
         // The topping counter's panel, should it still be around.
-        if (GameObject.FindOptional("Canvas1") is { } panel) Destroy(panel);
-        var particle = GameObject.Find("Particle");
+        if (_maybe["Canvas1"].Object is { } panel) Destroy(panel);
+        var particle = _named["Particle"].Object;
         if (particle != null && particle.Transform.ChildCount > 0)
             particle.Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>()?.Play();
-        if (GameObject.Find("bg") is { } bg)
+        if (_named["bg"].Object is { } bg)
         {
             if (bg.GetComponent<FinalScene>() is { } final) final.Enabled = true;
             if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
         }
-        if (GameObject.Find("text")?.GetComponent<SpriteRenderer>() is { } text) text.Enabled = true;
-        GameObject.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
-        Sounds.Play("Tick");
+        if (_named["text"].Get<SpriteRenderer>() is { } text) text.Enabled = true;
+        _named["FinalBtn"].Object?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+        Tick();
         PraiseNow();
     }
 
@@ -118,8 +124,8 @@ public sealed class SceneTapToEat : Component
 
     public void Replay1()
     {
-        Sounds.Play("Tick");
-        var bites = GameObject.Find("ToppingParentEat");
+        Tick();
+        var bites = _named["ToppingParentEat"].Object;
         if (bites != null)
             foreach (var child in bites.Transform.Children.ToArray()) Destroy(child.GameObject);
         PraiseNow();
@@ -129,17 +135,19 @@ public sealed class SceneTapToEat : Component
 
     private void Leave(int position, bool removeHome)
     {
-        if (GameObject.FindOptional("Bear") is { } bear) Destroy(bear);
-        if (removeHome && GameObject.FindOptional("HOMEBTN") is { } home) Destroy(home);
-        Sounds.Play("Tick");
+        if (_maybe["Bear"].Object is { } bear) Destroy(bear);
+        if (removeHome && _maybe["HOMEBTN"].Object is { } home) Destroy(home);
+        Tick();
         SceneManager.LoadScene(position);
     }
 
     private void PraiseNow()
     {
         if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
-        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+        _named["TaskParticles"].Get<ParticleSystem>()?.Play();
     }
+
+    private void Tick() => _named["Tick"].Sound?.Play();
 
     private void ShowPanel(int shown)
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -41,7 +42,15 @@ public sealed class Serving : ToppingHandler
 
     private bool served;
     private float cheering;
-    private GameObject _icons;
+    // Looked up the first time they are wanted and kept: the clock, the card and the sounds are
+    // asked for on every physics step while a customer is judged and leaves.
+    [NonSerialized] private readonly NamedObject _iconsKept = new("Icons");
+    [NonSerialized] private readonly NamedObject _card = new("Icon");
+    [NonSerialized] private readonly NamedObject _bar = new("bar-1");
+    [NonSerialized] private readonly NamedObject _bell = new("Tick4");
+    [NonSerialized] private readonly NamedObject _buzz = new("Buzz");
+    [NonSerialized] private readonly NamedObject _stars = new("StarParticle");
+    [NonSerialized] private readonly NamedObject _cheer = new("cheer");
 
     /// <summary>True while the ticks of a finished group are being cheered.</summary>
     public bool Cheering => cheering > 0;
@@ -51,11 +60,11 @@ public sealed class Serving : ToppingHandler
     /// <summary>A customer walks in with a new order.</summary>
     private void CustomerStart()
     {
-        Pre = GameObject.Find("Pre");
-        Serve = GameObject.Find("Serve");
-        Order = GameObject.Find("Order");
-        Sound = GameObject.Find("Tick");
-        var bar = GameObject.Find("bar-1");
+        Pre = NamedObject.Keep(Pre, "Pre");
+        Serve = NamedObject.Keep(Serve, "Serve");
+        Order = NamedObject.Keep(Order, "Order");
+        Sound = NamedObject.Keep(Sound, "Tick");
+        var bar = _bar.Object;
         if (bar != null) bar.Transform.LocalScale = bar.Transform.LocalScale with { Y = 1 };
         Prefs.SetInt("Value1", 1);
         one = true;
@@ -63,7 +72,7 @@ public sealed class Serving : ToppingHandler
 
         PlacePizza();
         if (Customer(c) is { } customer) customer.Transform.MoveX(InX, 0.5f);
-        GameObject.Find("Icon")?.Transform.ScaleTo(new Vector3(1, 1, 0), 0.4f).Delay(0.6f).Ease(Ease.OutBounce).OnComplete(check);
+        _card.Object?.Transform.ScaleTo(new Vector3(1, 1, 0), 0.4f).Delay(0.6f).Ease(Ease.OutBounce).OnComplete(check);
         bar?.Transform.ScaleY(0, BarSeconds).Delay(0.6f).Ease(Ease.Linear);
 
         c++;
@@ -83,12 +92,11 @@ public sealed class Serving : ToppingHandler
     /// The icon of the first layer of the order, in the order the card shows them, that is
     /// neither on the pizza nor on its way (null when nothing is missing or nobody waits).
     /// </summary>
-    public GameObject NextIcon()
+    public GameObject? NextIcon()
     {
         var pizza = Pizza;
-        // Asked every frame for each icon by the stall hand: "Icons" is looked up again only once it is gone or hidden.
-        if (!(_icons.Alive() && _icons.ActiveInHierarchy)) _icons = GameObject.Find("Icons");
-        var icons = _icons;
+        // Asked every frame for each icon by the stall hand.
+        var icons = _iconsKept.Object;
         if (pizza == null || icons == null || Cheering || x > JudgeAt || Binning) return null;
         foreach (var layer in CurrentOrder.Listed)
         {
@@ -131,15 +139,15 @@ public sealed class Serving : ToppingHandler
         if (x > LeaveAt)
         {
             Customer(c - 1)?.Transform.MoveX(OutX, 0.5f).Delay(0.1f);
-            GameObject.Find("Icon")?.Transform.ScaleTo(Vector3.Zero, 0.1f).Ease(Ease.OutBounce);
+            _card.Object?.Transform.ScaleTo(Vector3.Zero, 0.1f).Ease(Ease.OutBounce);
         }
         if (x > NextAt) NextCustomer();
     }
 
     private void Judge()
     {
-        Sounds.Stop("Tick3");
-        Sounds.PlayUnlessPlaying("Tick4");
+        Clock.Sound?.Stop();
+        Sounds.PlayUnlessPlaying(_bell.Sound);
 
         var order = CurrentOrder;
         var pizza = Pizza;
@@ -156,7 +164,7 @@ public sealed class Serving : ToppingHandler
             Show(0, Add1);
             Praise();
             // Stars over the happy customer, so the tick is seen as well as heard.
-            if (Customer(c - 1) is { } customer && GameObject.Find("StarParticle") is { } stars)
+            if (Customer(c - 1) is { } customer && _stars.Object is { } stars)
             {
                 stars.Transform.Position = customer.Transform.Position + new Vector3(0, 1.5f, 0); // over the ears
                 stars.GetComponent<ParticleSystem>()?.Play();
@@ -166,7 +174,7 @@ public sealed class Serving : ToppingHandler
         {
             Add++;
             Show(1, Add);
-            Sounds.Play("Buzz");
+            _buzz.Sound?.Play();
         }
     }
 
@@ -174,7 +182,7 @@ public sealed class Serving : ToppingHandler
     {
         var leaving = Customer(c - 1);
         ShowFace(c - 1, 1);
-        GameObject.Find("bar-1")?.PauseTweens();
+        _bar.Object?.PauseTweens();
         // The walk-out is asked for on every step while the customer leaves; the last few
         // would still be waiting to start. Dropped here, so a customer put back at the door
         // stays there instead of running across the counter.
@@ -191,7 +199,7 @@ public sealed class Serving : ToppingHandler
                 if (customer.Alive()) customer.Transform.Position = customer.Transform.Position with { X = WaitingX };
             // The group is done: its ticks are cheered, then the next group comes.
             cheering = CheerSeconds;
-            GameObject.Find("cheer")?.GetComponent<GroupCheer>()?.Play(Add1);
+            _cheer.Get<GroupCheer>()?.Play(Add1);
             return;
         }
         CustomerStart();
@@ -221,13 +229,13 @@ public sealed class Serving : ToppingHandler
         else if (t == Bin) ThrowAway();
     }
 
-    private GameObject Customer(int index) => index >= 0 && index < Chrac.Length && Chrac[index].Alive() ? Chrac[index] : null;
+    private GameObject? Customer(int index) => index >= 0 && index < Chrac.Length && Chrac[index].Alive() ? Chrac[index] : null;
 
     private void ShowFace(int index, int look)
     {
         var face = Customer(index) is { } customer && customer.Transform.ChildCount > 1 ? customer.Transform.GetChild(1).GameObject : null;
         var sprites = face?.GetComponent<Faces>()?.Face;
-        if (sprites != null && look < sprites.Length && face.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprites[look];
+        if (face != null && sprites != null && look < sprites.Length && face.GetComponent<SpriteRenderer>() is { } r) r.Sprite = sprites[look];
     }
 
     private void Show(int index, int count)

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -15,11 +16,11 @@ public sealed class StickerDrag : Component
     /// <summary>How far up (reference pixels) the finger must go before the sticker lifts.</summary>
     public const float LiftDistance = 24f;
 
-    public ScrollView View;
+    public ScrollView? View;
     public UiRect[] Slots = Array.Empty<UiRect>();
 
     /// <summary>The sticker that rides under the finger (hidden until a sticker lifts).</summary>
-    public SpriteRenderer Ghost;
+    public SpriteRenderer? Ghost;
 
     /// <summary>Half the box face the sticker may sit on, in the box's own units.</summary>
     public Vector2 Face = new(1.6f, 1.4f);
@@ -28,6 +29,8 @@ public sealed class StickerDrag : Component
     [NonSerialized] private bool _lifted;
     [NonSerialized] private Vector2 _start;
     [NonSerialized] private Vector2 _contentStart;
+    [NonSerialized] private readonly NamedObject _tick = new("Tick");
+    [NonSerialized] private SceneBox? _scene;
 
     public bool Lifted => _lifted;
 
@@ -71,13 +74,13 @@ public sealed class StickerDrag : Component
             View.Enabled = false; // the tray lets go of the drag
             if (View.Content is { } content) content.AnchoredPosition = _contentStart;
         }
-        var scene = FindObjectOfType<SceneBox>();
+        var scene = Scene;
         if (Ghost != null && scene != null && _slot < scene.Stickers.Length)
         {
             Ghost.Sprite = scene.Stickers[_slot];
             Ghost.Enabled = true;
         }
-        Sounds.Play("Tick");
+        _tick.Sound?.Play();
     }
 
     private void Finish(Vector2 pointer)
@@ -88,7 +91,7 @@ public sealed class StickerDrag : Component
         _lifted = false;
         if (Ghost != null) Ghost.Enabled = false;
         if (View != null) View.Enabled = true;
-        var scene = FindObjectOfType<SceneBox>();
+        var scene = Scene;
         if (scene == null) return;
         Place(scene, World(pointer));
         scene.ToppingSelect2(slot);
@@ -104,6 +107,9 @@ public sealed class StickerDrag : Component
         if (MathF.Abs(local.X) <= Face.X && MathF.Abs(local.Y) <= Face.Y)
             sticker.LocalPosition = new Vector3(local.X, local.Y, sticker.LocalPosition.Z);
     }
+
+    // The box scene, found at the first lift and kept while it lasts.
+    private SceneBox? Scene => _scene.Alive() && _scene.GameObject.ActiveInHierarchy ? _scene : _scene = FindObjectOfType<SceneBox>();
 
     private static Vector3 World(Vector2 pointer)
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -42,10 +43,17 @@ public abstract class ToppingHandler : Component
     public Sprite[] COmb = Array.Empty<Sprite>();
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
-    public GameObject Pre;
-    public GameObject Serve;
-    public GameObject Order;
-    public GameObject Sound;
+    public GameObject? Pre;
+    public GameObject? Serve;
+    public GameObject? Order;
+    public GameObject? Sound;
+
+    // The sparkle and the sound of each topping number, kept once found: a child taps fast.
+    [NonSerialized] private readonly NamedObject[] _effects = Table.Select(row => new NamedObject(row.Effect ?? "")).ToArray();
+    [NonSerialized] private readonly NamedObject[] _sounds = Table.Select(row => new NamedObject(row.Sound ?? "")).ToArray();
+    [NonSerialized] private readonly NamedObject _binSound = new("Tick1");
+    /// <summary>The clock's tick "Tick3", which runs while a customer waits.</summary>
+    [NonSerialized] protected readonly NamedObject Clock = new("Tick3");
 
     /// <summary>The icon a topping number comes from (-1 for the bin and unknown numbers).</summary>
     public static int IconOf(int t) => t >= 1 && t <= 7 ? Table[t].Icon : -1;
@@ -68,11 +76,11 @@ public abstract class ToppingHandler : Component
     protected bool Binning { get; private set; }
 
     // One wrapper for the pizza on the worktop, made again only when the pizza changes: asked every frame.
-    private LayeredPizza _pizza;
-    protected LayeredPizza Pizza => !Serve.Alive() ? null : _pizza?.GameObject == Serve ? _pizza : _pizza = new LayeredPizza(Serve);
+    private LayeredPizza? _pizza;
+    protected LayeredPizza? Pizza => !Serve.Alive() ? null : _pizza?.GameObject == Serve ? _pizza : _pizza = new LayeredPizza(Serve);
 
     /// <summary>The ticking clock.</summary>
-    public void check() => Sounds.Play("Tick3");
+    public void check() => Clock.Sound?.Play();
 
     /// <summary>Lays topping t (1 to 7) on the pizza.</summary>
     protected void Lay(int t)
@@ -86,14 +94,14 @@ public abstract class ToppingHandler : Component
             layer.FadeTo(1, LayFade).Delay(LayDelay)
                 .OnStart(() => layer.Sprite = Pick(LayerPictures(row.Layer), GameManager.Instance.Serve));
         }
-        GameObject.Find(row.Effect)?.GetComponent<ParticleSystem>()?.Play();
-        Sounds.Play(row.Sound);
+        _effects[t].Get<ParticleSystem>()?.Play();
+        _sounds[t].Sound?.Play();
     }
 
     /// <summary>Into the bin with it: the pizza hops away and a bare one grows back.</summary>
     protected void ThrowAway()
     {
-        Sounds.Play("Tick1");
+        _binSound.Sound?.Play();
         var pizza = Pizza;
         if (pizza == null) return;
         // Toppings tapped before the bin and still on their way go into the bin with the pizza.
@@ -134,19 +142,19 @@ public abstract class ToppingHandler : Component
 
     protected void Praise() => Feedback(SoundOne);
 
-    protected static void Feedback(AudioSource[] soundOne)
+    protected static void Feedback(AudioSource?[]? soundOne)
     {
         if (soundOne != null && soundOne.Length > 0) soundOne[Rand.Range(0, Math.Min(8, soundOne.Length))]?.Play();
     }
 
-    protected static void SetChild(GameObject parent, int index, Sprite sprite)
+    protected static void SetChild(GameObject? parent, int index, Sprite? sprite)
     {
         if (parent.Alive() && index < parent.Transform.ChildCount &&
             parent.Transform.GetChild(index).GameObject.GetComponent<SpriteRenderer>() is { } r)
             r.Sprite = sprite;
     }
 
-    protected static Sprite Pick(Sprite[] sprites, int index) =>
+    protected static Sprite? Pick(Sprite[]? sprites, int index) =>
         sprites != null && index >= 0 && index < sprites.Length ? sprites[index] : null;
 
     private Sprite[] LayerPictures(int layer) => layer switch

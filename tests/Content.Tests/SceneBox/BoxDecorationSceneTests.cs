@@ -300,4 +300,23 @@ public class BoxDecorationSceneTests
         p.Step(2);
         Assert.Equal("PizzaSelection", p.Scene);
     }
+
+    // Each picker has its own "Panel1": the ribbons glide once opened, although the box
+    // designs' panel was the one the child opened first.
+    [Fact]
+    public void The_ribbons_opened_after_the_box_designs_glide_through_their_own_choices()
+    {
+        var p = Start();
+        p.Tap("box-icon");
+        p.Wait(0.3f);
+        p.TapUi("Choice1");
+        SceneBoxWalkthrough.Rub(p);
+        var scene = GameObject.Find("SceneBox").GetComponent<Game.SceneBox>();
+        var view = scene.Pannels[1].GetComponentInChildren<ScrollView>(true);
+        view.HorizontalNormalizedPosition = 0.5f;
+
+        p.Tap("ribon icon");
+        p.Wait(2.6f);
+        Assert.Equal(0f, view.HorizontalNormalizedPosition, 3);
+    }
 }

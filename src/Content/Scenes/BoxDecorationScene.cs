@@ -141,8 +141,8 @@ public static class BoxDecorationScene
         var half = Art.Get("box/box-mask").WorldSize * BoxScale * 0.35f;
         hint.Trace(top, BoxAt + new Vector3(-half.X, half.Y, 0), BoxAt + new Vector3(half.X, -half.Y, 0),
             () => scene.one && GameManager.Instance.Box, "rub the paper on");
-        hint.Tap(icons[1], () => !scene.two && !scene.Pannels[1].ActiveSelf, "ribbons");
-        hint.Tap(icons[2], () => scene.two && !scene.three && !scene.Pannels[2].ActiveSelf, "stickers");
+        hint.Tap(icons[1], () => !scene.two && scene.Pannels[1] is not { ActiveSelf: true }, "ribbons");
+        hint.Tap(icons[2], () => scene.two && !scene.three && scene.Pannels[2] is not { ActiveSelf: true }, "stickers");
         hint.Tap(next, () => scene.one && scene.two && scene.three, "next");
         hint.Progress = () => GameManager.Instance.CountRay + (scene.one ? 100 : 0) + (scene.two ? 200 : 0) + (scene.three ? 400 : 0);
     }

@@ -264,17 +264,17 @@ public abstract class VegetableKnife : DragFollow
     // Mexican one has three): the absent ones and their holders are passed over.
     private sealed class BoardObjects
     {
-        public readonly KeptFind Sound = new("Cut");
-        public readonly KeptFind Knife = new(KnifeName);
-        public readonly KeptFind[] Vegetables = VegetableNames.Select(n => new KeptFind(n, optional: true)).ToArray();
-        public readonly KeptFind[] Holders = HolderNames.Select(n => new KeptFind(n, optional: true)).ToArray();
-        public readonly KeptFind Next = new("next");
-        public readonly KeptFind Hand = new("hand");
-        public readonly KeptFind Flowers = new("flower_partilces");
-        public readonly KeptFind Done = new("Part");
+        public readonly NamedObject Sound = new("Cut");
+        public readonly NamedObject Knife = new(KnifeName);
+        public readonly NamedObject[] Vegetables = VegetableNames.Select(n => new NamedObject(n, optional: true)).ToArray();
+        public readonly NamedObject[] Holders = HolderNames.Select(n => new NamedObject(n, optional: true)).ToArray();
+        public readonly NamedObject Next = new("next");
+        public readonly NamedObject Hand = new("hand");
+        public readonly NamedObject Flowers = new("flower_partilces");
+        public readonly NamedObject Done = new("Part");
         private Cutting? _cutting;
 
         /// <summary>The board's controller, with the knife's two looks.</summary>
-        public Cutting? Cutting => KeptFind.OfType(ref _cutting);
+        public Cutting? Cutting => NamedObject.OfType(ref _cutting);
     }
 }

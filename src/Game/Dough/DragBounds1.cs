@@ -64,10 +64,10 @@ public sealed class DragBounds1 : Component
 
     // The scene's named pieces, found the first time a pull wants them and kept: the hands,
     // the halves and the needle are asked for on every frame of a pull.
-    [NonSerialized] private readonly KeptFind _leftHand = new(LeftHand), _rightHand = new(RightHand);
-    [NonSerialized] private readonly KeptFind _leftHalf = new("MBMix3"), _rightHalf = new("MBMix1");
-    [NonSerialized] private readonly KeptFind _needleObject = new("Needle");
-    [NonSerialized] private readonly KeptFind _bar = new("InnerBar"), _stars = new("StarParticle"), _given = new("MBMix5");
+    [NonSerialized] private readonly NamedObject _leftHand = new(LeftHand), _rightHand = new(RightHand);
+    [NonSerialized] private readonly NamedObject _leftHalf = new("MBMix3"), _rightHalf = new("MBMix1");
+    [NonSerialized] private readonly NamedObject _needleObject = new("Needle");
+    [NonSerialized] private readonly NamedObject _bar = new("InnerBar"), _stars = new("StarParticle"), _given = new("MBMix5");
     [NonSerialized] private TovoScene10Stretch? _scene;
 
     protected override void Start()
@@ -263,7 +263,7 @@ public sealed class DragBounds1 : Component
         if (_given.Object is { } given)
             foreach (var child in given.Transform.Children)
                 if (child.GameObject.GetComponent<SpriteRenderer>() is { } sprite) sprite.Enabled = true;
-        KeptFind.OfType(ref _scene)?.BtnCall();
+        NamedObject.OfType(ref _scene)?.BtnCall();
 
         var left = _leftHand.Object;
         var right = _rightHand.Object;

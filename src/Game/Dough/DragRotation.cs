@@ -31,10 +31,10 @@ public class DragRotation : Component
 
     // Named objects of the bowl scene, found the first time they are wanted and kept (the
     // stirring sound is asked for on every frame the spoon moves).
-    [NonSerialized] private readonly KeptFind _nextButton = new("NextButton");
-    [NonSerialized] private readonly KeptFind _spoon = new("Spoon");
-    [NonSerialized] private readonly KeptFind _ring = new("ring3"), _ringSound = new("ring4");
-    [NonSerialized] private readonly KeptFind _stirSound = new("Items_Call_S (1)");
+    [NonSerialized] private readonly NamedObject _nextButton = new("NextButton");
+    [NonSerialized] private readonly NamedObject _spoon = new("Spoon");
+    [NonSerialized] private readonly NamedObject _ring = new("ring3"), _ringSound = new("ring4");
+    [NonSerialized] private readonly NamedObject _stirSound = new("Items_Call_S (1)");
 
     /// <summary>Seconds of stirring after which the layer finishes.</summary>
     protected virtual float FinishTime => 17f;

@@ -7,7 +7,7 @@ namespace PizzaPals.Game;
 /// <summary>The first stirring stage of a scene that goes on: its finish slides "bowlFlour (7)" in.</summary>
 public class DragRotation1 : DragRotation
 {
-    [NonSerialized] private readonly KeptFind _minceBowl = new("bowlFlour (7)");
+    [NonSerialized] private readonly NamedObject _minceBowl = new("bowlFlour (7)");
 
     protected override void FinishMove()
     {

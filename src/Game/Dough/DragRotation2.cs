@@ -20,10 +20,10 @@ public class DragRotation2 : DragRotation
     private static readonly int[] BandSlots = { 0, 1, 2, 3, 4, 5, 6 };
 
     // The cooking's caption, veil, steam and the bowl that comes after, found when the finish wants them.
-    [NonSerialized] private readonly KeptFind _caption = new("Text");
-    [NonSerialized] private readonly KeptFind _veil = new("BlackFade1");
-    [NonSerialized] private readonly KeptFind _steam = new("smoke2");
-    [NonSerialized] private readonly KeptFind _herbBowl = new("bowlFlour (8)");
+    [NonSerialized] private readonly NamedObject _caption = new("Text");
+    [NonSerialized] private readonly NamedObject _veil = new("BlackFade1");
+    [NonSerialized] private readonly NamedObject _steam = new("smoke2");
+    [NonSerialized] private readonly NamedObject _herbBowl = new("bowlFlour (8)");
 
     protected override float FinishTime => 14f;
 

@@ -17,8 +17,8 @@ public class DragRotation3 : DragRotation2
     }
 
     // Hidden on every frame of the first band, so the two are found once and kept.
-    [NonSerialized] private readonly KeptFind _garlic = new("Mince (2)");
-    [NonSerialized] private readonly KeptFind _onion = new("Mince (1)");
+    [NonSerialized] private readonly NamedObject _garlic = new("Mince (2)");
+    [NonSerialized] private readonly NamedObject _onion = new("Mince (1)");
 
     protected override void OnStirFrame(int slot)
     {
@@ -29,7 +29,7 @@ public class DragRotation3 : DragRotation2
 
     protected override void Finale() { }
 
-    private static void Hide(KeptFind piece)
+    private static void Hide(NamedObject piece)
     {
         if (piece.Object is { } found) found.Transform.LocalScale = Vector3.Zero;
     }

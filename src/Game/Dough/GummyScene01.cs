@@ -17,7 +17,7 @@ public sealed class GummyScene01 : Component
 
     // The bowl's pieces, each found the first time a step wants it and then kept.
     [NonSerialized] private readonly IconRow _row = new();
-    [NonSerialized] private readonly KeptFind _finalLayer = new("FinalLayer"), _spoon = new("Spoon");
+    [NonSerialized] private readonly NamedObject _finalLayer = new("FinalLayer"), _spoon = new("Spoon");
 
     protected override void Start()
     {

@@ -13,14 +13,14 @@ internal sealed class IconRow
     /// <summary>The name of a badge's hidden tick.</summary>
     public const string DoneMark = "done";
 
-    private readonly KeptFind _ring = new("ring3");
-    private readonly KeptFind _glitter = new("glitter1");
+    private readonly NamedObject _ring = new("ring3");
+    private readonly NamedObject _glitter = new("glitter1");
 
     /// <summary>The tap sound of the mixing scenes.</summary>
-    public KeptFind Tick { get; } = new("Tick");
+    public NamedObject Tick { get; } = new("Tick");
 
     /// <summary>The bowl whose children are the content layers, the stirred one last.</summary>
-    public KeptFind Bowl { get; } = new("bowl");
+    public NamedObject Bowl { get; } = new("bowl");
 
     public static void HideAll(GameObject?[]? icons)
     {
@@ -51,7 +51,7 @@ internal sealed class IconRow
     /// <summary>The glitter burst of a step done.</summary>
     public void Glitter() => Play(_glitter);
 
-    private static void Play(KeptFind particles) => particles.Object?.GetComponent<ParticleSystem>()?.Play();
+    private static void Play(NamedObject particles) => particles.Object?.GetComponent<ParticleSystem>()?.Play();
 
     /// <summary>Only the bowl's last layer stays on.</summary>
     public void KeepLastLayer()

@@ -20,8 +20,8 @@ public sealed class MoldScene : Component
 
     [NonSerialized] private bool _pressing;
     // The shape panel, found at the first tap and kept; it goes with that tap.
-    [NonSerialized] private readonly KeptFind _panel = new("Canvasa");
-    [NonSerialized] private readonly KeptFind _tick = new("Tick");
+    [NonSerialized] private readonly NamedObject _panel = new("Canvasa");
+    [NonSerialized] private readonly NamedObject _tick = new("Tick");
 
     protected override void Start() => moldNumber = 0;
 

@@ -8,7 +8,7 @@ public sealed class MouldScene : Component
 {
     public AudioSource[] SoundOne = Array.Empty<AudioSource>();
 
-    [NonSerialized] private readonly KeptFind _sparkle = new("TaskParticles");
+    [NonSerialized] private readonly NamedObject _sparkle = new("TaskParticles");
 
     /// <summary>One of the first eight cheers, picked at random, with the sparkle burst.</summary>
     public void Sound()

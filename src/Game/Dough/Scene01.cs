@@ -34,12 +34,12 @@ public sealed class Scene01 : Component
 
     // The bowl scene's named pieces, each found the first time a step wants it and then kept.
     [NonSerialized] private readonly IconRow _row = new();
-    [NonSerialized] private readonly KeptFind _eggSound = new("Audio");
-    [NonSerialized] private readonly KeptFind _finalLayer = new("FinalLayer"), _finalLayer1 = new("FinalLayer1"), _finalLayer2 = new("FinalLayer2");
-    [NonSerialized] private readonly KeptFind _mince = new("Mince"), _mainBowl = new("bowlFlour"), _cheese = new("Salt (3)"), _choices = new("sel-bg");
-    [NonSerialized] private readonly KeptFind _spoon = new("Spoon"), _spoon1 = new("Spoon1"), _spoon2 = new("Spoon2");
-    [NonSerialized] private readonly KeptFind _firstEgg = new("egg-1"), _secondEgg = new("egg-11");
-    [NonSerialized] private readonly KeptFind _crack = new("EggAnim"), _crack1 = new("EggAnim1"), _yolk = new("Egg0"), _yolk1 = new("Egg1");
+    [NonSerialized] private readonly NamedObject _eggSound = new("Audio");
+    [NonSerialized] private readonly NamedObject _finalLayer = new("FinalLayer"), _finalLayer1 = new("FinalLayer1"), _finalLayer2 = new("FinalLayer2");
+    [NonSerialized] private readonly NamedObject _mince = new("Mince"), _mainBowl = new("bowlFlour"), _cheese = new("Salt (3)"), _choices = new("sel-bg");
+    [NonSerialized] private readonly NamedObject _spoon = new("Spoon"), _spoon1 = new("Spoon1"), _spoon2 = new("Spoon2");
+    [NonSerialized] private readonly NamedObject _firstEgg = new("egg-1"), _secondEgg = new("egg-11");
+    [NonSerialized] private readonly NamedObject _crack = new("EggAnim"), _crack1 = new("EggAnim1"), _yolk = new("Egg0"), _yolk1 = new("Egg1");
 
     protected override void Start()
     {
@@ -57,7 +57,7 @@ public sealed class Scene01 : Component
 
     public void EggClick1() => Crack(_crack1, _secondEgg, _yolk1, MethodCall, secondEgg: false);
 
-    private void Crack(KeptFind anim, KeptFind egg, KeptFind layer, Action landed, bool secondEgg)
+    private void Crack(NamedObject anim, NamedObject egg, NamedObject layer, Action landed, bool secondEgg)
     {
         Sound();
         var crack = anim.Required;
@@ -107,7 +107,7 @@ public sealed class Scene01 : Component
         HandSpoon<DragNew2>(_spoon2, 215);
     }
 
-    private void HandSpoon<T>(KeptFind named, int order) where T : SpoonDrag, new()
+    private void HandSpoon<T>(NamedObject named, int order) where T : SpoonDrag, new()
     {
         var spoon = named.Required;
         spoon.AddComponent<T>();

@@ -32,9 +32,9 @@ public abstract class SpoonDrag : DragFollow
     private bool IsSpoon => Name == SpoonName;
 
     // Found at the first press and kept: the drag asks for it every frame.
-    [NonSerialized] private KeptFind? _layer;
+    [NonSerialized] private NamedObject? _layer;
 
-    private DragRotation? Layer() => (_layer ??= new KeptFind(LayerName)).Object is { } layer ? Stirring(layer) : null;
+    private DragRotation? Layer() => (_layer ??= new NamedObject(LayerName)).Object is { } layer ? Stirring(layer) : null;
 
     protected override void OnPress()
     {

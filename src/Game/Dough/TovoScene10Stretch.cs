@@ -17,10 +17,10 @@ public sealed class TovoScene10Stretch : Component
     public static readonly Vector3 RightHandHome = new(2.15f, -1, 0);
 
     // The scene's named pieces, found the first time the finale or a restart wants them and kept.
-    [NonSerialized] private readonly KeptFind _restart = new("RestBtn"), _home = new("Home"), _rate = new("Rate"), _back = new("Back"), _forward = new("Forward");
-    [NonSerialized] private readonly KeptFind _leftHalf = new("MBMix3"), _rightHalf = new("MBMix1"), _given = new("MBMix5"), _bar = new("InnerBar");
-    [NonSerialized] private readonly KeptFind _leftHand = new(DragBounds1.LeftHand), _rightHand = new(DragBounds1.RightHand);
-    [NonSerialized] private readonly KeptFind _cornerHome = new(CornerHome);
+    [NonSerialized] private readonly NamedObject _restart = new("RestBtn"), _home = new("Home"), _rate = new("Rate"), _back = new("Back"), _forward = new("Forward");
+    [NonSerialized] private readonly NamedObject _leftHalf = new("MBMix3"), _rightHalf = new("MBMix1"), _given = new("MBMix5"), _bar = new("InnerBar");
+    [NonSerialized] private readonly NamedObject _leftHand = new(DragBounds1.LeftHand), _rightHand = new(DragBounds1.RightHand);
+    [NonSerialized] private readonly NamedObject _cornerHome = new(CornerHome);
 
     private const string CornerHome = "HOMEBTN";
 
@@ -97,6 +97,6 @@ public sealed class TovoScene10Stretch : Component
 
     public void H() => SceneManager.LoadScene(BuildOrder.Selection);
 
-    private static void Slide(KeptFind button, Vector3 to, float duration, float delay) =>
+    private static void Slide(NamedObject button, Vector3 to, float duration, float delay) =>
         button.Object?.Transform.LocalMoveTo(to, duration).Delay(delay);
 }

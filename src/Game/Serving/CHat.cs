@@ -51,7 +51,7 @@ public sealed class CHat : Component
     private IEnumerator Ring()
     {
         yield return new WaitForSeconds(RingAfter);
-        _named["Ph"].Sound?.Play();
+        _named.Sound("Ph")?.Play();
         if (PhoneHand.Alive())
         {
             if (PhoneHand.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = true;
@@ -62,10 +62,10 @@ public sealed class CHat : Component
     /// <summary>The child picks up the phone.</summary>
     public void Phone()
     {
-        _named["Ph"].Sound?.Stop();
-        _named["CLicl"].Sound?.Play();
+        _named.Sound("Ph")?.Stop();
+        _named.Sound("CLicl")?.Play();
 
-        if (_named["hand"].Get<SpriteRenderer>() is { } hand) hand.Enabled = false;
+        if (_named.Find<SpriteRenderer>("hand") is { } hand) hand.Enabled = false;
         if (PhoneHand.Alive())
         {
             if (PhoneHand.GetComponent<BoxCollider2D>() is { } collider) collider.Enabled = false;
@@ -73,7 +73,7 @@ public sealed class CHat : Component
             if (PhoneHand.GetComponent<SpriteRenderer>() is { } look) look.Sprite = Phone1;
         }
 
-        if (_named["bg-1"].Object is { } pad)
+        if (_named.Find("bg-1") is { } pad)
         {
             pad.Transform.MoveY(PadY, 0.5f).Delay(0.5f);
             if (j < pad.Transform.ChildCount) pad.Transform.GetChild(j).GameObject.SetActive(true);
@@ -86,13 +86,13 @@ public sealed class CHat : Component
             Child(Chracter, 1)?.SetActive(true);
         }
 
-        if (_named["dilog-box"].Object is { } hello)
+        if (_named.Find("dilog-box") is { } hello)
         {
             hello.Transform.ScaleTo(new Vector3(-1, 1, 1), 0.5f);
             hello.Transform.ScaleTo(Vector3.Zero, 0.5f).Delay(1f).Ease(Ease.OutBounce);
         }
         Pre?.Transform.ScaleTo(new Vector3(-1, 1, 1), 0.5f).Delay(1f).Ease(Ease.OutBounce);
-        _named["next"].Object?.Transform.MoveX(NextX, 1f).Delay(2f).Ease(Ease.OutBounce);
+        _named.Find("next")?.Transform.MoveX(NextX, 1f).Delay(2f).Ease(Ease.OutBounce);
     }
 
     /// <summary>On to the delivery, which stands right after this scene.</summary>

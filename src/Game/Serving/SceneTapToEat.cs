@@ -25,18 +25,18 @@ public sealed class SceneTapToEat : Component
     // The pickers' templates, holders and sounds, kept once found: a child may choose again and again.
     [NonSerialized] private readonly NamedObjects _named = new();
     // And the ones a scene may leave out.
-    [NonSerialized] private readonly NamedObjects _maybe = new(optional: true);
+    [NonSerialized] private readonly NamedObjects _maybe = new();
 
     protected override void Start()
     {
         Prefs.SetInt("Value", 1);
-        _named["Bear"].Object?.Transform.MoveTo(new Vector3(0.2f, 0.73f, 0), 1f);
-        if (_named["WoodPlate"].Get<SpriteRenderer>() is { } plate) plate.Enabled = false;
+        _named.Find("Bear")?.Transform.MoveTo(new Vector3(0.2f, 0.73f, 0), 1f);
+        if (_named.Find<SpriteRenderer>("WoodPlate") is { } plate) plate.Enabled = false;
     }
 
     public void Ketchup()
     {
-        if (_maybe["arrow"].Object is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
+        if (_maybe.FindOptional("arrow") is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
         Tick();
         ShowPanel(1);
         two = true;
@@ -45,7 +45,7 @@ public sealed class SceneTapToEat : Component
 
     public void Juice()
     {
-        if (_maybe["arrow"].Object is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
+        if (_maybe.FindOptional("arrow") is { } arrow) Destroy(arrow); // the first drink or sauce took the hint away
         Tick();
         ShowPanel(2);
         three = true;
@@ -55,7 +55,7 @@ public sealed class SceneTapToEat : Component
     public void check()
     {
         if (two && three)
-            _named["nextLvl"].Object?.Transform.JumpTo(NextAt, NextHop, 1, 1f);
+            _named.Find("nextLvl")?.Transform.JumpTo(NextAt, NextHop, 1, 1f);
     }
 
     public void SelectKetchup(int select)
@@ -77,13 +77,13 @@ public sealed class SceneTapToEat : Component
     {
         topint = select;
         Tick();
-        if (effect != null && _named[effect].Object is { } fx)
+        if (effect != null && _named.Find(effect) is { } fx)
         {
             fx.GetComponent<ParticleSystem>()?.Play();
             fx.GetComponent<AudioSource>()?.Play();
         }
-        var template = _named[templateName].Object;
-        var holder = _named[holderName].Object;
+        var template = _named.Find(templateName);
+        var holder = _named.Find(holderName);
         if (template == null || holder == null) return;
         var p = template.Transform.Position;
         var item = Instantiate(template, new Vector3(p.X, p.Y, 0), Quaternion.Identity);
@@ -99,21 +99,21 @@ public sealed class SceneTapToEat : Component
     public void Next()
     {
         Tick();
-        if (_named["Bear"].Get<SpriteRenderer>() is { } bear) bear.SortingOrder = 4;
+        if (_named.Find<SpriteRenderer>("Bear") is { } bear) bear.SortingOrder = 4;
         foreach (var name in new[] { "nextLvl", "Pickers" })
-            if (_named[name].Object is { } go) Destroy(go);
+            if (_named.Find(name) is { } go) Destroy(go);
         // The topping counter's panel, should it still be around.
-        if (_maybe["Canvas1"].Object is { } panel) Destroy(panel);
-        var particle = _named["Particle"].Object;
+        if (_maybe.FindOptional("Canvas1") is { } panel) Destroy(panel);
+        var particle = _named.Find("Particle");
         if (particle != null && particle.Transform.ChildCount > 0)
             particle.Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>()?.Play();
-        if (_named["bg"].Object is { } bg)
+        if (_named.Find("bg") is { } bg)
         {
             if (bg.GetComponent<FinalScene>() is { } final) final.Enabled = true;
             if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
         }
-        if (_named["text"].Get<SpriteRenderer>() is { } text) text.Enabled = true;
-        _named["FinalBtn"].Object?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+        if (_named.Find<SpriteRenderer>("text") is { } text) text.Enabled = true;
+        _named.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
         Tick();
         PraiseNow();
     }
@@ -125,7 +125,7 @@ public sealed class SceneTapToEat : Component
     public void Replay1()
     {
         Tick();
-        var bites = _named["ToppingParentEat"].Object;
+        var bites = _named.Find("ToppingParentEat");
         if (bites != null)
             foreach (var child in bites.Transform.Children.ToArray()) Destroy(child.GameObject);
         PraiseNow();
@@ -135,8 +135,8 @@ public sealed class SceneTapToEat : Component
 
     private void Leave(int position, bool removeHome)
     {
-        if (_maybe["Bear"].Object is { } bear) Destroy(bear);
-        if (removeHome && _maybe["HOMEBTN"].Object is { } home) Destroy(home);
+        if (_maybe.FindOptional("Bear") is { } bear) Destroy(bear);
+        if (removeHome && _maybe.FindOptional("HOMEBTN") is { } home) Destroy(home);
         Tick();
         SceneManager.LoadScene(position);
     }
@@ -144,10 +144,10 @@ public sealed class SceneTapToEat : Component
     private void PraiseNow()
     {
         if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
-        _named["TaskParticles"].Get<ParticleSystem>()?.Play();
+        _named.Find<ParticleSystem>("TaskParticles")?.Play();
     }
 
-    private void Tick() => _named["Tick"].Sound?.Play();
+    private void Tick() => _named.Sound("Tick")?.Play();
 
     private void ShowPanel(int shown)
     {

@@ -2,7 +2,7 @@
 using PizzaPals.Game.Tests.TestKit;
 using PizzaPals.Platform;
 
-namespace PizzaPals.Game.Tests.Toppings;
+namespace PizzaPals.Game.Tests.Common;
 
 /// <summary>Objects a component asks for by name are looked up once and kept, but never a stale one.</summary>
 public class NamedObjectsTests

@@ -1,14 +1,14 @@
 using PizzaPals.Game.Tests.TestKit;
 using PizzaPals.Platform;
 
-namespace PizzaPals.Game.Tests.Dough;
+namespace PizzaPals.Game.Tests.Common;
 
-public class KeptFindTests
+public class NamedObjectLookupTests
 {
     // Asks for its object on every frame, as a drag does.
     internal sealed class Asker : Component
     {
-        public KeptFind Wanted;
+        public NamedObject Wanted;
         public GameObject Seen;
 
         protected override void Update() => Seen = Wanted.Object;
@@ -21,7 +21,7 @@ public class KeptFindTests
         {
             b.Object("lid");
             asker = b.Object("asker").AddComponent<Asker>();
-            asker.Wanted = new KeptFind(name, optional);
+            asker.Wanted = new NamedObject(name, optional);
         });
         engine.Frames(1);
         return (engine, asker);
@@ -94,16 +94,16 @@ public class KeptFindTests
         });
         engine.Frames(1);
         Board kept = null;
-        var first = KeptFind.OfType(ref kept);
+        var first = NamedObject.OfType(ref kept);
         Assert.Equal("first board", first.Name);
-        Assert.Same(first, KeptFind.OfType(ref kept));
+        Assert.Same(first, NamedObject.OfType(ref kept));
 
         first.GameObject.SetActive(false);
-        Assert.Equal("second board", KeptFind.OfType(ref kept).Name);
+        Assert.Equal("second board", NamedObject.OfType(ref kept).Name);
 
         first.GameObject.SetActive(true);
         EngineObject.Destroy(kept.GameObject);
         engine.Frames(1); // gone at the end of the frame
-        Assert.Same(first, KeptFind.OfType(ref kept));
+        Assert.Same(first, NamedObject.OfType(ref kept));
     }
 }

@@ -42,12 +42,10 @@ public sealed class NamedObjects
 
     private GameObject? Get(string name, bool optional)
     {
-        if (_kept.TryGetValue(name, out var kept) && Answers(kept, name)) return kept;
+        if (_kept.TryGetValue(name, out var kept) && NamedObject.Answers(kept, name)) return kept;
         var found = optional ? GameObject.FindOptional(name) : GameObject.Find(name);
         _kept[name] = found;
         return found;
     }
 
-    private static bool Answers(GameObject? kept, string name) =>
-        kept.Alive() && kept.Name == name && kept.ActiveInHierarchy;
 }

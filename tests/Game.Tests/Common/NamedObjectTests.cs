@@ -1,7 +1,7 @@
 using PizzaPals.Game.Tests.TestKit;
 using PizzaPals.Platform;
 
-namespace PizzaPals.Game.Tests.Serving;
+namespace PizzaPals.Game.Tests.Common;
 
 public class NamedObjectTests
 {
@@ -32,17 +32,19 @@ public class NamedObjectTests
     }
 
     [Fact]
-    public void The_object_found_is_kept_while_it_is_live_and_shown()
+    public void The_object_found_is_kept_while_it_answers_to_its_name()
     {
         var engine = World();
         var named = new NamedObject("Bell");
         var bell = AskNow(engine, () => named.Object);
         Assert.Equal("Bell", bell?.Name);
-
-        // Renamed, a fresh lookup would miss it: the kept one is answered without looking again.
-        bell.Name = "Old bell";
         Assert.Same(bell, AskNow(engine, () => named.Object));
         Assert.Empty(engine.MissedFinds);
+
+        // Renamed, it no longer answers: the lookup is made again, as a fresh one would be, and misses.
+        bell.Name = "Old bell";
+        Assert.Null(AskNow(engine, () => named.Object));
+        Assert.Single(engine.MissedFinds);
     }
 
     // What happens to the kept bell, and whether a new bell is made after it.

@@ -19,15 +19,20 @@ public sealed class SoundManager : Component
     public AudioClip[] sounds = Array.Empty<AudioClip>();
     public AudioClip[] music = Array.Empty<AudioClip>();
 
-    private static SoundManager soundMan;
+    // The registered manager of this game (the running engine's session).
+    private sealed class Record { public SoundManager Live; }
+
+    private static SoundManager soundMan
+    {
+        get => Session.Get<Record>().Live;
+        set => Session.Get<Record>().Live = value;
+    }
     [NonSerialized] private AudioSource sfxAudio;
     [NonSerialized] private AudioSource musicAudio;
     [NonSerialized] private Coroutine _fade;
 
     // A manager whose object was removed counts as none.
     private static SoundManager Live => soundMan.Alive() && soundMan.GameObject.Alive() && !soundMan.GameObject.IsDestroyPending ? soundMan : null;
-
-    internal static void ResetStatic() => soundMan = null;
 
     protected override void Awake()
     {

@@ -92,7 +92,7 @@ public sealed class GummyToppingScene : Component
 
     private static void ToSelection()
     {
-        if (GameObject.Find("HOMEBTN") is { } home) Destroy(home);
+        if (GameObject.Find("HOMEBTN") is { } home) GameObject.Destroy(home);
         Sounds.Play("Slim (2)");
         SceneManager.LoadScene(BuildOrder.Selection);
     }

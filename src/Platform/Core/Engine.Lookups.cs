@@ -69,7 +69,7 @@ public sealed partial class Engine
     }
 
     // Marks the game's own running time (a frame, a scene's build and wake-up).
-    private RunningScope Running() => new(this);
+    private RunningScope MarkRunning() => new(this);
 
     private readonly struct RunningScope : IDisposable
     {

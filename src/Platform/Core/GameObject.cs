@@ -10,12 +10,12 @@ public sealed class GameObject : EngineObject
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
 
-    public GameObject(string name = "GameObject") : this(name, Engine.Current.SceneForNewObjects) { }
+    public GameObject(string name = "GameObject") : this(name, Engine.Running, Engine.Running.SceneForNewObjects) { }
 
-    private GameObject(string name, Scene? scene)
+    private GameObject(string name, Engine engine, Scene? scene)
     {
         Name = name ?? "GameObject";
-        Engine = Engine.Current;
+        Engine = engine;
         if (scene != null) Engine.CheckNotDrawing($"creating \"{Name}\"");
         Transform = new Transform(this);
         Id = Engine.NextObjectId();
@@ -24,7 +24,10 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>An object outside every scene: not updated, not found by name, copied with Instantiate.</summary>
-    public static GameObject CreateTemplate(string name) => new(name, null);
+    public static GameObject CreateTemplate(string name) => new(name, Engine.Running, null);
+
+    /// <summary>A template of a given engine (its own default camera, made outside any frame of it).</summary>
+    internal static GameObject CreateTemplate(string name, Engine engine) => new(name, engine, null);
 
     public Engine Engine { get; }
     public string Name { get; set; }
@@ -143,12 +146,12 @@ public sealed class GameObject : EngineObject
     public void SendMessage(string method, int value) => Messages.Send(this, method, value);
 
     /// <summary>The active object with exactly this name in the loaded scenes or among persistent objects.</summary>
-    public static GameObject? Find(string name) => Engine.Current.Find(name);
+    public static GameObject? Find(string name) => Engine.Running.Find(name);
 
     /// <summary>Find for an object that may be absent by design: a miss is not recorded (see <see cref="Engine.MissedFinds"/>).</summary>
-    public static GameObject? FindOptional(string name) => Engine.Current.FindOptional(name);
+    public static GameObject? FindOptional(string name) => Engine.Running.FindOptional(name);
 
-    public static GameObject[]? FindGameObjectsWithTag(string tag) => Engine.Current.FindWithTag(tag);
+    public static GameObject[]? FindGameObjectsWithTag(string tag) => Engine.Running.FindWithTag(tag);
 
     internal void OnParentChanged(Transform oldRoot)
     {

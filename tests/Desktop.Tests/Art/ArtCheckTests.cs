@@ -28,7 +28,6 @@ public sealed class ArtCheckTests
         var problems = new List<string>();
         foreach (var entry in SceneCatalog.Create().Entries.Where(e => e.Build != null))
         {
-            GameState.ResetForTests();
             using var log = Log.Capture();
             var engine = new Engine(SceneCatalog.Create());
             AdsSimulation.Install(engine).Enabled = false;

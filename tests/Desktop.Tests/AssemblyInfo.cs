@@ -1,4 +1,4 @@
 using Xunit;
 
-// Tests share Engine.Current and start child processes on one display: one at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Tests run side by side: each makes its own engine. The ones that start windows on the
+// one test display are in DisplayCollection, which runs alone.

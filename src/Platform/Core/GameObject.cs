@@ -9,12 +9,14 @@ public sealed class GameObject : EngineObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private string _name;
+    private Scene? _scene;
 
     public GameObject(string name = "GameObject") : this(name, Engine.Running, Engine.Running.SceneForNewObjects) { }
 
     private GameObject(string name, Engine engine, Scene? scene)
     {
-        Name = name ?? "GameObject";
+        _name = name ?? "GameObject";
         Engine = engine;
         if (scene != null) Engine.CheckNotDrawing($"creating \"{Name}\"");
         Transform = new Transform(this);
@@ -30,14 +32,35 @@ public sealed class GameObject : EngineObject
     internal static GameObject CreateTemplate(string name, Engine engine) => new(name, engine, null);
 
     public Engine Engine { get; }
-    public string Name { get; set; }
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (_name == value) return;
+            _scene?.Unindex(this);
+            _name = value;
+            if (!IsDestroyed) _scene?.Index(this);
+        }
+    }
+
     public string Tag { get; set; } = "Untagged";
     public int Layer { get; set; }
     public Transform Transform { get; }
     public long Id { get; }
 
     /// <summary>The scene this object's root lives in; null for templates.</summary>
-    public Scene? Scene { get; internal set; }
+    public Scene? Scene
+    {
+        get => _scene;
+        internal set
+        {
+            if (_scene == value) return;
+            _scene?.Unindex(this);
+            _scene = value;
+            if (!IsDestroyed) _scene?.Index(this);
+        }
+    }
 
     public bool ActiveSelf => _activeSelf;
 

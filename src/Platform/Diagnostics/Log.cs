@@ -92,7 +92,10 @@ public static class Log
 
     private static LogCapture Open(LogCapture capture)
     {
-        _captures.Value = new CaptureChain(capture, _captures.Value);
+        // Captures closed since the last one opened here are dropped (a test that opens one per case).
+        var rest = _captures.Value;
+        while (rest != null && rest.Capture.IsClosed) rest = rest.Rest;
+        _captures.Value = new CaptureChain(capture, rest);
         return capture;
     }
 
@@ -111,6 +114,8 @@ public sealed class LogCapture : IDisposable
     private bool _closed;
 
     internal LogCapture(Action<LogLine>? watch) => _watch = watch;
+
+    internal bool IsClosed { get { lock (_lines) return _closed; } }
 
     internal void Add(LogLine line)
     {

@@ -24,7 +24,7 @@ public sealed class SoundManager : Component
 
     private static SoundManager soundMan
     {
-        get => Session.Get<Record>().Live;
+        get => Session.IsOpen ? Session.Get<Record>().Live : null; // no game, no manager
         set => Session.Get<Record>().Live = value;
     }
     [NonSerialized] private AudioSource sfxAudio;

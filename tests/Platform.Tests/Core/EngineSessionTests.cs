@@ -99,4 +99,24 @@ public class EngineSessionTests
         engine.Step(1 / 60f);
         Assert.Equal(1, Time.FrameCount); // the same engine on whatever thread the test goes on
     }
+
+    [Fact]
+    public void Each_engine_counts_its_own_faults()
+    {
+        static void Fail()
+        {
+            try { throw new InvalidOperationException("the lid is missing"); }
+            catch (Exception e) { Log.Fault("Update of Pot on \"pan\"", e); }
+        }
+        using var log = Log.Capture();
+        var first = new Engine();
+        Fail();
+        Fail();
+        var second = new Engine();
+        Fail(); // a new game: the whole trace again
+        first.MakeCurrent();
+        Fail(); // the first game's third time: only counted
+
+        Assert.Equal(new[] { "failed: ", "failed again: ", "failed: " }, log.Texts.Select(t => t.Contains("failed again: ") ? "failed again: " : "failed: "));
+    }
 }

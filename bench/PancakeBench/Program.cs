@@ -15,7 +15,6 @@ const int Stack = 60;
 const int Steps = 1_000;
 const int StepsEach = 40;
 
-GameState.ResetForTests();
 var engine = new Engine(SceneCatalog.Create());
 AdsSimulation.Install(engine).Enabled = false;
 engine.Boot(PancakeStackScene.Name);

@@ -142,7 +142,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
     {
         var lines = engine.AllComponents<LineRenderer>().ToList();
         void Ours() => engine.Draw(() => renderer.DrawFrame(engine));
-        void Plain() => DrawPlain(plain, textures, sprites, lines, engine.Screen.Scale);
+        void Plain() => DrawPlain(plain, textures, sprites, lines, engine);
 
         for (int i = 0; i < Warmup; i++) { Ours(); Finish(); Plain(); Finish(); }
         double ours = 0, baseline = 0;
@@ -193,9 +193,10 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
     }
 
     /// <summary>The same pictures at the same places with a plain SpriteBatch (no masks, no sorting); lines as stretched bars.</summary>
-    private void DrawPlain(SpriteBatch batch, TextureStore textures, List<SpriteRenderer> sprites, List<LineRenderer> lines, float scale)
+    private void DrawPlain(SpriteBatch batch, TextureStore textures, List<SpriteRenderer> sprites, List<LineRenderer> lines, Engine engine)
     {
-        var view = WorldView.Of(Engine.Current);
+        var view = WorldView.Of(engine);
+        float scale = engine.Screen.Scale;
         GraphicsDevice.Clear(XnaColor.Black);
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend);
         foreach (var s in sprites)

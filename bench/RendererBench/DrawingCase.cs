@@ -21,7 +21,6 @@ internal static class DrawingCase
 
     public static List<(string What, double[] Ms)> Run(Action<Engine> drawFrame, Func<string> stats = null)
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;
         engine.Screen.Resize(ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);

@@ -24,7 +24,6 @@ internal static class SpreadingCase
 
     public static List<(string What, double[] Ms)> Run(Action<Engine> drawFrame)
     {
-        GameState.ResetForTests();
         GameManager.Instance.pizzaDough = 1; // the heart: the mask is not a plain disc
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;

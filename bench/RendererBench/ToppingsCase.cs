@@ -34,7 +34,6 @@ internal static class ToppingsCase
     /// <param name="drawFrame">Draws the engine's frame, waits for the card, and says whether stamps were added to a layer's picture.</param>
     public static Result Run(Func<Engine, bool> drawFrame)
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;
         engine.Screen.Resize(ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);

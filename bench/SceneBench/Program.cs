@@ -39,7 +39,6 @@ Console.WriteLine($"  {"scene",-26} {"B/frame",8} {"max B",8} {"frames",6}  note
 foreach (var name in SceneCatalog.BuildOrder)
 {
     if (registry.Get(name)?.Build == null || (only != null && name != only)) continue;
-    GameState.ResetForTests();
     var engine = new Engine(SceneCatalog.Create());
     AdsSimulation.Install(engine).Enabled = false;
     engine.Boot(name);

@@ -14,7 +14,6 @@ const int Toppings = 200;
 const int Measured = 1_000;
 const float Frame = 1 / 60f;
 
-GameState.ResetForTests();
 var engine = new Engine(SceneCatalog.Create());
 AdsSimulation.Install(engine).Enabled = false;
 engine.Boot(PizzaPals.Content.Scenes.Scene08.Name);

@@ -9,7 +9,6 @@ public class ClassicLineTests
 {
     private static (VirtualPlayer Player, LogCapture Log) Start(int cleanBefore = 0)
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).InterstitialReady = true;
         if (cleanBefore > 0) engine.Settings.SetInt("Clean", cleanBefore);

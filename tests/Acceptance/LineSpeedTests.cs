@@ -21,7 +21,6 @@ public class LineSpeedTests
     [InlineData(8)]
     public void The_whole_game_reaches_its_end_at_a_faster_clock(int speed)
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;
         using var log = Log.Capture();

@@ -17,7 +17,6 @@ internal sealed class MenuRun : IDisposable
 
     public MenuRun()
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).InterstitialReady = true;
         Log = Platform.Log.Capture();

@@ -10,7 +10,6 @@ public class MenuToFirstSceneTests
     [Fact]
     public void From_the_menu_a_child_pages_through_the_pizzas_and_the_classic_card_reaches_the_first_scene()
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         var ads = AdsSimulation.Install(engine);
         ads.InterstitialReady = true;

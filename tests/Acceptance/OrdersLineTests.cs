@@ -9,7 +9,6 @@ public class OrdersLineTests
 {
     private static (VirtualPlayer Player, LogCapture Log) Start()
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).InterstitialReady = true;
         var log = Log.Capture();

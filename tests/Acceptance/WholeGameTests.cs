@@ -14,7 +14,6 @@ public class WholeGameTests(ITestOutputHelper output)
 {
     private static (Engine Engine, LogCapture Log) Start(bool ads = false)
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         var simulation = AdsSimulation.Install(engine);
         simulation.Enabled = ads;

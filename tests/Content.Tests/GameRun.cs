@@ -12,9 +12,8 @@ internal static class GameRun
     /// <summary>Starts the scene after <paramref name="prepare"/> has set up the fresh game state (an order taken earlier, say).</summary>
     public static VirtualPlayer Start(string scene, Action prepare, bool ads = false, int seed = 12345)
     {
-        GameState.ResetForTests();
-        prepare?.Invoke();
         var engine = new Engine(SceneCatalog.Create(), seed);
+        prepare?.Invoke();
         AdsSimulation.Install(engine).Enabled = ads;
         engine.Boot(scene);
         return new VirtualPlayer(engine);

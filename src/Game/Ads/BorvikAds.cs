@@ -50,7 +50,7 @@ public sealed class BorvikAds : Component
     {
         Contain(() =>
         {
-            if (Engine.HasCurrent && Time.RealtimeSinceStartup < QuietStartSeconds)
+            if (Session.IsOpen && Time.RealtimeSinceStartup < QuietStartSeconds)
             {
                 Once("no interstitial in the first minute of play");
                 return;
@@ -64,21 +64,19 @@ public sealed class BorvikAds : Component
     /// <summary>Closes the interstitial if one is showing (the back key leaving the loading screen).</summary>
     public static void Close_Interstatial() => Contain(() => Sdk?.CloseInterstitial());
 
-    private static IAdsSdk? Sdk => Engine.HasCurrent ? Engine.Current.Ads : null;
+    private static IAdsSdk? Sdk => Session.Ads;
 
-    // A line that would come at every loading screen is said once a game.
-    private static readonly HashSet<string> _told = new();
-    private static Engine? _toldIn;
+    // A line that would come at every loading screen is said once a game (the engine's session).
+    private sealed class Told { public readonly HashSet<string> Lines = new(); }
+
+    private static readonly Told _toldWithoutEngine = new();
 
     private static void Once(string line)
     {
-        var engine = Engine.HasCurrent ? Engine.Current : null;
-        if (!ReferenceEquals(engine, _toldIn))
-        {
-            _told.Clear();
-            _toldIn = engine;
-        }
-        if (_told.Add(line)) Log.Info(line);
+        var told = Session.IsOpen ? Session.Get<Told>() : _toldWithoutEngine;
+        bool first;
+        lock (told) first = told.Lines.Add(line);
+        if (first) Log.Info(line);
     }
 
     private static void Contain(Action call)

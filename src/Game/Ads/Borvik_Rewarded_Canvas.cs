@@ -41,7 +41,7 @@ public sealed class Borvik_Rewarded_Canvas : Component
     {
         try
         {
-            var sdk = Engine.Current.Ads;
+            var sdk = Engine.Ads;
             if (sdk != null && sdk.IsRewardedVideoReady())
             {
                 sdk.ShowRewardedVideo();
@@ -62,9 +62,9 @@ public sealed class Borvik_Rewarded_Canvas : Component
         }
     }
 
-    private static bool RewardedReady()
+    private bool RewardedReady()
     {
-        try { return Engine.Current.Ads?.IsRewardedVideoReady() ?? false; }
+        try { return Engine.Ads?.IsRewardedVideoReady() ?? false; }
         catch (Exception e)
         {
             Log.Warning($"rewarded video: {e.Message}");

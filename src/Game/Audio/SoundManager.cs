@@ -21,7 +21,14 @@ public sealed class SoundManager : Component
     public AudioClip[] sounds = Array.Empty<AudioClip>();
     public AudioClip[] music = Array.Empty<AudioClip>();
 
-    private static SoundManager? soundMan;
+    // The registered manager of this game (the running engine's session).
+    private sealed class Record { public SoundManager? Live; }
+
+    private static SoundManager? soundMan
+    {
+        get => Session.IsOpen ? Session.Get<Record>().Live : null; // no game, no manager
+        set => Session.Get<Record>().Live = value;
+    }
     // Made in Awake, before anything can play.
     [NonSerialized] private AudioSource sfxAudio = null!;
     [NonSerialized] private AudioSource musicAudio = null!;
@@ -29,8 +36,6 @@ public sealed class SoundManager : Component
 
     // A manager whose object was removed counts as none.
     private static SoundManager? Live => soundMan.Alive() && soundMan.GameObject.Alive() && !soundMan.GameObject.IsDestroyPending ? soundMan : null;
-
-    internal static void ResetStatic() => soundMan = null;
 
     protected override void Awake()
     {

@@ -54,7 +54,7 @@ public sealed class Fidget : Component
         if (Sound.Alive()) Sound.Play();
         if (Sparkle.Alive())
         {
-            var at = Engine.Current.Pointer.UIHasPointer || GetComponent<UiRect>() != null ? Transform.Position : PressPoint();
+            var at = Engine.Pointer.UIHasPointer || GetComponent<UiRect>() != null ? Transform.Position : PressPoint();
             if (GetComponent<UiRect>() == null) Sparkle.Transform.Position = at with { Z = Sparkle.Transform.Position.Z };
             Sparkle.Play();
         }
@@ -62,7 +62,7 @@ public sealed class Fidget : Component
 
     protected override void Update()
     {
-        var engine = Engine.Current;
+        var engine = Engine;
         if (!engine.Input.PointerWentDown) return;
         if (Hit(engine)) Poke();
     }
@@ -85,7 +85,7 @@ public sealed class Fidget : Component
         return bounds is { } b && b.Contains2D(PressPoint());
     }
 
-    private static Vector3 PressPoint() => Camera.Main.ScreenToWorldPoint(Engine.Current.Input.PointerPosition) with { Z = 0 };
+    private Vector3 PressPoint() => Camera.Main.ScreenToWorldPoint(Engine.Input.PointerPosition) with { Z = 0 };
 
     protected override void LateUpdate()
     {

@@ -120,7 +120,7 @@ public sealed class StallHint : Component
 
     protected override void Update()
     {
-        var input = Engine.Current.Input;
+        var input = Engine.Input;
         Idle += Time.DeltaTime;
         _sinceLift += Time.DeltaTime;
         TrackStillness();
@@ -229,7 +229,7 @@ public sealed class StallHint : Component
     // A press counts when it lands on the item of a step that is still useful.
     private bool PressIsUseful()
     {
-        var engine = Engine.Current;
+        var engine = Engine;
         var pressed = engine.Pointer.Pressed;
         var at = PointerWorld();
         foreach (var step in Steps)
@@ -331,9 +331,9 @@ public sealed class StallHint : Component
         return p.X > view.Min.X + 0.2f && p.X < view.Max.X - 0.2f && p.Y > view.Min.Y + 0.2f && p.Y < view.Max.Y - 0.2f;
     }
 
-    private static Vector3 PointerWorld()
+    private Vector3 PointerWorld()
     {
-        var p = Camera.Main.ScreenToWorldPoint(Engine.Current.Input.PointerPosition);
+        var p = Camera.Main.ScreenToWorldPoint(Engine.Input.PointerPosition);
         return p with { Z = 0 };
     }
 

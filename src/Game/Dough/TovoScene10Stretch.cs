@@ -89,7 +89,7 @@ public sealed class TovoScene10Stretch : Component
     public void NextActivity() => SceneManager.LoadScene("TovoScene11stick");
 
     /// <summary>The game's own page in the store.</summary>
-    public void Rate() => Engine.Current.App.OpenNamedPage(AppServices.StorePage);
+    public void Rate() => Engine.App.OpenNamedPage(AppServices.StorePage);
 
     public void RE() => Rate();
 

@@ -64,7 +64,7 @@ public sealed class AlbumPage : Component
         foreach (var card in _cards) Destroy(card);
         _cards.Clear();
         _made = 0;
-        _pictures = Engine.Current.App.Album.Pictures();
+        _pictures = Engine.App.Album.Pictures();
         Empty?.SetActive(_pictures.Count == 0);
         BinAll?.SetActive(_pictures.Count > 0);
         int rows = (_pictures.Count + Columns - 1) / Columns;
@@ -146,7 +146,7 @@ public sealed class AlbumPage : Component
         var picture = _pictures[_open];
         AskGrownUp(() =>
         {
-            Engine.Current.App.Album.Delete(picture);
+            Engine.App.Album.Delete(picture);
             Close();
             Refresh();
         });
@@ -155,14 +155,14 @@ public sealed class AlbumPage : Component
     /// <summary>The bin at the top: behind the gate, the whole album goes.</summary>
     public void DeleteEverything() => AskGrownUp(() =>
     {
-        int n = Engine.Current.App.Album.DeleteAll();
+        int n = Engine.App.Album.DeleteAll();
         Log.Info($"album: {n} pictures removed by a grown-up");
         Refresh();
     });
 
-    private static void AskGrownUp(Action then)
+    private void AskGrownUp(Action then)
     {
-        var gate = Engine.Current.App.Gate;
+        var gate = Engine.App.Gate;
         if (gate == null)
         {
             Log.Warning("album: no grown-ups' gate; nothing is removed");

@@ -36,6 +36,6 @@ public sealed class AlbumShot : Component
     {
         Taken = true;
         var live = Subjects.Where(s => s.Alive()).ToArray();
-        if (live.Length > 0) Engine.Current.App.Album.Ask(new AlbumShotRequest(Line, live, BiteMask));
+        if (live.Length > 0) Engine.App.Album.Ask(new AlbumShotRequest(Line, live, BiteMask));
     }
 }

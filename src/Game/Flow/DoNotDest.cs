@@ -10,7 +10,14 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class DoNotDest : Component
 {
-    private static DoNotDest _live;
+    // The one live handler of this game (the running engine's session).
+    private sealed class Record { public DoNotDest Live; }
+
+    private static DoNotDest _live
+    {
+        get => Session.Get<Record>().Live;
+        set => Session.Get<Record>().Live = value;
+    }
 
     protected override void Awake()
     {
@@ -22,8 +29,6 @@ public sealed class DoNotDest : Component
         _live = this;
         DontDestroyOnLoad(GameObject);
     }
-
-    internal static void ResetStatic() => _live = null;
 
     protected override void Update()
     {
@@ -82,7 +87,7 @@ public sealed class DoNotDest : Component
     // What a press acts on, kept from the last press; found again once gone (a new scene).
     [NonSerialized] private GameObject _home, _bear, _music;
 
-    private static bool AdShowing() => Engine.Current?.Overlays.Any(o => o is { IsOpen: true }) == true;
+    private bool AdShowing() => Engine.Overlays.Any(o => o is { IsOpen: true }) == true;
 
     // The loading screen paused the music and may have opened an interstitial; leaving it
     // early must not leave the game silent or an ad over the selection.

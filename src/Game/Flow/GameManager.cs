@@ -1,14 +1,15 @@
+using PizzaPals.Platform;
+
 namespace PizzaPals.Game;
 
 /// <summary>
-/// The one process-wide record through which scenes hand facts to later scenes.
-/// Made on first use and never reset; each scene that relies on a field resets it itself.
+/// The record through which scenes hand facts to later scenes: one per game (the running
+/// engine's session). Made on first use and never reset; each scene that relies on a field
+/// resets it itself.
 /// </summary>
 public sealed class GameManager
 {
-    private static GameManager instance;
-
-    public static GameManager Instance => instance ??= new GameManager();
+    public static GameManager Instance => Session.Get<GameManager>();
 
     public bool rolling1;
     public bool rolling;
@@ -35,7 +36,4 @@ public sealed class GameManager
 
     /// <summary>The selection's page (0 to 2) when it was last left: Home comes back to it.</summary>
     public int SelectionPage;
-
-    /// <summary>Tests start from a fresh process record.</summary>
-    internal static void Reset() => instance = null;
 }

@@ -37,11 +37,23 @@ public sealed class GrownUpGate : Component
     /// <summary>The two numbers of the product shown, in the order shown.</summary>
     public int First, Second;
 
-    private static GrownUpGate _open;
-    private static long _closedFrame = -1;
-    private static Random _dice = new();
-    private static int _wrongInARow;
-    private static float _waitUntil = float.NegativeInfinity;
+    // The gate's state for this game (the running engine's session): a new game has no wait,
+    // no wrong answers and a newly seeded source of sums.
+    private sealed class Record
+    {
+        public GrownUpGate Open;
+        public long ClosedFrame = -1;
+        public Random Dice = new();
+        public int WrongInARow;
+        public float WaitUntil = float.NegativeInfinity;
+    }
+
+    private static Record State => Session.Get<Record>();
+    private static GrownUpGate _open { get => State.Open; set => State.Open = value; }
+    private static long _closedFrame { get => State.ClosedFrame; set => State.ClosedFrame = value; }
+    private static Random _dice { get => State.Dice; set => State.Dice = value; }
+    private static int _wrongInARow { get => State.WrongInARow; set => State.WrongInARow = value; }
+    private static float _waitUntil { get => State.WaitUntil; set => State.WaitUntil = value; }
 
     private string _typed = "";
     private Action _onPass;
@@ -52,7 +64,7 @@ public sealed class GrownUpGate : Component
         (from big in Enumerable.Range(13, 7) from small in Enumerable.Range(6, 4) where big * small >= 100 select (big, small)).ToArray();
 
     /// <summary>True while a gate is on screen, and in the frame one closed (its back key is spent).</summary>
-    public static bool Holds => (_open.Alive() && !_open.IsDestroyPending) || (Engine.Current != null && _closedFrame == Time.FrameCount);
+    public static bool Holds => Session.IsOpen && ((_open.Alive() && !_open.IsDestroyPending) || _closedFrame == Time.FrameCount);
 
     /// <summary>The gate on screen, or null.</summary>
     public static GrownUpGate Current => _open.Alive() && !_open.IsDestroyPending ? _open : null;
@@ -65,17 +77,7 @@ public sealed class GrownUpGate : Component
     }
 
     /// <summary>True while the gate makes a guesser wait (after two wrong answers in a row).</summary>
-    public static bool Waits => Engine.HasCurrent && Time.RealtimeSinceStartup < _waitUntil;
-
-    /// <summary>A fresh game: no wait, no wrong answers, and a newly seeded source of sums.</summary>
-    internal static void ResetStatic()
-    {
-        _open = null;
-        _closedFrame = -1;
-        _dice = new Random();
-        _wrongInARow = 0;
-        _waitUntil = float.NegativeInfinity;
-    }
+    public static bool Waits => Session.IsOpen && Time.RealtimeSinceStartup < _waitUntil;
 
     /// <summary>Shows the gate; <paramref name="onPass"/> runs once, only when it is answered right.</summary>
     public void Ask(Action onPass)

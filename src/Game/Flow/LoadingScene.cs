@@ -12,14 +12,16 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class LoadingScene : Component
 {
-    private static int _sceneNumber;
-    private static bool _staticReady;
+    // The hub's state for this game (the running engine's session).
+    private sealed class Record { public int SceneNumber; public bool Ready; }
+
+    private static Record State => Session.Get<Record>();
 
     /// <summary>The scene to load next; scenes set it before loading "LoadingScene".</summary>
     public static int SceneNumber
     {
-        get { EnsureStatic(); return _sceneNumber; }
-        set { EnsureStatic(); _sceneNumber = value; }
+        get { EnsureStatic(); return State.SceneNumber; }
+        set { EnsureStatic(); State.SceneNumber = value; }
     }
 
     public Image? LoadingBar;
@@ -39,19 +41,14 @@ public sealed class LoadingScene : Component
         Names.FruitFinale, Names.TortillaAssembly, Names.MexicanCutting,
     };
 
-    // The first touch of the hub's static state marks the first loading screen of the process.
+    // The first touch of the hub's state marks the first loading screen of the game.
     private static void EnsureStatic()
     {
-        if (_staticReady) return;
-        _staticReady = true;
+        var state = State;
+        if (state.Ready) return;
+        state.Ready = true;
         GameManager.Instance.LoadingScene = true;
-        _sceneNumber = 0;
-    }
-
-    internal static void ResetStatic()
-    {
-        _staticReady = false;
-        _sceneNumber = 0;
+        state.SceneNumber = 0;
     }
 
     protected override void Start()

@@ -41,11 +41,11 @@ public sealed class Sc00 : Component
         StartCoroutine(MenuPass());
     }
 
-    private static void InitialiseAds()
+    private void InitialiseAds()
     {
         try
         {
-            var sdk = Engine.Current.Ads;
+            var sdk = Engine.Ads;
             if (sdk != null)
             {
                 // A game for children: the player is under the age of consent, gives none,
@@ -172,7 +172,7 @@ public sealed class Sc00 : Component
         SceneManager.LoadScene(BuildOrder.Names.Album);
     }
 
-    public void Privacy() => Engine.Current.App.OpenNamedPage(AppServices.PrivacyPage);
+    public void Privacy() => Engine.App.OpenNamedPage(AppServices.PrivacyPage);
 
     public void Accept()
     {
@@ -182,7 +182,7 @@ public sealed class Sc00 : Component
         EnableMenuButtons();
     }
 
-    public void Yes() => Engine.Current.App.Quit();
+    public void Yes() => Engine.App.Quit();
 
     public void No() => Cross();
 

@@ -1,14 +1,14 @@
+using PizzaPals.Platform;
+
 namespace PizzaPals.Game;
 
 /// <summary>
-/// The pancake game's process-wide record: made on first use, kept for the whole run.
+/// The pancake game's record: made on first use, kept for the whole game (the running engine's session).
 /// The scene controller resets what a game needs when the scene starts.
 /// </summary>
 public sealed class PanGameManager
 {
-    private static PanGameManager instance;
-
-    public static PanGameManager Instance => instance ??= new PanGameManager();
+    public static PanGameManager Instance => Session.Get<PanGameManager>();
 
     /// <summary>Sorting order of the next released pancake, and its number in its name.</summary>
     public int pancount;
@@ -32,7 +32,4 @@ public sealed class PanGameManager
 
     /// <summary>True while a game runs (the timer counts).</summary>
     public bool timestop;
-
-    /// <summary>Tests start from a fresh record.</summary>
-    internal static void Reset() => instance = null;
 }

@@ -239,7 +239,7 @@ public sealed class Script2 : Component
     }
 
     /// <summary>The game's own store page.</summary>
-    public void RateUs() => Engine.Current.App.OpenNamedPage(AppServices.StorePage);
+    public void RateUs() => Engine.App.OpenNamedPage(AppServices.StorePage);
 
     public void Btn()
     {

@@ -12,7 +12,14 @@ public static class KeptCream
 {
     public sealed record Stroke(Vector2[] Points, float StartWidth, float EndWidth);
 
-    private static List<Stroke> _strokes = new();
+    // Kept for this game (the running engine's session).
+    private sealed class Kept { public List<Stroke> Strokes = new(); }
+
+    private static List<Stroke> _strokes
+    {
+        get => Session.Get<Kept>().Strokes;
+        set => Session.Get<Kept>().Strokes = value;
+    }
 
     public static IReadOnlyList<Stroke> Strokes => _strokes;
 
@@ -33,6 +40,4 @@ public static class KeptCream
         }
         _strokes = kept;
     }
-
-    public static void ResetStatic() => _strokes = new List<Stroke>();
 }

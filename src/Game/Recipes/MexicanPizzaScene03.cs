@@ -134,7 +134,7 @@ public sealed class MexicanPizzaScene03 : Component
         {
             if (piece.GameObject.GetComponent<LineRenderer>() is not { } line)
             {
-                Destroy(piece.GameObject);
+                GameObject.Destroy(piece.GameObject);
                 continue;
             }
             float reach = MathF.Max(0f, edge - line.WidthAt(0) / 2f);

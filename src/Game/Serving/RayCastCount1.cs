@@ -58,6 +58,6 @@ public sealed class RayCastCount1 : Component
 
     private static void Remove(string name)
     {
-        if (GameObject.Find(name) is { } go) Destroy(go);
+        if (GameObject.Find(name) is { } go) GameObject.Destroy(go);
     }
 }

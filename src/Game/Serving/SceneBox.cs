@@ -147,7 +147,7 @@ public sealed class SceneBox : Component
     /// <summary>The rate button: the game's own store page (behind the grown-ups' gate).</summary>
     public void Replay1()
     {
-        Engine.Current.App.OpenNamedPage(AppServices.StorePage);
+        Engine.App.OpenNamedPage(AppServices.StorePage);
     }
 
     public void Again() => _slide.Sound?.Play();

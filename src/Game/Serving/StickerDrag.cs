@@ -62,7 +62,7 @@ public sealed class StickerDrag : Component
     private bool WantsLift(Vector2 pointer)
     {
         var d = pointer - _start;
-        float scale = Engine.Current?.Screen.Scale ?? 1f;
+        float scale = Engine.Screen.Scale;
         return d.Y > LiftDistance * scale && d.Y > MathF.Abs(d.X);
     }
 

@@ -15,7 +15,10 @@ public static class DrawnSauce
     /// <summary>One stroke: its points (face radii from the middle) and its width (face radii).</summary>
     public sealed record Stroke(Vector2[] Points, float Width);
 
-    private static readonly List<Stroke> _strokes = new();
+    // Kept for this game (the running engine's session).
+    private sealed class Kept { public readonly List<Stroke> Strokes = new(); }
+
+    private static List<Stroke> _strokes => Session.Get<Kept>().Strokes;
 
     public static IReadOnlyList<Stroke> Strokes => _strokes;
 
@@ -66,6 +69,4 @@ public static class DrawnSauce
         }
         return new[] { new Stroke(points, 0.15f) };
     }
-
-    internal static void Reset() => Clear();
 }

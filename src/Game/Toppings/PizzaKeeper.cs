@@ -22,7 +22,7 @@ public sealed class PizzaKeeper : Component
     {
         if (!bear.Alive() || bear.IsDestroyPending) return;
         if (bear.GetComponent<PizzaKeeper>() == null) bear.AddComponent<PizzaKeeper>();
-        DontDestroyOnLoad(bear);
+        GameObject.DontDestroyOnLoad(bear);
     }
 
     /// <summary>Removes every pizza still around (a scene that makes a fresh one calls this first).</summary>
@@ -31,7 +31,7 @@ public sealed class PizzaKeeper : Component
         for (var old = GameObject.FindOptional(name); old != null; old = GameObject.FindOptional(name))
         {
             old.SetActive(false);
-            Destroy(old);
+            GameObject.Destroy(old);
         }
     }
 

@@ -64,13 +64,13 @@ public sealed class Camera : Component
 
     public Vector3 Position => Transform.Position;
 
-    private ScreenInfo Screen => (GameObject?.Engine ?? Engine.Current).Screen;
+    private ScreenInfo Screen => (GameObject?.Engine ?? Engine.Running).Screen;
 
     /// <summary>The camera the game sees through: the active scene's, else a default one at (0, 0, -10).</summary>
-    public static Camera Main => CameraRegistry.Of(Engine.Current).Main;
+    public static Camera Main => CameraRegistry.Of(Engine.Running).Main;
 
     /// <summary>Every enabled camera on an active object, in the order they were enabled.</summary>
-    public static IReadOnlyList<Camera> AllCameras => CameraRegistry.Of(Engine.Current).Cameras;
+    public static IReadOnlyList<Camera> AllCameras => CameraRegistry.Of(Engine.Running).Cameras;
 
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {

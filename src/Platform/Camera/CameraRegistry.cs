@@ -50,16 +50,10 @@ internal sealed class CameraRegistry
         get
         {
             if (_fallback != null) return _fallback;
-            var previous = Engine.HasCurrent ? Engine.Current : null;
-            _engine.MakeCurrent();
-            try
-            {
-                var go = GameObject.CreateTemplate("Main Camera");
-                go.Tag = "MainCamera";
-                go.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, Camera.DefaultZ);
-                _fallback = go.AddComponent<Camera>();
-            }
-            finally { previous?.MakeCurrent(); }
+            var go = GameObject.CreateTemplate("Main Camera", _engine);
+            go.Tag = "MainCamera";
+            go.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, Camera.DefaultZ);
+            _fallback = go.AddComponent<Camera>();
             return _fallback;
         }
     }

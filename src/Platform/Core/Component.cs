@@ -20,6 +20,9 @@ public abstract class Component : EngineObject
     private bool _enabled = true;
 
     public GameObject GameObject { get; internal set; } = null!; // set as the component is attached, before anyone sees it
+
+    /// <summary>The engine this component's object lives in: its clocks, input, session and services.</summary>
+    public Engine Engine => GameObject.Engine;
     public Transform Transform => GameObject.Transform;
     public string? Name => GameObject?.Name;
     public string? Tag => GameObject?.Tag;
@@ -101,6 +104,34 @@ public abstract class Component : EngineObject
     public void StopCoroutine(Coroutine routine) => GameObject.Engine.Coroutines.Stop(routine);
 
     public void StopAllCoroutines() => GameObject.Engine.Coroutines.StopAll(this);
+
+    // Called from a component, these act on the component's own engine; the static forms
+    // on EngineObject read the running engine. Same names, so no call site changes.
+
+    public new void Destroy(EngineObject target) => Destroy(target, 0f);
+
+    /// <summary>Removes an object or a component at the end of the frame, or after a delay in scaled seconds.</summary>
+    public new void Destroy(EngineObject target, float delay)
+    {
+        if (target == null || target.IsDestroyed) return;
+        Engine.Destroy(target, delay);
+    }
+
+    public new GameObject Instantiate(GameObject template) => Engine.Instantiate(template, null, null, null, true);
+
+    public new GameObject Instantiate(GameObject template, Transform? parent) => Engine.Instantiate(template, parent, null, null, false);
+
+    public new GameObject Instantiate(GameObject template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation)
+        => Engine.Instantiate(template, null, position, rotation, true);
+
+    public new GameObject Instantiate(GameObject template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform parent)
+        => Engine.Instantiate(template, parent, position, rotation, true);
+
+    public new T? FindObjectOfType<T>() where T : Component => Engine.FindObjectOfType<T>();
+
+    public new T[] FindObjectsOfType<T>() where T : Component => Engine.FindObjectsOfType<T>();
+
+    public new void DontDestroyOnLoad(GameObject target) => Engine.MarkPersistent(target);
 
     public override string ToString() => $"{GetType().Name} on \"{Name}\"";
 }

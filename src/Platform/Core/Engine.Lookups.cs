@@ -44,8 +44,16 @@ public sealed partial class Engine
     public GameObject? FindOptional(string name)
     {
         if (name == null) return null;
-        // Walked by hand, parents before children as the scene lists them: a lookup made
-        // every frame leaves nothing for the collector.
+        // Each scene's name index: a dictionary read, nothing left for the collector.
+        return ActiveScene.FindByName(name)
+               ?? (_building != null && _building != ActiveScene ? _building.FindByName(name) : null)
+               ?? PersistentScene.FindByName(name);
+    }
+
+    /// <summary>The same answer found by walking every tree (what the name index must agree with).</summary>
+    internal GameObject? FindOptionalByWalk(string name)
+    {
+        if (name == null) return null;
         return FindIn(ActiveScene, name)
                ?? (_building != null && _building != ActiveScene ? FindIn(_building, name) : null)
                ?? FindIn(PersistentScene, name);
@@ -69,7 +77,7 @@ public sealed partial class Engine
     }
 
     // Marks the game's own running time (a frame, a scene's build and wake-up).
-    private RunningScope Running() => new(this);
+    private RunningScope MarkRunning() => new(this);
 
     private readonly struct RunningScope : IDisposable
     {

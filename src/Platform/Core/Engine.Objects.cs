@@ -154,6 +154,7 @@ public sealed partial class Engine
         foreach (var child in go.Transform.Children.ToArray()) TearDown(child.GameObject);
         foreach (var c in go.Components.ToArray()) RemoveComponent(c);
         Coroutines.StopAllOn(go);
+        go.Scene?.Unindex(go);
         go.IsDestroyed = true;
         go.IsDestroyPending = true;
     }

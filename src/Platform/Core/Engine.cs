@@ -14,7 +14,7 @@ namespace PizzaPals.Platform;
 /// </summary>
 public sealed partial class Engine
 {
-    private static Engine? _current;
+    private static readonly AsyncLocal<Engine?> _running = new();
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private double _lastClockSeconds;
@@ -25,7 +25,6 @@ public sealed partial class Engine
     public Engine(SceneRegistry? registry = null, int seed = 12345)
     {
         Registry = registry ?? new SceneRegistry();
-        Log.ForgetFaults();
         Random = new GameRandom(seed);
         Clock = new GameClock();
         Coroutines = new CoroutineScheduler(this);
@@ -37,19 +36,27 @@ public sealed partial class Engine
         Screen = new ScreenInfo();
         Settings = new SettingsStore();
         App = new AppServices();
+        Session = new SessionStore();
         PersistentScene = new Scene("DontDestroyOnLoad", -1, persistent: true);
         ActiveScene = new Scene("", -1);
         MakeCurrent();
     }
 
-    /// <summary>The engine that component code talks to (the last one made or stepped).</summary>
-    public static Engine Current
-    {
-        get => _current ?? throw new InvalidOperationException("no engine is running");
-        private set => _current = value;
-    }
+    /// <summary>
+    /// The engine whose frame runs on this thread of control (the one made, booted or stepped
+    /// last in this flow; it follows awaits and the tasks started from it, never another test's
+    /// or another window's engine). The static helpers (Time, Input, GameObject.Find...) read it.
+    /// </summary>
+    internal static Engine Running => _running.Value ?? throw new InvalidOperationException("no engine is running");
 
-    public static bool HasCurrent => _current != null;
+    /// <summary>The same engine, or null where none runs.</summary>
+    internal static Engine? RunningOrNull => _running.Value;
+
+    /// <summary>The game's records for this run: one of each type, fresh with every engine.</summary>
+    public SessionStore Session { get; }
+
+    /// <summary>How often each fault of this run was seen (see <see cref="Log.Fault"/>).</summary>
+    internal Dictionary<string, int> Faults { get; } = new(StringComparer.Ordinal);
 
     public SceneRegistry Registry { get; }
     public GameClock Clock { get; }
@@ -85,13 +92,14 @@ public sealed partial class Engine
         if (IsDrawing) throw new InvalidOperationException($"the scene graph is locked while drawing: {change}");
     }
 
-    public void MakeCurrent() => Current = this;
+    /// <summary>Makes this the engine the static helpers read in this flow (setting the same one again costs nothing).</summary>
+    public void MakeCurrent() => _running.Value = this;
 
     /// <summary>Runs one frame with the given unscaled frame time (tests, scripted play).</summary>
     public void Step(float unscaledDeltaTime)
     {
         MakeCurrent();
-        using var running = Running();
+        using var running = MarkRunning();
         Clock.BeginFrame(unscaledDeltaTime);
 
         Guard("input", this, static e => e.Input.BeginFrame());

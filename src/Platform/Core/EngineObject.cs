@@ -18,25 +18,25 @@ public abstract class EngineObject
     public static void Destroy(EngineObject target, float delay)
     {
         if (target == null || target.IsDestroyed) return;
-        Engine.Current.Destroy(target, delay);
+        Engine.Running.Destroy(target, delay);
     }
 
     /// <summary>Copies a template with its children and component fields; references inside the copy point at the copies.</summary>
-    public static GameObject Instantiate(GameObject template) => Engine.Current.Instantiate(template, null, null, null, true);
+    public static GameObject Instantiate(GameObject template) => Engine.Running.Instantiate(template, null, null, null, true);
 
-    public static GameObject Instantiate(GameObject template, Transform? parent) => Engine.Current.Instantiate(template, parent, null, null, false);
+    public static GameObject Instantiate(GameObject template, Transform? parent) => Engine.Running.Instantiate(template, parent, null, null, false);
 
     public static GameObject Instantiate(GameObject template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation)
-        => Engine.Current.Instantiate(template, null, position, rotation, true);
+        => Engine.Running.Instantiate(template, null, position, rotation, true);
 
     public static GameObject Instantiate(GameObject template, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform parent)
-        => Engine.Current.Instantiate(template, parent, position, rotation, true);
+        => Engine.Running.Instantiate(template, parent, position, rotation, true);
 
-    public static T? FindObjectOfType<T>() where T : Component => Engine.Current.FindObjectOfType<T>();
+    public static T? FindObjectOfType<T>() where T : Component => Engine.Running.FindObjectOfType<T>();
 
-    public static T[] FindObjectsOfType<T>() where T : Component => Engine.Current.FindObjectsOfType<T>();
+    public static T[] FindObjectsOfType<T>() where T : Component => Engine.Running.FindObjectsOfType<T>();
 
-    public static void DontDestroyOnLoad(GameObject target) => Engine.Current.MarkPersistent(target);
+    public static void DontDestroyOnLoad(GameObject target) => Engine.Running.MarkPersistent(target);
 }
 
 public static class EngineObjectExtensions

@@ -9,13 +9,15 @@ public sealed class GameObject : EngineObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private string _name;
+    private Scene? _scene;
 
-    public GameObject(string name = "GameObject") : this(name, Engine.Current.SceneForNewObjects) { }
+    public GameObject(string name = "GameObject") : this(name, Engine.Running, Engine.Running.SceneForNewObjects) { }
 
-    private GameObject(string name, Scene? scene)
+    private GameObject(string name, Engine engine, Scene? scene)
     {
-        Name = name ?? "GameObject";
-        Engine = Engine.Current;
+        _name = name ?? "GameObject";
+        Engine = engine;
         if (scene != null) Engine.CheckNotDrawing($"creating \"{Name}\"");
         Transform = new Transform(this);
         Id = Engine.NextObjectId();
@@ -24,17 +26,41 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>An object outside every scene: not updated, not found by name, copied with Instantiate.</summary>
-    public static GameObject CreateTemplate(string name) => new(name, null);
+    public static GameObject CreateTemplate(string name) => new(name, Engine.Running, null);
+
+    /// <summary>A template of a given engine (its own default camera, made outside any frame of it).</summary>
+    internal static GameObject CreateTemplate(string name, Engine engine) => new(name, engine, null);
 
     public Engine Engine { get; }
-    public string Name { get; set; }
+    public string Name
+    {
+        get => _name;
+        set
+        {
+            if (_name == value) return;
+            _scene?.Unindex(this);
+            _name = value;
+            if (!IsDestroyed) _scene?.Index(this);
+        }
+    }
+
     public string Tag { get; set; } = "Untagged";
     public int Layer { get; set; }
     public Transform Transform { get; }
     public long Id { get; }
 
     /// <summary>The scene this object's root lives in; null for templates.</summary>
-    public Scene? Scene { get; internal set; }
+    public Scene? Scene
+    {
+        get => _scene;
+        internal set
+        {
+            if (_scene == value) return;
+            _scene?.Unindex(this);
+            _scene = value;
+            if (!IsDestroyed) _scene?.Index(this);
+        }
+    }
 
     public bool ActiveSelf => _activeSelf;
 
@@ -143,12 +169,12 @@ public sealed class GameObject : EngineObject
     public void SendMessage(string method, int value) => Messages.Send(this, method, value);
 
     /// <summary>The active object with exactly this name in the loaded scenes or among persistent objects.</summary>
-    public static GameObject? Find(string name) => Engine.Current.Find(name);
+    public static GameObject? Find(string name) => Engine.Running.Find(name);
 
     /// <summary>Find for an object that may be absent by design: a miss is not recorded (see <see cref="Engine.MissedFinds"/>).</summary>
-    public static GameObject? FindOptional(string name) => Engine.Current.FindOptional(name);
+    public static GameObject? FindOptional(string name) => Engine.Running.FindOptional(name);
 
-    public static GameObject[]? FindGameObjectsWithTag(string tag) => Engine.Current.FindWithTag(tag);
+    public static GameObject[]? FindGameObjectsWithTag(string tag) => Engine.Running.FindWithTag(tag);
 
     internal void OnParentChanged(Transform oldRoot)
     {

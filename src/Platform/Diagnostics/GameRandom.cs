@@ -25,7 +25,7 @@ public sealed class GameRandom
 /// <summary>Shortcuts to the current engine's random source.</summary>
 public static class Rand
 {
-    public static float Value => Engine.Current.Random.Value;
-    public static float Range(float min, float max) => Engine.Current.Random.Range(min, max);
-    public static int Range(int min, int max) => Engine.Current.Random.Range(min, max);
+    public static float Value => Engine.Running.Random.Value;
+    public static float Range(float min, float max) => Engine.Running.Random.Range(min, max);
+    public static int Range(int min, int max) => Engine.Running.Random.Range(min, max);
 }

@@ -9,13 +9,19 @@ public readonly record struct LogLine(LogLevel Level, string Text)
 }
 
 /// <summary>
-/// The game's log: plain lines. The host adds stderr and a file as sinks; tests
-/// capture lines with <see cref="Capture"/>.
+/// The game's log: plain lines. The host adds stderr and a file as sinks, which get every
+/// line; a test captures lines with <see cref="Capture"/>, which gets only the lines written
+/// in its own thread of control (so tests side by side never see each other's lines).
 /// </summary>
 public static class Log
 {
     private static readonly List<Action<LogLine>> _sinks = new();
     private static readonly object _gate = new();
+
+    // The captures open in this flow, newest first; a closed one stays in the chain, skipped.
+    private static readonly AsyncLocal<CaptureChain?> _captures = new();
+
+    private sealed record CaptureChain(LogCapture Capture, CaptureChain? Rest);
 
     public static void Info(string text) => Write(LogLevel.Info, text);
     public static void Warning(string text) => Write(LogLevel.Warning, text);
@@ -30,8 +36,10 @@ public static class Log
         {
             try { sink(line); } catch { /* a broken sink must never take the game down */ }
         }
+        for (var c = _captures.Value; c != null; c = c.Rest) c.Capture.Add(line);
     }
 
+    // Faults outside any engine; each engine counts its own (a new engine starts a new run).
     private static readonly Dictionary<string, int> _faults = new(StringComparer.Ordinal);
     private const int MaxFaultKinds = 1000;
 
@@ -44,21 +52,16 @@ public static class Log
     public static void Fault(string what, Exception e)
     {
         string key = $"{what}|{e.GetType().FullName}|{FirstFrame(e)}";
+        var faults = Engine.RunningOrNull?.Faults ?? _faults;
         int count;
-        lock (_gate)
+        lock (faults)
         {
-            if (_faults.Count >= MaxFaultKinds && !_faults.ContainsKey(key)) _faults.Clear();
-            _faults[key] = count = _faults.GetValueOrDefault(key) + 1;
+            if (faults.Count >= MaxFaultKinds && !faults.ContainsKey(key)) faults.Clear();
+            faults[key] = count = faults.GetValueOrDefault(key) + 1;
         }
         if (count == 1) Error($"{what} failed: {e}");
         else if (count == 2) Error($"{what} failed again: {e.GetType().Name}: {e.Message} (the same fault is counted from now on, without its trace)");
         else if (IsPowerOfTen(count)) Error($"{what} has failed {count} times: {e.GetType().Name}: {e.Message}");
-    }
-
-    /// <summary>Forgets the faults seen so far (a new engine starts a new run).</summary>
-    public static void ForgetFaults()
-    {
-        lock (_gate) _faults.Clear();
     }
 
     private static string FirstFrame(Exception e)
@@ -81,8 +84,20 @@ public static class Log
         return new Unsubscribe(() => { lock (_gate) _sinks.Remove(sink); });
     }
 
-    /// <summary>Collects every line written until disposed.</summary>
-    public static LogCapture Capture() => new();
+    /// <summary>Collects every line written in this flow (and the tasks it starts) until disposed.</summary>
+    public static LogCapture Capture() => Open(new LogCapture(null));
+
+    /// <summary>Hands every line written in this flow to <paramref name="watch"/> until disposed (kept nowhere).</summary>
+    public static IDisposable Watch(Action<LogLine> watch) => Open(new LogCapture(watch));
+
+    private static LogCapture Open(LogCapture capture)
+    {
+        // Captures closed since the last one opened here are dropped (a test that opens one per case).
+        var rest = _captures.Value;
+        while (rest != null && rest.Capture.IsClosed) rest = rest.Rest;
+        _captures.Value = new CaptureChain(capture, rest);
+        return capture;
+    }
 
     private sealed class Unsubscribe(Action undo) : IDisposable
     {
@@ -95,9 +110,25 @@ public static class Log
 public sealed class LogCapture : IDisposable
 {
     private readonly List<LogLine> _lines = new();
-    private readonly IDisposable _subscription;
+    private readonly Action<LogLine>? _watch;
+    private bool _closed;
 
-    internal LogCapture() => _subscription = Log.AddSink(l => { lock (_lines) _lines.Add(l); });
+    internal LogCapture(Action<LogLine>? watch) => _watch = watch;
+
+    internal bool IsClosed { get { lock (_lines) return _closed; } }
+
+    internal void Add(LogLine line)
+    {
+        lock (_lines)
+        {
+            if (_closed) return;
+            if (_watch == null) _lines.Add(line);
+        }
+        if (_watch != null)
+        {
+            try { _watch(line); } catch { /* a broken watcher must never take the game down */ }
+        }
+    }
 
     public IReadOnlyList<LogLine> Lines { get { lock (_lines) return _lines.ToArray(); } }
     public IEnumerable<string> Texts => Lines.Select(l => l.Text);
@@ -105,5 +136,5 @@ public sealed class LogCapture : IDisposable
     public bool Contains(string text) => Lines.Any(l => l.Text == text);
     public int Count(string text) => Lines.Count(l => l.Text == text);
     public void Clear() { lock (_lines) _lines.Clear(); }
-    public void Dispose() => _subscription.Dispose();
+    public void Dispose() { lock (_lines) _closed = true; }
 }

@@ -5,7 +5,7 @@ public static class Cursor
 {
     public static bool Visible
     {
-        get => Engine.Current.App.CursorVisible;
-        set => Engine.Current.App.CursorVisible = value;
+        get => Engine.Running.App.CursorVisible;
+        set => Engine.Running.App.CursorVisible = value;
     }
 }

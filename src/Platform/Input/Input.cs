@@ -9,9 +9,7 @@ namespace PizzaPals.Platform;
 /// </summary>
 public static class Input
 {
-    private static readonly HashSet<string> _unknownButtons = new();
-
-    private static InputSystem System => Engine.Current.Input;
+    private static InputSystem System => Engine.Running.Input;
 
     /// <summary>The primary pointer's position (z is 0).</summary>
     public static Vector3 MousePosition
@@ -51,8 +49,7 @@ public static class Input
             case "Fire1": return fire;
             case "Cancel": return cancel;
         }
-        lock (_unknownButtons)
-            if (_unknownButtons.Add(name ?? "")) Log.Error($"input button \"{name}\" is not set up");
+        if (System.UnknownButtons.Add(name ?? "")) Log.Error($"input button \"{name}\" is not set up");
         return false;
     }
 }

@@ -21,6 +21,9 @@ public sealed class InputSystem
     private readonly List<Touch> _frameTouches = new();
     private readonly HashSet<int> _changedThisFrame = new();
 
+    /// <summary>Button names asked for that are not set up (each is said once a run).</summary>
+    internal readonly HashSet<string> UnknownButtons = new();
+
     private Vector2 _mousePosition;
     private bool _mouseHeld;
     private long _mouseDownFrame = -1;

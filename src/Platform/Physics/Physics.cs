@@ -7,8 +7,8 @@ public static class Physics
 
     /// <summary>The nearest enabled box collider the ray meets within maxDistance (2D colliders are not hit).</summary>
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
-        => Engine.Current.Physics.Raycast(ray, out hit, maxDistance, layerMask);
+        => Engine.Running.Physics.Raycast(ray, out hit, maxDistance, layerMask);
 
     public static bool Raycast(Ray ray, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
-        => Engine.Current.Physics.Raycast(ray, out _, maxDistance, layerMask);
+        => Engine.Running.Physics.Raycast(ray, out _, maxDistance, layerMask);
 }

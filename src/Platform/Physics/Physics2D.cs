@@ -7,7 +7,7 @@ public static class Physics2D
 {
     public const int AllLayers = PhysicsWorld2D.AllLayers;
 
-    private static PhysicsWorld2D World => Engine.Current.Physics;
+    private static PhysicsWorld2D World => Engine.Running.Physics;
 
     /// <summary>World units per second squared; (0, -9.81) to begin with.</summary>
     public static Vector2 Gravity

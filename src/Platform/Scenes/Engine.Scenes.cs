@@ -77,7 +77,7 @@ public sealed partial class Engine
         if (_pendingLoad == null) return;
         var entry = _pendingLoad;
         _pendingLoad = null;
-        using var running = Running();
+        using var running = MarkRunning();
 
         // The old scene goes entirely (persistent objects stay).
         foreach (var root in ActiveScene.Roots.ToArray()) RemoveObject(root);
@@ -109,9 +109,9 @@ public sealed partial class Engine
 /// <summary>Shortcuts to the current engine's scene loading, for component code.</summary>
 public static class SceneManager
 {
-    public static void LoadScene(string name) => Engine.Current.LoadScene(name);
-    public static void LoadScene(int buildIndex) => Engine.Current.LoadScene(buildIndex);
-    public static Scene ActiveScene => Engine.Current.ActiveScene;
-    public static int ActiveSceneIndex => Engine.Current.ActiveSceneIndex;
-    public static string ActiveSceneName => Engine.Current.ActiveSceneName;
+    public static void LoadScene(string name) => Engine.Running.LoadScene(name);
+    public static void LoadScene(int buildIndex) => Engine.Running.LoadScene(buildIndex);
+    public static Scene ActiveScene => Engine.Running.ActiveScene;
+    public static int ActiveSceneIndex => Engine.Running.ActiveSceneIndex;
+    public static string ActiveSceneName => Engine.Running.ActiveSceneName;
 }

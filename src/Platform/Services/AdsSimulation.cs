@@ -178,7 +178,7 @@ public sealed class AdsSimulation : IAdsSdk, IPointerOverlay
     public void Press(Vector2 screenPoint)
     {
         if (!IsOpen) return;
-        var p = ToReference(screenPoint, Screen ?? (Engine.HasCurrent ? Engine.Current.Screen : null));
+        var p = ToReference(screenPoint, Screen ?? Engine.RunningOrNull?.Screen);
         var r = CloseButtonRect;
         var centre = new Vector2(r.X + r.W / 2f, r.Y + r.H / 2f);
         if (Vector2.Distance(p, centre) <= CloseButtonSize / 2f) Dismiss(reportCompletion: true);

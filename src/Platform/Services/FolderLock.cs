@@ -16,7 +16,14 @@ internal sealed class FolderLock : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
     /// <summary>Tests see each folder sync (and what the folder held at that moment).</summary>
-    internal static Action<string>? Synced;
+    internal static Action<string>? Synced
+    {
+        get => _synced.Value;
+        set => _synced.Value = value;
+    }
+
+    // Per flow: a test watching its own folder never sees another test's syncs.
+    private static readonly AsyncLocal<Action<string>?> _synced = new();
 
     private const int ReadOnly = 0;
     private const int CloseOnExec = 0x80000; // Linux's O_CLOEXEC: a page opener started later must not inherit the lock

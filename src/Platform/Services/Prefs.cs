@@ -3,7 +3,7 @@ namespace PizzaPals.Platform;
 /// <summary>The current engine's settings store, for component code.</summary>
 public static class Prefs
 {
-    private static SettingsStore Store => Engine.Current.Settings;
+    private static SettingsStore Store => Engine.Running.Settings;
 
     public static int GetInt(string key) => Store.GetInt(key);
     public static int GetInt(string key, int fallback) => Store.GetInt(key, fallback);

@@ -3,8 +3,16 @@ namespace PizzaPals.Platform;
 // Reading the file at start, and keeping damaged files aside rather than losing them.
 public sealed partial class SettingsStore
 {
-    // Tests stand in a read that the system refuses (root reads everything, so a chmod cannot show it).
-    internal static Func<string, byte[]> ReadBytes = path => RegularFile.ReadSmall(path);
+    // Tests stand in a read that the system refuses (root reads everything, so a chmod cannot
+    // show it); the stand-in holds for that test's flow only, so tests beside it read for real.
+    internal static Func<string, byte[]> ReadBytes
+    {
+        get => _readBytes.Value ?? ReadFile;
+        set => _readBytes.Value = value;
+    }
+
+    private static readonly Func<string, byte[]> ReadFile = path => RegularFile.ReadSmall(path);
+    private static readonly AsyncLocal<Func<string, byte[]>?> _readBytes = new();
 
     private void Load()
     {

@@ -3,8 +3,15 @@ namespace PizzaPals.Platform;
 // Saving: under the folder's lock, the file as it is now, this copy's changes over it, renamed into place.
 public sealed partial class SettingsStore
 {
-    // Tests stand in a disk that fills up part way through a write.
-    internal static Action<FileStream, byte[]> WriteBytes = (stream, bytes) => stream.Write(bytes);
+    // Tests stand in a disk that fills up part way through a write (for that test's flow only).
+    internal static Action<FileStream, byte[]> WriteBytes
+    {
+        get => _writeBytes.Value ?? WriteFile;
+        set => _writeBytes.Value = value;
+    }
+
+    private static readonly Action<FileStream, byte[]> WriteFile = (stream, bytes) => stream.Write(bytes);
+    private static readonly AsyncLocal<Action<FileStream, byte[]>?> _writeBytes = new();
     private bool _tooLargeLogged;
 
     private void Save()

@@ -45,7 +45,7 @@ public sealed class GameClock
 /// <summary>Shortcuts to the current engine's clocks, for component code.</summary>
 public static class Time
 {
-    private static GameClock Clock => Engine.Current.Clock;
+    private static GameClock Clock => Engine.Running.Clock;
 
     public static float DeltaTime => Clock.DeltaTime;
     public static float UnscaledDeltaTime => Clock.UnscaledDeltaTime;

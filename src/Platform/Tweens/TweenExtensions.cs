@@ -107,7 +107,7 @@ public static class TweenExtensions
     {
         if (target == null) throw new ArgumentNullException(nameof(target));
         var owner = (target as Component)?.GameObject;
-        var tweens = owner?.Engine.Tweens ?? Engine.Current.Tweens;
+        var tweens = owner?.Engine.Tweens ?? Engine.Running.Tweens;
         return tweens.Add(tween, owner, target);
     }
 }

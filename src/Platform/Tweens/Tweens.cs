@@ -9,7 +9,7 @@ namespace PizzaPals.Platform;
 /// </summary>
 public static class Tweens
 {
-    private static TweenManager Manager => Engine.Current.Tweens;
+    private static TweenManager Manager => Engine.Running.Tweens;
 
     public static Tween To(Func<float> getter, Action<float> setter, float end, float duration, GameObject? owner = null) =>
         Manager.Add(ValueTween.Float(getter, setter, end, duration), owner);

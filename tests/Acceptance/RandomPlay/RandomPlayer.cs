@@ -33,7 +33,6 @@ internal sealed class RandomPlayer
     /// <summary>What went wrong: the scene it started in, the seed, the frame and the error; null when nothing did.</summary>
     public static string Run(string scene, int seed, int frames)
     {
-        GameState.ResetForTests();
         using var log = Log.Capture();
         var engine = new Engine(SceneCatalog.Create(), seed);
         AdsSimulation.Install(engine).Enabled = false;

@@ -3,6 +3,7 @@ using PizzaPals.Content;
 namespace PizzaPals.Content.Tests.Art;
 
 /// <summary>Where the program finds its art: beside it, and the source tree's only for a build inside that tree.</summary>
+[Collection(ProcessWideCollection.Name)] // one test points the game at a damaged copy of its art
 public class ArtRootTests
 {
     [Theory]

@@ -11,7 +11,6 @@ public class CleaningScenePlayTests
 {
     private static (Engine Engine, VirtualPlayer Player, AdsSimulation Ads) Open(string start = Kitchen.Name)
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         var ads = AdsSimulation.Install(engine);
         ads.InterstitialReady = false;

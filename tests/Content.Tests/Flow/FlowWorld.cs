@@ -12,7 +12,6 @@ internal sealed class FlowWorld
 
     public FlowWorld(string start = "MainScene", bool ads = true, SceneRegistry registry = null)
     {
-        GameState.ResetForTests();
         Engine = new Engine(registry ?? SceneCatalog.Create());
         Ads = AdsSimulation.Install(Engine);
         Ads.Enabled = ads;

@@ -22,12 +22,13 @@ internal static class HandOffMap
     private static readonly Regex NotBuilt = new("cannot load .*scene \"([^\"]+)\" is not built yet");
     private static readonly Regex Unknown = new("cannot load (scene \"[^\"]+\"|build-order position -?\\d+): it is not in the build order");
 
-    private static IReadOnlyList<HandOff> _all;
+    // Worked out by the first test that asks; tests side by side wait for that one answer.
+    private static readonly Lazy<IReadOnlyList<HandOff>> _all = new(() => SceneCatalog.BuildOrder.Where(IsBuilt)
+        .Where(s => s != LoadingBarScene).SelectMany(Explore).Concat(Played()).Distinct().ToList());
     private static readonly List<(string Scene, string Way)> _quits = new();
 
     /// <summary>Every hand-off of every built scene (worked out once per test run).</summary>
-    public static IReadOnlyList<HandOff> All => _all ??= SceneCatalog.BuildOrder.Where(IsBuilt)
-        .Where(s => s != LoadingBarScene).SelectMany(Explore).Concat(Played()).Distinct().ToList();
+    public static IReadOnlyList<HandOff> All => _all.Value;
 
     /// <summary>The ways out found that close the game instead of loading a scene.</summary>
     public static IReadOnlyList<(string Scene, string Way)> Quits
@@ -46,7 +47,6 @@ internal static class HandOffMap
         var found = new List<HandOff>();
         foreach (var name in Lines.Names)
         {
-            GameState.ResetForTests();
             var engine = new Engine(SceneCatalog.Create());
             AdsSimulation.Install(engine).Enabled = false;
             engine.Boot("MainScene");
@@ -58,7 +58,7 @@ internal static class HandOffMap
                     if (target != from && from != LoadingBarScene) found.Add(new HandOff(from, $"played ({name})", target, IsBuilt(target)));
                 from = s.Name;
             };
-            using var sink = Log.AddSink(line =>
+            using var sink = Log.Watch(line =>
             {
                 if (line.Level == LogLevel.Error && NotBuilt.Match(line.Text) is { Success: true } m)
                     found.Add(new HandOff(from, $"played ({name})", m.Groups[1].Value, false));
@@ -94,29 +94,30 @@ internal static class HandOffMap
         var found = new List<HandOff>();
         // Which ways out the scene has: count them in one fresh copy, then try each in its own.
         var ways = new List<(string Way, Action<Engine> Act)> { ("left alone", _ => { }), ("the back key", e => e.Input.Feed.PressBack()) };
-        Probe(scene, _ =>
+        Probe(scene, probe =>
         {
-            foreach (var (button, index) in Objects().SelectMany(o => o.GetComponents<SpriteButton>()).Select((b, i) => (b, i)))
+            foreach (var (button, index) in Objects(probe).SelectMany(o => o.GetComponents<SpriteButton>()).Select((b, i) => (b, i)))
             {
                 if (!button.Enabled) continue; // a locked card: it only wiggles
                 foreach (var message in new[] { button.PressMessage, button.ReleaseMessage }.Where(m => !string.IsNullOrEmpty(m)))
                 {
                     int i = index;
-                    ways.Add(($"button \"{button.GameObject.Name}\" {message}", _ => Press(Objects().SelectMany(o => o.GetComponents<SpriteButton>()).ElementAt(i), message)));
+                    ways.Add(($"button \"{button.GameObject.Name}\" {message}", e => Press(Objects(e).SelectMany(o => o.GetComponents<SpriteButton>()).ElementAt(i), message)));
                 }
             }
-            foreach (var (button, index) in Objects().SelectMany(o => o.GetComponents<Button>()).Select((b, i) => (b, i)))
+            foreach (var (button, index) in Objects(probe).SelectMany(o => o.GetComponents<Button>()).Select((b, i) => (b, i)))
             {
                 int i = index;
-                ways.Add(($"button \"{button.GameObject.Name}\"", _ => Objects().SelectMany(o => o.GetComponents<Button>()).ElementAt(i).OnClick.Invoke()));
+                ways.Add(($"button \"{button.GameObject.Name}\"", e => Objects(e).SelectMany(o => o.GetComponents<Button>()).ElementAt(i).OnClick.Invoke()));
             }
             return null;
         }, out _);
 
         foreach (var (way, act) in ways)
         {
-            var to = Probe(scene, e => { act(e); return null; }, out var built);
-            if (Engine.Current.App.QuitRequested) _quits.Add((scene, way));
+            Engine probed = null;
+            var to = Probe(scene, e => { probed = e; act(e); return null; }, out var built);
+            if (probed.App.QuitRequested) _quits.Add((scene, way));
             if (to == null) continue;
             foreach (var target in Targets(to)) found.Add(new HandOff(scene, way, target, IsBuilt(target)));
         }
@@ -135,7 +136,6 @@ internal static class HandOffMap
     // Starts the scene after the menu, does one thing, and steps up to six seconds for a load.
     private static string Probe(string scene, Func<Engine, string> act, out bool built)
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;
         engine.Boot("MainScene");
@@ -154,7 +154,7 @@ internal static class HandOffMap
             loaded = true;
             to = s.Name == LoadingBarScene ? "hub:" + PizzaPals.Game.LoadingScene.SceneNumber : s.Name;
         };
-        using var sink = Log.AddSink(line =>
+        using var sink = Log.Watch(line =>
         {
             if (to != null || line.Level != LogLevel.Error) return;
             if (NotBuilt.Match(line.Text) is { Success: true } m) to = m.Groups[1].Value;
@@ -173,8 +173,8 @@ internal static class HandOffMap
         return to;
     }
 
-    private static IEnumerable<GameObject> Objects() =>
-        Engine.Current.ActiveScene.AllObjects().Where(o => !o.IsDestroyed).ToArray();
+    private static IEnumerable<GameObject> Objects(Engine engine) =>
+        engine.ActiveScene.AllObjects().Where(o => !o.IsDestroyed).ToArray();
 
     private static void Press(SpriteButton button, string message)
     {

@@ -138,9 +138,8 @@ public class JellyShapesSceneTests
     [Fact]
     public void Shapes_left_on_the_tray_by_an_earlier_visit_do_not_finish_this_one()
     {
-        GameState.ResetForTests();
-        GameManager.Instance.Count = 2; // the child went home with two shapes on the tray
         var engine = new Engine(SceneCatalog.Create());
+        GameManager.Instance.Count = 2; // the child went home with two shapes on the tray
         engine.Boot(Scenes.JellyShapesScene.Name);
         var p = new VirtualPlayer(engine);
         p.Step(2);

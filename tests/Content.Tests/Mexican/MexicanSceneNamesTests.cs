@@ -16,7 +16,6 @@ public class MexicanSceneNamesTests
         "ToppingParentEat DepthMask EatSound IND", "Slim (1)|Slim (2)")]
     public void The_scene_has_every_object_its_components_look_up(string scene, string names, string spaced)
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         using var log = Log.Capture();
         Assert.True(engine.Boot(scene));

@@ -10,7 +10,6 @@ public class SaucePlayTests
     [Fact]
     public void The_scene_reads_without_words_and_the_simmer_is_warm_steam_not_a_dark_frame()
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         engine.Boot(Scenes.Sauce.Name);
         Assert.Empty(engine.AllComponents<Text>());
@@ -25,7 +24,6 @@ public class SaucePlayTests
     [InlineData(4, "bbq-stir")]
     public void A_child_cooks_the_chosen_sauce_through_three_stirrings_and_goes_on_to_the_toppings(int choice, string frames)
     {
-        GameState.ResetForTests();
         using var log = Log.Capture();
         var engine = new Engine(SceneCatalog.Create());
         engine.Boot(Scenes.Sauce.Name);

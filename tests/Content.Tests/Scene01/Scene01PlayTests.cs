@@ -12,7 +12,6 @@ public class Scene01PlayTests
     [Fact]
     public void A_child_fills_the_bowl_stirs_the_dough_and_goes_on_to_stretching()
     {
-        GameState.ResetForTests();
         using var log = Log.Capture();
         var engine = new Engine(SceneCatalog.Create());
         engine.Boot(Scenes.MixingBowlScene.Name);

@@ -11,7 +11,6 @@ public class Scene06Tests
 {
     private static VirtualPlayer Table()
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         engine.Boot(Scenes.Scene06.Name);
         var p = new VirtualPlayer(engine);

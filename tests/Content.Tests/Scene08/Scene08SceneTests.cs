@@ -11,9 +11,8 @@ public class Scene08SceneTests
 {
     private static VirtualPlayer Start(int shape = 0)
     {
-        GameState.ResetForTests();
-        GameManager.Instance.pizzaDough = shape;
         var engine = new Engine(SceneCatalog.Create());
+        GameManager.Instance.pizzaDough = shape;
         AdsSimulation.Install(engine).Enabled = false;
         engine.Boot(Scenes.Scene08.Name);
         return new VirtualPlayer(engine);

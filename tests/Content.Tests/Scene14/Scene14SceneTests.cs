@@ -48,7 +48,6 @@ public class Scene14SceneTests
     [Fact]
     public void The_back_key_while_the_knife_is_held_gives_the_pointer_back_in_the_selection()
     {
-        GameState.ResetForTests();
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;
         engine.Boot("MainScene");

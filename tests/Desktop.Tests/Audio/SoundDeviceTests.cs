@@ -6,6 +6,7 @@ namespace PizzaPals.Desktop.Tests;
 /// The real sound path into a file: the program's sound check (silence, a tone from 0.5 s
 /// to 1.0 s, silence) runs with OpenAL's wave-file writer as its device.
 /// </summary>
+[Collection(ProcessWideCollection.Name)] // a timed tone: the machine to itself
 public sealed class SoundDeviceTests
 {
     [Fact]

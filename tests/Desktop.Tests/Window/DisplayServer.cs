@@ -104,7 +104,9 @@ public sealed class DisplayServer : IDisposable
     }
 }
 
-[CollectionDefinition(Name)]
+// Real windows on one display, and child processes that want the machine to themselves:
+// one at a time, and not beside other tests.
+[CollectionDefinition(Name, DisableParallelization = true)]
 public sealed class DisplayCollection : ICollectionFixture<DisplayServer>
 {
     public const string Name = "display";

@@ -25,7 +25,6 @@ internal sealed class Kitchen
     /// <param name="before">runs before the first frame (a leftover count, say)</param>
     public Kitchen(int rubbish = 0, int things = 0, int food = 0, bool withNext = true, Action before = null)
     {
-        GameState.ResetForTests();
         var registry = new SceneRegistry();
         registry.Add("Kitchen", _ => Build(rubbish, things, food, withNext));
         registry.Add("Room1", _ => Room());

@@ -132,8 +132,8 @@ public class ApplianceCycleTests
     [Fact]
     public void The_fridge_scene_lays_the_base_of_the_chosen_shape_on_the_table()
     {
-        Start(ApplianceKind.Fridge, doughShape: 1);
-        TestWorld.Frames(Engine.Current, 1);
+        var k = Start(ApplianceKind.Fridge, doughShape: 1);
+        TestWorld.Frames(k.Engine, 1);
         Assert.Equal(Raw[1], Find("Dough (2)").GetComponent<SpriteRenderer>().Sprite);
     }
 

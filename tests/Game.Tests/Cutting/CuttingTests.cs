@@ -14,7 +14,6 @@ public class CuttingTests
     [InlineData(nameof(global::PizzaPals.Game.Cutting.Next2), "LoadingScene", 16)]
     public void Each_leave_button_loads_its_scene(string handler, string loaded, int sceneNumber)
     {
-        GameState.ResetForTests();
         static void Empty(SceneBuilder b) { }
         var registry = new SceneRegistry()
             .Add("LoadingScene", Empty)

@@ -251,7 +251,6 @@ public class Scene01Tests
     public void Next_goes_through_the_hub_with_the_scene_number_or_straight_to_the_next_position(
         bool gummy, int sceneCall, string message, string lands, int number)
     {
-        GameState.ResetForTests();
         void Camera(SceneBuilder b) => new GameObject("Main Camera").AddComponent<Camera>();
         var registry = new SceneRegistry()
             .Add("Mixing", b =>

@@ -88,7 +88,6 @@ public class TovoScene10StretchTests
     [InlineData(nameof(TovoScene10Stretch.R), 2)]
     public void Home_and_back_load_build_positions(string button, int position)
     {
-        GameState.ResetForTests();
         var registry = new SceneRegistry()
             .Add("S0", b => b.Object("TovoScene10Stretch").AddComponent<TovoScene10Stretch>())
             .Add("S1").Add("S2");

@@ -7,7 +7,6 @@ public class AdsTests
 {
     private static (Engine, AdsSimulation) World()
     {
-        GameState.ResetForTests();
         var registry = new SceneRegistry().Add("S", _ => { });
         var engine = new Engine(registry);
         engine.Boot("S");

@@ -9,7 +9,6 @@ public class NavigationTests
     // Ten plain scenes "S0".."S9"; each has a camera.
     private static Engine Positions(out SceneRegistry registry)
     {
-        GameState.ResetForTests();
         registry = new SceneRegistry();
         for (int i = 0; i < 10; i++)
             registry.Add("S" + i, b => new GameObject("Main Camera").AddComponent<Camera>());

@@ -14,7 +14,6 @@ public static class TestWorld
 
     public static Engine Start(Action<SceneBuilder> build = null)
     {
-        GameState.ResetForTests();
         var registry = new SceneRegistry().Add("Test", b =>
         {
             var camera = b.Object("Main Camera", null, new Vector3(0, 0, Camera.DefaultZ));

@@ -5,8 +5,14 @@ namespace PizzaPals.Platform.Tests.Core;
 /// <summary>Writes every lifecycle call into a shared list, tagged with its object's name.</summary>
 internal sealed class Recorder : Component
 {
-    /// <summary>Where calls go when a recorder has no list of its own.</summary>
-    public static List<string> Shared;
+    /// <summary>Where calls go when a recorder has no list of its own (each test's own: tests run side by side).</summary>
+    public static List<string> Shared
+    {
+        get => _shared.Value;
+        set => _shared.Value = value;
+    }
+
+    private static readonly AsyncLocal<List<string>> _shared = new();
 
     public List<string> Calls;
     public bool WithRoutine;

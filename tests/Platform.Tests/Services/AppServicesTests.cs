@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace PizzaPals.Platform.Tests.Services;
 
+[Collection(ProcessWideCollection.Name)] // one test moves the working folder
 public class AppServicesTests
 {
     private sealed class RecordingLauncher : IProcessLauncher

@@ -14,6 +14,9 @@ public sealed class CleaningScene : Component
     /// <summary>Sprite 0 is the open freezer, sprite 1 the closed one.</summary>
     public Sprite[] FreezerOpen = new Sprite[2];
 
+    // Tapped, it comes forward and then opens: found at the tap and kept for the opening.
+    [NonSerialized] private readonly NamedObject _freezer = new("Freezer");
+
     protected override void Start()
     {
         BorvikAds.Hide_Banner();
@@ -24,7 +27,7 @@ public sealed class CleaningScene : Component
     public void Free()
     {
         Sounds.PlayUnlessPlaying("Slim (2)");
-        var freezer = GameObject.Find("Freezer")!;
+        var freezer = _freezer.Find()!;
         freezer.GetComponent<SpriteRenderer>()!.SortingOrder = 100;
         for (int i = 0; i < freezer.Transform.ChildCount; i++)
             if (freezer.Transform.GetChild(i).GameObject.GetComponent<SpriteRenderer>() is { } child) child.SortingOrder = 101;
@@ -39,7 +42,7 @@ public sealed class CleaningScene : Component
     public void New()
     {
         Sounds.PlayUnlessPlaying("Slim (2)");
-        GameObject.Find("Freezer")!.GetComponent<SpriteRenderer>()!.Sprite = FreezerOpen[0];
+        _freezer.Find()!.GetComponent<SpriteRenderer>()!.Sprite = FreezerOpen[0];
         GameObject.Find("FreezerObject")!.Transform.ScaleTo(Vector3.One, 0.4f).Ease(Ease.OutBounce);
     }
 

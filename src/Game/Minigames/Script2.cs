@@ -52,6 +52,7 @@ public sealed class Script2 : Component
     // The pan gets every new pancake and climbs with the levels; the stars cheer each climb.
     [NonSerialized] private readonly NamedObject _pan = new("Pan");
     [NonSerialized] private readonly NamedObject _stars = new("StarParticle");
+    [NonSerialized] private readonly NamedObject _record = new("Record");
 
     // The pan's swing, kept from the design under its own names: the pan stands still in
     // this game, so nothing reads them.
@@ -104,7 +105,7 @@ public sealed class Script2 : Component
         GameObject.Find("Plate")?.Transform.ScaleTo(1f, 0f);
         var pan = _pan.Find();
         if (pan != null) pan.Transform.ScaleTo(1f, 0f).Ease(Platform.Ease.OutBounce).Delay(0.5f).OnComplete(Inst);
-        GameObject.Find("Record")?.Transform.ScaleTo(0f, 0f);
+        _record.Find()?.Transform.ScaleTo(0f, 0f);
     }
 
     // Every pancake is a copy of the template: what it works with in the scene is handed to
@@ -221,7 +222,7 @@ public sealed class Script2 : Component
     /// <summary>Game over: the badge if earned, the pancake in the pan goes, the end buttons come.</summary>
     public void Stop()
     {
-        if (IsRecord && GameObject.Find("Record") is { } record)
+        if (IsRecord && _record.Find() is { } record)
         {
             record.Transform.ScaleTo(1f, 0f);
             record.GetComponent<AudioSource>()?.Play();

@@ -57,6 +57,9 @@ public sealed class MexicanPizzaScene03 : Component
     [NonSerialized] private readonly NamedObject _sparkle = new("TaskParticles");
     [NonSerialized] private readonly NamedObject _black = new("BGBlack");
     [NonSerialized] private readonly NamedObject _bites = new("ToppingParentEat");
+    // The two tortillas, carried to the oven, melted and baked there.
+    [NonSerialized] private readonly NamedObject _bottom = new("tortilla-bread-1");
+    [NonSerialized] private readonly NamedObject _top = new("Bread1");
 
     protected override void Start()
     {
@@ -197,8 +200,9 @@ public sealed class MexicanPizzaScene03 : Component
     public void One()
     {
         var plate = _plate.Find()!.Transform;
-        foreach (var name in new[] { "tortilla-bread-1", "Bread1", "ToppingParent" })
-            GameObject.Find(name)!.Transform.SetParent(plate, true);
+        _bottom.Find()!.Transform.SetParent(plate, true);
+        _top.Find()!.Transform.SetParent(plate, true);
+        GameObject.Find("ToppingParent")!.Transform.SetParent(plate, true);
         plate.SetParent(Tray, true);
         Tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(ActiveAAG);
         Tray.MoveTo(TrayInOven, 1f).Delay(1.2f);
@@ -222,7 +226,7 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>The cheese melts.</summary>
     public void Done()
     {
-        var top = GameObject.Find("Bread1")!.Transform;
+        var top = _top.Find()!.Transform;
         if (top.GetChild(0).GameObject.GetComponent<SpriteRenderer>() is { } raw) raw.Enabled = false;
         top.GetChild(2).GameObject.GetComponent<SpriteRenderer>()?.FadeTo(0.4f, 4f);
         var cheese = GameObject.Find("Cheese11")!;
@@ -233,8 +237,8 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>Out of the oven: baked tortillas, down out of view and up onto the table.</summary>
     public void Done1()
     {
-        GameObject.Find("tortilla-bread-1")!.GetComponent<SpriteRenderer>()!.Sprite = BreadChange;
-        GameObject.Find("Bread1")!.GetComponent<SpriteRenderer>()!.Sprite = BreadChange;
+        _bottom.Find()!.GetComponent<SpriteRenderer>()!.Sprite = BreadChange;
+        _top.Find()!.GetComponent<SpriteRenderer>()!.Sprite = BreadChange;
         Tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(ActiveAAG1);
         Tray.MoveTo(TrayOnTable, 1f).Delay(1f).OnComplete(UnParent);
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -13,6 +14,9 @@ public sealed class CleaningScene : Component
     /// <summary>Sprite 0 is the open freezer, sprite 1 the closed one.</summary>
     public Sprite[] FreezerOpen = new Sprite[2];
 
+    // Tapped, it comes forward and then opens: found at the tap and kept for the opening.
+    [NonSerialized] private readonly NamedObject _freezer = new("Freezer");
+
     protected override void Start()
     {
         BorvikAds.Hide_Banner();
@@ -23,13 +27,13 @@ public sealed class CleaningScene : Component
     public void Free()
     {
         Sounds.PlayUnlessPlaying("Slim (2)");
-        var freezer = GameObject.Find("Freezer");
-        freezer.GetComponent<SpriteRenderer>().SortingOrder = 100;
+        var freezer = _freezer.Find()!;
+        freezer.GetComponent<SpriteRenderer>()!.SortingOrder = 100;
         for (int i = 0; i < freezer.Transform.ChildCount; i++)
             if (freezer.Transform.GetChild(i).GameObject.GetComponent<SpriteRenderer>() is { } child) child.SortingOrder = 101;
-        freezer.GetComponent<SpriteButton>().Enabled = false;
-        freezer.GetComponent<BoxCollider2D>().Enabled = false;
-        Chores.SetAlpha(GameObject.Find("handF"), 0);
+        freezer.GetComponent<SpriteButton>()!.Enabled = false;
+        freezer.GetComponent<BoxCollider2D>()!.Enabled = false;
+        Chores.SetAlpha(GameObject.Find("handF")!, 0);
         freezer.Transform.ScaleTo(Vector3.One, 1);
         freezer.Transform.MoveTo(new Vector3(0.19f, -0.13f, 1), 1).OnComplete(New);
     }
@@ -38,8 +42,8 @@ public sealed class CleaningScene : Component
     public void New()
     {
         Sounds.PlayUnlessPlaying("Slim (2)");
-        GameObject.Find("Freezer").GetComponent<SpriteRenderer>().Sprite = FreezerOpen[0];
-        GameObject.Find("FreezerObject").Transform.ScaleTo(Vector3.One, 0.4f).Ease(Ease.OutBounce);
+        _freezer.Find()!.GetComponent<SpriteRenderer>()!.Sprite = FreezerOpen[0];
+        GameObject.Find("FreezerObject")!.Transform.ScaleTo(Vector3.One, 0.4f).Ease(Ease.OutBounce);
     }
 
     public void Next()
@@ -50,5 +54,5 @@ public sealed class CleaningScene : Component
 
     public void SoundPlay() => Sounds.Play("Sound");
 
-    public void Ajao1() => GameObject.Find("Bottle").Transform.MoveX(0.33f, 1);
+    public void Ajao1() => GameObject.Find("Bottle")!.Transform.MoveX(0.33f, 1);
 }

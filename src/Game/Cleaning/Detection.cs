@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -12,6 +13,6 @@ public sealed class Detection : DirtSpot
     {
         GameManager.Instance.Indication = true;
         Sounds.PlayUnlessPlaying("Slim (5)");
-        GameObject.Find("floor-dust-clean1").Transform.MoveX(1.63f, 1);
+        GameObject.Find("floor-dust-clean1")!.Transform.MoveX(1.63f, 1);
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -11,7 +12,7 @@ public sealed class Detection1 : DirtSpot
     protected override void StageDone()
     {
         GameManager.Instance.Indication = true;
-        GameObject.Find("water-clean").Transform.MoveX(1.63f, 1);
+        GameObject.Find("water-clean")!.Transform.MoveX(1.63f, 1);
         Sounds.PlayUnlessPlaying("Slim (5)");
     }
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -11,9 +12,9 @@ public sealed class Detection2 : DirtSpot
     protected override void StageDone()
     {
         Sounds.PlayUnlessPlaying("Slim (5)");
-        Chores.SetAlpha(GameObject.Find("handF"), 1);
-        var freezer = GameObject.Find("Freezer");
-        freezer.GetComponent<SpriteButton>().Enabled = true;
-        freezer.GetComponent<BoxCollider2D>().Enabled = true;
+        Chores.SetAlpha(GameObject.Find("handF")!, 1);
+        var freezer = GameObject.Find("Freezer")!;
+        freezer.GetComponent<SpriteButton>()!.Enabled = true;
+        freezer.GetComponent<BoxCollider2D>()!.Enabled = true;
     }
 }

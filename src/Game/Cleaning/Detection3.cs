@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -11,7 +12,7 @@ public sealed class Detection3 : DirtSpot
     protected override void StageDone()
     {
         Sounds.PlayUnlessPlaying("Slim (5)");
-        var rubbish = GameObject.Find("BinItems").Transform;
+        var rubbish = GameObject.Find("BinItems")!.Transform;
         for (int i = 0; i < rubbish.ChildCount; i++)
         {
             var piece = rubbish.GetChild(i).GameObject;

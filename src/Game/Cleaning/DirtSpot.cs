@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -14,10 +15,10 @@ public abstract class DirtSpot : Component
     private float x = 1;
 
     /// <summary>The spot's hint marker, cleared with the spot.</summary>
-    public GameObject Ind;
+    public GameObject? Ind;
 
     /// <summary>The tool that cleans this spot, found by name when the spot starts.</summary>
-    public GameObject Tractor;
+    public GameObject? Tractor;
 
     /// <summary>The name of the tool that cleans this kind of spot.</summary>
     protected abstract string ToolName { get; }
@@ -32,34 +33,35 @@ public abstract class DirtSpot : Component
 
     protected override void Update()
     {
-        if (!Touching()) return;
+        if (Touching() is not { } tool) return;
         x -= 0.6f * Time.DeltaTime;
         var sprite = GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.Color = new Color(1, 1, 1, x);
-        Chores.PlayFirstChildParticles(Tractor);
+        Chores.PlayFirstChildParticles(tool);
         Sounds.PlayUnlessPlaying("Slim (4)");
-        if (x < 0.01f) Cleaned();
+        if (x < 0.01f) Cleaned(tool);
     }
 
-    private bool Touching()
+    // The tool, while it rubs over the spot.
+    private GameObject? Touching()
     {
         var own = GetComponent<Collider>();
         var tool = Tractor.Alive() ? Tractor.GetComponent<Collider>() : null;
-        if (own == null || !own.Enabled || tool == null || !tool.Enabled) return false;
-        return own.Bounds.Intersects2D(tool.Bounds);
+        if (own == null || !own.Enabled || tool == null || !tool.Enabled) return null;
+        return own.Bounds.Intersects2D(tool.Bounds) ? Tractor : null;
     }
 
-    private void Cleaned()
+    private void Cleaned(GameObject tool)
     {
         Destroy(this);
-        Destroy(GetComponent<Collider>());
+        if (GetComponent<Collider>() is { } own) Destroy(own);
         if (Ind != null && Ind.GetComponent<SpriteRenderer>() is { } marker) marker.Color = Color.Clear;
         var gm = GameManager.Instance;
         gm.Count++;
         if (gm.Count != SpotCount) return;
-        Destroy(Tractor.GetComponent<Drag3>());
-        Destroy(Tractor.GetComponent<Collider>());
-        Tractor.Transform.MoveX(-20, 1);
+        if (tool.GetComponent<Drag3>() is { } drag) Destroy(drag);
+        if (tool.GetComponent<Collider>() is { } rubbing) Destroy(rubbing);
+        tool.Transform.MoveX(-20, 1);
         gm.Count = 0;
         StageDone();
     }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -27,14 +28,22 @@ public sealed class Drag3 : DragFollow
     public static readonly Vector3 SpongeScrubSpot = new(0.22f, -0.15f, 0);
 
     /// <summary>The name of the dragged thing, recorded at the press (its silhouette is this name + "1").</summary>
-    public string Par;
+    public string? Par;
+
+    // What it is dropped into or shown over, found the first time it is wanted and kept for
+    // the drag frames that follow.
+    [NonSerialized] private readonly NamedObject _bin = new("bin");
+    [NonSerialized] private readonly NamedObject _wall = new("wall-clean (1)");
+    [NonSerialized] private readonly NamedObject _wallHand = new("hand1");
+    [NonSerialized] private NamedObject? _silhouette;
+    [NonSerialized] private string? _silhouetteOf;
 
     protected override float ReturnHomeTime => ReturnTime;
 
     // Its own release steps come first, then the release is reported.
     protected override bool ReportsReleaseLast => true;
 
-    private SpriteRenderer Sprite => GetComponent<SpriteRenderer>();
+    private SpriteRenderer? Sprite => GetComponent<SpriteRenderer>();
 
     protected override void OnPress()
     {
@@ -44,17 +53,17 @@ public sealed class Drag3 : DragFollow
         switch (Tag)
         {
             case "1":
-                var bin = GameObject.Find("bin");
+                var bin = _bin.Find()!;
                 bin.Transform.MoveX(2.35f, 0.2f).Ease(Ease.OutBounce);
                 Chores.SetAlpha(bin.Transform.GetChild(1).GameObject, 1);
                 break;
             case "2":
             case "7":
                 Par = GameObject.Name;
-                Chores.SetAlpha(GameObject.Find(Par + "1"), 1);
+                Chores.SetAlpha(Silhouette()!, 1);
                 break;
             case "3":
-                Chores.SetAlpha(GameObject.Find("hand1"), 1);
+                Chores.SetAlpha(_wallHand.Find()!, 1);
                 break;
             case "4": ShowHints("IndiCations"); break;
             case "5": ShowHints("IndiCations1", "floor-dust", "floor-dust (1)", "floor-dust (2)", "floor-dust (3)"); break;
@@ -68,9 +77,20 @@ public sealed class Drag3 : DragFollow
     {
         if (!GameManager.Instance.Indication) return;
         GameManager.Instance.Indication = false;
-        Chores.SetChildrenAlpha(GameObject.Find(group), 1);
+        Chores.SetChildrenAlpha(GameObject.Find(group)!, 1);
         foreach (var spot in spots)
-            GameObject.Find(spot).GetComponent<Collider>().Enabled = true;
+            GameObject.Find(spot)!.GetComponent<Collider>()!.Enabled = true;
+    }
+
+    // The silhouette of the thing held, named after it; found again only when the name changes.
+    private GameObject? Silhouette()
+    {
+        if (_silhouette == null || !ReferenceEquals(_silhouetteOf, Par))
+        {
+            _silhouetteOf = Par;
+            _silhouette = new NamedObject(Par + "1");
+        }
+        return _silhouette.Find();
     }
 
     protected override void OnDragged()
@@ -79,22 +99,22 @@ public sealed class Drag3 : DragFollow
         switch (Tag)
         {
             case "1":
-                if (Inside(p, "bin")) IntoTheBin();
+                if (Inside(p, _bin.Find())) IntoTheBin();
                 break;
             case "2":
             case "7":
-                if (Inside(p, Par + "1")) BackInPlace();
+                if (Inside(p, Silhouette())) BackInPlace();
                 break;
             case "3":
-                if (Inside(p, "wall-clean (1)")) ScrubTheWall();
+                if (Inside(p, _wall.Find())) ScrubTheWall();
                 break;
         }
     }
 
-    /// <summary>Strictly inside the picture's box of the named object, in x and y.</summary>
-    private static bool Inside(Vector3 p, string zone)
+    /// <summary>Strictly inside the picture's box of the zone, in x and y.</summary>
+    private static bool Inside(Vector3 p, GameObject? zone)
     {
-        var b = GameObject.Find(zone).GetComponent<SpriteRenderer>().Bounds;
+        var b = zone!.GetComponent<SpriteRenderer>()!.Bounds;
         return b.Min.X < p.X && p.X < b.Max.X && b.Min.Y < p.Y && p.Y < b.Max.Y;
     }
 
@@ -105,19 +125,19 @@ public sealed class Drag3 : DragFollow
         // The wobble stops for good: its component and its turning tween go.
         foreach (var swing in GetComponents<Rotstion>()) Destroy(swing);
         GameObject.KillTweens();
-        Chores.SetAlpha(GameObject.Find("bin").Transform.GetChild(1).GameObject, 0);
+        Chores.SetAlpha(_bin.Find()!.Transform.GetChild(1).GameObject, 0);
         Transform.JumpTo(BinDrop, 2f, 1, 0.5f).OnComplete(New);
     }
 
     private void BackInPlace()
     {
-        var silhouette = GameObject.Find(Par + "1");
+        var silhouette = Silhouette()!;
         Destroy(GameObject);
         Sounds.PlayUnlessPlaying("Slim (2)");
-        silhouette.GetComponent<SpriteRenderer>().Color = Color.White;
+        silhouette.GetComponent<SpriteRenderer>()!.Color = Color.White;
         // Counted in the next tween pass, after this frame's removal.
         Action count = Tag == "2" ? New1 : New2;
-        GameObject.Find("BinItems").Transform.MoveX(50, 0).OnComplete(count);
+        GameObject.Find("BinItems")!.Transform.MoveX(50, 0).OnComplete(count);
     }
 
     private void ScrubTheWall()
@@ -126,12 +146,12 @@ public sealed class Drag3 : DragFollow
         GetComponent<TweenAnimation>()?.Pause();
         Sounds.PlayUnlessPlaying("Slim (2)");
         Sounds.PlayUnlessPlaying("Slim (3)");
-        Chores.SetAlpha(GameObject.Find("hand1"), 0);
+        Chores.SetAlpha(_wallHand.Find()!, 0);
         Transform.RotateTo(new Vector3(0, 0, -48), 0.3f);
         Transform.MoveTo(SpongeScrubSpot, 0.3f);
         Transform.ScaleTo(new Vector3(-1, 1, 1), 0.1f);
-        GameObject.Find("water-splash").GetComponent<SpriteRenderer>().FadeTo(1, 1.5f).Delay(0.2f);
-        GameObject.Find("water-splash1").GetComponent<SpriteRenderer>().FadeTo(1, 1.5f).Delay(0.2f);
+        GameObject.Find("water-splash")!.GetComponent<SpriteRenderer>()!.FadeTo(1, 1.5f).Delay(0.2f);
+        GameObject.Find("water-splash1")!.GetComponent<SpriteRenderer>()!.FadeTo(1, 1.5f).Delay(0.2f);
         Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>()?.Play();
         Transform.MoveX(50, 0.3f).Delay(2f).OnComplete(New3);
     }
@@ -141,15 +161,15 @@ public sealed class Drag3 : DragFollow
         switch (Tag)
         {
             case "1":
-                Chores.SetAlpha(GameObject.Find("bin").Transform.GetChild(1).GameObject, 0);
+                Chores.SetAlpha(_bin.Find()!.Transform.GetChild(1).GameObject, 0);
                 if (Sprite != null) Sprite.SortingOrder = RubbishRestOrder;
                 break;
             case "2":
             case "7":
-                Chores.SetAlpha(GameObject.Find(Par + "1"), 0);
+                Chores.SetAlpha(Silhouette()!, 0);
                 break;
             case "3":
-                Chores.SetAlpha(GameObject.Find("hand1"), 0);
+                Chores.SetAlpha(_wallHand.Find()!, 0);
                 break;
         }
     }
@@ -161,10 +181,10 @@ public sealed class Drag3 : DragFollow
         gm.Count++;
         if (gm.Count != 8) return;
         gm.Count = 0;
-        GameObject.Find("BinItems").Transform.MoveX(50, 1);
-        GameObject.Find("bin").Transform.MoveX(50, 1);
+        GameObject.Find("BinItems")!.Transform.MoveX(50, 1);
+        _bin.Find()!.Transform.MoveX(50, 1);
         Sounds.PlayUnlessPlaying("Slim (5)");
-        var items = GameObject.Find("ItemSPLace").Transform;
+        var items = GameObject.Find("ItemSPLace")!.Transform;
         for (int i = 0; i < items.ChildCount; i++)
         {
             var item = items.GetChild(i).GameObject;
@@ -182,7 +202,7 @@ public sealed class Drag3 : DragFollow
         gm.Count = 0;
         Sounds.PlayUnlessPlaying("Slim (5)");
         gm.Indication = true;
-        GameObject.Find("floor-dust-clean").Transform.MoveX(1.63f, 1);
+        GameObject.Find("floor-dust-clean")!.Transform.MoveX(1.63f, 1);
     }
 
     /// <summary>Food is in the freezer; at six the door shuts, the freezer goes back to its corner and Next comes in.</summary>
@@ -195,8 +215,8 @@ public sealed class Drag3 : DragFollow
         if (next != null)
         {
             next.Transform.MoveX(2.23f, 1).Delay(1);
-            var freezer = GameObject.Find("Freezer");
-            freezer.GetComponent<SpriteRenderer>().Sprite = FindObjectOfType<CleaningScene>().FreezerOpen[1];
+            var freezer = GameObject.Find("Freezer")!;
+            freezer.GetComponent<SpriteRenderer>()!.Sprite = FindObjectOfType<CleaningScene>()!.FreezerOpen[1];
             Chores.SetChildrenAlpha(freezer, 0);
             freezer.Transform.ScaleTo(new Vector3(0.45f, 0.45f, 1), 1);
             freezer.Transform.MoveTo(new Vector3(-1.85f, -0.13f, 1), 1);
@@ -215,6 +235,6 @@ public sealed class Drag3 : DragFollow
         Sounds.StopIfPlaying("Slim (3)");
         Sounds.PlayUnlessPlaying("Slim (5)");
         GameManager.Instance.Indication = true;
-        GameObject.Find("dust-cleaner").Transform.MoveX(-0.11f, 1);
+        GameObject.Find("dust-cleaner")!.Transform.MoveX(-0.11f, 1);
     }
 }

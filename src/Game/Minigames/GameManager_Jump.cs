@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -12,7 +13,7 @@ public sealed class GameManager_Jump : Component
     {
         if (!Input.GetButtonDown("Fire1")) return;
         Log.Info("fire");
-        var target = GameObject.FindGameObjectsWithTag("Pan").FirstOrDefault();
+        var target = GameObject.FindGameObjectsWithTag("Pan")?.FirstOrDefault();
         target?.GetComponent<Rigidbody2D>()?.AddForce(Push);
     }
 }

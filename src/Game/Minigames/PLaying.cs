@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -12,7 +13,7 @@ public sealed class PLaying : Component
 {
     public static readonly Vector3 HopTo = new(2f, -2.09f, 0f);
 
-    [NonSerialized] private Tween _hop;
+    [NonSerialized] private Tween? _hop;
 
     public bool Dancing => _hop is { IsPlaying: true };
 

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -21,16 +22,20 @@ public sealed class PanDrag : DragFollow
     public const float LowestAtStart = 2f;
     public const float BelowLimit = 0.03f;
 
-    [NonSerialized] public GameObject PanLimit;
-    [NonSerialized] public GameObject A;
+    /// <summary>
+    /// The pan's limit, the stack ("A") and the pan. Handed to the template, every pancake
+    /// copied from it has them from the start; left unset, the first two are found by name
+    /// as the pancake is made (a finger can catch it before its first frame), the pan when
+    /// it is let go.
+    /// </summary>
+    public GameObject? PanLimit, A, Pan;
 
     protected override bool HidesCursor => true;
 
-    // Found as the pancake is made: a finger can catch it before its first frame.
     protected override void Awake()
     {
-        PanLimit = GameObject.Find("PanLimit");
-        A = GameObject.Find("A");
+        if (!PanLimit.Alive()) PanLimit = GameObject.Find("PanLimit");
+        if (!A.Alive()) A = GameObject.Find("A");
     }
 
     protected override void OnPress()
@@ -72,14 +77,16 @@ public sealed class PanDrag : DragFollow
         Sounds.Play("Click");
         Destroy(this);
 
-        var pan = GameObject.Find("Pan");
+        if (!Pan.Alive()) Pan = GameObject.Find("Pan");
+        var pan = Pan;
         if (pan != null && pan.Transform.ChildCount > 2 && pan.Transform.GetChild(2).GameObject.GetComponent<BoxCollider2D>() is { } box)
         {
             box.Size = BodySize;
             box.Enabled = false;
         }
 
-        Transform.SetParent(A?.Transform, true);
+        // With no stack to join it is lifted out of the pan to the top of the scene.
+        Transform.SetParent(A?.Transform!, true);
         GameObject.Layer = Script2.StackLayer;
 
         var controller = FindObjectOfType<Script2>();

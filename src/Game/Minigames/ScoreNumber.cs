@@ -1,3 +1,4 @@
+#nullable enable
 using System.Globalization;
 using PizzaPals.Platform;
 
@@ -9,10 +10,10 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class ScoreNumber : Component
 {
-    public Text Source;
+    public Text? Source;
 
     // The text last read: the number is cut out again only when the score's text changes.
-    [NonSerialized] private string _read;
+    [NonSerialized] private string? _read;
 
     protected override void LateUpdate()
     {
@@ -23,7 +24,7 @@ public sealed class ScoreNumber : Component
         shown.Value = TrailingNumber(text);
     }
 
-    public static string TrailingNumber(string text)
+    public static string TrailingNumber(string? text)
     {
         if (string.IsNullOrEmpty(text)) return "";
         int start = text.Length;

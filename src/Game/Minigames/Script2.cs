@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -34,19 +35,24 @@ public sealed class Script2 : Component
     public const float CameraClimb = 0.5f;
 
     /// <summary>The pancake template: a picture, a grab box and a <see cref="PanDrag"/>.</summary>
-    public GameObject Cake;
+    public GameObject? Cake;
 
     /// <summary>Play again, Home, Rate and the board behind them.</summary>
-    public GameObject[] Buttons = new GameObject[4];
+    public GameObject?[] Buttons = new GameObject?[4];
 
-    public Text yourscore;
-    public Text highscore;
+    public Text? yourscore;
+    public Text? highscore;
 
     /// <summary>A sad face for each look of pancake (the look 0 has none).</summary>
     public Sprite[] SadPan = Array.Empty<Sprite>();
 
     private bool val1change, val2change, val3change;
-    [NonSerialized] private Camera _camera;
+    [NonSerialized] private Camera? _camera;
+
+    // The pan gets every new pancake and climbs with the levels; the stars cheer each climb.
+    [NonSerialized] private readonly NamedObject _pan = new("Pan");
+    [NonSerialized] private readonly NamedObject _stars = new("StarParticle");
+    [NonSerialized] private readonly NamedObject _record = new("Record");
 
     // The pan's swing, kept from the design under its own names: the pan stands still in
     // this game, so nothing reads them.
@@ -94,32 +100,43 @@ public sealed class Script2 : Component
 
         foreach (var button in Buttons) button?.SetActive(false);
         pm.pancount = 3;
+        HandToPancakes();
 
         GameObject.Find("Plate")?.Transform.ScaleTo(1f, 0f);
-        var pan = GameObject.Find("Pan");
+        var pan = _pan.Find();
         if (pan != null) pan.Transform.ScaleTo(1f, 0f).Ease(Platform.Ease.OutBounce).Delay(0.5f).OnComplete(Inst);
-        GameObject.Find("Record")?.Transform.ScaleTo(0f, 0f);
+        _record.Find()?.Transform.ScaleTo(0f, 0f);
+    }
+
+    // Every pancake is a copy of the template: what it works with in the scene is handed to
+    // the template once, so a pancake put in the pan looks nothing up.
+    private void HandToPancakes()
+    {
+        if (Cake?.GetComponent<PanDrag>() is not { } template) return;
+        if (!template.PanLimit.Alive()) template.PanLimit = GameObject.FindOptional("PanLimit");
+        if (!template.A.Alive()) template.A = GameObject.FindOptional("A");
+        if (!template.Pan.Alive()) template.Pan = _pan.FindOptional();
     }
 
     protected override void Update()
     {
-        if (_camera == null) return;
-        Zoom(ref val1change, Levels[0].Zoom);
-        Zoom(ref val2change, Levels[1].Zoom);
-        Zoom(ref val3change, Levels[2].Zoom);
+        if (_camera is not { } camera) return;
+        Zoom(camera, ref val1change, Levels[0].Zoom);
+        Zoom(camera, ref val2change, Levels[1].Zoom);
+        Zoom(camera, ref val3change, Levels[2].Zoom);
     }
 
-    private void Zoom(ref bool stage, float floor)
+    private static void Zoom(Camera camera, ref bool stage, float floor)
     {
         if (!stage) return;
-        if (_camera.Zoom > floor) _camera.Zoom -= ZoomPerSecond * Time.DeltaTime;
+        if (camera.Zoom > floor) camera.Zoom -= ZoomPerSecond * Time.DeltaTime;
         else stage = false;
     }
 
     /// <summary>A new pancake in the pan.</summary>
     public void Inst()
     {
-        var pan = GameObject.Find("Pan");
+        var pan = _pan.Find();
         if (Cake == null || pan == null) return;
         var pm = Pm;
         var cake = Instantiate(Cake);
@@ -164,7 +181,7 @@ public sealed class Script2 : Component
             else val3change = true;
             pm.positiony = level.PanLevel;
             // Straight away, not by tween: the next pancake is put in the pan this same moment.
-            if (GameObject.Find("Pan") is { } pan) pan.Transform.Position = pan.Transform.Position with { Y = level.PanY };
+            if (_pan.Find() is { } pan) pan.Transform.Position = pan.Transform.Position with { Y = level.PanY };
             _camera?.Transform.MoveY(level.CameraY, CameraClimb).Ease(Platform.Ease.Linear);
             Cheer(level.PanY);
         }
@@ -175,7 +192,7 @@ public sealed class Script2 : Component
     {
         if (!Pm.timestop) return;
         Sounds.Play("LevelUp");
-        if (GameObject.Find("StarParticle") is { } stars)
+        if (_stars.Find() is { } stars)
         {
             stars.Transform.Position = new Vector3(0f, panY - 1f, 0f);
             stars.GetComponent<ParticleSystem>()?.Play();
@@ -205,7 +222,7 @@ public sealed class Script2 : Component
     /// <summary>Game over: the badge if earned, the pancake in the pan goes, the end buttons come.</summary>
     public void Stop()
     {
-        if (IsRecord && GameObject.Find("Record") is { } record)
+        if (IsRecord && _record.Find() is { } record)
         {
             record.Transform.ScaleTo(1f, 0f);
             record.GetComponent<AudioSource>()?.Play();

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -12,7 +13,7 @@ public sealed class Script3 : Component
     public const float EntranceTime = 1f;
 
     /// <summary>The pancake template: a picture with the toolkit's pancake looks, and a <see cref="DragA"/>.</summary>
-    public GameObject Cake;
+    public GameObject? Cake;
 
     protected override void Start()
     {

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -6,7 +7,7 @@ namespace PizzaPals.Game;
 public sealed class Timer : Component
 {
     public int timeleft;
-    public Text countdownText;
+    public Text? countdownText;
 
     private static readonly NumberTexts Texts = new("Time ");
 

@@ -1,3 +1,4 @@
+#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;
@@ -20,8 +21,14 @@ public sealed class FruitMasking : Component
     public const float ToolGoneX = 20f;
     public const float NextX = 2.4f;
 
-    public Sprite[] PizzaDough;
-    public Sprite[] PizzaDough1;
+    public Sprite[]? PizzaDough;
+    public Sprite[]? PizzaDough1;
+
+    // The cookie, its cream layer and the tool: shaped at the start, put to use and sent
+    // away at the end, each found once.
+    [NonSerialized] private readonly NamedObject _cookie = new(BaseName);
+    [NonSerialized] private readonly NamedObject _cream = new(LayerName);
+    [NonSerialized] private readonly NamedObject _tool = new(DragDrop2D.ToolName);
 
     protected override void Start()
     {
@@ -32,9 +39,9 @@ public sealed class FruitMasking : Component
             Log.Warning($"FruitMasking: no cookie pictures for dough shape {k}");
             return;
         }
-        GameObject.Find(BaseName).GetComponent<SpriteRenderer>().Sprite = PizzaDough[k];
-        var layer = GameObject.Find(LayerName);
-        layer.GetComponent<SpriteRenderer>().Sprite = PizzaDough1[k];
+        _cookie.Find()!.GetComponent<SpriteRenderer>()!.Sprite = PizzaDough[k];
+        var layer = _cream.Find()!;
+        layer.GetComponent<SpriteRenderer>()!.Sprite = PizzaDough1[k];
         if (layer.Transform.ChildCount == 1 && layer.Transform.GetChild(0).GameObject.GetComponent<SpriteMask>() is { } mask)
             mask.Sprite = PizzaDough[k];
     }
@@ -42,16 +49,16 @@ public sealed class FruitMasking : Component
     /// <summary>The tool becomes usable.</summary>
     public void Active()
     {
-        if (GameObject.Find(DragDrop2D.ToolName)?.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
+        if (_tool.Find()?.GetComponent<BoxCollider2D>() is { } box) box.Enabled = true;
     }
 
     /// <summary>The completion check's message: the cookie is covered.</summary>
     public void MaskingComplete()
     {
         // The child's own cream goes on with the cookie to the fruit.
-        if (GameObject.FindOptional(DragDrop2D.LineParentName) is { } strokes && GameObject.FindOptional(BaseName) is { } cookie)
+        if (GameObject.FindOptional(DragDrop2D.LineParentName) is { } strokes && _cookie.FindOptional() is { } cookie)
             KeptCream.Keep(strokes.Transform, cookie.Transform.Position);
-        var tool = GameObject.Find(DragDrop2D.ToolName);
+        var tool = _tool.Find();
         if (tool != null)
         {
             if (tool.GetComponent<DragDrop2D>() is { } drawing) Destroy(drawing);
@@ -60,7 +67,7 @@ public sealed class FruitMasking : Component
         }
         // The tool goes mid-stroke, so nothing else would stop its squelch.
         Sounds.Stop(DragDrop2D.SoundName);
-        GameObject.Find(LayerName).GetComponent<SpriteRenderer>().MaskInteraction = MaskInteraction.None;
+        _cream.Find()!.GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.None;
         GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
         Sounds.Play("Audio");
         GameObject.Find("NextBtn")?.Transform.MoveX(NextX, 1f);

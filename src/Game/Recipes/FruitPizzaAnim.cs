@@ -1,3 +1,4 @@
+#nullable enable
 using System.Collections;
 using PizzaPals.Platform;
 
@@ -37,6 +38,6 @@ public sealed class FruitPizzaAnim : Component
         }
     }
 
-    private TweenAnimation AnimationOf(int child) =>
+    private TweenAnimation? AnimationOf(int child) =>
         child < Transform.ChildCount ? Transform.GetChild(child).GameObject.GetComponent<TweenAnimation>() : null;
 }

@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -15,12 +16,12 @@ public sealed class MexicanPizzaScene02 : Component
     public static readonly Vector3 SpatulaAt = new(1.59f, -1.68f, 0);
 
     /// <summary>The tortilla once it has been turned over.</summary>
-    public Sprite Change;
+    public Sprite? Change;
 
     public void NextItem()
     {
-        GameObject.Find("Bread1").Transform.MoveTo(TortillaAt, 1f);
-        GameObject.Find("Spoon").Transform.MoveTo(SpatulaAt, 1f).Delay(1f).OnComplete(() =>
+        GameObject.Find("Bread1")!.Transform.MoveTo(TortillaAt, 1f);
+        GameObject.Find("Spoon")!.Transform.MoveTo(SpatulaAt, 1f).Delay(1f).OnComplete(() =>
         {
             if (GameObject.Find("hand")?.GetComponent<SpriteRenderer>() is { } hand) hand.Enabled = true;
         });

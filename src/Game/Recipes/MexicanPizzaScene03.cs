@@ -1,3 +1,4 @@
+#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -32,22 +33,33 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>How much of the stock sauce layer shows under the child's strokes once the sauce is done.</summary>
     public const float SauceWash = 0.45f;
 
-    public Sprite Change;
+    public Sprite? Change;
     public bool one;
     public bool two;
     /// <summary>0: the kitchen, hidden while baking; 1: the oven view, shown only while baking.</summary>
     public GameObject[] BGS = new GameObject[2];
     /// <summary>The step panels: 0 the first tortilla's sauce, 1 and 2 the second's, 3 the toppings.</summary>
     public GameObject[] MaskingPannels = new GameObject[4];
-    public Sprite BreadChange;
-    public AudioSource[] SoundOne = Array.Empty<AudioSource>();
+    public Sprite? BreadChange;
+    public AudioSource?[] SoundOne = Array.Empty<AudioSource>();
 
     /// <summary>
     /// The two grated-cheese layers ("Cheese1", "Cheese11") that the watch reads every frame.
     /// The scene builder hands them over; left unset, they are found by name once at the start,
     /// so an idle frame looks nothing up.
     /// </summary>
-    public SpriteRenderer GratedLayer1, GratedLayer2;
+    public SpriteRenderer? GratedLayer1, GratedLayer2;
+
+    // What several steps come back to: the pizza on its plate, the baking tray, the sparkle
+    // of a step done, the black cut into and out of the oven, the bites taken.
+    [NonSerialized] private readonly NamedObject _plate = new("pizza-plate");
+    [NonSerialized] private readonly NamedObject _tray = new("pizza-baked-plate");
+    [NonSerialized] private readonly NamedObject _sparkle = new("TaskParticles");
+    [NonSerialized] private readonly NamedObject _black = new("BGBlack");
+    [NonSerialized] private readonly NamedObject _bites = new("ToppingParentEat");
+    // The two tortillas, carried to the oven, melted and baked there.
+    [NonSerialized] private readonly NamedObject _bottom = new("tortilla-bread-1");
+    [NonSerialized] private readonly NamedObject _top = new("Bread1");
 
     protected override void Start()
     {
@@ -77,18 +89,18 @@ public sealed class MexicanPizzaScene03 : Component
     // The block and its grater hop away; the bowl of filling and its spoon come in.
     private void GratingDone(string block, string grater, string bowl, string spoon)
     {
-        var cheese = GameObject.Find(block);
+        var cheese = GameObject.Find(block)!;
         if (cheese.GetComponent<CheeseDrag>() is { } drag) Destroy(drag);
         if (cheese.GetComponent<BoxCollider>() is { } box) Destroy(box);
         if (cheese.GetComponent<BoxCollider2D>() is { } box2) Destroy(box2);
         Celebrate();
-        var g = GameObject.Find(grater);
+        var g = GameObject.Find(grater)!;
         g.PauseTweens();
         GameObject.Find("CheeseP")?.GetComponent<ParticleSystem>()?.Stop();
         g.Transform.JumpTo(Offstage, 1f, 1, 0.5f).Delay(1f);
         cheese.Transform.JumpTo(Offstage, 1f, 1, 0.5f).Delay(0.5f);
-        GameObject.Find(bowl).Transform.MoveX(1.6f, 1f).Delay(1f);
-        GameObject.Find(spoon).Transform.MoveX(2.49f, 1f).Delay(1f);
+        GameObject.Find(bowl)!.Transform.MoveX(1.6f, 1f).Delay(1f);
+        GameObject.Find(spoon)!.Transform.MoveX(2.49f, 1f).Delay(1f);
     }
 
     // ---- sauce ----
@@ -101,24 +113,25 @@ public sealed class MexicanPizzaScene03 : Component
 
     private void SauceDone(string sauce, string graterName, string block)
     {
-        var tool = GameObject.Find("ToolParent");
+        // Each tortilla has its own tool and bowl under the same names: the one switched on is this step's.
+        var tool = GameObject.Find("ToolParent")!;
         if (tool.GetComponent<DragDrop2D1>() is { } line) Destroy(line);
         if (tool.GetComponent<BoxCollider2D>() is { } box) box.Enabled = false;
         tool.Transform.MoveX(20f, 1f);
-        var layer = GameObject.Find(sauce).GetComponent<SpriteRenderer>();
-        KeepStrokes(GameObject.Find("LineParent").Transform, layer);
+        var layer = GameObject.Find(sauce)!.GetComponent<SpriteRenderer>()!;
+        KeepStrokes(GameObject.Find("LineParent")!.Transform, layer);
         Sounds.Stop("cream_s");
         // Under the child's own strokes a thin wash of sauce fills the gaps between them.
         layer.MaskInteraction = MaskInteraction.None;
         layer.Color = layer.Color.WithAlpha(SauceWash);
         Celebrate();
-        GameObject.Find("bowl-ing").SetActive(false);
-        var grater = GameObject.Find(graterName);
+        GameObject.Find("bowl-ing")!.SetActive(false);
+        var grater = GameObject.Find(graterName)!;
         grater.Transform.MoveY(2.98f, 1f).Delay(1f);
-        GameObject.Find(block).Transform.MoveTo(new Vector3(-2f, -1f, 0), 1f).Delay(1f);
+        GameObject.Find(block)!.Transform.MoveTo(new Vector3(-2f, -1f, 0), 1f).Delay(1f);
         // A hint: after it has come in, the grater bobs towards the cheese and back.
         grater.Transform.MoveTo(new Vector3(1.07f, 0.86f, 0), 1f).Delay(2f).Loops(-1, LoopType.Yoyo);
-        GameObject.Find("pizza-plate").Transform.GetChild(0).GameObject.SetActive(true);
+        _plate.Find()!.Transform.GetChild(0).GameObject.SetActive(true);
     }
 
     // The strokes the child drew are the sauce: they leave the drawing tool's parent for the
@@ -127,7 +140,7 @@ public sealed class MexicanPizzaScene03 : Component
     // where they ran past its edge, since the tortilla-shaped mask stays with the step.
     private static void KeepStrokes(Transform lines, SpriteRenderer layer)
     {
-        var tortilla = layer.Transform.Parent;
+        var tortilla = layer.Transform.Parent!;
         var round = tortilla.GameObject.GetComponent<SpriteRenderer>();
         float edge = round != null ? round.Bounds.Extents.X * 0.92f : 1f;
         foreach (var piece in lines.Children.ToArray())
@@ -169,11 +182,11 @@ public sealed class MexicanPizzaScene03 : Component
 
     public void Next()
     {
-        Destroy(GameObject.Find("Canvas"));
-        Destroy(GameObject.Find("NextBtn"));
+        if (GameObject.Find("Canvas") is { } canvas) Destroy(canvas);
+        if (GameObject.Find("NextBtn") is { } next) Destroy(next);
         // The topping step's hints end with it: no tapping hand or glowing ring in the oven.
         if (GameObject.FindOptional("IND") is { } hint) Destroy(hint);
-        if (GameObject.Find("pizza-plate") is { } plate)
+        if (_plate.Find() is { } plate)
         {
             if (plate.Transform.ChildCount > 0) plate.Transform.GetChild(0).GameObject.SetActive(false);
             // The toppings are done: a tap on the pizza in the oven pokes the oven, it adds no topping.
@@ -186,9 +199,10 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>The pizza on its plate rides on the tray: down out of view, then up into the oven.</summary>
     public void One()
     {
-        var plate = GameObject.Find("pizza-plate").Transform;
-        foreach (var name in new[] { "tortilla-bread-1", "Bread1", "ToppingParent" })
-            GameObject.Find(name).Transform.SetParent(plate, true);
+        var plate = _plate.Find()!.Transform;
+        _bottom.Find()!.Transform.SetParent(plate, true);
+        _top.Find()!.Transform.SetParent(plate, true);
+        GameObject.Find("ToppingParent")!.Transform.SetParent(plate, true);
         plate.SetParent(Tray, true);
         Tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(ActiveAAG);
         Tray.MoveTo(TrayInOven, 1f).Delay(1.2f);
@@ -197,11 +211,11 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>The oven view: the kitchen goes, a black cut fades into the oven, the fire roars.</summary>
     public void ActiveAAG()
     {
-        var black = GameObject.Find("BGBlack");
+        var black = _black.Find()!;
         black.Transform.LocalScale = Vector3.One;
         BGS[0].Transform.LocalScale = Vector3.Zero;
         BGS[1].SetActive(true);
-        var blackSprite = black.GetComponent<SpriteRenderer>();
+        var blackSprite = black.GetComponent<SpriteRenderer>()!;
         blackSprite.FadeTo(0f, 1f).Delay(0.1f);
         Sounds.Play("Fire");
         OvenToy(true);
@@ -212,10 +226,10 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>The cheese melts.</summary>
     public void Done()
     {
-        var top = GameObject.Find("Bread1").Transform;
+        var top = _top.Find()!.Transform;
         if (top.GetChild(0).GameObject.GetComponent<SpriteRenderer>() is { } raw) raw.Enabled = false;
         top.GetChild(2).GameObject.GetComponent<SpriteRenderer>()?.FadeTo(0.4f, 4f);
-        var cheese = GameObject.Find("Cheese11");
+        var cheese = GameObject.Find("Cheese11")!;
         cheese.GetComponent<SpriteRenderer>()?.FadeTo(0.4f, 4f);
         foreach (var child in cheese.Transform.Children) child.GameObject.GetComponent<SpriteRenderer>()?.FadeTo(0.4f, 4f);
     }
@@ -223,8 +237,8 @@ public sealed class MexicanPizzaScene03 : Component
     /// <summary>Out of the oven: baked tortillas, down out of view and up onto the table.</summary>
     public void Done1()
     {
-        GameObject.Find("tortilla-bread-1").GetComponent<SpriteRenderer>().Sprite = BreadChange;
-        GameObject.Find("Bread1").GetComponent<SpriteRenderer>().Sprite = BreadChange;
+        _bottom.Find()!.GetComponent<SpriteRenderer>()!.Sprite = BreadChange;
+        _top.Find()!.GetComponent<SpriteRenderer>()!.Sprite = BreadChange;
         Tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(ActiveAAG1);
         Tray.MoveTo(TrayOnTable, 1f).Delay(1f).OnComplete(UnParent);
     }
@@ -235,21 +249,22 @@ public sealed class MexicanPizzaScene03 : Component
         BGS[0].Transform.LocalScale = Vector3.One;
         BGS[1].SetActive(false);
         OvenToy(false);
-        GameObject.Find("BGBlack").GetComponent<SpriteRenderer>().FadeTo(0f, 1f).Delay(0.1f);
+        _black.Find()!.GetComponent<SpriteRenderer>()!.FadeTo(0f, 1f).Delay(0.1f);
     }
 
     // While it bakes the child has something to touch: a tap on the oven jiggles the pizza in it.
-    private static void OvenToy(bool on)
+    private void OvenToy(bool on)
     {
-        if (GameObject.FindOptional("pizza-plate")?.GetComponent<Fidget>() is { } toy) toy.Enabled = on;
+        if (_plate.FindOptional()?.GetComponent<Fidget>() is { } toy) toy.Enabled = on;
     }
 
     /// <summary>The pizza stays on the table and slides back onto its mat; the empty tray goes.</summary>
     public void UnParent()
     {
         var tray = Tray;
-        foreach (var child in tray.Children.ToArray()) child.SetParent(null, true);
-        GameObject.FindOptional("pizza-plate")?.Transform.MoveTo(PlateOnMat, BackToMat);
+        // No parent: back to the top of the scene.
+        foreach (var child in tray.Children.ToArray()) child.SetParent(null!, true);
+        _plate.FindOptional()?.Transform.MoveTo(PlateOnMat, BackToMat);
         tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(Next1);
     }
 
@@ -258,8 +273,8 @@ public sealed class MexicanPizzaScene03 : Component
     {
         // The table's "Slim (2)" and "Tick" are played only where the scene has them.
         Sounds.PlayOptional("Slim (2)");
-        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
-        if (GameObject.FindOptional("pizza-plate") is { } plate)
+        _sparkle.Find()?.GetComponent<ParticleSystem>()?.Play();
+        if (_plate.FindOptional() is { } plate)
         {
             if (plate.GetComponent<Top1>() is { } picker) Destroy(picker);
             if (plate.GetComponent<BoxCollider>() is { } box) Destroy(box);
@@ -267,11 +282,11 @@ public sealed class MexicanPizzaScene03 : Component
             Biteable(plate);
         }
         PlayPraise();
-        var bg = GameObject.Find("bg");
+        var bg = GameObject.Find("bg")!;
         if (bg.GetComponent<FinalScene>() is { } final) final.Enabled = true;
         if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
-        GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled = true;
-        GameObject.Find("FinalBtn").Transform.ScaleTo(Vector3.One, 0.2f).Delay(FinalButtonsDelay);
+        GameObject.Find("text")!.GetComponent<SpriteRenderer>()!.Enabled = true;
+        GameObject.Find("FinalBtn")!.Transform.ScaleTo(Vector3.One, 0.2f).Delay(FinalButtonsDelay);
         // The eating hand is a hint to take a bite; it goes when the final buttons come.
         GameObject.FindOptional("Han")?.GetComponent<SpriteRenderer>()?.FadeTo(0f, 0.2f).Delay(FinalButtonsDelay);
     }
@@ -298,10 +313,10 @@ public sealed class MexicanPizzaScene03 : Component
     public void Replay1()
     {
         Sounds.PlayOptional("Tick");
-        if (GameObject.FindOptional("ToppingParentEat") is { } eaten)
+        if (_bites.FindOptional() is { } eaten)
             foreach (var child in eaten.Transform.Children.ToArray()) Destroy(child.GameObject);
         PlayPraise();
-        GameObject.Find("TaskParticles")?.GetComponent<ParticleSystem>()?.Play();
+        _sparkle.Find()?.GetComponent<ParticleSystem>()?.Play();
     }
 
     private void Leave(int position, bool removeHome)
@@ -313,11 +328,11 @@ public sealed class MexicanPizzaScene03 : Component
 
     // ---- helpers ----
 
-    private static Transform Tray => GameObject.Find("pizza-baked-plate").Transform;
+    private Transform Tray => _tray.Find()!.Transform;
 
     private void Celebrate()
     {
-        var task = GameObject.Find("TaskParticles");
+        var task = _sparkle.Find()!;
         task.GetComponent<ParticleSystem>()?.Play();
         task.GetComponent<AudioSource>()?.Play();
     }
@@ -327,5 +342,5 @@ public sealed class MexicanPizzaScene03 : Component
         if (SoundOne.Length > 0) SoundOne[Rand.Range(0, Math.Min(8, SoundOne.Length))]?.Play();
     }
 
-    private static float Alpha(SpriteRenderer layer) => layer.Alive() ? layer.Color.A : 0f;
+    private static float Alpha(SpriteRenderer? layer) => layer.Alive() ? layer.Color.A : 0f;
 }

@@ -213,4 +213,26 @@ public class PancakeComponentTests
         Assert.Equal(expected, cake.Transform.Position.Y, 3);
         Assert.Equal(0.5f, cake.Transform.Position.X, 3);
     }
+
+    [Fact]
+    public void A_pancake_copied_from_a_template_that_was_handed_the_pans_limit_keeps_to_that_limit()
+    {
+        GameObject template = null;
+        var engine = TestWorld.Start(b =>
+        {
+            b.Object("PanLimit", null, new Vector3(0, 10, 0));
+            var handed = b.Object("low limit", null, new Vector3(0, 3, 0));
+            template = GameObject.CreateTemplate("Cake");
+            template.AddComponent<BoxCollider2D>().Size = new Vector2(2, 1);
+            template.AddComponent<PanDrag>().PanLimit = handed;
+        });
+        PanGameManager.Instance.positiony = 4.5f;
+        var cake = EngineObject.Instantiate(template);
+        engine.Frames(1);
+        Camera.Main.Zoom = 0.25f;
+
+        new Pointer(engine).Press(0, 0).DragTo(0, 9);
+
+        Assert.Equal(3f, cake.Transform.Position.Y, 3);
+    }
 }

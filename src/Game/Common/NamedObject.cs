@@ -24,15 +24,14 @@ public sealed class NamedObject
 
     public string Name { get; }
 
-    /// <summary>The live object of that name, or none.</summary>
-    public GameObject? Object
-    {
-        get
-        {
-            if (!Answers(_kept, Name)) _kept = _optional ? GameObject.FindOptional(Name) : GameObject.Find(Name);
-            return _kept;
-        }
-    }
+    /// <summary>The live object of that name, or none (a miss is recorded unless made optional).</summary>
+    public GameObject? Object => _optional ? FindOptional() : Find();
+
+    /// <summary>The live object of that name, or none; a miss is recorded.</summary>
+    public GameObject? Find() => Answers(_kept, Name) ? _kept : _kept = GameObject.Find(Name);
+
+    /// <summary>The same where the object may be absent by design (a miss is not recorded).</summary>
+    public GameObject? FindOptional() => Answers(_kept, Name) ? _kept : _kept = GameObject.FindOptional(Name);
 
     /// <summary>The object, for a step that cannot go on without it.</summary>
     public GameObject Required => Object ?? throw new InvalidOperationException($"The scene has no active \"{Name}\".");

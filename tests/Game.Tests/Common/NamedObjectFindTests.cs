@@ -1,9 +1,9 @@
 using PizzaPals.Game.Tests.TestKit;
 using PizzaPals.Platform;
 
-namespace PizzaPals.Game.Tests.Cleaning;
+namespace PizzaPals.Game.Tests.Common;
 
-public class NamedObjectTests
+public class NamedObjectFindTests
 {
     [Theory]
     [InlineData("destroyed, made again")]

@@ -1,4 +1,3 @@
-#nullable enable
 using PizzaPals.Content.Autoplay;
 using PizzaPals.Platform;
 using PizzaPals.Platform.Desktop;

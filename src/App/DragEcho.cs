@@ -1,4 +1,3 @@
-#nullable enable
 using PizzaPals.Game;
 using PizzaPals.Platform;
 

@@ -1,4 +1,3 @@
-#nullable enable
 using PizzaPals.Content.Scenes;
 using PizzaPals.Platform;
 

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 public static partial class SoundLibrary

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 // The gummy line's sounds. Each part of the line keeps its own section below.

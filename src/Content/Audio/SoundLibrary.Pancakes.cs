@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 // The pancake game: the batter hitting the hot pan, a pancake let go, and the soft "oh no" when one lands on the floor.

@@ -1,4 +1,3 @@
-#nullable enable
 using PizzaPals.Content.Autoplay.Walkthroughs;
 
 namespace PizzaPals.Content.Autoplay;

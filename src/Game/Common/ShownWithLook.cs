@@ -1,4 +1,3 @@
-#nullable enable
 using PizzaPals.Platform;
 
 namespace PizzaPals.Game;

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Game;
 
 /// <summary>The classic board's knife: carrot, onion, kiwi, red pepper, yellow pepper, tomato.</summary>

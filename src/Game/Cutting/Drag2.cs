@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Game;
 
 /// <summary>The Mexican board's knife: the same knife, but the kiwi is the last vegetable.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Game;
 
 /// <summary>The advertising mode of a Next button; only its log line depends on it.</summary>

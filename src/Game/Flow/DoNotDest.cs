@@ -11,9 +11,9 @@ namespace PizzaPals.Game;
 public sealed class DoNotDest : Component
 {
     // The one live handler of this game (the running engine's session).
-    private sealed class Record { public DoNotDest Live; }
+    private sealed class Record { public DoNotDest? Live; }
 
-    private static DoNotDest _live
+    private static DoNotDest? _live
     {
         get => Session.Get<Record>().Live;
         set => Session.Get<Record>().Live = value;
@@ -85,7 +85,7 @@ public sealed class DoNotDest : Component
     }
 
     // What a press acts on, kept from the last press; found again once gone (a new scene).
-    [NonSerialized] private GameObject _home, _bear, _music;
+    [NonSerialized] private GameObject? _home, _bear, _music;
 
     private bool AdShowing() => Engine.Overlays.Any(o => o is { IsOpen: true }) == true;
 

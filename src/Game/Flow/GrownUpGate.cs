@@ -19,20 +19,20 @@ public sealed class GrownUpGate : Component
     public const int WrongBeforeWait = 2;
     public const float WaitSeconds = 10f;
 
-    public Text Question;
-    public Text Answer;
-    public AudioSource Passed;
-    public AudioSource Refused;
+    public Text? Question;
+    public Text? Answer;
+    public AudioSource? Passed;
+    public AudioSource? Refused;
 
     /// <summary>The sum with its answer box, and the keypad: both away while the gate waits.</summary>
-    public GameObject Sum;
-    public GameObject Keys;
+    public GameObject? Sum;
+    public GameObject? Keys;
 
     /// <summary>The clock shown instead of the sum and the keys while the gate waits.</summary>
-    public GameObject Waiting;
+    public GameObject? Waiting;
 
     /// <summary>The clock's face that runs down (a radial fill) while the gate waits.</summary>
-    public Image WaitingLeft;
+    public Image? WaitingLeft;
 
     /// <summary>The two numbers of the product shown, in the order shown.</summary>
     public int First, Second;
@@ -41,7 +41,7 @@ public sealed class GrownUpGate : Component
     // no wrong answers and a newly seeded source of sums.
     private sealed class Record
     {
-        public GrownUpGate Open;
+        public GrownUpGate? Open;
         public long ClosedFrame = -1;
         public Random Dice = new();
         public int WrongInARow;
@@ -49,14 +49,14 @@ public sealed class GrownUpGate : Component
     }
 
     private static Record State => Session.Get<Record>();
-    private static GrownUpGate _open { get => State.Open; set => State.Open = value; }
+    private static GrownUpGate? _open { get => State.Open; set => State.Open = value; }
     private static long _closedFrame { get => State.ClosedFrame; set => State.ClosedFrame = value; }
     private static Random _dice { get => State.Dice; set => State.Dice = value; }
     private static int _wrongInARow { get => State.WrongInARow; set => State.WrongInARow = value; }
     private static float _waitUntil { get => State.WaitUntil; set => State.WaitUntil = value; }
 
     private string _typed = "";
-    private Action _onPass;
+    private Action? _onPass;
     private bool _showsWait;
 
     /// <summary>Every product the gate asks, as (13 to 19, 6 to 9) with three digits.</summary>
@@ -67,7 +67,7 @@ public sealed class GrownUpGate : Component
     public static bool Holds => Session.IsOpen && ((_open.Alive() && !_open.IsDestroyPending) || _closedFrame == Time.FrameCount);
 
     /// <summary>The gate on screen, or null.</summary>
-    public static GrownUpGate Current => _open.Alive() && !_open.IsDestroyPending ? _open : null;
+    public static GrownUpGate? Current => _open.Alive() && !_open.IsDestroyPending ? _open : null;
 
     /// <summary>Where the sums come from: seeded anew at every start; a test may set its own to replay the same sums.</summary>
     public static Random Dice

@@ -1,4 +1,3 @@
-#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -86,7 +85,7 @@ public sealed class PanDrag : DragFollow
         }
 
         // With no stack to join it is lifted out of the pan to the top of the scene.
-        Transform.SetParent(A?.Transform!, true);
+        Transform.SetParent(A?.Transform, true);
         GameObject.Layer = Script2.StackLayer;
 
         var controller = FindObjectOfType<Script2>();

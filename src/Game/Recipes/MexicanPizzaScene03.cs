@@ -1,4 +1,3 @@
-#nullable enable
 using System.Numerics;
 using PizzaPals.Platform;
 
@@ -263,7 +262,7 @@ public sealed class MexicanPizzaScene03 : Component
     {
         var tray = Tray;
         // No parent: back to the top of the scene.
-        foreach (var child in tray.Children.ToArray()) child.SetParent(null!, true);
+        foreach (var child in tray.Children.ToArray()) child.SetParent(null, true);
         _plate.FindOptional()?.Transform.MoveTo(PlateOnMat, BackToMat);
         tray.MoveTo(TrayAway, 1f).Delay(0.1f).OnComplete(Next1);
     }

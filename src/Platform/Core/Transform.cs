@@ -113,15 +113,15 @@ public sealed class Transform
     public void RotateZ(float degrees) =>
         LocalRotation = Quaternion.Concatenate(_localRotation, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180f));
 
-    public void SetParent(Transform parent) => SetParent(parent, true);
+    public void SetParent(Transform? parent) => SetParent(parent, true);
 
     /// <summary>Moves this transform under a new parent (null: to the root), keeping its world pose when asked.</summary>
-    public void SetParent(Transform parent, bool worldPositionStays)
+    public void SetParent(Transform? parent, bool worldPositionStays)
     {
         if (parent == _parent) return;
         if (GameObject.Scene != null) GameObject.Engine.CheckNotDrawing($"moving \"{Name}\" to a new parent");
         for (var p = parent; p != null; p = p._parent)
-            if (p == this) throw new InvalidOperationException($"\"{Name}\" cannot become a child of its own descendant \"{parent.Name}\"");
+            if (p == this) throw new InvalidOperationException($"\"{Name}\" cannot become a child of its own descendant \"{parent?.Name}\"");
 
         bool wasActive = GameObject.ActiveInHierarchy;
         Vector3 pos = Position, scale = LossyScale;

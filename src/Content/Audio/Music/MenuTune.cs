@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>The main menu's jingle: three bright seconds of marimba, bass and shaker.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>Oven, microwave, clock, phone and bell: the things around the kitchen.</summary>

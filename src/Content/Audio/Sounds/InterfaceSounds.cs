@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>Taps, rewards and the gentle miss: the sounds of buttons and successes.</summary>

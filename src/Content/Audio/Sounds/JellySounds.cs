@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>Jelly being cut, wobbling onto a tray, squeezed out as sauce, and gummies landing.</summary>

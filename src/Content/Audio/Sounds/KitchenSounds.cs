@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>Mixing-bowl and chopping-board sounds: pours, shakes, cracks, stirs and cuts.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>One partial of a struck sound: its pitch as a multiple of the note, its level and its ring time.</summary>

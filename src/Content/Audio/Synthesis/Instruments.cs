@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>The instrument presets that the jingles, the tune and the effects share.</summary>

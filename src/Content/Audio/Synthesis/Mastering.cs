@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>The last step of every sound: soft edges, a set loudness, nothing past the ceiling.</summary>

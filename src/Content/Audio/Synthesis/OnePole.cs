@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>The gentlest filter: one pole, 6 dB per octave. Low pass, or high pass by subtraction.</summary>

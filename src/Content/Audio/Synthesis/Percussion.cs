@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>The light drum kit of the tunes: a soft kick, a shaker and a brushed tap.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>One note of a written line: a MIDI pitch (or -1 for a rest) and its place in steps.</summary>

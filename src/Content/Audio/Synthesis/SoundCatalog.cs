@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>How to make one sound: its length, whether it loops, its loudness and the code that writes it.</summary>

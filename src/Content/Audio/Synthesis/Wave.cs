@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Audio;
 
 /// <summary>The basic wave shapes. Phase runs 0..1 over one cycle.</summary>

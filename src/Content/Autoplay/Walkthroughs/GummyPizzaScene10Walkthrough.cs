@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>Bakes the cookie base: the plate into the microwave, the start button at the ding, then Next.</summary>

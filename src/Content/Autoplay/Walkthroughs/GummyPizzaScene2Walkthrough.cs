@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>Melts the jelly: the bowl into the microwave, the start button at the ding, then Next.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>Freezes the jelly: the mould into the freezer, the freezer itself at the bell, then Next.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>The main menu: wait for the buttons to wake, press Play.</summary>

@@ -1,4 +1,3 @@
-#nullable enable
 namespace PizzaPals.Content.Autoplay.Walkthroughs;
 
 /// <summary>The Mexican vegetable board is the classic board with three vegetables, played the same way.</summary>

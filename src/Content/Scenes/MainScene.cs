@@ -66,6 +66,7 @@ public static class MainScene
         menu.Tracksound = jingle.GameObject;
 
         var changer = LevelFade.Build(b);
+        menu.Curtain = changer.GameObject;
         changer.GoogleAdmob = false;
         changer.VexloAds = false;
     }

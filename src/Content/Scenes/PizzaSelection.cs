@@ -43,10 +43,11 @@ public static class PizzaSelection
     {
         b.Camera();
         b.Background("selection/background");
-        b.Sound("Cl", "click");
+        var click = b.Sound("Cl", "click");
 
         var controller = b.Object("SelectionScene");
         var selection = controller.AddComponent<SelectionScene>();
+        selection.Click = click;
 
         var strip = b.Object("Move");
         for (int i = 0; i < Cards.Length; i++)

@@ -24,15 +24,18 @@ public static class RecipieBook
     public static void Build(SceneBuilder b)
     {
         b.Camera();
-        b.Sound("Cl", "click");
-        b.Sound("Pop", "pop", volume: 0.6f);
-        b.Sound("Audio", "chime");
+        var click = b.Sound("Cl", "click");
+        var pop = b.Sound("Pop", "pop", volume: 0.6f);
+        var chime = b.Sound("Audio", "chime");
         var canvas = b.Canvas();
         var t = canvas.Transform;
         b.FullImage("Background", "recipes/background", t);
 
         var controller = b.Object("Recipie");
         var recipie = controller.AddComponent<Recipie>();
+        recipie.Click = click;
+        recipie.Pop = pop;
+        recipie.Chime = chime;
 
         var pages = new GameObject[Lines.Length + 1];
         var index = b.Image("Index", "recipes/index-panel", t, PageAt);

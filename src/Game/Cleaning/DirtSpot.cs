@@ -19,6 +19,9 @@ public abstract class DirtSpot : Component
     /// <summary>The tool that cleans this spot, found by name when the spot starts.</summary>
     public GameObject? Tractor;
 
+    // The scrubbing sound, asked about every frame the tool rubs.
+    [NonSerialized] private readonly NamedObject _scrub = new("Slim (4)");
+
     /// <summary>The name of the tool that cleans this kind of spot.</summary>
     protected abstract string ToolName { get; }
 
@@ -37,7 +40,7 @@ public abstract class DirtSpot : Component
         var sprite = GetComponent<SpriteRenderer>();
         if (sprite != null) sprite.Color = new Color(1, 1, 1, x);
         Chores.PlayFirstChildParticles(tool);
-        Sounds.PlayUnlessPlaying("Slim (4)");
+        Sounds.PlayUnlessPlaying(_scrub.Sound);
         if (x < 0.01f) Cleaned(tool);
     }
 

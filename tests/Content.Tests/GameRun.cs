@@ -10,7 +10,7 @@ internal static class GameRun
     public static VirtualPlayer Start(string scene, bool ads = false, int seed = 12345) => Start(scene, null, ads, seed);
 
     /// <summary>Starts the scene after <paramref name="prepare"/> has set up the fresh game state (an order taken earlier, say).</summary>
-    public static VirtualPlayer Start(string scene, Action prepare, bool ads = false, int seed = 12345)
+    public static VirtualPlayer Start(string scene, Action? prepare, bool ads = false, int seed = 12345)
     {
         var engine = new Engine(SceneCatalog.Create(), seed);
         prepare?.Invoke();

@@ -24,10 +24,10 @@ public static partial class SoundLibrary
     public static IReadOnlyList<string> Praise { get; } =
         Enumerable.Range(1, PraiseJingles.Count).Select(PraiseJingles.Name).ToArray();
 
-    public static bool Contains(string name) => name != null && _catalog.TryGet(name, out _);
+    public static bool Contains(string? name) => name != null && _catalog.TryGet(name, out _);
 
     /// <summary>True for the sounds made to repeat without a seam (stirring, sizzle, the music...).</summary>
-    public static bool IsLoop(string name) => name != null && _catalog.TryGet(name, out var recipe) && recipe.Loops;
+    public static bool IsLoop(string? name) => name != null && _catalog.TryGet(name, out var recipe) && recipe.Loops;
 
     /// <summary>
     /// The clip of that name (exact, case-sensitive). An unknown name gives null and a

@@ -33,7 +33,7 @@ public sealed class AlbumPageTests : IDisposable
         return p;
     }
 
-    private static AlbumPage Page => GameObject.Find("Album").GetComponent<AlbumPage>();
+    private static AlbumPage Page => GameObject.Find("Album")!.GetComponent<AlbumPage>()!;
 
     [Fact]
     public void A_full_album_is_dealt_a_card_a_frame_newest_first()
@@ -44,17 +44,17 @@ public sealed class AlbumPageTests : IDisposable
         Assert.Equal(before + 1, Page.CardsMade);
         p.WaitUntil(() => Page.CardsMade == 60, 2, "all sixty cards");
         Assert.Equal(new DateTime(2027, 1, 1).AddMinutes(59), Page.Pictures[0].Taken);
-        Assert.False(Page.Empty.ActiveSelf);
+        Assert.False(Page.Empty!.ActiveSelf);
         // Twenty rows of cards: the page scrolls.
-        Assert.True(GameObject.Find("Content").GetComponent<UiRect>().SizeDelta.Y > 850);
+        Assert.True(GameObject.Find("Content")!.GetComponent<UiRect>()!.SizeDelta.Y > 850);
     }
 
     [Fact]
     public void An_empty_album_shows_the_empty_card_and_no_bin()
     {
         Open(0);
-        Assert.True(Page.Empty.ActiveSelf);
-        Assert.False(Page.BinAll.ActiveSelf);
+        Assert.True(Page.Empty!.ActiveSelf);
+        Assert.False(Page.BinAll!.ActiveSelf);
     }
 
     [Fact]
@@ -64,9 +64,9 @@ public sealed class AlbumPageTests : IDisposable
         p.WaitUntil(() => Page.CardsMade == 3, 1, "the cards");
         p.TapUi("Card 1");
         Assert.Equal(1, Page.OpenIndex);
-        Assert.True(Page.BigView.ActiveSelf);
+        Assert.True(Page.BigView!.ActiveSelf);
         Assert.Equal("gummy", Page.Pictures[1].Line);
-        Assert.NotNull(GameObject.Find("BigBadge").GetComponent<Image>().Sprite);
+        Assert.NotNull(GameObject.Find("BigBadge")!.GetComponent<Image>()!.Sprite);
 
         p.PressBack();
         p.Step(2);

@@ -41,7 +41,7 @@ public class ArtRootTests
             foreach (var file in Directory.EnumerateFiles(real, "*.svg", SearchOption.AllDirectories))
             {
                 var to = Path.Combine(copy, Path.GetRelativePath(real, file));
-                Directory.CreateDirectory(Path.GetDirectoryName(to));
+                Directory.CreateDirectory(Path.GetDirectoryName(to)!);
                 File.Copy(file, to);
             }
             PizzaPals.Content.Art.Root = copy;

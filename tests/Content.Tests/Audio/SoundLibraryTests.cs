@@ -75,7 +75,7 @@ public class SoundLibraryTests
     [MemberData(nameof(Loops))]
     public void A_loop_runs_from_its_end_into_its_start_without_a_jump(string name)
     {
-        var s = SoundLibrary.Get(name).Samples;
+        var s = SoundLibrary.Get(name)!.Samples;
         var n = s.Length;
         var steps = new float[n - 2];
         var bends = new float[n - 2];
@@ -102,7 +102,7 @@ public class SoundLibraryTests
     [InlineData("vacuum")]
     public void A_steady_loop_keeps_its_level_across_the_seam(string name)
     {
-        var s = SoundLibrary.Get(name).Samples;
+        var s = SoundLibrary.Get(name)!.Samples;
         var edge = Rate / 200;
 
         var whole = Rms(s);
@@ -113,7 +113,7 @@ public class SoundLibraryTests
     [Fact]
     public void The_music_is_quiet_enough_to_sit_under_the_game_and_closes_its_loop_tightly()
     {
-        var s = SoundLibrary.Get(SoundLibrary.Music).Samples;
+        var s = SoundLibrary.Get(SoundLibrary.Music)!.Samples;
 
         Assert.InRange(s.Max(MathF.Abs), 0.4f, 0.55f);
         Assert.InRange(MathF.Abs(s[0] - s[^1]), 0f, 0.01f);
@@ -123,7 +123,7 @@ public class SoundLibraryTests
     public void The_eight_praise_jingles_are_different_tunes()
     {
         Assert.Equal(Enumerable.Range(1, 8).Select(i => $"praise-{i}"), SoundLibrary.Praise);
-        var profiles = SoundLibrary.Praise.Select(n => PitchProfile(SoundLibrary.Get(n).Samples)).ToArray();
+        var profiles = SoundLibrary.Praise.Select(n => PitchProfile(SoundLibrary.Get(n)!.Samples)).ToArray();
 
         for (var a = 0; a < profiles.Length; a++)
         {
@@ -142,7 +142,7 @@ public class SoundLibraryTests
     [InlineData(" pop")]
     [InlineData("")]
     [InlineData(null)]
-    public void An_unknown_name_gives_no_clip_and_says_so_in_the_log(string name)
+    public void An_unknown_name_gives_no_clip_and_says_so_in_the_log(string? name)
     {
         using var log = Log.Capture();
 
@@ -169,7 +169,7 @@ public class SoundLibraryTests
             .Where(t => t.Namespace == typeof(SoundLibraryTests).Namespace && t.Name.EndsWith("SoundTests") && t != typeof(SoundLibraryTests))
             .Select(t => t.GetProperty(nameof(Sounds))?.GetValue(null) as IEnumerable<object[]>)
             .Where(table => table != null);
-        var expected = tables.Aggregate((IEnumerable<object[]>)Sounds, (all, table) => all.Concat(table))
+        var expected = tables.Aggregate((IEnumerable<object[]>)Sounds, (all, table) => all.Concat(table!))
             .Select(row => (string)row[0]).Order(StringComparer.Ordinal);
         Assert.Equal(expected, SoundLibrary.Names.Order(StringComparer.Ordinal));
     }

@@ -9,10 +9,10 @@ public class ClassicStallHintTests
 {
     private static void AssertShows(VirtualPlayer p, string step, StallHint.Kind kind)
     {
-        var hint = GameObject.Find(StallHints.Name).GetComponent<StallHint>();
+        var hint = GameObject.Find(StallHints.Name)!.GetComponent<StallHint>()!;
         p.WaitUntil(() => hint.Showing, 8, "the stall hint");
         Assert.True(hint.Idle >= 5f - VirtualPlayer.Frame, $"the hand came after {hint.Idle} s of nothing");
-        Assert.Equal(step, hint.Current.Name);
+        Assert.Equal(step, hint.Current!.Name);
         Assert.Equal(kind, hint.Current.Kind);
     }
 
@@ -47,11 +47,11 @@ public class ClassicStallHintTests
         var p = GameRun.Start(Scenes.Scene08.Name);
         p.Step(2);
         // Somewhere clear of the pizza still on the table (while it bakes, the clock has the front to itself).
-        var clock = GameObject.Find("clock");
+        var clock = GameObject.Find("clock")!;
         var at = new System.Numerics.Vector3(2.3f, 4.2f, 0);
         clock.Transform.Position = at;
         p.Step();
         p.Tap(at);
-        Assert.Equal(1, clock.GetComponent<Fidget>().Pokes);
+        Assert.Equal(1, clock.GetComponent<Fidget>()!.Pokes);
     }
 }

@@ -39,18 +39,18 @@ public class CleaningScenePlayTests
         foreach (var (art, _, _, _) in Kitchen.ShelfThings)
         {
             Assert.Null(GameObject.Find(art));
-            Assert.Equal(Color.White, GameObject.Find(art + "1").GetComponent<SpriteRenderer>().Color);
+            Assert.Equal(Color.White, GameObject.Find(art + "1")!.GetComponent<SpriteRenderer>()!.Color);
         }
-        Assert.Equal(50, GameObject.Find("bin").Transform.Position.X, 3);
+        Assert.Equal(50, GameObject.Find("bin")!.Transform.Position.X, 3);
         foreach (var tool in new[] { "dust-cleaner", "floor-dust-clean1", "floor-dust-clean", "water-clean" })
-            Assert.Equal(-20, GameObject.Find(tool).Transform.Position.X, 3);
-        Assert.Equal(50, GameObject.Find("sponge").Transform.Position.X, 3);
+            Assert.Equal(-20, GameObject.Find(tool)!.Transform.Position.X, 3);
+        Assert.Equal(50, GameObject.Find("sponge")!.Transform.Position.X, 3);
         // The freezer is shut again in its corner, its food hidden behind the door.
-        var freezer = GameObject.Find("Freezer");
-        Assert.Equal("freezer-closed", freezer.GetComponent<SpriteRenderer>().Sprite.Name);
+        var freezer = GameObject.Find("Freezer")!;
+        Assert.Equal("freezer-closed", freezer.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         Assert.Equal(0.45f, freezer.Transform.LocalScale.X, 3);
         foreach (var (art, _) in Kitchen.FreezerFood)
-            Assert.Equal(0, GameObject.Find(art + "1").GetComponent<SpriteRenderer>().Color.A);
+            Assert.Equal(0, GameObject.Find(art + "1")!.GetComponent<SpriteRenderer>()!.Color.A);
         Assert.Equal(0, GameManager.Instance.Count);
 
         CleaningSceneWalkthrough.LeaveByNext(p);
@@ -64,17 +64,17 @@ public class CleaningScenePlayTests
     {
         var (_, p, _) = Open();
         p.Wait(0.5f);
-        GameObject.Find("CleaningScene").GetComponent<Game.CleaningScene>().Free();
+        GameObject.Find("CleaningScene")!.GetComponent<Game.CleaningScene>()!.Free();
         p.Wait(1.8f);
         var (art, _) = Kitchen.FreezerFood[2];
-        var food = GameObject.Find(art).GetComponent<SpriteRenderer>();
+        var food = GameObject.Find(art)!.GetComponent<SpriteRenderer>()!;
         var from = p.Where(art);
         p.Press(from);
         // Carried up over the freezer, not yet in its place.
         p.DragTo(System.Numerics.Vector3.Lerp(from, p.Where(art + "1"), 0.6f), 20);
         int held = food.SortingOrder;
-        Assert.True(held > GameObject.Find("Freezer").GetComponent<SpriteRenderer>().SortingOrder, $"held at {held}");
-        Assert.True(held > GameObject.Find(art + "1").GetComponent<SpriteRenderer>().SortingOrder, $"held at {held}");
+        Assert.True(held > GameObject.Find("Freezer")!.GetComponent<SpriteRenderer>()!.SortingOrder, $"held at {held}");
+        Assert.True(held > GameObject.Find(art + "1")!.GetComponent<SpriteRenderer>()!.SortingOrder, $"held at {held}");
         p.Release();
     }
 

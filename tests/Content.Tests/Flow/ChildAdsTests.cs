@@ -9,7 +9,7 @@ public class ChildAdsTests
     public void The_menu_tells_the_ads_the_player_is_a_child_with_no_consent_and_nothing_to_sell_before_starting_them()
     {
         var p = GameRun.Start("MainScene", ads: true);
-        var ads = (AdsSimulation)p.Engine.Ads;
+        var ads = (AdsSimulation)p.Engine.Ads!;
         p.Wait(0.5f);
 
         Assert.False(ads.UserConsent);
@@ -26,7 +26,7 @@ public class ChildAdsTests
     public void No_full_screen_ad_comes_in_the_first_minute_of_play_and_one_may_come_after()
     {
         var p = GameRun.Start("MainScene", ads: true);
-        var ads = (AdsSimulation)p.Engine.Ads;
+        var ads = (AdsSimulation)p.Engine.Ads!;
         using var log = Log.Capture();
         p.Wait(0.5f);
         p.Tap("play-btn");

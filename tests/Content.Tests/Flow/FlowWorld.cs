@@ -10,7 +10,7 @@ internal sealed class FlowWorld
 {
     public const float Frame = 1f / 60f;
 
-    public FlowWorld(string start = "MainScene", bool ads = true, SceneRegistry registry = null)
+    public FlowWorld(string start = "MainScene", bool ads = true, SceneRegistry? registry = null)
     {
         Engine = new Engine(registry ?? SceneCatalog.Create());
         Ads = AdsSimulation.Install(Engine);

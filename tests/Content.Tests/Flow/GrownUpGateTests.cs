@@ -56,7 +56,7 @@ public class GrownUpGateTests
         Assert.InRange(big, 13, 19);
         Assert.InRange(small, 6, 9);
         Assert.InRange(big * small, 100, 199);
-        Assert.Equal($"{gate.First} × {gate.Second} =", GameObject.Find("GateQuestion").GetComponent<Text>().Value);
+        Assert.Equal($"{gate.First} × {gate.Second} =", GameObject.Find("GateQuestion")!.GetComponent<Text>()!.Value);
         Assert.Empty(pages.Started);
 
         Gate.Answer(p);
@@ -80,11 +80,11 @@ public class GrownUpGateTests
 
         Assert.Empty(pages.Started);
         Assert.Contains(log.Lines, l => l.Text.Contains("no page opener"));
-        var sign = GameObject.Find("BrokenLink").GetComponent<Image>();
+        var sign = GameObject.Find("BrokenLink")!.GetComponent<Image>()!;
         double shown = p.Engine.Clock.RealTime;
-        Assert.Equal("link-broken", sign.Sprite.Name);
-        Assert.Null(GameObject.Find("PageNotice").GetComponentInChildren<Text>()); // a picture, no words
-        var middle = sign.GetComponent<UiRect>().ScreenRect.Center;
+        Assert.Equal("link-broken", sign.Sprite!.Name);
+        Assert.Null(GameObject.Find("PageNotice")!.GetComponentInChildren<Text>()); // a picture, no words
+        var middle = sign.GetComponent<UiRect>()!.ScreenRect.Center;
         Assert.NotSame(sign.GameObject, p.Engine.UI.HitTest(middle)); // it takes no taps from the game under it
 
         p.WaitUntil(() => GameObject.Find("PageNotice") == null, 3, "the sign to go");
@@ -126,7 +126,7 @@ public class GrownUpGateTests
         var waiting = Gate.WaitForIt(p);
         Assert.Null(GameObject.Find("GateKey1"));
         Assert.Null(GameObject.Find("GateQuestion"));
-        var clock = GameObject.Find("GateClockLeft").GetComponent<Image>();
+        var clock = GameObject.Find("GateClockLeft")!.GetComponent<Image>()!;
         float before = clock.FillAmount;
         p.Wait(2);
         Assert.True(clock.FillAmount < before, "the clock runs down");
@@ -187,7 +187,7 @@ public class GrownUpGateTests
         Assert.Null(GrownUpGate.Current);
         Assert.Equal("MainScene", p.Scene);
         // The back key only closed the gate: the menu's exit popup stays away.
-        Assert.Equal(0, GameObject.Find("ExitPopUp").Transform.LocalScale.X, 2);
+        Assert.Equal(0, GameObject.Find("ExitPopUp")!.Transform.LocalScale.X, 2);
     }
 
     [Fact]

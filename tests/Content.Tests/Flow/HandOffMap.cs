@@ -63,7 +63,7 @@ internal static class HandOffMap
                 if (line.Level == LogLevel.Error && NotBuilt.Match(line.Text) is { Success: true } m)
                     found.Add(new HandOff(from, $"played ({name})", m.Groups[1].Value, false));
             });
-            try { Lines.Get(name)(new VirtualPlayer(engine)); }
+            try { Lines.Get(name)!(new VirtualPlayer(engine)); }
             catch (Exception) { /* a run that ends early still showed where it went */ }
             if (engine.App.QuitRequested) _quits.Add((from, $"played ({name})"));
         }
@@ -102,7 +102,7 @@ internal static class HandOffMap
                 foreach (var message in new[] { button.PressMessage, button.ReleaseMessage }.Where(m => !string.IsNullOrEmpty(m)))
                 {
                     int i = index;
-                    ways.Add(($"button \"{button.GameObject.Name}\" {message}", e => Press(Objects(e).SelectMany(o => o.GetComponents<SpriteButton>()).ElementAt(i), message)));
+                    ways.Add(($"button \"{button.GameObject.Name}\" {message}", e => Press(Objects(e).SelectMany(o => o.GetComponents<SpriteButton>()).ElementAt(i), message!)));
                 }
             }
             foreach (var (button, index) in Objects(probe).SelectMany(o => o.GetComponents<Button>()).Select((b, i) => (b, i)))
@@ -115,7 +115,7 @@ internal static class HandOffMap
 
         foreach (var (way, act) in ways)
         {
-            Engine probed = null;
+            Engine probed = null!;
             var to = Probe(scene, e => { probed = e; act(e); return null; }, out var built);
             if (probed.App.QuitRequested) _quits.Add((scene, way));
             if (to == null) continue;
@@ -134,7 +134,7 @@ internal static class HandOffMap
     }
 
     // Starts the scene after the menu, does one thing, and steps up to six seconds for a load.
-    private static string Probe(string scene, Func<Engine, string> act, out bool built)
+    private static string? Probe(string scene, Func<Engine, string?> act, out bool built)
     {
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;
@@ -146,7 +146,7 @@ internal static class HandOffMap
             engine.Step(Frame);
         }
         engine.Step(Frame);
-        string to = null;
+        string? to = null;
         bool loaded = false;
         engine.SceneLoaded += s =>
         {

@@ -14,8 +14,8 @@ public class LoadingHubTests
         Hub.SceneNumber = number;
         w.Engine.LoadScene("LoadingScene");
         w.Step();
-        var hub = GameObject.Find("LoadingScene").GetComponent<Hub>();
-        return (w, hub.LoadingBar, hub.percentageText);
+        var hub = GameObject.Find("LoadingScene")!.GetComponent<Hub>()!;
+        return (w, hub.LoadingBar!, hub.percentageText!);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class LoadingHubTests
     public void The_music_pauses_for_the_whole_loading_screen_and_resumes_before_the_target()
     {
         var (w, _, _) = Visit(0);
-        var music = GameObject.Find("bensound-cute").GetComponent<AudioSource>();
+        var music = GameObject.Find("bensound-cute")!.GetComponent<AudioSource>()!;
         w.Step(); // the hub starts
         Assert.True(music.IsPaused);
         w.StepUntil(() => w.Scene == "MainScene");
@@ -72,7 +72,7 @@ public class LoadingHubTests
     {
         var (w, _, _) = Visit(8, playedSeconds: 60);
         GameManager.Instance.LoadingScene = false; // a later loading screen: the back key counts
-        var music = GameObject.Find("bensound-cute").GetComponent<AudioSource>();
+        var music = GameObject.Find("bensound-cute")!.GetComponent<AudioSource>()!;
         w.Wait(4.2f); // past 80 %: the interstitial is up
         Assert.True(w.Ads.IsOpen);
         Assert.True(music.IsPaused);
@@ -112,8 +112,8 @@ public class LoadingHubTests
     public void The_chef_thinks_of_the_next_step_and_the_picture_keeps_moving(int number, string picture)
     {
         var (w, _, _) = Visit(number);
-        var next = GameObject.Find("NextStep");
-        Assert.Equal(picture, next.GetComponent<Image>().Sprite.Name);
+        var next = GameObject.Find("NextStep")!;
+        Assert.Equal(picture, next.GetComponent<Image>()!.Sprite!.Name);
         var at = next.Transform.Position;
         w.Wait(0.4f);
         Assert.NotEqual(at, next.Transform.Position);
@@ -180,12 +180,12 @@ public class LoadingHubTests
     {
         var (w, bar, _) = Visit(8);
         w.Step();
-        var hat = GameObject.Find("Hat").GetComponent<Fidget>();
-        var pizza = GameObject.Find("Pizza").GetComponent<Fidget>();
+        var hat = GameObject.Find("Hat")!.GetComponent<Fidget>()!;
+        var pizza = GameObject.Find("Pizza")!.GetComponent<Fidget>()!;
         int frames = 1;
         for (int i = 0; i < 8; i++)
         {
-            var at = StallHint.MiddleOf((i % 2 == 0 ? hat : pizza).GameObject).Value;
+            var at = StallHint.MiddleOf((i % 2 == 0 ? hat : pizza).GameObject)!.Value;
             w.Tap(at);
             frames += 2;
             frames += w.StepUntil(() => true);

@@ -11,16 +11,16 @@ public class MenuTests
     {
         var w = new FlowWorld();
         Assert.NotNull(GameObject.Find("Cos"));
-        Assert.False(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
+        Assert.False(GameObject.Find("play-btn")!.GetComponent<Collider>()!.Enabled);
         w.Step(3);
         Assert.Equal(1, Prefs.GetInt("Concent1"));
         Assert.Null(GameObject.Find("Cos"));
         foreach (var name in new[] { "play-btn", "play-btn (1)", "play-btn (2)" })
         {
-            var go = GameObject.Find(name);
-            Assert.True(go.GetComponent<Collider>().Enabled, name);
-            Assert.True(go.GetComponent<SpriteButton>().Enabled, name);
-            Assert.True(go.GetComponent<SpriteRenderer>().Enabled, name);
+            var go = GameObject.Find(name)!;
+            Assert.True(go.GetComponent<Collider>()!.Enabled, name);
+            Assert.True(go.GetComponent<SpriteButton>()!.Enabled, name);
+            Assert.True(go.GetComponent<SpriteRenderer>()!.Enabled, name);
         }
         Assert.True(w.Ads.Initialized);
         Assert.True(w.Ads.BannerVisible);
@@ -30,7 +30,7 @@ public class MenuTests
     public void The_mascot_hops_two_seconds_in_and_then_every_nine_seconds()
     {
         var w = new FlowWorld();
-        var boy = GameObject.Find("boy").Transform;
+        var boy = GameObject.Find("boy")!.Transform;
         float rest = boy.Position.Y;
         var hops = new List<float>();
         bool up = false;
@@ -81,14 +81,14 @@ public class MenuTests
         w.Step(3);
         w.PressBack();
         w.Wait(0.2f);
-        var popup = GameObject.Find("ExitPopUp").Transform;
+        var popup = GameObject.Find("ExitPopUp")!.Transform;
         Assert.Equal(Vector3.One, popup.LocalScale);
-        Assert.False(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
+        Assert.False(GameObject.Find("play-btn")!.GetComponent<Collider>()!.Enabled);
 
         w.Tap("No");
         Assert.Equal(Vector3.Zero, popup.LocalScale);
-        Assert.True(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
-        Assert.True(GameObject.Find("play-btn (2)").GetComponent<Collider>().Enabled); // the music toggle works again
+        Assert.True(GameObject.Find("play-btn")!.GetComponent<Collider>()!.Enabled);
+        Assert.True(GameObject.Find("play-btn (2)")!.GetComponent<Collider>()!.Enabled); // the music toggle works again
         Assert.False(w.Engine.App.QuitRequested);
 
         w.PressBack();
@@ -105,16 +105,16 @@ public class MenuTests
         w.Step(3);
         w.PressBack();
         w.Wait(0.2f);
-        var shade = GameObject.Find("ExitPopUp").Transform.Find("Shade").GameObject.GetComponent<SpriteRenderer>();
+        var shade = GameObject.Find("ExitPopUp")!.Transform.Find("Shade")!.GameObject.GetComponent<SpriteRenderer>()!;
         Assert.True(shade.Bounds.Min.X <= -3.34f && shade.Bounds.Max.X >= 3.34f && shade.Bounds.Min.Y <= -5 && shade.Bounds.Max.Y >= 5,
             "the veil covers the whole screen");
 
         w.Tap("MoreGames"); // the sponge under the popup
-        Assert.False(GameObject.Find("MainMenu").GetComponent<Sc00>().AddsImages[3].ActiveSelf);
+        Assert.False(GameObject.Find("MainMenu")!.GetComponent<Sc00>()!.AddsImages[3]!.ActiveSelf);
         w.Tap("play-btn (2)"); // the music toggle under it
         Assert.False(GameManager.Instance.SoundON);
         w.Tap("No");
-        Assert.Equal(Vector3.Zero, GameObject.Find("ExitPopUp").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("ExitPopUp")!.Transform.LocalScale);
         w.Tap("play-btn (2)"); // with the popup gone the menu answers again
         Assert.True(GameManager.Instance.SoundON);
     }
@@ -125,8 +125,8 @@ public class MenuTests
         var w = new FlowWorld();
         w.Step(3);
         w.Tap("MoreGames");
-        var menu = GameObject.Find("MainMenu").GetComponent<Sc00>();
-        Assert.True(menu.AddsImages[3].ActiveSelf);
+        var menu = GameObject.Find("MainMenu")!.GetComponent<Sc00>()!;
+        Assert.True(menu.AddsImages[3]!.ActiveSelf);
         w.Tap("play-btn (2)");
         Assert.False(GameManager.Instance.SoundON);
         w.Tap("play-btn");
@@ -134,7 +134,7 @@ public class MenuTests
         Assert.Equal("MainScene", w.Scene);
 
         w.Tap("PromoClose");
-        Assert.False(menu.AddsImages[3].ActiveSelf);
+        Assert.False(menu.AddsImages[3]!.ActiveSelf);
         w.Tap("play-btn (2)");
         Assert.True(GameManager.Instance.SoundON);
     }
@@ -146,19 +146,19 @@ public class MenuTests
         GameManager.Instance.LoadingScene = false;
         w.Step(3);
         w.Tap("MoreGames");
-        var menu = GameObject.Find("MainMenu").GetComponent<Sc00>();
-        Assert.True(menu.AddsImages[3].ActiveSelf);
+        var menu = GameObject.Find("MainMenu")!.GetComponent<Sc00>()!;
+        Assert.True(menu.AddsImages[3]!.ActiveSelf);
 
         w.PressBack();
         w.Wait(0.2f);
-        Assert.False(menu.AddsImages[3].ActiveSelf);
-        Assert.True(menu.AddsImages[4].ActiveSelf); // the sponge is back
-        Assert.Equal(Vector3.Zero, GameObject.Find("ExitPopUp").Transform.LocalScale);
-        Assert.True(GameObject.Find("play-btn").GetComponent<Collider>().Enabled);
+        Assert.False(menu.AddsImages[3]!.ActiveSelf);
+        Assert.True(menu.AddsImages[4]!.ActiveSelf); // the sponge is back
+        Assert.Equal(Vector3.Zero, GameObject.Find("ExitPopUp")!.Transform.LocalScale);
+        Assert.True(GameObject.Find("play-btn")!.GetComponent<Collider>()!.Enabled);
 
         w.PressBack();
         w.Wait(0.2f);
-        Assert.Equal(Vector3.One, GameObject.Find("ExitPopUp").Transform.LocalScale);
+        Assert.Equal(Vector3.One, GameObject.Find("ExitPopUp")!.Transform.LocalScale);
     }
 
     [Fact]
@@ -166,11 +166,11 @@ public class MenuTests
     {
         var w = new FlowWorld();
         w.Step(3);
-        var music = GameObject.Find("bensound-cute").GetComponent<AudioSource>();
+        var music = GameObject.Find("bensound-cute")!.GetComponent<AudioSource>()!;
         w.Tap("play-btn (2)");
         Assert.True(GameManager.Instance.SoundON);
         Assert.Equal(0, music.Volume);
-        Assert.Equal("sound-off", GameObject.Find("play-btn (2)").GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.Equal("sound-off", GameObject.Find("play-btn (2)")!.GetComponent<SpriteRenderer>()!.Sprite!.Name);
 
         w.Wait(10); // a whole menu pass
         Assert.Equal(0, music.Volume);
@@ -178,12 +178,12 @@ public class MenuTests
         w.StepUntil(() => w.Scene == "PizzaSelection");
         w.Step(2);
         Assert.Equal(0, music.Volume);
-        Assert.Same(music, GameObject.Find("bensound-cute").GetComponent<AudioSource>());
+        Assert.Same(music, GameObject.Find("bensound-cute")!.GetComponent<AudioSource>());
 
         w.Engine.LoadScene(0);
         w.Step(3);
         Assert.Single(w.Engine.FindObjectsOfType<BGDont>());
-        Assert.Equal("sound-off", GameObject.Find("play-btn (2)").GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.Equal("sound-off", GameObject.Find("play-btn (2)")!.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         w.Tap("play-btn (2)");
         Assert.Equal(1, music.Volume); // unmuting gives full volume
     }

@@ -16,7 +16,7 @@ public class RoomBetweenTargetsTests
     private static (Vector2 Min, Vector2 Max) OnScreen(GameObject target)
     {
         if (target.GetComponent<UiRect>() is { } rect) return (rect.ScreenRect.Min, rect.ScreenRect.Max);
-        var bounds = target.GetComponent<BoxCollider2D>().Bounds;
+        var bounds = target.GetComponent<BoxCollider2D>()!.Bounds;
         var camera = Camera.Main;
         var a = camera.WorldToScreenPoint(bounds.Min);
         var b = camera.WorldToScreenPoint(bounds.Max);
@@ -44,16 +44,16 @@ public class RoomBetweenTargetsTests
     public void The_four_buttons_at_the_end_of_a_meal_keep_room_between_them(string scene)
     {
         var p = GameRun.Start(scene);
-        GameObject.Find("FinalBtn").Transform.LocalScale = Vector3.One; // as the meal brings them
+        GameObject.Find("FinalBtn")!.Transform.LocalScale = Vector3.One; // as the meal brings them
         p.Step();
-        AssertRoom(new[] { "Home", "Replay", "Replay1", "Again" }.Select(GameObject.Find).ToArray());
+        AssertRoom(new[] { "Home", "Replay", "Replay1", "Again" }.Select(name => GameObject.Find(name)!).ToArray());
     }
 
     [Fact]
     public void The_slots_of_both_topping_pages_keep_room_between_them()
     {
         var p = GameRun.Start(Scenes.Scene08.Name);
-        var pages = EngineObject.FindObjectOfType<ToppingScene>().UiObj;
+        var pages = EngineObject.FindObjectOfType<ToppingScene>()!.UiObj;
         foreach (var page in pages) page.SetActive(true);
         p.Step();
         foreach (var page in pages.Skip(1))
@@ -67,16 +67,16 @@ public class RoomBetweenTargetsTests
         p.Wait(1.5f);
         p.Tap("play-btn (1)");
         p.WaitUntil(() => GrownUpGate.Current != null, 2, "the gate");
-        AssertRoom(Enumerable.Range(0, 10).Select(d => GameObject.Find($"GateKey{d}")).Append(GameObject.Find("GateClose")).ToArray());
+        AssertRoom(Enumerable.Range(0, 10).Select(d => GameObject.Find($"GateKey{d}")!).Append(GameObject.Find("GateClose")!).ToArray());
     }
 
     [Fact]
     public void The_cream_width_slider_takes_a_finger_landing_just_above_its_thin_track()
     {
         var p = GameRun.Start(Scenes.CreamSpreadScene.Name);
-        var tool = GameObject.Find(DragDrop2D.ToolName).GetComponent<DragDrop2D>();
-        var area = GameObject.Find("WidthSlider").GetComponent<UiRect>().ScreenRect;
-        var track = GameObject.Find("WidthTrack").GetComponent<UiRect>().ScreenRect;
+        var tool = GameObject.Find(DragDrop2D.ToolName)!.GetComponent<DragDrop2D>()!;
+        var area = GameObject.Find("WidthSlider")!.GetComponent<UiRect>()!.ScreenRect;
+        var track = GameObject.Find("WidthTrack")!.GetComponent<UiRect>()!.ScreenRect;
         Assert.True(area.Height >= 60, $"the slider takes presses {area.Height} px tall");
 
         // 26 px above the track's middle: off the drawn track, at its right end.

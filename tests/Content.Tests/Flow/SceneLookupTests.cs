@@ -14,7 +14,7 @@ public class SceneLookupTests
     private static string[] Playable()
     {
         var registry = SceneCatalog.Create();
-        return SceneCatalog.BuildOrder.Where(name => registry.Get(name).Build != null && SceneWalkthroughs.For(name) != null).ToArray();
+        return SceneCatalog.BuildOrder.Where(name => registry.Get(name)!.Build != null && SceneWalkthroughs.For(name) != null).ToArray();
     }
 
     public static TheoryData<string> PlayableScenes() => new(Playable());
@@ -25,7 +25,7 @@ public class SceneLookupTests
     {
         var p = GameRun.Start(scene);
         using var log = Log.Capture();
-        SceneWalkthroughs.For(scene)(p);
+        SceneWalkthroughs.For(scene)!(p);
         p.Step(2); // the next scene wakes and starts
 
         Assert.Empty(p.Engine.MissedFinds);

@@ -12,9 +12,9 @@ public class SelectionTests
         return w;
     }
 
-    private static float StripX() => GameObject.Find("Move").Transform.Position.X;
-    private static float Alpha(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>().Color.A;
-    private static bool Usable(string name) => GameObject.Find(name).GetComponent<Collider>().Enabled;
+    private static float StripX() => GameObject.Find("Move")!.Transform.Position.X;
+    private static float Alpha(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!.Color.A;
+    private static bool Usable(string name) => GameObject.Find(name)!.GetComponent<Collider>()!.Enabled;
 
     [Fact]
     public void Paging_forward_twice_reaches_the_last_page_and_dims_the_forward_arrow()
@@ -106,7 +106,7 @@ public class SelectionTests
         new GameObject("HOMEBTN").AddComponent<Dont>();
         w.Engine.LoadScene("PizzaSelection");
         w.Step(3);
-        Assert.Equal(0.12f, GameObject.Find("bensound-cute").GetComponent<AudioSource>().Volume, 3);
+        Assert.Equal(0.12f, GameObject.Find("bensound-cute")!.GetComponent<AudioSource>()!.Volume, 3);
         Assert.Null(GameObject.Find("HOMEBTN"));
     }
 
@@ -123,13 +123,13 @@ public class SelectionTests
     public void A_locked_card_wiggles_and_knocks_softly_and_leads_nowhere()
     {
         // the classic line with its sauce step missing: the first scene is there, the line is not
-        var w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Sauce", null));
+        var w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Sauce", null!));
         w.Step(2);
-        var card = GameObject.Find("Card classic");
+        var card = GameObject.Find("Card classic")!;
         Assert.NotNull(card.Transform.Find("lock"));
-        Assert.False(card.GetComponent<SpriteButton>().Enabled);
-        var knock = card.GetComponent<AudioSource>();
-        Assert.Equal("locked", knock.Clip.Name);
+        Assert.False(card.GetComponent<SpriteButton>()!.Enabled);
+        var knock = card.GetComponent<AudioSource>()!;
+        Assert.Equal("locked", knock.Clip!.Name);
 
         w.Press(FlowWorld.Middle(card));
         w.Wait(0.1f);
@@ -147,15 +147,15 @@ public class SelectionTests
     public void A_card_opens_only_when_every_scene_of_its_line_is_built()
     {
         var w = Selection();
-        var classic = GameObject.Find("Card classic");
-        Assert.True(classic.GetComponent<SpriteButton>().Enabled);
+        var classic = GameObject.Find("Card classic")!;
+        Assert.True(classic.GetComponent<SpriteButton>()!.Enabled);
         Assert.Null(classic.Transform.Find("lock"));
         Assert.Null(classic.GetComponent<LockedWiggle>());
 
         // a line with one step missing stays locked, though its first scene is built
-        w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Scene14", null));
+        w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Scene14", null!));
         w.Step(2);
-        Assert.NotNull(GameObject.Find("Card classic").Transform.Find("lock"));
+        Assert.NotNull(GameObject.Find("Card classic")!.Transform.Find("lock"));
         w.Tap("Card classic");
         w.Step(2);
         Assert.Equal("PizzaSelection", w.Scene);
@@ -169,12 +169,12 @@ public class SelectionTests
         var names = Enumerable.Range(1, 4).Select(i => "icon-classic" + i).ToArray();
         foreach (var n in names) Assert.NotNull(GameObject.Find(n));
 
-        GameObject.Find("icon-classic3").GetComponent<Button>().Click();
+        GameObject.Find("icon-classic3")!.GetComponent<Button>()!.Click();
         Assert.True(GameObject.Find("Page fruit")?.ActiveSelf);
         Assert.Null(GameObject.Find("Index"));
         Assert.NotNull(GameObject.Find("BackBtn"));
 
-        GameObject.Find("BackBtn").GetComponent<Button>().Click();
+        GameObject.Find("BackBtn")!.GetComponent<Button>()!.Click();
         Assert.NotNull(GameObject.Find("Index"));
         Assert.Null(GameObject.Find("Page fruit"));
     }

@@ -24,7 +24,7 @@ public class FruitInViewTests
         var p = FruitScenes.Start(CookieShapeScene.Name);
         p.Wait(0.5f);
         p.Tap("Shape2");
-        var mould = GameObject.Find("Mold2").GetComponent<SpriteRenderer>();
+        var mould = GameObject.Find("Mold2")!.GetComponent<SpriteRenderer>()!;
         for (int frame = 0; frame < 40; frame++)
         {
             AssertInView(mould, $"the cutter on frame {frame}");
@@ -38,10 +38,10 @@ public class FruitInViewTests
     {
         var p = FruitScenes.Start(CookieMixingScene.Name);
         Scene01Walkthrough.AddIngredients(p);
-        var spoon = GameObject.Find("Spoon");
+        var spoon = GameObject.Find("Spoon")!;
         var rest = new Vector3(MixingBowlScene.SpoonAt, 0);
         p.WaitUntil(() => spoon.GetComponent<Drag>() != null && Scene01Walkthrough.Near(spoon.Transform.Position, rest), 5, "the spoon in the bowl");
-        var picture = spoon.GetComponent<SpriteRenderer>();
+        var picture = spoon.GetComponent<SpriteRenderer>()!;
         p.Press(rest + new Vector3(0, 1, 0));
         foreach (var to in new[] { new Vector3(0, 6, 0), new Vector3(4, 4, 0), new Vector3(-4, -6, 0) })
         {
@@ -55,9 +55,9 @@ public class FruitInViewTests
     public void The_snowflake_is_on_the_shut_door_and_never_over_the_open_fridge()
     {
         var p = FruitScenes.Start(CookieFridgeScene.Name);
-        var badge = GameObject.Find("Micro").GetComponent<SpriteRenderer>();
+        var badge = GameObject.Find("Micro")!.GetComponent<SpriteRenderer>()!;
         Assert.True(badge.Enabled);
-        p.Press(GameObject.Find("Bowl").Transform.Position + new Vector3(0, 0.5f, 0));
+        p.Press(GameObject.Find("Bowl")!.Transform.Position + new Vector3(0, 0.5f, 0));
         p.Step();
         Assert.False(badge.Enabled, "the snowflake floats over the open fridge");
         p.DragTo(CookieFridgeScene.FridgeAt, 20);
@@ -73,18 +73,18 @@ public class FruitFinaleTests
     public void The_cream_the_child_piped_is_the_cream_on_the_cookie_at_the_fruit()
     {
         var p = FruitScenes.Start(CreamSpreadScene.Name, shape: 2);
-        var lines = GameObject.Find(DragDrop2D.LineParentName).Transform;
-        var layer = GameObject.Find(FruitMasking.LayerName).GetComponent<SpriteRenderer>();
-        var tool = GameObject.Find(DragDrop2D.ToolName);
-        p.WaitUntil(() => tool.GetComponent<BoxCollider2D>().Enabled, 3, "the piping bag");
+        var lines = GameObject.Find(DragDrop2D.LineParentName)!.Transform;
+        var layer = GameObject.Find(FruitMasking.LayerName)!.GetComponent<SpriteRenderer>()!;
+        var tool = GameObject.Find(DragDrop2D.ToolName)!;
+        p.WaitUntil(() => tool.GetComponent<BoxCollider2D>()!.Enabled, 3, "the piping bag");
         p.Tap("WidthThin");
         p.Press(tool.Transform.Position);
         CreamSpreadWalkthrough.Spread(p, tool, 5000);
         p.Release();
 
         // At the finish the smooth layer fills in under the strokes; the strokes and their edges stay on top.
-        var first = lines.GetChild(0).GameObject.GetComponent<LineRenderer>();
-        var edge = lines.GetChild(0).Find(LineShade.ShadeName).GameObject.GetComponent<LineRenderer>();
+        var first = lines.GetChild(0).GameObject.GetComponent<LineRenderer>()!;
+        var edge = lines.GetChild(0).Find(LineShade.ShadeName)!.GameObject.GetComponent<LineRenderer>()!;
         Assert.True(layer.SortingOrder < edge.SortingOrder && edge.SortingOrder < first.SortingOrder);
         Assert.Equal(first.PositionCount, edge.PositionCount);
         Assert.Equal(lines.ChildCount, KeptCream.Strokes.Count);
@@ -93,15 +93,15 @@ public class FruitFinaleTests
         var start = first.GetWorldPosition(0) - CreamSpreadScene.CookieAt;
         Assert.Equal(new Vector2(start.X, start.Y), kept.Points[0]);
 
-        var next = GameObject.Find("NextBtn");
+        var next = GameObject.Find("NextBtn")!;
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2.4f) < 0.01f, 3, "the Next button");
         p.Tap("NextBtn");
         p.WaitForScene(FruitFinaleScene.Name, 15);
-        var cream = GameObject.Find("KeptCream").GetComponent<StampLayer>();
-        var cookie = GameObject.Find(Top.Cookie).Transform;
+        var cream = GameObject.Find("KeptCream")!.GetComponent<StampLayer>()!;
+        var cookie = GameObject.Find(Top.Cookie)!.Transform;
         Assert.Same(cookie, cream.Transform.Parent);
         Assert.Equal(MaskInteraction.VisibleOutsideMask, cream.MaskInteraction); // bitten like the cookie
-        Assert.Contains("/cookie-star.", cream.Clip.Sprite.ArtPath);
+        Assert.Contains("/cookie-star.", cream.Clip!.Sprite!.ArtPath);
         var dabs = cream.Stamps.Where(d => d.SortingOrder == 1).ToArray();
         Assert.Contains(dabs, d => Vector2.Distance(d.Position, kept.Points[0]) < 1e-4f && MathF.Abs(d.Scale.X - kept.StartWidth) < 1e-4f);
         var strokePoints = KeptCream.Strokes.SelectMany(k => k.Points).ToArray();
@@ -122,11 +122,11 @@ public class FruitFinaleTests
         FruitFinaleWalkthrough.Play(p);
         p.Step(2);
 
-        var rims = GameObject.Find("BiteRims").GetComponent<StampLayer>();
-        Assert.Equal(GameObject.Find("ToppingParentEat").Transform.ChildCount, rims.Count);
+        var rims = GameObject.Find("BiteRims")!.GetComponent<StampLayer>()!;
+        Assert.Equal(GameObject.Find("ToppingParentEat")!.Transform.ChildCount, rims.Count);
         Assert.Equal(MaskInteraction.VisibleOutsideMask, rims.MaskInteraction);
         Assert.NotNull(rims.Clip);
-        Assert.False(GameObject.Find("Han").GetComponent<SpriteRenderer>().Enabled, "the eating hand stays over the final buttons");
+        Assert.False(GameObject.Find("Han")!.GetComponent<SpriteRenderer>()!.Enabled, "the eating hand stays over the final buttons");
 
         p.Tap("Replay1"); // eat again: the bites go, and their rims with them
         p.Step(2);
@@ -143,16 +143,16 @@ public class FruitFinaleTests
         p.Wait(2.6f);
         GummyFinaleWalkthrough.TapUi(p, "Gummy0");
         p.Tap(GummyFinaleScene.CookieAt);
-        var next = GameObject.Find("NextBtn");
+        var next = GameObject.Find("NextBtn")!;
         p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 12, "the Next button");
         p.Tap("NextBtn");
-        var final = GameObject.Find("FinalBtn");
+        var final = GameObject.Find("FinalBtn")!;
         p.Wait(4.9f);
         Assert.Equal(0f, final.Transform.LocalScale.X);
         p.Wait(0.35f);
         Assert.Equal(1f, final.Transform.LocalScale.X, 3);
-        var panel = final.GetComponent<SpriteRenderer>().Bounds;
-        var cookie = GameObject.Find(Top.Cookie).GetComponent<SpriteRenderer>().Bounds;
+        var panel = final.GetComponent<SpriteRenderer>()!.Bounds;
+        var cookie = GameObject.Find(Top.Cookie)!.GetComponent<SpriteRenderer>()!.Bounds;
         Assert.True(panel.Max.Y < cookie.Min.Y, $"the final panel (top {panel.Max.Y}) covers the cookie (bottom {cookie.Min.Y})");
     }
 
@@ -171,7 +171,7 @@ public class FruitFinaleTests
         var cookie = GummyFinaleScene.CookieAt;
         var crust = outline.Select(q => q * 0.93f).Where((_, i) => i % 3 == 0).ToArray();
         foreach (var q in crust) p.Tap(cookie + new Vector3(q, 0));
-        var pieces = GameObject.Find("ToppingParent").Transform;
+        var pieces = GameObject.Find("ToppingParent")!.Transform;
         Assert.Equal(crust.Length, pieces.ChildCount);
         // Each fruit lies wholly on the cream (0.86 of the outline), its middle at least 0.4 from the cream's edge.
         var cream = outline.Select(q => q * 0.86f).ToArray();
@@ -188,7 +188,7 @@ public class FruitFinaleTests
 /// <summary>A child who does nothing for five seconds is shown the next thing to do, in every scene of the line.</summary>
 public class FruitStallHintTests
 {
-    private static StallHint Hint() => GameObject.Find(StallHints.Name).GetComponent<StallHint>();
+    private static StallHint Hint() => GameObject.Find(StallHints.Name)!.GetComponent<StallHint>()!;
 
     // The hand comes once nothing useful has happened for five seconds, on the step the child is at.
     private static void AssertShows(VirtualPlayer p, string step, StallHint.Kind kind)
@@ -196,7 +196,7 @@ public class FruitStallHintTests
         var hint = Hint();
         p.WaitUntil(() => hint.Showing, 8, "the stall hint");
         Assert.True(hint.Idle >= 5f - VirtualPlayer.Frame, $"the hand came after {hint.Idle} s of nothing");
-        Assert.Equal(step, hint.Current.Name);
+        Assert.Equal(step, hint.Current!.Name);
         Assert.Equal(kind, hint.Current.Kind);
     }
 
@@ -206,11 +206,11 @@ public class FruitStallHintTests
         var p = FruitScenes.Start(CookieMixingScene.Name);
         AssertShows(p, "badge milk", StallHint.Kind.Tap);
         Scene01Walkthrough.AddIngredients(p, 4);
-        var scene = GameObject.Find("Scene01").GetComponent<Game.Scene01>();
+        var scene = GameObject.Find("Scene01")!.GetComponent<Game.Scene01>()!;
         p.WaitUntil(() => scene.Icon >= 5, 10, "the butter's badge");
         p.Wait(0.3f);
         p.Tap(scene.UiIcon[4].Name);
-        p.WaitUntil(() => Scene01Walkthrough.Near(GameObject.Find("ButterTray").Transform.Position, MixingBowlScene.ItemRest), 5, "the butter");
+        p.WaitUntil(() => Scene01Walkthrough.Near(GameObject.Find("ButterTray")!.Transform.Position, MixingBowlScene.ItemRest), 5, "the butter");
         AssertShows(p, "butter", StallHint.Kind.Tap);
     }
 
@@ -235,13 +235,13 @@ public class FruitStallHintTests
     {
         var p = FruitScenes.Start(CookieFridgeScene.Name);
         AssertShows(p, "into the fridge", StallHint.Kind.Drag);
-        var fridge = GameObject.Find("bg").Transform.GetChild(0).GameObject;
-        p.Press(GameObject.Find("Bowl").Transform.Position + new Vector3(0, 0.5f, 0));
+        var fridge = GameObject.Find("bg")!.Transform.GetChild(0).GameObject;
+        p.Press(GameObject.Find("Bowl")!.Transform.Position + new Vector3(0, 0.5f, 0));
         p.DragTo(CookieFridgeScene.FridgeAt, 20);
         p.Release();
         p.Wait(2);
         p.Tap(CookieFridgeScene.FridgeAt);
-        Assert.Equal(1, fridge.GetComponent<Fidget>().Pokes);
+        Assert.Equal(1, fridge.GetComponent<Fidget>()!.Pokes);
         Assert.Equal(CookieFridgeScene.Name, p.Scene);
     }
 
@@ -261,12 +261,12 @@ public class FruitStallHintTests
         AssertShows(p, "a fruit", StallHint.Kind.Tap);
         p.Step();
         // The panel is drawn over the world: the hand that shows is the panel's own, on the button.
-        var uiHand = GameObject.Find("StallHandUi");
-        Assert.True(uiHand.GetComponent<Image>().Enabled);
-        Assert.False(GameObject.Find("StallHand").GetComponent<SpriteRenderer>().Enabled);
-        var button = GameObject.Find("Gummy0").GetComponent<UiRect>().ScreenRect;
-        var hand = uiHand.GetComponent<UiRect>().ScreenRect;
-        float s = hand.Width / uiHand.GetComponent<UiRect>().SizeDelta.X;
+        var uiHand = GameObject.Find("StallHandUi")!;
+        Assert.True(uiHand.GetComponent<Image>()!.Enabled);
+        Assert.False(GameObject.Find("StallHand")!.GetComponent<SpriteRenderer>()!.Enabled);
+        var button = GameObject.Find("Gummy0")!.GetComponent<UiRect>()!.ScreenRect;
+        var hand = uiHand.GetComponent<UiRect>()!.ScreenRect;
+        float s = hand.Width / uiHand.GetComponent<UiRect>()!.SizeDelta.X;
         var tip = hand.Center + new Vector2(-45, 65) * s;
         Assert.True(Vector2.Distance(tip, button.Center) < button.Width * 0.4f, $"the fingertip at {tip} is off the button at {button.Center}");
         GummyFinaleWalkthrough.TapUi(p, "Gummy1");

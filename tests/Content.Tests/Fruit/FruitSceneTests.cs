@@ -17,7 +17,7 @@ public class FruitSceneTests
     {
         var p = Start(CookieMixingScene.Name);
         using var log = Log.Capture();
-        var stirred = GameObject.Find("FinalLayer").GetComponent<DragRotation>().Mixing;
+        var stirred = GameObject.Find("FinalLayer")!.GetComponent<DragRotation>()!.Mixing!;
         Assert.All(stirred, f => Assert.StartsWith("fruit/cookie-stir-", f.ArtPath));
 
         Scene01Walkthrough.Play(p);
@@ -55,7 +55,7 @@ public class FruitSceneTests
     {
         var p = Start(CookieFridgeScene.Name, shape: 2);
         using var log = Log.Capture();
-        Assert.Contains("/cookie-star.", GameObject.Find("Dough (2)").GetComponent<SpriteRenderer>().Sprite.ArtPath);
+        Assert.Contains("/cookie-star.", GameObject.Find("Dough (2)")!.GetComponent<SpriteRenderer>()!.Sprite!.ArtPath);
 
         CookieFridgeWalkthrough.Play(p);
 
@@ -67,11 +67,11 @@ public class FruitSceneTests
     public void A_tray_let_go_beside_the_fridge_flies_back_and_the_fridge_stays_shut()
     {
         var p = Start(CookieFridgeScene.Name);
-        var tray = GameObject.Find("Bowl");
+        var tray = GameObject.Find("Bowl")!;
         var home = tray.Transform.Position;
-        var fridge = GameObject.Find("bg").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>();
+        var fridge = GameObject.Find("bg")!.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!;
         p.Press(home + new Vector3(0, 0.5f, 0));
-        Assert.Contains("/fridge-open.", fridge.Sprite.ArtPath);
+        Assert.Contains("/fridge-open.", fridge.Sprite!.ArtPath);
         p.DragTo(new Vector3(2.9f, -2.5f, 0), 20);
         p.Release();
         p.Wait(0.3f);
@@ -85,23 +85,23 @@ public class FruitSceneTests
     {
         var p = Start(CreamSpreadScene.Name, shape: 1);
         using var log = Log.Capture();
-        var layer = GameObject.Find("cookie (1)").GetComponent<SpriteRenderer>();
-        var mask = GameObject.Find("CreamMask").GetComponent<SpriteMask>();
-        Assert.Contains("/cookie-heart.", GameObject.Find("cookie").GetComponent<SpriteRenderer>().Sprite.ArtPath);
-        Assert.Contains("/cream-heart.", layer.Sprite.ArtPath);
-        Assert.Contains("/cookie-heart.", mask.Sprite.ArtPath);
+        var layer = GameObject.Find("cookie (1)")!.GetComponent<SpriteRenderer>()!;
+        var mask = GameObject.Find("CreamMask")!.GetComponent<SpriteMask>()!;
+        Assert.Contains("/cookie-heart.", GameObject.Find("cookie")!.GetComponent<SpriteRenderer>()!.Sprite!.ArtPath);
+        Assert.Contains("/cream-heart.", layer.Sprite!.ArtPath);
+        Assert.Contains("/cookie-heart.", mask.Sprite!.ArtPath);
         Assert.Equal(MaskInteraction.VisibleOutsideMask, layer.MaskInteraction);
 
-        var cream = GameObject.Find(DragDrop2D.SoundName).GetComponent<AudioSource>();
-        var tool = GameObject.Find(DragDrop2D.ToolName);
+        var cream = GameObject.Find(DragDrop2D.SoundName)!.GetComponent<AudioSource>()!;
+        var tool = GameObject.Find(DragDrop2D.ToolName)!;
         bool heard = false;
-        p.WaitUntil(() => tool.GetComponent<BoxCollider2D>().Enabled, 3, "the piping bag");
+        p.WaitUntil(() => tool.GetComponent<BoxCollider2D>()!.Enabled, 3, "the piping bag");
         p.Press(tool.Transform.Position);
         CreamSpreadWalkthrough.Spread(p, tool, 60, _ => heard |= cream.IsPlaying);
-        var strokes = GameObject.Find(DragDrop2D.LineParentName).Transform;
+        var strokes = GameObject.Find(DragDrop2D.LineParentName)!.Transform;
         Assert.True(heard, "the cream was silent while spreading");
         Assert.True(strokes.ChildCount > 0);
-        var line = strokes.GetChild(0).GameObject.GetComponent<LineRenderer>();
+        var line = strokes.GetChild(0).GameObject.GetComponent<LineRenderer>()!;
         Assert.Equal(MaskInteraction.VisibleInsideMask, line.MaskInteraction);
         Assert.True(mask.AppliesTo(line));
         p.Release();
@@ -117,9 +117,9 @@ public class FruitSceneTests
     public void The_layer_shows_in_full_only_at_the_finish_and_the_bag_leaves()
     {
         var p = Start(CreamSpreadScene.Name, shape: 3);
-        var layer = GameObject.Find("cookie (1)").GetComponent<SpriteRenderer>();
-        var tool = GameObject.Find(DragDrop2D.ToolName);
-        p.WaitUntil(() => tool.GetComponent<BoxCollider2D>().Enabled, 3, "the piping bag");
+        var layer = GameObject.Find("cookie (1)")!.GetComponent<SpriteRenderer>()!;
+        var tool = GameObject.Find(DragDrop2D.ToolName)!;
+        p.WaitUntil(() => tool.GetComponent<BoxCollider2D>()!.Enabled, 3, "the piping bag");
         p.Press(tool.Transform.Position);
         int frames = CreamSpreadWalkthrough.Spread(p, tool, 5000);
         p.Release();
@@ -128,14 +128,14 @@ public class FruitSceneTests
         Assert.Equal(MaskInteraction.None, layer.MaskInteraction);
         p.Wait(1.1f);
         Assert.True(tool.Transform.Position.X > 10);
-        Assert.Equal(2.4f, GameObject.Find("NextBtn").Transform.Position.X, 3);
+        Assert.Equal(2.4f, GameObject.Find("NextBtn")!.Transform.Position.X, 3);
     }
 
     [Fact]
     public void The_thin_and_thick_buttons_and_the_slider_set_the_width_of_the_cream()
     {
         var p = Start(CreamSpreadScene.Name);
-        var tool = GameObject.Find(DragDrop2D.ToolName).GetComponent<DragDrop2D>();
+        var tool = GameObject.Find(DragDrop2D.ToolName)!.GetComponent<DragDrop2D>()!;
         Assert.Equal((0.04f, 0.03f), (tool.startWidth, tool.endWidth));
         p.Tap("WidthThin");
         Assert.Equal((0.03f, 0.02f), (tool.startWidth, tool.endWidth));
@@ -143,8 +143,8 @@ public class FruitSceneTests
         Assert.Equal((0.04f, 0.03f), (tool.startWidth, tool.endWidth));
 
         // The slider's handle pulled all the way to the right: the fattest ribbon.
-        var track = GameObject.Find("WidthSlider").GetComponent<UiRect>().ScreenRect;
-        var handle = GameObject.Find("WidthHandle").GetComponent<UiRect>().ScreenRect.Center;
+        var track = GameObject.Find("WidthSlider")!.GetComponent<UiRect>()!.ScreenRect;
+        var handle = GameObject.Find("WidthHandle")!.GetComponent<UiRect>()!.ScreenRect.Center;
         var camera = Camera.Main;
         p.Press(camera.ScreenToWorldPoint(new Vector3(handle, 10)));
         p.DragTo(camera.ScreenToWorldPoint(new Vector3(track.X + track.Width + 40, handle.Y, 10)), 10);
@@ -180,14 +180,14 @@ public class FruitSceneTests
     {
         var p = Start(FruitFinaleScene.Name, shape: 0);
         using var log = Log.Capture();
-        Assert.Contains("/cookie-cream-round.", GameObject.Find("cookie (1)").GetComponent<SpriteRenderer>().Sprite.ArtPath);
+        Assert.Contains("/cookie-cream-round.", GameObject.Find("cookie (1)")!.GetComponent<SpriteRenderer>()!.Sprite!.ArtPath);
 
         FruitFinaleWalkthrough.Play(p);
 
-        var pieces = GameObject.Find("ToppingParent").Transform;
+        var pieces = GameObject.Find("ToppingParent")!.Transform;
         Assert.Equal(FruitFinaleWalkthrough.Spots.Length, pieces.ChildCount);
-        Assert.Contains(pieces.Children, c => c.GameObject.GetComponent<SpriteRenderer>().Sprite.ArtPath.Contains("fruit/strawberry."));
-        Assert.True(GameObject.Find("ToppingParentEat").Transform.ChildCount > 0);
+        Assert.Contains(pieces.Children, c => c.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.ArtPath.Contains("fruit/strawberry."));
+        Assert.True(GameObject.Find("ToppingParentEat")!.Transform.ChildCount > 0);
         Assert.Empty(log.Errors);
 
         p.Tap("Home");
@@ -198,13 +198,13 @@ public class FruitSceneTests
     public void The_showcase_fruits_keep_hopping_in_turn()
     {
         var p = Start(FruitFinaleScene.Name);
-        var show = GameObject.Find("FruitShow").Transform;
+        var show = GameObject.Find("FruitShow")!.Transform;
         var hopped = new HashSet<int>();
         for (int frame = 0; frame < 60 * 6; frame++)
         {
             p.Step();
             for (int i = 0; i < show.ChildCount; i++)
-                if (show.GetChild(i).GameObject.GetComponent<TweenAnimation>().IsPlaying) hopped.Add(i);
+                if (show.GetChild(i).GameObject.GetComponent<TweenAnimation>()!.IsPlaying) hopped.Add(i);
         }
         Assert.Equal(Enumerable.Range(0, 5), hopped.Order());
     }

@@ -11,7 +11,7 @@ namespace PizzaPals.Content.Tests.Gummy;
 /// <summary>The first half of the gummy line, each scene played start to finish through the pointer.</summary>
 public class GummyKitchenSceneTests
 {
-    private static SpriteRenderer Picture(GameObject go) => go.GetComponent<SpriteRenderer>();
+    private static SpriteRenderer Picture(GameObject go) => go.GetComponent<SpriteRenderer>()!;
 
     /// <summary>The loading screen was asked for <paramref name="number"/> and hands over to <paramref name="next"/>, or says it is not built yet.</summary>
     private static void HandsOverThroughHub(VirtualPlayer p, LogCapture log, int number, string next)
@@ -20,7 +20,7 @@ public class GummyKitchenSceneTests
         Assert.Equal(number, Hub.SceneNumber);
         Assert.Empty(log.Errors);
         p.WaitUntil(() => p.Scene != "LoadingScene" || log.Texts.Any(t => t.StartsWith($"cannot load scene \"{next}\"")), 7, "the hub to hand over");
-        if (SceneCatalog.Create().Get(next).Build != null) Assert.Equal(next, p.Scene);
+        if (SceneCatalog.Create().Get(next)!.Build != null) Assert.Equal(next, p.Scene);
         else Assert.Contains($"cannot load scene \"{next}\": scene \"{next}\" is not built yet", log.Texts);
     }
 
@@ -29,12 +29,12 @@ public class GummyKitchenSceneTests
     {
         var p = GameRun.Start(JellyMixScene.Name);
         using var log = Log.Capture();
-        var final = Picture(GameObject.Find("FinalLayer"));
+        var final = Picture(GameObject.Find("FinalLayer")!);
         GummyPizzaScene1Walkthrough.Play(p);
 
         Assert.Equal(JellyMeltScene.Name, p.Scene);
         Assert.Empty(log.Errors);
-        Assert.Equal("jelly-stir-10", final.Sprite.Name);
+        Assert.Equal("jelly-stir-10", final.Sprite!.Name);
     }
 
     [Fact]
@@ -43,23 +43,23 @@ public class GummyKitchenSceneTests
         var p = GameRun.Start(JellyMeltScene.Name);
         using var log = Log.Capture();
         // Read after the scene has gone: the picture keeps its last sprite.
-        var food = Picture(GameObject.Find("Bowl").Transform.GetChild(1).GameObject);
+        var food = Picture(GameObject.Find("Bowl")!.Transform.GetChild(1).GameObject);
         GummyPizzaScene2Walkthrough.Play(p);
 
         Assert.Equal(JellyPourScene.Name, p.Scene);
         Assert.Empty(log.Errors);
-        Assert.Equal("jelly-melted-pink", food.Sprite.Name);
+        Assert.Equal("jelly-melted-pink", food.Sprite!.Name);
     }
 
     [Fact]
     public void In_the_microwave_the_door_light_and_dial_show_it_working_and_the_button_waits_for_the_ding()
     {
         var p = GameRun.Start(JellyMeltScene.Name);
-        var button = GameObject.Find("Micro-button");
-        var light = Picture(GameObject.Find("Micro-light"));
-        var door = GameObject.Find("Micro").Transform.GetChild(0);
+        var button = GameObject.Find("Micro-button")!;
+        var light = Picture(GameObject.Find("Micro-light")!);
+        var door = GameObject.Find("Micro")!.Transform.GetChild(0);
         p.Wait(0.5f);
-        Assert.True(Picture(GameObject.Find("hand")).Enabled);
+        Assert.True(Picture(GameObject.Find("hand")!).Enabled);
         Assert.False(light.Enabled);
 
         // The dish is carried in: the door swings away while it is held.
@@ -76,13 +76,13 @@ public class GummyKitchenSceneTests
         // Humming: a tap on the start button does nothing yet.
         p.Wait(3f);
         p.Tap(button.Transform.Position);
-        Assert.Equal("jelly-mix-pink", Picture(GameObject.Find("Bowl").Transform.GetChild(1).GameObject).Sprite.Name);
+        Assert.Equal("jelly-mix-pink", Picture(GameObject.Find("Bowl")!.Transform.GetChild(1).GameObject).Sprite!.Name);
         Assert.True(Picture(button).Color.R < 0.9f, "the start button looks asleep before the ding");
-        p.WaitUntil(() => button.GetComponent<Collider>().Enabled, 9, "the ding");
+        p.WaitUntil(() => button.GetComponent<Collider>()!.Enabled, 9, "the ding");
         Assert.Equal(Color.White, Picture(button).Color);
         Assert.False(light.Enabled);
-        Assert.True(Picture(GameObject.Find("hand1")).Enabled);
-        Assert.True(button.GetComponent<Collider>().Bounds.Contains2D(p.Where("Micro-button")));
+        Assert.True(Picture(GameObject.Find("hand1")!).Enabled);
+        Assert.True(button.GetComponent<Collider>()!.Bounds.Contains2D(p.Where("Micro-button")));
     }
 
     /// <summary>The hint hand does not just sit on the dish: it slides from the dish to the appliance that takes it.</summary>
@@ -95,9 +95,9 @@ public class GummyKitchenSceneTests
     {
         var p = GameRun.Start(scene);
         p.Step(1);
-        var hand = GameObject.Find("hand").Transform;
-        var dish = GameObject.Find("Bowl").Transform.Position;
-        var target = (scene == CookieFridgeScene.Name ? GameObject.Find("Fridge") : GameObject.Find("Micro")).GetComponent<SpriteRenderer>().Bounds;
+        var hand = GameObject.Find("hand")!.Transform;
+        var dish = GameObject.Find("Bowl")!.Transform.Position;
+        var target = (scene == CookieFridgeScene.Name ? GameObject.Find("Fridge") : GameObject.Find("Micro"))!.GetComponent<SpriteRenderer>()!.Bounds;
         float start = Vector3.Distance(hand.Position, dish);
         Assert.True(start < 1.5f, $"the hand starts {start:0.00} from the dish");
         Assert.True(Picture(hand.GameObject).Enabled);
@@ -119,24 +119,24 @@ public class GummyKitchenSceneTests
     public void After_both_pours_the_mould_is_full_and_forward_with_both_bowls_gone()
     {
         var p = GameRun.Start(JellyPourScene.Name);
-        var mould = GameObject.Find("Mould").Transform;
+        var mould = GameObject.Find("Mould")!.Transform;
         p.Wait(0.5f);
         foreach (var bowl in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
         {
-            var go = GameObject.Find(bowl);
+            var go = GameObject.Find(bowl)!;
             p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, new Vector3(-1.38f, -1.95f, 0)), 6, bowl);
             var grab = p.Where(bowl);
             p.Press(grab);
             p.DragTo(mould.Position, 20);
             p.Release();
         }
-        p.WaitUntil(() => MathF.Abs(GameObject.Find("NextBtn").Transform.Position.X - 2f) < 0.01f, 7, "Next");
+        p.WaitUntil(() => MathF.Abs(GameObject.Find("NextBtn")!.Transform.Position.X - 2f) < 0.01f, 7, "Next");
         Assert.Equal(Vector3.One, mould.GetChild(0).LocalScale);
         Assert.Equal(Vector3.One, mould.GetChild(1).LocalScale);
         Assert.Equal(new Vector3(-0.91f, -0.97f, 0), mould.Position);
         var view = new Bounds(Vector3.Zero, new Vector3(6.67f, 10, 1));
-        Assert.False(view.Intersects2D(Picture(GameObject.Find(Drag5.FirstBowl)).Bounds));
-        Assert.False(view.Intersects2D(Picture(GameObject.Find(Drag5.SecondBowl)).Bounds));
+        Assert.False(view.Intersects2D(Picture(GameObject.Find(Drag5.FirstBowl)!).Bounds));
+        Assert.False(view.Intersects2D(Picture(GameObject.Find(Drag5.SecondBowl)!).Bounds));
         Assert.Null(GameObject.Find("hand"));
     }
 
@@ -144,15 +144,15 @@ public class GummyKitchenSceneTests
     public void Every_pink_drop_of_both_pours_falls_into_the_mould_and_none_onto_the_table()
     {
         var p = GameRun.Start(JellyPourScene.Name);
-        var mould = GameObject.Find("Mould");
+        var mould = GameObject.Find("Mould")!;
         var outline = Picture(mould).Bounds;
         p.Wait(0.5f);
         int seen = 0;
         foreach (var bowl in new[] { Drag5.FirstBowl, Drag5.SecondBowl })
         {
-            var go = GameObject.Find(bowl);
+            var go = GameObject.Find(bowl)!;
             p.WaitUntil(() => Scene01Walkthrough.Near(go.Transform.Position, new Vector3(-1.38f, -1.95f, 0)), 6, bowl);
-            var pour = go.Transform.GetChild(3).GameObject.GetComponent<ParticleSystem>();
+            var pour = go.Transform.GetChild(3).GameObject.GetComponent<ParticleSystem>()!;
             p.Press(p.Where(bowl));
             p.DragTo(mould.Transform.Position, 20);
             p.Release();
@@ -169,7 +169,7 @@ public class GummyKitchenSceneTests
         }
         Assert.True(seen > 1000, "hardly any drops");
         // Both bowls hold the child's one cherry jelly.
-        Assert.Equal("jelly-melted-pink", Picture(GameObject.Find(Drag5.SecondBowl).Transform.GetChild(0).GameObject).Sprite.Name);
+        Assert.Equal("jelly-melted-pink", Picture(GameObject.Find(Drag5.SecondBowl)!.Transform.GetChild(0).GameObject).Sprite!.Name);
     }
 
     [Fact]
@@ -189,10 +189,10 @@ public class GummyKitchenSceneTests
         var p = GameRun.Start(JellyFreezeScene.Name);
         using var log = Log.Capture();
         // Read after the scene has gone: the picture keeps its last sprite.
-        var food = Picture(GameObject.Find("Bowl").Transform.GetChild(1).GameObject);
+        var food = Picture(GameObject.Find("Bowl")!.Transform.GetChild(1).GameObject);
         GummyPizzaScene4Walkthrough.Play(p);
 
-        Assert.Equal("mould-jelly-frozen", food.Sprite.Name);
+        Assert.Equal("mould-jelly-frozen", food.Sprite!.Name);
         HandsOverThroughHub(p, log, 11, "GummyPizzaScene5");
     }
 
@@ -202,11 +202,11 @@ public class GummyKitchenSceneTests
         var p = GameRun.Start(CookieBakeScene.Name);
         using var log = Log.Capture();
         // Read after the scene has gone: the picture keeps its last sprite.
-        var food = Picture(GameObject.Find("Bowl").Transform.GetChild(1).GameObject);
-        var sauce = food.GetComponent<KeptSauce>();
+        var food = Picture(GameObject.Find("Bowl")!.Transform.GetChild(1).GameObject);
+        var sauce = food.GetComponent<KeptSauce>()!;
         GummyPizzaScene10Walkthrough.Play(p);
 
-        Assert.Equal("cookie-plain-baked", food.Sprite.Name);
+        Assert.Equal("cookie-plain-baked", food.Sprite!.Name);
         // The sauce on it is drawn by the game (the child's own, or a swirl when none was drawn), not part of the picture.
         Assert.True(sauce.StrokeCount > 0);
         HandsOverThroughHub(p, log, 13, "GummyPizzaScene11");

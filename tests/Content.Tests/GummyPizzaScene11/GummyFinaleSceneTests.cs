@@ -15,10 +15,10 @@ public class GummyFinaleSceneTests
         return p;
     }
 
-    private static GameObject Panel => GameObject.Find("GummyToppingScene").GetComponent<GummyToppingScene>().Paneel;
+    private static GameObject Panel => GameObject.Find("GummyToppingScene")!.GetComponent<GummyToppingScene>()!.Paneel!;
 
-    private static int Pieces() => GameObject.Find("ToppingParent").Transform.ChildCount;
-    private static int Bites() => GameObject.Find("ToppingParentEat").Transform.ChildCount;
+    private static int Pieces() => GameObject.Find("ToppingParent")!.Transform.ChildCount;
+    private static int Bites() => GameObject.Find("ToppingParentEat")!.Transform.ChildCount;
 
     [Fact]
     public void A_child_tops_the_cookie_with_gummies_eats_it_and_goes_home_from_the_final_buttons()
@@ -31,21 +31,21 @@ public class GummyFinaleSceneTests
         Assert.Equal(6, Bites());
         Assert.Null(GameObject.Find("NextBtn"));
         Assert.False(Panel.ActiveSelf);
-        Assert.Null(GameObject.Find(Top.Cookie).GetComponent<Top>());
+        Assert.Null(GameObject.Find(Top.Cookie)!.GetComponent<Top>());
         // With the final buttons there, no hint is left: the tap hint, the eating hand and the stall hint are gone.
-        Assert.Equal(Vector3.One, GameObject.Find("FinalBtn").Transform.LocalScale);
-        Assert.False(GameObject.Find("text").GetComponent<SpriteRenderer>().Enabled);
-        Assert.False(GameObject.Find("Han").GetComponent<SpriteRenderer>().Enabled);
-        Assert.False(GameObject.Find("StallHint").GetComponent<StallHint>().Enabled);
+        Assert.Equal(Vector3.One, GameObject.Find("FinalBtn")!.Transform.LocalScale);
+        Assert.False(GameObject.Find("text")!.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(GameObject.Find("Han")!.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(GameObject.Find("StallHint")!.GetComponent<StallHint>()!.Enabled);
         // The hand that taps gummies onto the cookie went with the panel: no hint for toppings over the bites and final buttons.
         Assert.Null(GameObject.FindOptional("IND"));
         // Each bite leaves crumbs on the plate, under the cookie, so only the bitten hole shows them.
-        var crumbs = GameObject.Find("ToppingParentEat").Transform.GetChild(0).Find("crumbs").GameObject.GetComponent<SpriteRenderer>();
+        var crumbs = GameObject.Find("ToppingParentEat")!.Transform.GetChild(0).Find("crumbs")!.GameObject.GetComponent<SpriteRenderer>()!;
         Assert.InRange(crumbs.SortingOrder, 2, 3);
         Assert.Equal(MaskInteraction.None, crumbs.MaskInteraction);
         // Between bites the eating hand rests with its fingertip just off the cookie's middle (cookie at (0, 0.9)).
         p.Wait(0.5f);
-        var hand = GameObject.Find("Han").Transform.Position;
+        var hand = GameObject.Find("Han")!.Transform.Position;
         Assert.Equal(0.72f, hand.X, 2);
         Assert.Equal(0f, hand.Y, 2);
         Assert.Empty(log.Errors);
@@ -63,12 +63,12 @@ public class GummyFinaleSceneTests
     public void The_panel_rises_after_five_seconds_and_glides_once_from_its_far_end_to_its_start_while_the_home_button_hides()
     {
         var p = Start();
-        Assert.Equal(Vector3.Zero, GameObject.Find("HOMEBTN").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("HOMEBTN")!.Transform.LocalScale);
         p.Step(60 * 5 - 4);
         Assert.False(Panel.ActiveSelf);
         p.Step(4);
         Assert.True(Panel.ActiveSelf);
-        var view = GameObject.Find("Panel (2)").GetComponent<ScrollView>();
+        var view = GameObject.Find("Panel (2)")!.GetComponent<ScrollView>()!;
         p.Step(31);
         Assert.InRange(view.HorizontalNormalizedPosition, 0.97f, 1f);
         p.Step(60);
@@ -91,11 +91,11 @@ public class GummyFinaleSceneTests
         p.Tap(cookie + new Vector3(0.5f, 0.5f, 0));
         p.Tap(new Vector3(0, -3.9f, 0)); // on the panel: no gummy
         p.Tap(new Vector3(2.9f, -1f, 0)); // on the table beside the cookie: none either
-        var piece = Assert.Single(GameObject.Find("ToppingParent").Transform.Children).GameObject.GetComponent<SpriteRenderer>();
-        Assert.Equal("worm-yellow-body", piece.Sprite.Name); // a piece of the yellow worm the child cut
+        var piece = Assert.Single(GameObject.Find("ToppingParent")!.Transform.Children).GameObject.GetComponent<SpriteRenderer>()!;
+        Assert.Equal("worm-yellow-body", piece.Sprite!.Name); // a piece of the yellow worm the child cut
         Assert.Equal(111, piece.SortingOrder);
 
-        var next = GameObject.Find("NextBtn").Transform;
+        var next = GameObject.Find("NextBtn")!.Transform;
         p.Step(60 * 10 - 8);
         Assert.Equal(5f, next.Position.X, 3); // Next still waits off to the right
         p.Step(60 + 10);
@@ -111,12 +111,12 @@ public class GummyFinaleSceneTests
     public void A_child_who_waits_at_the_panel_is_shown_a_gummy_by_a_hand_above_the_panel()
     {
         var p = Start();
-        var uiHand = GameObject.Find("StallHandUi");
-        p.WaitUntil(() => uiHand.GetComponent<Image>().Enabled, 20, "the hand on the panel");
-        Assert.False(GameObject.Find("StallHand").GetComponent<SpriteRenderer>().Enabled);
-        var button = GameObject.Find("Gummy0").GetComponent<UiRect>().ScreenRect;
-        var hand = uiHand.GetComponent<UiRect>().ScreenRect;
-        float s = hand.Width / uiHand.GetComponent<UiRect>().SizeDelta.X;
+        var uiHand = GameObject.Find("StallHandUi")!;
+        p.WaitUntil(() => uiHand.GetComponent<Image>()!.Enabled, 20, "the hand on the panel");
+        Assert.False(GameObject.Find("StallHand")!.GetComponent<SpriteRenderer>()!.Enabled);
+        var button = GameObject.Find("Gummy0")!.GetComponent<UiRect>()!.ScreenRect;
+        var hand = uiHand.GetComponent<UiRect>()!.ScreenRect;
+        float s = hand.Width / uiHand.GetComponent<UiRect>()!.SizeDelta.X;
         var tip = hand.Center + new Vector2(-45, 65) * s;
         Assert.True(Vector2.Distance(tip, button.Center) < button.Width * 0.4f, $"the fingertip at {tip} is off the button at {button.Center}");
     }

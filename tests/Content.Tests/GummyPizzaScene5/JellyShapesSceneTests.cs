@@ -16,19 +16,19 @@ public class JellyShapesSceneTests
         return p;
     }
 
-    private static SpriteRenderer Picture(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
+    private static SpriteRenderer Picture(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!;
 
     /// <summary>Makes the three cuts, then waits until <paramref name="shape"/> can be carried and the tray is at rest.</summary>
     private static Transform CutThreeAndWaitForTheTray(VirtualPlayer p, string shape)
     {
         for (int cut = 0; cut < 3; cut++)
         {
-            p.WaitUntil(() => GameObject.Find(CutJellyDrag.Cutter).GetComponent<CutJellyDrag>() != null
-                              && !p.Engine.Tweens.IsTweening(GameObject.Find(CutJellyDrag.Cutter).Transform), 5, "the cutter");
+            p.WaitUntil(() => GameObject.Find(CutJellyDrag.Cutter)!.GetComponent<CutJellyDrag>() != null
+                              && !p.Engine.Tweens.IsTweening(GameObject.Find(CutJellyDrag.Cutter)!.Transform), 5, "the cutter");
             JellyShapesWalkthrough.Carry(p, CutJellyDrag.Cutter, Scenes.JellyShapesScene.DishAt);
         }
-        var tray = GameObject.Find("Trey").Transform;
-        p.WaitUntil(() => GameObject.Find(shape).GetComponent<CutJellyDrag>() != null && !p.Engine.Tweens.IsTweening(tray), 5, "the tray");
+        var tray = GameObject.Find("Trey")!.Transform;
+        p.WaitUntil(() => GameObject.Find(shape)!.GetComponent<CutJellyDrag>() != null && !p.Engine.Tweens.IsTweening(tray), 5, "the tray");
         return tray;
     }
 
@@ -50,13 +50,13 @@ public class JellyShapesSceneTests
         var dish = Picture("Bowl").Bounds;
         // The first drag step inside the dish's outline catches it, near its lower left corner.
         JellyShapesWalkthrough.Carry(p, CutJellyDrag.Cutter, dish.Min + new Vector3(0.3f, 0.3f, 0));
-        var cutter = GameObject.Find(CutJellyDrag.Cutter);
+        var cutter = GameObject.Find(CutJellyDrag.Cutter)!;
         Assert.Null(cutter.GetComponent<CutJellyDrag>());
         p.Wait(0.55f);
         Assert.Equal(new Vector3(1.47f, 0.79f, 0), cutter.Transform.Position);
 
         // A shape cannot be carried before the third cut: it has no drag yet.
-        var heart = GameObject.Find("shape-heart");
+        var heart = GameObject.Find("shape-heart")!;
         var heartAt = heart.Transform.Position;
         p.Wait(0.6f);
         Assert.Equal(1f, Picture("shape-star").Color.A);
@@ -77,7 +77,7 @@ public class JellyShapesSceneTests
     public void A_cutter_let_go_outside_the_dish_flies_back_in_a_fifth_of_a_second_with_its_hint()
     {
         var p = Start();
-        var cutter = GameObject.Find(CutJellyDrag.Cutter);
+        var cutter = GameObject.Find(CutJellyDrag.Cutter)!;
         p.Press(p.Where(CutJellyDrag.Cutter));
         Assert.False(Picture("hand").Enabled);
         p.DragTo(new Vector3(2.2f, -2.5f, 0), 10);
@@ -94,7 +94,7 @@ public class JellyShapesSceneTests
         var p = Start();
         var tray = CutThreeAndWaitForTheTray(p, "shape-bear");
         Assert.Equal(1f, Picture("hand1").Color.A);
-        var next = GameObject.Find("NextBtn").Transform;
+        var next = GameObject.Find("NextBtn")!.Transform;
         string[] order = { "shape-bear", "shape-star", "shape-heart" };
         foreach (var name in order.Take(2))
         {
@@ -102,7 +102,7 @@ public class JellyShapesSceneTests
             JellyShapesWalkthrough.Carry(p, name, tray.Position);
         }
         // The last one, step by step, to count from the drag step that catches it.
-        var heart = GameObject.Find("shape-heart");
+        var heart = GameObject.Find("shape-heart")!;
         p.Press(heart.Transform.Position);
         for (int i = 1; i <= 30 && heart.GetComponent<CutJellyDrag>() != null; i++)
             p.DragTo(Vector3.Lerp(heart.Transform.Position, tray.Position, i / 30f), 1);
@@ -132,7 +132,7 @@ public class JellyShapesSceneTests
         JellyShapesWalkthrough.Carry(p, "shape-heart", new Vector3(-2.5f, -3.5f, 0));
         p.Wait(0.5f);
         Assert.Null(GameObject.FindOptional("hand1"));
-        Assert.NotNull(GameObject.Find("shape-heart").GetComponent<CutJellyDrag>()); // still to be carried
+        Assert.NotNull(GameObject.Find("shape-heart")!.GetComponent<CutJellyDrag>()); // still to be carried
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public class JellyShapesSceneTests
         JellyShapesWalkthrough.Carry(p, "shape-star", tray.Position);
         p.Wait(4f);
         Assert.Equal(1, GameManager.Instance.Count);
-        Assert.Equal(5f, GameObject.Find("NextBtn").Transform.Position.X, 3); // Next still waits off to the right
+        Assert.Equal(5f, GameObject.Find("NextBtn")!.Transform.Position.X, 3); // Next still waits off to the right
     }
 
     [Fact]
@@ -157,7 +157,7 @@ public class JellyShapesSceneTests
         var tray = CutThreeAndWaitForTheTray(p, Scenes.JellyShapesScene.Shapes[0]);
         foreach (var name in Scenes.JellyShapesScene.Shapes)
         {
-            p.WaitUntil(() => GameObject.Find(name).GetComponent<CutJellyDrag>() != null, 3, name);
+            p.WaitUntil(() => GameObject.Find(name)!.GetComponent<CutJellyDrag>() != null, 3, name);
             JellyShapesWalkthrough.Carry(p, name, tray.Position);
         }
         p.Wait(0.6f); // each jumps to its place over 0.5 s

@@ -15,13 +15,13 @@ public class WormBoardsSceneTests
         return p;
     }
 
-    private static GameObject Knife => GameObject.Find("Knife");
+    private static GameObject Knife => GameObject.Find("Knife")!;
 
     // Carries the knife onto a board step by step and returns once the board has caught it.
     private static void CutOn(VirtualPlayer p, string board)
     {
         p.WaitUntil(WormBoardsWalkthrough.KnifeReady, 8, "the knife at home");
-        var target = GameObject.Find(board).Transform.Position;
+        var target = GameObject.Find(board)!.Transform.Position;
         var start = Knife.Transform.Position;
         p.Press(start);
         for (int i = 1; i <= 30 && Knife.GetComponent<Drag7>() != null; i++)
@@ -59,19 +59,19 @@ public class WormBoardsSceneTests
         p.Step(24 + 60 + 1);
         Assert.Equal(home, Knife.Transform.Position, new Vec3Tolerance(1e-3f));
         Assert.NotNull(Knife.GetComponent<Drag7>());
-        var tray = GameObject.Find("Trey").GetComponent<SpriteRenderer>().Bounds;
-        var yellow = GameObject.Find("Yellow").Transform;
+        var tray = GameObject.Find("Trey")!.GetComponent<SpriteRenderer>()!.Bounds;
+        var yellow = GameObject.Find("Yellow")!.Transform;
         Assert.All(yellow.Children, piece => Assert.True(tray.Contains2D(piece.Position), $"{piece.Name} is off the tray"));
 
         // The first board is on its way out: it catches nothing, while the second one comes in.
-        var firstBoard = GameObject.Find("Board").Transform.Position;
+        var firstBoard = GameObject.Find("Board")!.Transform.Position;
         p.Press(Knife.Transform.Position);
         p.DragTo(firstBoard, 6);
         Assert.NotNull(Knife.GetComponent<Drag7>());
         p.Release();
-        p.WaitUntil(() => !p.Engine.Tweens.IsTweening(GameObject.Find("Board1").Transform), 3, "the second board");
-        Assert.Equal(0.21f, GameObject.Find("Board1").Transform.Position.X, 3);
-        Assert.True(GameObject.Find("Board").Transform.Position.X > 10);
+        p.WaitUntil(() => !p.Engine.Tweens.IsTweening(GameObject.Find("Board1")!.Transform), 3, "the second board");
+        Assert.Equal(0.21f, GameObject.Find("Board1")!.Transform.Position.X, 3);
+        Assert.True(GameObject.Find("Board")!.Transform.Position.X > 10);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class WormBoardsSceneTests
         var p = Start();
         CutOn(p, "Board");
         p.Release();
-        p.WaitUntil(() => WormBoardsWalkthrough.KnifeReady() && !p.Engine.Tweens.IsTweening(GameObject.Find("Board1").Transform), 8, "the second board");
+        p.WaitUntil(() => WormBoardsWalkthrough.KnifeReady() && !p.Engine.Tweens.IsTweening(GameObject.Find("Board1")!.Transform), 8, "the second board");
         CutOn(p, "Board1");
         p.Release();
         // The sixth hop ends 2.8 s after the drop; the knife goes 2 s after that.
@@ -90,7 +90,7 @@ public class WormBoardsSceneTests
         Assert.Null(GameObject.Find("Knife"));
         // Next starts 2 s after the last cut and takes 1 s.
         p.Step(60);
-        Assert.Equal(2.4f, GameObject.Find("NextBtn").Transform.Position.X, 3);
+        Assert.Equal(2.4f, GameObject.Find("NextBtn")!.Transform.Position.X, 3);
         Assert.Equal(0, GameManager.Instance.Count);
     }
 
@@ -98,7 +98,7 @@ public class WormBoardsSceneTests
     public void Each_hop_of_the_knife_cuts_one_piece_free_of_the_rest_and_every_piece_lands_inside_the_tray()
     {
         var p = Start();
-        var worm = GameObject.Find("Yellow").Transform;
+        var worm = GameObject.Find("Yellow")!.Transform;
         var laid = worm.Children.Select(c => c.LocalPosition).ToArray();
         CutOn(p, "Board");
         p.Release();
@@ -117,7 +117,7 @@ public class WormBoardsSceneTests
         }
         // Then all seven jump onto the tray and lie on its white middle, not on its rim.
         p.Step(70);
-        var tray = GameObject.Find("Trey").GetComponent<SpriteRenderer>().Bounds;
+        var tray = GameObject.Find("Trey")!.GetComponent<SpriteRenderer>()!.Bounds;
         foreach (Transform piece in worm.Children)
         {
             var at = piece.Position - tray.Center;

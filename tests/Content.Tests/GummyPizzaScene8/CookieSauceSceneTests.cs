@@ -16,7 +16,7 @@ public class CookieSauceSceneTests
     }
 
     private static LineRenderer[] Strokes() =>
-        GameObject.Find("LineParent").Transform.Children.Select(c => c.GameObject.GetComponent<LineRenderer>()).ToArray();
+        GameObject.Find("LineParent")!.Transform.Children.Select(c => c.GameObject.GetComponent<LineRenderer>()!).ToArray();
 
     [Fact]
     public void A_child_draws_the_jelly_sauce_over_the_cookie_and_Next_goes_through_the_hub_to_the_baking()
@@ -35,7 +35,7 @@ public class CookieSauceSceneTests
     {
         var p = Start();
         var middle = Scenes.CookieSauceScene.CookieAt;
-        var next = GameObject.Find("NextBtn").Transform;
+        var next = GameObject.Find("NextBtn")!.Transform;
         p.Press(middle);
         p.DragTo(middle + new Vector3(1, 0.5f, 0), 10);
         p.Release();
@@ -51,22 +51,22 @@ public class CookieSauceSceneTests
         Assert.Equal(middle.Y + 0.5f, end.Y, 2);
         Assert.All(strokes, s => Assert.Equal(MaskInteraction.VisibleInsideMask, s.MaskInteraction));
         // Each stroke shines: a thin light line follows it a little up and to the left.
-        var shine = strokes[0].Transform.GetChild(0).GameObject.GetComponent<LineRenderer>();
+        var shine = strokes[0].Transform.GetChild(0).GameObject.GetComponent<LineRenderer>()!;
         Assert.Equal(strokes[0].PositionCount, shine.PositionCount);
         Assert.Equal(end + new Vector3(-0.04f, 0.05f, 0), shine.GetPosition(shine.PositionCount - 1), new Vec3Tolerance(1e-4f));
-        Assert.True(GameObject.Find("CookieMask").GetComponent<SpriteMask>().AppliesTo(strokes[0].SortingOrder));
+        Assert.True(GameObject.Find("CookieMask")!.GetComponent<SpriteMask>()!.AppliesTo(strokes[0].SortingOrder));
         // Two short strokes are not yet enough sauce; the hint hand has gone.
-        Assert.False(GameObject.Find("SauceCheck").GetComponent<JellySauceCheck>().Done);
+        Assert.False(GameObject.Find("SauceCheck")!.GetComponent<JellySauceCheck>()!.Done);
         Assert.Equal(5f, next.Position.X, 3); // Next still waits off to the right
-        Assert.False(GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("hand")!.GetComponent<SpriteRenderer>()!.Enabled);
     }
 
     [Fact]
     public void Drawing_off_the_cookie_counts_for_nothing_and_the_squeeze_sounds_only_on_it()
     {
         var p = Start();
-        var check = GameObject.Find("SauceCheck").GetComponent<JellySauceCheck>();
-        var squeeze = GameObject.Find("Squeeze").GetComponent<AudioSource>();
+        var check = GameObject.Find("SauceCheck")!.GetComponent<JellySauceCheck>()!;
+        var squeeze = GameObject.Find("Squeeze")!.GetComponent<AudioSource>()!;
         p.Press(new Vector3(-3, 3.5f, 0));
         p.DragTo(new Vector3(3, 3.5f, 0), 30);
         Assert.Equal(0f, check.Covered);

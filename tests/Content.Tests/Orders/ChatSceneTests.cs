@@ -15,29 +15,29 @@ public class ChatSceneTests
         return p;
     }
 
-    private static AudioSource Source(string name) => GameObject.Find(name).GetComponent<AudioSource>();
+    private static AudioSource Source(string name) => GameObject.Find(name)!.GetComponent<AudioSource>()!;
 
     [Fact]
     public void The_phone_rings_after_one_second_and_only_the_first_tap_picks_it_up()
     {
         var p = Start();
-        var phone = GameObject.Find("phone");
+        var phone = GameObject.Find("phone")!;
         p.Step(2);
         // Tapped in its first second the phone does nothing: it is not listening yet.
         p.Tap("phone");
         Assert.False(Source("CLicl").IsPlaying);
         Assert.False(Source("Ph").IsPlaying);
 
-        int frames = p.WaitUntil(() => phone.GetComponent<BoxCollider2D>().Enabled, 2, "the ring") + 2 + 2;
+        int frames = p.WaitUntil(() => phone.GetComponent<BoxCollider2D>()!.Enabled, 2, "the ring") + 2 + 2;
         Assert.InRange(frames, 59, 62); // one second at 60 frames a second
         p.Step();
         Assert.True(Source("Ph").IsPlaying);
-        Assert.True(phone.GetComponent<TweenAnimation>().IsPlaying);
+        Assert.True(phone.GetComponent<TweenAnimation>()!.IsPlaying);
 
         p.Tap("phone");
         Assert.False(Source("Ph").IsPlaying);
-        Assert.False(phone.GetComponent<BoxCollider2D>().Enabled);
-        Assert.Equal("phone-lifted", phone.GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.False(phone.GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.Equal("phone-lifted", phone.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         p.Wait(0.3f);
         var clicks = Source("CLicl").Version;
         p.Tap("phone");
@@ -52,22 +52,22 @@ public class ChatSceneTests
         {
             var p = Start(seed);
             p.Step(2);
-            var chat = GameObject.Find("CHat").GetComponent<CHat>();
+            var chat = GameObject.Find("CHat")!.GetComponent<CHat>()!;
             int j = chat.j;
             Assert.Equal(j, GameManager.Instance.SideOrder1);
             Assert.Equal(chat.i, GameManager.Instance.Serve);
-            var bubble = GameObject.Find("Pre").Transform;
-            Assert.Equal($"combo-{j}", bubble.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
-            Assert.Equal($"kind-{OrderKit.Kinds[chat.i]}", bubble.GetChild(2).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+            var bubble = GameObject.Find("Pre")!.Transform;
+            Assert.Equal($"combo-{j}", bubble.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+            Assert.Equal($"kind-{OrderKit.Kinds[chat.i]}", bubble.GetChild(2).GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
 
             p.Wait(1.1f);
             p.Tap("phone");
-            var pad = GameObject.Find("bg-1").Transform;
+            var pad = GameObject.Find("bg-1")!.Transform;
             for (int k = 0; k < 4; k++)
             {
                 var child = pad.GetChild(k).GameObject;
                 Assert.Equal(k == j, child.ActiveSelf);
-                Assert.Equal($"combo-{k}", child.GetComponent<SpriteRenderer>().Sprite.Name);
+                Assert.Equal($"combo-{k}", child.GetComponent<SpriteRenderer>()!.Sprite!.Name);
             }
             seen.Add(j);
         }
@@ -81,15 +81,15 @@ public class ChatSceneTests
         p.Wait(1.1f);
         p.Tap("phone");
         p.Wait(2);
-        var pad = GameObject.Find("bg-1").Transform;
+        var pad = GameObject.Find("bg-1")!.Transform;
         // The sauce, the basil and the peppers in a row, left to right, over the tag of the two toppings.
         var row = new[] { "has sauce", "has leaf", "has paper" }.Select(n => pad.Children.Single(c => c.Name == n)).ToArray();
-        Assert.Equal(new[] { "icon-sauce", "icon-leaf", "icon-paper" }, row.Select(t => t.GameObject.GetComponent<SpriteRenderer>().Sprite.Name));
+        Assert.Equal(new[] { "icon-sauce", "icon-leaf", "icon-paper" }, row.Select(t => t.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name));
         Assert.True(row[0].Position.X < row[1].Position.X && row[1].Position.X < row[2].Position.X);
-        var tag = pad.GetChild(GameObject.Find("CHat").GetComponent<CHat>().j);
+        var tag = pad.GetChild(GameObject.Find("CHat")!.GetComponent<CHat>()!.j);
         Assert.True(tag.Position.Y < row[0].Position.Y);
         // The bubble pops up mirrored; its tag is not, so both tags read the same way round.
-        var bubble = GameObject.Find("Pre").Transform;
+        var bubble = GameObject.Find("Pre")!.Transform;
         Assert.Equal(-1f, bubble.LossyScale.X, 2);
         Assert.True(bubble.GetChild(0).LossyScale.X > 0);
         Assert.True(tag.LossyScale.X > 0);
@@ -101,7 +101,7 @@ public class ChatSceneTests
         var p = Start();
         using var log = Log.Capture();
         p.Step(2);
-        var chat = GameObject.Find("CHat").GetComponent<CHat>();
+        var chat = GameObject.Find("CHat")!.GetComponent<CHat>()!;
         var (kind, k) = (chat.i, chat.j);
         ChatSceneWalkthrough.Play(p);
 
@@ -109,7 +109,7 @@ public class ChatSceneTests
         Assert.Equal(SceneCatalog.PositionOf(Scenes.PhoneOrderScene.Name) + 1, SceneCatalog.PositionOf(p.Scene));
         Assert.Equal(kind, GameManager.Instance.Serve);
         Assert.Equal(k, GameManager.Instance.SideOrder1);
-        Assert.Equal($"base-{OrderKit.Kinds[kind]}", GameObject.Find("Serve").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.Equal($"base-{OrderKit.Kinds[kind]}", GameObject.Find("Serve")!.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         Assert.Empty(log.Errors);
     }
 }

@@ -7,14 +7,14 @@ namespace PizzaPals.Content.Tests.Orders;
 
 public class OrderStallHintTests
 {
-    private static StallHint Hint => GameObject.Find("StallHint").GetComponent<StallHint>();
+    private static StallHint Hint => GameObject.Find("StallHint")!.GetComponent<StallHint>()!;
 
     // The counter with its first customer waiting, the card out.
     private static VirtualPlayer AtTheCounter()
     {
         var p = GameRun.Start(Scenes.ServingCounterScene.Name);
         p.Step();
-        ServingSceneWalkthrough.WaitForCustomer(p, GameObject.Find("Serving").GetComponent<Serving>(), 1);
+        ServingSceneWalkthrough.WaitForCustomer(p, GameObject.Find("Serving")!.GetComponent<Serving>()!, 1);
         return p;
     }
 
@@ -23,7 +23,7 @@ public class OrderStallHintTests
     {
         var p = GameRun.Start(Scenes.PhoneOrderScene.Name);
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint");
-        Assert.Equal("phone", Hint.Current.Name);
+        Assert.Equal("phone", Hint.Current!.Name);
         p.Tap("phone");
         p.WaitUntil(() => Hint.Showing, 9, "the stall hint after the call");
         Assert.Equal("Next", Hint.Current.Name);
@@ -37,12 +37,12 @@ public class OrderStallHintTests
             GameManager.Instance.Serve = 0;
             GameManager.Instance.SideOrder1 = 3; // olives and vegetables
         });
-        var icons = GameObject.Find("Icons").Transform;
+        var icons = GameObject.Find("Icons")!.Transform;
         p.Wait(0.6f);
         p.Tap(p.Where(icons.GetChild(6).Name)); // the sauce
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint");
-        Assert.Equal(icons.GetChild(4).Name, Hint.Current.Name); // the basil comes next
-        var ownHand = GameObject.Find("hint hand").GetComponent<SpriteRenderer>();
+        Assert.Equal(icons.GetChild(4).Name, Hint.Current!.Name); // the basil comes next
+        var ownHand = GameObject.Find("hint hand")!.GetComponent<SpriteRenderer>()!;
         Assert.False(ownHand.Enabled); // the scene's hand makes way while the stall hint shows
         foreach (var i in new[] { 4, 1, 3, 2 })
         {
@@ -61,8 +61,8 @@ public class OrderStallHintTests
         var wanted = Serving.CurrentOrder.Listed;
         ServingSceneWalkthrough.Build(p, wanted[0], wanted[1]);
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint");
-        var icons = GameObject.Find("Icons").Transform;
-        Assert.Equal(icons.GetChild(ToppingHandler.IconOfLayer(wanted[2])).Name, Hint.Current.Name);
+        var icons = GameObject.Find("Icons")!.Transform;
+        Assert.Equal(icons.GetChild(ToppingHandler.IconOfLayer(wanted[2])).Name, Hint.Current!.Name);
         ServingSceneWalkthrough.Build(p, wanted[2..]);
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint on the right pizza");
         Assert.Equal("serve", Hint.Current.Name);
@@ -74,6 +74,6 @@ public class OrderStallHintTests
         var p = AtTheCounter();
         ServingSceneWalkthrough.Build(p, Serving.CurrentOrder.Unwanted[0]);
         p.WaitUntil(() => Hint.Showing, 7, "the stall hint");
-        Assert.Equal("bin", Hint.Current.Name);
+        Assert.Equal("bin", Hint.Current!.Name);
     }
 }

@@ -12,19 +12,19 @@ public class ServingSceneTests
     {
         var p = GameRun.Start(Scenes.ServingCounterScene.Name);
         p.Step();
-        return (p, GameObject.Find("Serving").GetComponent<Serving>());
+        return (p, GameObject.Find("Serving")!.GetComponent<Serving>()!);
     }
 
-    private static LayeredPizza Pizza => new(GameObject.Find("Serve"));
+    private static LayeredPizza Pizza => new(GameObject.Find("Serve")!);
     private static string Face(int customer) =>
-        GameObject.Find(Scenes.ServingCounterScene.Customers[customer]).Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>().Sprite.Name;
+        GameObject.Find(Scenes.ServingCounterScene.Customers[customer])!.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name;
 
     [Fact]
     public void An_empty_pizza_served_is_checked_about_20_physics_steps_later_and_counts_a_cross()
     {
         var (p, s) = Start();
         ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
-        var ticking = GameObject.Find("Tick3").GetComponent<AudioSource>();
+        var ticking = GameObject.Find("Tick3")!.GetComponent<AudioSource>()!;
         p.WaitUntil(() => ticking.IsPlaying, 1, "the clock to tick once the card is out");
         p.Tap("Serve");
         Assert.InRange(s.x, 8.5f, 8.53f);
@@ -33,8 +33,8 @@ public class ServingSceneTests
         Assert.Equal(0, s.Add1);
         Assert.Equal("1", s.TickCrossText[1].Value);
         Assert.Equal("face-sad", Face(0));
-        Assert.True(GameObject.Find("Buzz").GetComponent<AudioSource>().IsPlaying);
-        Assert.Equal("boing", GameObject.Find("Buzz").GetComponent<AudioSource>().Clip.Name);
+        Assert.True(GameObject.Find("Buzz")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.Equal("boing", GameObject.Find("Buzz")!.GetComponent<AudioSource>()!.Clip!.Name);
         Assert.False(ticking.IsPlaying);
     }
 
@@ -43,12 +43,12 @@ public class ServingSceneTests
     {
         var (p, s) = Start();
         ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
-        var card = GameObject.Find("Icon").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Bounds;
-        var home = GameObject.Find("HOMEBTN").GetComponent<SpriteRenderer>().Bounds;
+        var card = GameObject.Find("Icon")!.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Bounds;
+        var home = GameObject.Find("HOMEBTN")!.GetComponent<SpriteRenderer>()!.Bounds;
         Assert.True(card.Max.Y < home.Min.Y, $"the card's top {card.Max.Y:0.00} runs under the home button (bottom {home.Min.Y:0.00})");
-        foreach (var icon in GameObject.Find("Icons").Transform.Children)
+        foreach (var icon in GameObject.Find("Icons")!.Transform.Children)
         {
-            var b = icon.GameObject.GetComponent<SpriteRenderer>().Bounds;
+            var b = icon.GameObject.GetComponent<SpriteRenderer>()!.Bounds;
             Assert.False(card.Intersects2D(b), $"the card covers the icon {icon.Name}");
         }
     }
@@ -90,17 +90,17 @@ public class ServingSceneTests
     {
         var (p, s) = Start();
         ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
-        var hint = GameObject.Find("hint").GetComponent<SpriteRenderer>();
+        var hint = GameObject.Find("hint")!.GetComponent<SpriteRenderer>()!;
         Assert.True(hint.Enabled); // a hand on the sauce shows where to start
         ServingSceneWalkthrough.Build(p, LayeredPizza.Sauce, LayeredPizza.Sauce, LayeredPizza.Meat, LayeredPizza.Veg, LayeredPizza.Olive);
         Assert.False(hint.Enabled);
         p.Wait(1);
         Assert.All(new[] { LayeredPizza.Sauce, LayeredPizza.Meat, LayeredPizza.Veg, LayeredPizza.Olive }, l => Assert.True(Pizza.Has(l)));
-        Assert.All(GameObject.Find("Icons").Transform.Children, icon => Assert.True(icon.GameObject.GetComponent<BoxCollider2D>().Enabled));
+        Assert.All(GameObject.Find("Icons")!.Transform.Children, icon => Assert.True(icon.GameObject.GetComponent<BoxCollider2D>()!.Enabled));
         p.Tap(p.Where("bin"));
         p.Wait(1);
         Assert.All(Enumerable.Range(1, 7), l => Assert.False(Pizza.Has(l)));
-        Assert.Equal(new Vector3(1.52f, -1.89f, 0), GameObject.Find("Serve").Transform.Position);
+        Assert.Equal(new Vector3(1.52f, -1.89f, 0), GameObject.Find("Serve")!.Transform.Position);
         ServingSceneWalkthrough.Build(p, LayeredPizza.Leaf);
         p.Wait(1);
         Assert.True(Pizza.Has(LayeredPizza.Leaf));
@@ -117,14 +117,14 @@ public class ServingSceneTests
             p.WaitUntil(() => s.Add == n, 1, "the verdict");
         }
         p.WaitUntil(() => s.c == 1, 6, "the next group (after the cheer)");
-        var cat = GameObject.Find("cat").Transform;
+        var cat = GameObject.Find("cat")!.Transform;
         for (int i = 0; i < 60; i++)
         {
             p.Step();
             Assert.True(cat.Position.X >= 11f - 0.01f, $"the cat came back in at x {cat.Position.X}");
         }
         Assert.Equal("face-happy", Face(2));
-        Assert.InRange(GameObject.Find("bear").Transform.Position.X, 0.25f - 0.01f, 0.25f + 0.01f);
+        Assert.InRange(GameObject.Find("bear")!.Transform.Position.X, 0.25f - 0.01f, 0.25f + 0.01f);
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public class ServingSceneTests
         p.WaitUntil(() => s.Add1 == 1, 20, "the time to run out on the right pizza");
         Assert.Equal(0, s.Add);
         p.Wait(0.8f);
-        Assert.Equal(0f, GameObject.Find("Serve").Transform.LocalScale.X, 2); // handed over to the customer
+        Assert.Equal(0f, GameObject.Find("Serve")!.Transform.LocalScale.X, 2); // handed over to the customer
     }
 
     [Theory]
@@ -181,8 +181,8 @@ public class ServingSceneTests
         int kind = GameManager.Instance.Serve;
         p.Wait(1);
         Assert.True(Pizza.Has(LayeredPizza.Sauce));
-        Assert.Equal($"sauce-{OrderKit.Kinds[kind]}", Pizza.Layer(LayeredPizza.Sauce).Sprite.Name);
-        Assert.Equal($"base-{OrderKit.Kinds[kind]}", Pizza.Layer(LayeredPizza.Base).Sprite.Name);
+        Assert.Equal($"sauce-{OrderKit.Kinds[kind]}", Pizza.Layer(LayeredPizza.Sauce)!.Sprite!.Name);
+        Assert.Equal($"base-{OrderKit.Kinds[kind]}", Pizza.Layer(LayeredPizza.Base)!.Sprite!.Name);
     }
 
     [Fact]
@@ -190,20 +190,20 @@ public class ServingSceneTests
     {
         var (p, s) = Start();
         ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
-        var bear = GameObject.Find("bear").Transform;
+        var bear = GameObject.Find("bear")!.Transform;
         p.Tap("Serve");
         p.WaitUntil(() => s.Add == 1, 1, "the verdict");
         int frames = p.WaitUntil(() => bear.Position.X < 0.25f - 0.05f, 3, "the bear to walk out");
         Assert.InRange(frames, 72, 84); // 1.2 s at the counter, then the 0.1 s wait before the walk
-        var face = bear.GetChild(1).GameObject.GetComponent<SpriteRenderer>();
-        Assert.Equal("face-sad", face.Sprite.Name); // still sad as it goes
+        var face = bear.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!;
+        Assert.Equal("face-sad", face.Sprite!.Name); // still sad as it goes
     }
 
     [Fact]
     public void After_each_group_the_ticks_so_far_are_cheered_and_then_the_next_group_comes()
     {
         var (p, s) = Start();
-        var cheer = GameObject.Find("cheer").GetComponent<GroupCheer>();
+        var cheer = GameObject.Find("cheer")!.GetComponent<GroupCheer>()!;
         for (int n = 1; n <= 3; n++)
         {
             ServingSceneWalkthrough.WaitForCustomer(p, s, n);
@@ -214,10 +214,10 @@ public class ServingSceneTests
             Assert.False(cheer.Showing);
         }
         p.WaitUntil(() => cheer.Showing, 3, "the cheer");
-        var fanfare = GameObject.Find("TaskParticles").GetComponent<AudioSource>();
+        var fanfare = GameObject.Find("TaskParticles")!.GetComponent<AudioSource>()!;
         Assert.True(fanfare.IsPlaying);
         p.Wait(0.6f);
-        Assert.Equal("2", cheer.Count.Value);
+        Assert.Equal("2", cheer.Count!.Value);
         Assert.True(cheer.Count.GameObject.ActiveInHierarchy);
         // Nobody comes to the counter while it cheers; the next group's first customer then does.
         Assert.Equal(0, s.c);
@@ -232,10 +232,10 @@ public class ServingSceneTests
     {
         var (p, s) = Start();
         ServingSceneWalkthrough.WaitForCustomer(p, s, 1);
-        var card = GameObject.Find("Icon").Transform.GetChild(0);
-        var shown = card.Children.Select(t => t.GameObject.GetComponent<SpriteRenderer>()?.Sprite?.Name).Where(n => n != null).ToList();
+        var card = GameObject.Find("Icon")!.Transform.GetChild(0);
+        var shown = card.Children.Select(t => t.GameObject.GetComponent<SpriteRenderer>()?.Sprite?.Name).OfType<string>().ToList();
         Assert.Equal(new[] { "icon-sauce", "icon-leaf", "icon-paper" }, shown.Where(n => n.StartsWith("icon-")));
-        Assert.Equal($"combo-{Serving.CurrentOrder.Combination}", GameObject.Find("Pre").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.Equal($"combo-{Serving.CurrentOrder.Combination}", GameObject.Find("Pre")!.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
     }
 
     [Fact]
@@ -246,7 +246,7 @@ public class ServingSceneTests
             var p = GameRun.Start(Scenes.ServingCounterScene.Name);
             p.Engine.Random.Reseed(seed);
             p.Step();
-            var s = GameObject.Find("Serving").GetComponent<Serving>();
+            var s = GameObject.Find("Serving")!.GetComponent<Serving>()!;
             if (Serving.CurrentOrder.Combination != 3) continue;
             using var log = Log.Capture();
             ServingSceneWalkthrough.WaitForCustomer(p, s, 1);

@@ -39,8 +39,8 @@ public class PancakeSceneTests
     }
 
     private static int Best(VirtualPlayer p) => p.Engine.Settings.GetInt("score");
-    private static float RecordScale => GameObject.Find("Record").Transform.LocalScale.X;
-    private static string Shown(string name) => GameObject.Find(name).GetComponent<Text>().Value;
+    private static float RecordScale => GameObject.Find("Record")!.Transform.LocalScale.X;
+    private static string Shown(string name) => GameObject.Find(name)!.GetComponent<Text>()!.Value;
 
     [Fact]
     public void A_whole_game_from_the_first_pancake_to_the_end_buttons_and_a_new_game()
@@ -54,22 +54,22 @@ public class PancakeSceneTests
         Walk.Play(p, stack: 16);
 
         // Sixteen on the plate, the seventeenth on the floor with a sad face; the camera shows it.
-        var stacked = GameObject.Find("A").Transform.Children.Where(c => c.Position.Y > -3.8f).ToArray();
+        var stacked = GameObject.Find("A")!.Transform.Children.Where(c => c.Position.Y > -3.8f).ToArray();
         Assert.Equal(16, stacked.Length);
         Assert.Equal(16, Pm.scorecount);
         Assert.Equal(17, Pm.Count);
         Assert.Equal(7f, Pm.positiony);
         Assert.False(Pm.timestop);
-        var fallen = GameObject.Find("pan19").Transform;
+        var fallen = GameObject.Find("pan19")!.Transform;
         Assert.True(fallen.Position.Y < -3.8f, "the last one is on the floor");
-        if (Pm.GameTemp > 0) Assert.StartsWith("pancake-sad-", fallen.GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+        if (Pm.GameTemp > 0) Assert.StartsWith("pancake-sad-", fallen.GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
         var view = Camera.Main.ViewBounds;
         Assert.True(view.Min.Y <= -4.3f - 0.5f, $"the floor is in view (view from {view.Min.Y})");
 
         // The first game beats the empty best: the crown, and 16 kept.
         Assert.Equal(16, Best(p));
         Assert.Equal(1f, RecordScale);
-        Assert.Equal("highscore=16", GameObject.Find("highscore").GetComponent<Text>().Value);
+        Assert.Equal("highscore=16", GameObject.Find("highscore")!.GetComponent<Text>()!.Value);
         Assert.Equal("16", Shown("BestPillNumber"));
         Assert.Equal("16", Shown("ScorePillNumber"));
         Assert.Null(Walk.CakeInPan());
@@ -97,7 +97,7 @@ public class PancakeSceneTests
             var p = Start(seed: seed);
             var looks = new List<int>();
             Walk.Play(p, stack: 6, afterEach: _ => looks.Add(Pm.GameTemp));
-            var stack = GameObject.Find("A").Transform.Children.Select(c => $"{c.Name} {c.Position.X:0.0000} {c.Position.Y:0.0000} {c.EulerAngles.Z:0.00}");
+            var stack = GameObject.Find("A")!.Transform.Children.Select(c => $"{c.Name} {c.Position.X:0.0000} {c.Position.Y:0.0000} {c.EulerAngles.Z:0.00}");
             return string.Join(" | ", looks) + " / " + string.Join(" | ", stack) + $" / {p.Engine.Clock.FrameCount}";
         }
 
@@ -113,16 +113,16 @@ public class PancakeSceneTests
         Stack(p, 13);
         var camera = Camera.Main;
         Assert.Equal(4.5f, Pm.positiony);
-        Assert.Equal(4.5f, GameObject.Find("Pan").Transform.Position.Y);
+        Assert.Equal(4.5f, GameObject.Find("Pan")!.Transform.Position.Y);
         Assert.Equal(0f, camera.Transform.Position.Y);
         Assert.Equal(1f, camera.Zoom);
 
-        Walk.Drop(p, Walk.StackTop().Position.X); // the 14th: the release frame has run
+        Walk.Drop(p, Walk.StackTop()!.Position.X); // the 14th: the release frame has run
         Assert.Equal(14, Pm.scorecount);
         Assert.Equal(7f, Pm.positiony);
-        Assert.Equal(7f, GameObject.Find("Pan").Transform.Position.Y);
-        Assert.Equal(7f, Walk.CakeInPan().Transform.Position.Y, 4); // the next pancake is in the raised pan
-        Assert.NotEqual(0, GameObject.Find("LevelUp").GetComponent<AudioSource>().State.PlayId); // a chime for the climb
+        Assert.Equal(7f, GameObject.Find("Pan")!.Transform.Position.Y);
+        Assert.Equal(7f, Walk.CakeInPan()!.Transform.Position.Y, 4); // the next pancake is in the raised pan
+        Assert.NotEqual(0, GameObject.Find("LevelUp")!.GetComponent<AudioSource>()!.State.PlayId); // a chime for the climb
 
         var zooms = new List<float> { camera.Zoom };
         for (int frame = 1; frame <= 40; frame++)
@@ -153,15 +153,15 @@ public class PancakeSceneTests
         var camera = Camera.Main;
         Assert.Equal(46, Pm.scorecount);
         Assert.Equal(25f, Pm.positiony);
-        Assert.Equal(25.5f, GameObject.Find("Pan").Transform.Position.Y);
+        Assert.Equal(25.5f, GameObject.Find("Pan")!.Transform.Position.Y);
         Assert.Equal(17.41f, camera.Transform.Position.Y, 3);
         Assert.InRange(camera.Zoom, 0.29f, 0.3f);
         Assert.False(Walk.GameIsOver());
         // Every pancake still on the plate, none lying askew.
-        var stack = GameObject.Find("A").Transform.Children;
+        var stack = GameObject.Find("A")!.Transform.Children;
         Assert.Equal(46, stack.Count);
         Assert.All(stack, c => Assert.InRange(Euler.Signed(c.EulerAngles.Z), -3f, 3f));
-        Assert.Equal(-3.8f + 46 * 0.36f, Walk.StackTop().Position.Y + 0.18f, 0);
+        Assert.Equal(-3.8f + 46 * 0.36f, Walk.StackTop()!.Position.Y + 0.18f, 0);
     }
 
     // Half a pancake is 1.1 wide: one whose middle is past the edge of the one below tips off.
@@ -174,7 +174,7 @@ public class PancakeSceneTests
     {
         var p = Start();
         Stack(p, 3);
-        float top = Walk.StackTop().Position.X;
+        float top = Walk.StackTop()!.Position.X;
         Walk.Drop(p, top + offset);
         p.Wait(3f);
 
@@ -199,7 +199,7 @@ public class PancakeSceneTests
         Assert.Equal(9, Pm.scorecount);
         Assert.Equal(9, Best(p));
         Assert.Equal(1f, RecordScale);
-        Assert.Equal("highscore=9", GameObject.Find("highscore").GetComponent<Text>().Value);
+        Assert.Equal("highscore=9", GameObject.Find("highscore")!.GetComponent<Text>()!.Value);
     }
 
     [Fact]
@@ -253,7 +253,7 @@ public class PancakeSceneTests
         Assert.Equal(stacked, Pm.scorecount);
         Assert.Equal(kept, Best(p));
         Assert.Equal(0f, RecordScale);
-        Assert.Equal("highscore=" + kept, GameObject.Find("highscore").GetComponent<Text>().Value);
+        Assert.Equal("highscore=" + kept, GameObject.Find("highscore")!.GetComponent<Text>()!.Value);
     }
 
     private static void DropOnTheFloorAfterRelease(VirtualPlayer p, List<int> seen)
@@ -275,7 +275,7 @@ public class PancakeSceneTests
         Walk.Drop(p, -Walk.OffThePlateX);
         p.WaitUntil(Walk.GameIsOver, 5, "the game to end");
         int score = Pm.scorecount, best = Best(p);
-        var second = GameObject.Find("pan8").Transform;
+        var second = GameObject.Find("pan8")!.Transform;
         p.WaitUntil(() => second.Position.Y < -3.8f, 3, "the second pancake on the floor");
         p.Wait(1f);
 
@@ -327,19 +327,19 @@ public class PancakeSceneTests
         var p = Start();
         Stack(p, 2);
         // One pancake has somehow ended up higher than the pan; it is held still there.
-        var stray = GameObject.Find("pan3");
-        EngineObject.Destroy(stray.GetComponent<Rigidbody2D>());
+        var stray = GameObject.Find("pan3")!;
+        EngineObject.Destroy(stray.GetComponent<Rigidbody2D>()!);
         p.Step();
-        stray.Transform.Position = new Vector3(-2.5f, GameObject.Find("PanLimit").Transform.Position.Y + 0.2f, 0);
-        var low = GameObject.Find("pan4");
-        low.GetComponent<BoxCollider2D>().Enabled = false;
+        stray.Transform.Position = new Vector3(-2.5f, GameObject.Find("PanLimit")!.Transform.Position.Y + 0.2f, 0);
+        var low = GameObject.Find("pan4")!;
+        low.GetComponent<BoxCollider2D>()!.Enabled = false;
 
         Walk.Drop(p, low.Transform.Position.X);
         p.Step();
 
         Assert.True(stray.IsDestroyed);
         Assert.False(low.IsDestroyed);
-        Assert.True(low.GetComponent<BoxCollider2D>().Enabled);
+        Assert.True(low.GetComponent<BoxCollider2D>()!.Enabled);
     }
 
     [Theory]

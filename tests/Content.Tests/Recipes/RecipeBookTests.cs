@@ -16,12 +16,12 @@ public class RecipeBookTests
         return p;
     }
 
-    private static List<GameObject> Rows() => GameObject.Find("Content").Transform.Children.Select(c => c.GameObject).ToList();
+    private static List<GameObject> Rows() => GameObject.Find("Content")!.Transform.Children.Select(c => c.GameObject).ToList();
 
-    private static void OpenRecipe(VirtualPlayer p, int row) => p.TapScreen(Rows()[row].GetComponent<UiRect>().ScreenRect.Center);
+    private static void OpenRecipe(VirtualPlayer p, int row) => p.TapScreen(Rows()[row].GetComponent<UiRect>()!.ScreenRect.Center);
 
     private static Transform Child(string page, string name) =>
-        GameObject.Find(page).Transform.Children.First(c => c.GameObject.Name == name);
+        GameObject.Find(page)!.Transform.Children.First(c => c.GameObject.Name == name);
 
     [Fact]
     public void Each_index_row_shows_its_own_recipes_steps()
@@ -29,7 +29,7 @@ public class RecipeBookTests
         Open();
         var rows = Rows();
         Assert.Equal(4, rows.Count);
-        var looks = rows.Select(r => r.Transform.GetChild(1).GameObject.GetComponent<Image>().Sprite.ArtPath).ToArray();
+        var looks = rows.Select(r => r.Transform.GetChild(1).GameObject.GetComponent<Image>()!.Sprite!.ArtPath).ToArray();
         Assert.Equal(new[] { "recipes/row-classic.svg", "recipes/row-gummy.svg", "recipes/row-fruit.svg", "recipes/row-mexican.svg" }, looks);
     }
 

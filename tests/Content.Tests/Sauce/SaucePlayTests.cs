@@ -13,8 +13,8 @@ public class SaucePlayTests
         var engine = new Engine(SceneCatalog.Create());
         engine.Boot(Scenes.Sauce.Name);
         Assert.Empty(engine.AllComponents<Text>());
-        Assert.Equal("let-it-cook", GameObject.Find("Text").GetComponent<Image>().Sprite.Name);
-        Assert.Equal("steam-veil", GameObject.Find("BlackFade1").GetComponent<Image>().Sprite.Name);
+        Assert.Equal("let-it-cook", GameObject.Find("Text")!.GetComponent<Image>()!.Sprite!.Name);
+        Assert.Equal("steam-veil", GameObject.Find("BlackFade1")!.GetComponent<Image>()!.Sprite!.Name);
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public class SaucePlayTests
             if (engine.ActiveSceneName != Scenes.Sauce.Name) return;
             foreach (var layer in new[] { "FinalLayer", "FinalLayer1", "FinalLayer2" })
                 if (GameObject.Find(layer)?.GetComponent<SpriteRenderer>() is { } r && r.Transform.LocalScale.X > 0)
-                    shown.Add(r.Sprite.Name);
+                    shown.Add(r.Sprite!.Name);
             mainIn |= GameObject.Find("MainLayer")?.Transform.LocalScale.X >= 0.99f;
             minceIn |= GameObject.Find("Mince")?.Transform.LocalScale.X >= 0.99f;
             captioned |= GameObject.Find("Text")?.Transform.LocalScale.X >= 0.99f;

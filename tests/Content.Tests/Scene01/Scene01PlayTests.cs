@@ -34,7 +34,7 @@ public class Scene01PlayTests
                 if (GameObject.Find(item)?.Transform.Find("hint")?.GameObject is { ActiveInHierarchy: true }) hinted.Add(item);
             if (GameObject.Find("ButterLayer") is { } butter) butterInBowl = Math.Max(butterInBowl, butter.Transform.ChildCount);
             if (GameObject.Find("FinalLayer")?.GetComponent<SpriteRenderer>() is { } dough && dough.Transform.LocalScale.X > 0)
-                doughFrames.Add(dough.Sprite.Name);
+                doughFrames.Add(dough.Sprite!.Name);
         });
 
         Scene01Walkthrough.Play(player);

@@ -10,7 +10,7 @@ public class Scene03SceneTests
 {
     private static VirtualPlayer Start() => GameRun.Start(Scenes.Scene03.Name);
 
-    private static SpriteRenderer Sprite(string name) => GameObject.Find(name)?.GetComponent<SpriteRenderer>();
+    private static SpriteRenderer Sprite(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!;
 
     [Theory]
     [InlineData(1)]
@@ -46,6 +46,6 @@ public class Scene03SceneTests
         Assert.Equal(1, Sprite("Dough3").SortingOrder);
         Assert.NotNull(Sprite("Dough3").Shine);
         foreach (var other in new[] { "Dough1", "Dough2", "Dough4", "Mold1", "Mold2", "Mold4" }) Assert.Null(GameObject.Find(other));
-        Assert.Equal(-1.2f, GameObject.Find("Dough3").Transform.Position.Y, 2);
+        Assert.Equal(-1.2f, GameObject.Find("Dough3")!.Transform.Position.Y, 2);
     }
 }

@@ -29,14 +29,14 @@ public class Scene06Tests
 
         Assert.Equal(8, Bites());
         Assert.Equal(1, Prefs.GetInt("Value"));
-        Assert.Equal("ketchup", GameObject.Find("KetchupGame").Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
-        Assert.Equal(1, GameObject.Find("KetchupGame").Transform.ChildCount); // the old bottle went
+        Assert.Equal("ketchup", GameObject.Find("KetchupGame")!.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(1, GameObject.Find("KetchupGame")!.Transform.ChildCount); // the old bottle went
         Assert.Null(GameObject.Find("nextLvl"));
         Assert.Empty(log.Errors);
 
         // the final buttons leave the half-eaten pizza in view
-        var panel = GameObject.Find("FinalBtn").GetComponent<SpriteRenderer>().Bounds;
-        var pizza = GameObject.Find("Bear").GetComponent<SpriteRenderer>().Bounds;
+        var panel = GameObject.Find("FinalBtn")!.GetComponent<SpriteRenderer>()!.Bounds;
+        var pizza = GameObject.Find("Bear")!.GetComponent<SpriteRenderer>()!.Bounds;
         Assert.True(panel.Max.Y < pizza.Min.Y + 0.3f, $"the panel (top {panel.Max.Y}) covers the pizza (bottom {pizza.Min.Y})");
 
         p.Tap("Replay1"); // eat again: the pizza is whole
@@ -52,7 +52,7 @@ public class Scene06Tests
     public void Next_waits_for_both_the_ketchup_and_the_juice_panels()
     {
         var p = Table();
-        var next = GameObject.Find("nextLvl").Transform;
+        var next = GameObject.Find("nextLvl")!.Transform;
         var start = next.Position;
         p.Tap("icon-ketchup");
         p.Tap("Slot 1");
@@ -63,7 +63,7 @@ public class Scene06Tests
         p.Tap("icon-juice");
         // Up on the wall, clear of the pizza, whatever its shape; it comes in from the right and never over the top.
         var view = Camera.Main.ViewBounds;
-        var button = next.GameObject.GetComponent<SpriteRenderer>();
+        var button = next.GameObject.GetComponent<SpriteRenderer>()!;
         for (int frame = 0; frame < 72; frame++)
         {
             p.Step();
@@ -71,8 +71,8 @@ public class Scene06Tests
         }
         Assert.Equal(2.55f, next.Position.X, 3);
         Assert.Equal(3.9f, next.Position.Y, 3);
-        var pizza = GameObject.Find("Bear").GetComponent<SpriteRenderer>().Bounds;
-        Assert.False(next.GameObject.GetComponent<SpriteRenderer>().Bounds.Intersects2D(pizza), "Next covers the pizza");
+        var pizza = GameObject.Find("Bear")!.GetComponent<SpriteRenderer>()!.Bounds;
+        Assert.False(next.GameObject.GetComponent<SpriteRenderer>()!.Bounds.Intersects2D(pizza), "Next covers the pizza");
     }
 
     // A second choice before the first has settled still leaves one item: the last one.
@@ -83,7 +83,7 @@ public class Scene06Tests
     public void A_quick_second_choice_replaces_everything_in_the_holder(string holder, int first, int second)
     {
         var p = Table();
-        var eat = GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>();
+        var eat = GameObject.Find("SceneTapToEat")!.GetComponent<SceneTapToEat>()!;
         Action<int> select = holder switch
         {
             "KetchupGame" => eat.SelectKetchup,
@@ -95,27 +95,27 @@ public class Scene06Tests
         select(second);
         p.Wait(1.5f);
 
-        var items = GameObject.Find(holder).Transform;
+        var items = GameObject.Find(holder)!.Transform;
         Assert.Equal(1, items.ChildCount);
-        Assert.Equal(Scenes.Scene06.Choices[second].Split('/')[1], items.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.Equal(Scenes.Scene06.Choices[second].Split('/')[1], items.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name);
     }
 
     [Fact]
     public void The_juice_glass_stands_on_the_tissue_before_and_after_new_ones_are_laid()
     {
         var p = Table();
-        SpriteRenderer OnTable(string holder) => GameObject.Find(holder).Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>();
+        SpriteRenderer OnTable(string holder) => GameObject.Find(holder)!.Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>()!;
         var glass = OnTable("JuiceGame").Bounds;
         var tissue = OnTable("TissueGame").Bounds;
         Assert.True(glass.Max.X > tissue.Min.X && glass.Min.Y < tissue.Max.Y, "the two overlap on the table");
         Assert.True(OnTable("JuiceGame").SortingOrder > OnTable("TissueGame").SortingOrder);
 
-        var eat = GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>();
+        var eat = GameObject.Find("SceneTapToEat")!.GetComponent<SceneTapToEat>()!;
         eat.SelectJuice(4);
         p.Tap("icon-tissue");
         p.Wait(1.5f);
-        Assert.Equal("juice-apple", OnTable("JuiceGame").Sprite.Name);
-        Assert.Equal("tissue-pink", OnTable("TissueGame").Sprite.Name);
+        Assert.Equal("juice-apple", OnTable("JuiceGame").Sprite!.Name);
+        Assert.Equal("tissue-pink", OnTable("TissueGame").Sprite!.Name);
         Assert.True(OnTable("JuiceGame").SortingOrder > OnTable("TissueGame").SortingOrder);
     }
 
@@ -123,7 +123,7 @@ public class Scene06Tests
     public void Each_tap_on_the_tissue_button_lays_the_next_of_the_three_tissues()
     {
         var p = Table();
-        string OnTable() => GameObject.Find("TissueGame").Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>().Sprite.Name;
+        string OnTable() => GameObject.Find("TissueGame")!.Transform.Children.Last().GameObject.GetComponent<SpriteRenderer>()!.Sprite!.Name;
         Assert.Equal("tissue", OnTable());
         foreach (var expected in new[] { "tissue-pink", "tissue-yellow", "tissue", "tissue-pink" })
         {
@@ -137,7 +137,7 @@ public class Scene06Tests
     public void Bites_come_only_after_next_and_only_within_the_table()
     {
         var p = Table();
-        var eat = GameObject.Find("bg").GetComponent<EatScript>();
+        var eat = GameObject.Find("bg")!.GetComponent<EatScript>()!;
         p.Tap(new Vector3(0.2f, 0.73f, 0));
         Assert.Equal(0, Bites());
 
@@ -157,8 +157,8 @@ public class Scene06Tests
     public void Between_bites_the_eating_hand_points_at_the_pizza_not_the_tablecloth()
     {
         var p = Table();
-        var eat = GameObject.Find("bg").GetComponent<EatScript>();
-        var hand = GameObject.Find("Han").Transform;
+        var eat = GameObject.Find("bg")!.GetComponent<EatScript>()!;
+        var hand = GameObject.Find("Han")!.Transform;
         eat.AddMask(-1f, 1.5f);
         p.Wait(0.2f);
         Assert.True(Vector3.Distance(hand.Position, new Vector3(-1f, 1.5f, 0)) < 0.05f, "the hand comes down to the bite");
@@ -172,7 +172,7 @@ public class Scene06Tests
     {
         var p = Table();
         using var log = Log.Capture();
-        GameObject.Find("SceneTapToEat").GetComponent<SceneTapToEat>().Again();
+        GameObject.Find("SceneTapToEat")!.GetComponent<SceneTapToEat>()!.Again();
         p.Step();
         Assert.Equal(3, p.Engine.ActiveSceneIndex);
         Assert.Empty(log.Errors);

@@ -21,9 +21,9 @@ public class Scene08SceneTests
     private static GameObject[] Pizzas(Engine engine) =>
         engine.LoadedScenes().SelectMany(s => s.AllObjects()).Where(g => g.Name == "Bear" && !g.IsDestroyed).Distinct().ToArray();
 
-    private static StampLayer Stamps(GameObject bear) => bear.GetComponentInChildren<StampLayer>();
+    private static StampLayer Stamps(GameObject bear) => bear.GetComponentInChildren<StampLayer>()!;
 
-    private static Transform Pieces(GameObject bear) => bear.Transform.Find("ToppingParent");
+    private static Transform Pieces(GameObject bear) => bear.Transform.Find("ToppingParent")!;
 
     [Theory]
     [InlineData(0, 1)]
@@ -43,8 +43,8 @@ public class Scene08SceneTests
 
         var bear = Assert.Single(Pizzas(p.Engine));
         Assert.Same(p.Engine.PersistentScene, bear.Scene);
-        Assert.Equal($"toppings/base-{Scenes.Scene08.Shapes[shape]}.svg", bear.GetComponent<SpriteRenderer>().Sprite.ArtPath);
-        Assert.Equal(new Color(1, 1, 211 / 255f, 1), bear.GetComponent<SpriteRenderer>().Color);
+        Assert.Equal($"toppings/base-{Scenes.Scene08.Shapes[shape]}.svg", bear.GetComponent<SpriteRenderer>()!.Sprite!.ArtPath);
+        Assert.Equal(new Color(1, 1, 211 / 255f, 1), bear.GetComponent<SpriteRenderer>()!.Color);
 
         // Sauce and cheese ride along as stamps, cut to the pizza's own shape.
         var stamps = Stamps(bear);
@@ -52,15 +52,15 @@ public class Scene08SceneTests
         // the grated cheese melted in the oven: none is left raw
         Assert.Contains(stamps.Stamps, s => s.Sprite.ArtPath == "toppings/cheese-melted-stamp.svg" && s.SortingOrder == 4);
         Assert.DoesNotContain(stamps.Stamps, s => s.Sprite.ArtPath == "toppings/cheese-stamp.svg");
-        Assert.Same(bear.Transform.Find("BearMask").GameObject.GetComponent<SpriteMask>(), stamps.Clip);
-        Assert.Equal(bear.GetComponent<SpriteRenderer>().Sprite, stamps.Clip.Sprite);
-        Assert.Equal("WoodPlate", stamps.Transform.Parent.Name);
+        Assert.Same(bear.Transform.Find("BearMask")!.GameObject.GetComponent<SpriteMask>(), stamps.Clip);
+        Assert.Equal(bear.GetComponent<SpriteRenderer>()!.Sprite, stamps.Clip!.Sprite);
+        Assert.Equal("WoodPlate", stamps.Transform.Parent!.Name);
 
         // Every piece placed, tinted; the baked look showing; nothing pressable left on the pizza.
         var pieces = Pieces(bear);
         Assert.Equal(1 + 3 + 5 + 3 + 3 * 3, pieces.ChildCount);
         for (int i = 0; i < pieces.ChildCount; i++)
-            Assert.Equal(new Color(1, 1, 211 / 255f, 1), pieces.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
+            Assert.Equal(new Color(1, 1, 211 / 255f, 1), pieces.GetChild(i).GameObject.GetComponent<SpriteRenderer>()!.Color);
         Assert.Empty(bear.GetComponentsInChildren<Collider>(true));
         Assert.Null(bear.GetComponent<SpriteButton>());
         Assert.Empty(log.Errors);
@@ -73,34 +73,33 @@ public class Scene08SceneTests
     public void The_parked_pizza_lies_flat_before_the_oven_with_its_plate_and_the_oven_sequence_ends_inside_the_oven()
     {
         var p = Start();
-        GameObject bear = null;
-        TestRunUntilParked(p, ref bear);
+        TestRunUntilParked(p, out var bear);
 
         Assert.Equal(new Vector3(0.7f, -1.94f, 0), bear.Transform.Position);
         Assert.Equal(new Vector3(0.53f, 0.17f, 0), bear.Transform.LocalScale);
-        Assert.Equal(-1.3f, bear.Transform.Find("WoodPlate").LocalPosition.Y, 2f);
+        Assert.Equal(-1.3f, bear.Transform.Find("WoodPlate")!.LocalPosition.Y, 2f);
         Assert.Null(GameObject.Find("table"));
         Assert.Null(GameObject.Find("ToppingScene"));
         Assert.Null(GameObject.Find("Canvas1"));
-        Assert.Equal(1f, GameObject.Find("ARROWAfter").GetComponent<SpriteRenderer>().Color.A, 3);
+        Assert.Equal(1f, GameObject.Find("ARROWAfter")!.GetComponent<SpriteRenderer>()!.Color.A, 3);
 
         p.Tap(bear.Transform.Position);
         p.Wait(BakinScene.NextInPlaceAfter + 0.1f);
         Assert.Equal(new Vector3(0, 1.08f, 0), bear.Transform.Position);
-        Assert.Equal(1, GameObject.Find("Grill").GetComponent<SpriteRenderer>().SortingOrder);
-        Assert.Null(GameObject.Find("bg").GetComponent<SpriteRenderer>());
+        Assert.Equal(1, GameObject.Find("Grill")!.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Null(GameObject.Find("bg")!.GetComponent<SpriteRenderer>());
         // the clock ticks on the brick front, clear of the pizza's middle
-        var clock = GameObject.Find("clock").Transform.Position;
+        var clock = GameObject.Find("clock")!.Transform.Position;
         Assert.Equal(new Vector3(-1.9f, -3.6f, 0), clock);
         Assert.True(Vector3.Distance(clock, bear.Transform.Position) > 2.5f, "the clock covers the pizza");
         // the pizza lies on its peel, and the sauce stays on the dough
-        Assert.Equal(-0.08f, bear.Transform.Find("WoodPlate").LocalPosition.Y, 3);
-        var sauce = bear.Transform.Find("WoodPlate").Find("SauceContainer");
+        Assert.Equal(-0.08f, bear.Transform.Find("WoodPlate")!.LocalPosition.Y, 3);
+        var sauce = bear.Transform.Find("WoodPlate")!.Find("SauceContainer")!;
         Assert.Equal(bear.Transform.Position.X, sauce.Position.X, 2);
         Assert.Equal(bear.Transform.Position.Y, sauce.Position.Y, 2);
-        Assert.True(GameObject.Find("Fire").GetComponent<ParticleSystem>().IsPlaying);
-        Assert.True(GameObject.Find("FireSound").GetComponent<AudioSource>().IsPlaying);
-        Assert.False(GameObject.Find("Timer").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("Fire")!.GetComponent<ParticleSystem>()!.IsPlaying);
+        Assert.True(GameObject.Find("FireSound")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.False(GameObject.Find("Timer")!.GetComponent<AudioSource>()!.IsPlaying);
     }
 
     [Theory]
@@ -119,8 +118,8 @@ public class Scene08SceneTests
         p.Tap("sb2 (1)");
         p.Wait(0.3f);
         p.Tap("Sauce1");
-        var bear = GameObject.Find("Bear");
-        GameObject.Find("table").SendMessage(nameof(ToppingScript.ToppinSelect), 0);
+        var bear = GameObject.Find("Bear")!;
+        GameObject.Find("table")!.SendMessage(nameof(ToppingScript.ToppinSelect), 0);
         int before = Pieces(bear).ChildCount;
         // offsets are in the base's own units (its scale is 0.85 here)
         p.Tap(bear.Transform.Position + new Vector3(dx, dy, 0) * 0.85f);
@@ -128,16 +127,16 @@ public class Scene08SceneTests
     }
 
     // Plays up to the parked pizza: sauce, cheese, one topping, Done.
-    private static void TestRunUntilParked(VirtualPlayer p, ref GameObject bear)
+    private static void TestRunUntilParked(VirtualPlayer p, out GameObject bear)
     {
         p.Wait(0.5f);
         p.Tap("sb2 (1)");
         p.Wait(0.3f);
         p.Tap("Sauce1");
-        bear = GameObject.Find("Bear");
+        bear = GameObject.Find("Bear")!;
         var middle = bear.Transform.Position;
-        var cheese = GameObject.Find("ToppingScene").GetComponent<ToppingScene>().ToppingButtons[1];
-        foreach (var checkpoint in GameObject.FindGameObjectsWithTag("bee").Select(c => c.Transform.Position).ToArray())
+        var cheese = GameObject.Find("ToppingScene")!.GetComponent<ToppingScene>()!.ToppingButtons[1]!;
+        foreach (var checkpoint in GameObject.FindGameObjectsWithTag("bee")!.Select(c => c.Transform.Position).ToArray())
         {
             p.Press(checkpoint);
             p.Wait(0.05f);
@@ -149,7 +148,7 @@ public class Scene08SceneTests
         p.Wait(0.8f);
         p.Tap("Topping2");
         p.Tap(middle);
-        p.WaitUntil(() => GameObject.Find("nextLvl").Transform.Position.X <= 2.51f, 6, "Done");
+        p.WaitUntil(() => GameObject.Find("nextLvl")!.Transform.Position.X <= 2.51f, 6, "Done");
         p.Tap("nextLvl");
         var parked = bear;
         p.WaitUntil(() => parked.GetComponent<SpriteButton>() != null, 3, "the parked pizza");
@@ -165,8 +164,8 @@ public class Scene08SceneTests
         p.Tap("sb2 (1)");
         p.Wait(0.3f);
         p.Tap("Sauce1");
-        p.Press(GameObject.Find("Bear").Transform.Position);
-        p.DragTo(GameObject.Find("Bear").Transform.Position + new Vector3(1, 0.5f, 0), 10);
+        p.Press(GameObject.Find("Bear")!.Transform.Position);
+        p.DragTo(GameObject.Find("Bear")!.Transform.Position + new Vector3(1, 0.5f, 0), 10);
         p.Release();
 
         p.Tap("HOMEBTN");
@@ -194,7 +193,7 @@ public class Scene08SceneTests
         // Handed on to the table, then the child backs out of the loading screen.
         p.Engine.LoadScene(Scenes.Scene08.Name);
         p.Step(2);
-        GameObject.Find("bg").GetComponent<BakinScene>().NextLevel();
+        GameObject.Find("bg")!.GetComponent<BakinScene>()!.NextLevel();
         p.Step();
         Assert.Equal("LoadingScene", p.Scene);
         Assert.Single(Pizzas(p.Engine));
@@ -207,7 +206,7 @@ public class Scene08SceneTests
     public void A_pizza_still_around_from_an_earlier_visit_is_cleared_when_the_scene_is_built_again()
     {
         var p = Start();
-        var first = GameObject.Find("Bear");
+        var first = GameObject.Find("Bear")!;
         EngineObject.DontDestroyOnLoad(first);
         p.Engine.LoadScene(Scenes.Scene08.Name);
         p.Step(2);
@@ -223,10 +222,10 @@ public class Scene08SceneTests
     public void The_sauce_is_cut_to_the_inside_of_the_crust_not_the_whole_dough(int shape)
     {
         Start(shape).Step(2);
-        var bear = GameObject.Find("Bear");
-        var mask = GameObject.Find("BearMask").GetComponent<SpriteMask>();
-        var dough = bear.GetComponent<SpriteRenderer>();
-        Assert.Equal(dough.Sprite.ArtPath, mask.Sprite.ArtPath); // the dough's own shape, drawn smaller
+        var bear = GameObject.Find("Bear")!;
+        var mask = GameObject.Find("BearMask")!.GetComponent<SpriteMask>()!;
+        var dough = bear.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(dough.Sprite!.ArtPath, mask.Sprite!.ArtPath); // the dough's own shape, drawn smaller
         Assert.Same(mask, Stamps(bear).Clip);
         float reach = mask.Transform.LossyScale.X / bear.Transform.LossyScale.X;
         Assert.Equal(0.87f, reach, 3);

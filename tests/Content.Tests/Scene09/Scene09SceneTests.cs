@@ -16,7 +16,7 @@ public class Scene09SceneTests
     {
         var p = Start();
         using var log = Log.Capture();
-        var frames = GameObject.Find("Dough").GetComponent<MixiSprite>().MySprites;
+        var frames = GameObject.Find("Dough")!.GetComponent<MixiSprite>()!.MySprites;
         Assert.Equal(12, frames.Select(f => f.ArtPath).Distinct().Count());
 
         Scene09Walkthrough.Play(p);
@@ -29,10 +29,10 @@ public class Scene09SceneTests
     public void The_dough_shows_every_frame_on_the_way_and_ends_as_the_full_sheet()
     {
         var p = Start();
-        var dough = GameObject.Find("Dough").GetComponent<SpriteRenderer>();
-        var frames = GameObject.Find("Dough").GetComponent<MixiSprite>().MySprites;
-        var pin = GameObject.Find("rolling-pin");
-        var cheer = GameObject.Find("TaskParticles").GetComponent<AudioSource>();
+        var dough = GameObject.Find("Dough")!.GetComponent<SpriteRenderer>()!;
+        var frames = GameObject.Find("Dough")!.GetComponent<MixiSprite>()!.MySprites;
+        var pin = GameObject.Find("rolling-pin")!;
+        var cheer = GameObject.Find("TaskParticles")!.GetComponent<AudioSource>()!;
         int cheers = cheer.State.PlayId;
         var seen = new List<Sprite>();
         p.Wait(0.3f);
@@ -44,7 +44,7 @@ public class Scene09SceneTests
             for (int i = 1; i <= 6; i++)
             {
                 p.DragTo(Vector3.Lerp(from, to, i / 6f), 5);
-                if (seen.Count == 0 || seen[^1] != dough.Sprite) seen.Add(dough.Sprite);
+                if (seen.Count == 0 || seen[^1] != dough.Sprite) seen.Add(dough.Sprite!);
             }
             from = to;
         }
@@ -52,7 +52,7 @@ public class Scene09SceneTests
         p.Wait(1.2f);
 
         Assert.Equal(frames, seen);
-        Assert.True(GameObject.Find("NextBtn").Transform.Position.X < 2.2f);
+        Assert.True(GameObject.Find("NextBtn")!.Transform.Position.X < 2.2f);
         Assert.True(pin.Transform.Position.X > 3.4f, "the pin has rolled off the table");
         Assert.Equal(1, cheer.State.PlayId - cheers); // the finished sheet cheers once
     }

@@ -11,7 +11,7 @@ public class Scene14SceneTests
 {
     private static VirtualPlayer Start() => GameRun.Start(Scenes.Scene14.Name);
 
-    private static SpriteRenderer Picture(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
+    private static SpriteRenderer Picture(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!;
 
     [Fact]
     public void A_child_cuts_every_vegetable_onto_the_platter_and_Next_goes_through_the_hub_to_the_sauce()
@@ -32,16 +32,16 @@ public class Scene14SceneTests
     {
         var p = Start();
         p.Wait(0.5f);
-        var knife = GameObject.Find(VegetableKnife.KnifeName).Transform;
+        var knife = GameObject.Find(VegetableKnife.KnifeName)!.Transform;
         Assert.Equal(new Vector3(2.47f, -0.99f, 0), knife.Position); // past the onion's end
         p.Press(knife.Position);
         p.Wait(1f);
-        Assert.Equal("veg-onion", Picture("onion").Sprite.Name);
+        Assert.Equal("veg-onion", Picture("onion").Sprite!.Name);
         Assert.Equal(new Vector3(2.47f, -0.99f, 0), knife.Position);
         Assert.NotNull(knife.GameObject.GetComponent<Drag1>());
         p.Release();
         p.Wait(0.6f);
-        Assert.Equal("veg-onion", Picture("onion").Sprite.Name);
+        Assert.Equal("veg-onion", Picture("onion").Sprite!.Name);
         Assert.True(Cursor.Visible);
     }
 
@@ -56,7 +56,7 @@ public class Scene14SceneTests
         engine.LoadScene(Scenes.Scene14.Name);
         p.Step(2);
         p.Wait(0.5f);
-        p.Press(GameObject.Find(VegetableKnife.KnifeName).Transform.Position);
+        p.Press(GameObject.Find(VegetableKnife.KnifeName)!.Transform.Position);
         p.Wait(0.2f);
         Assert.False(Cursor.Visible);
 
@@ -76,9 +76,9 @@ public class Scene14SceneTests
         p.Wait(0.5f);
         foreach (var name in Scenes.Scene14.Vegetables)
         {
-            var vegetable = GameObject.Find(name);
+            var vegetable = GameObject.Find(name)!;
             p.WaitUntil(() => Scene14Walkthrough.KnifeReady() && MathF.Abs(vegetable.Transform.Position.X) < 0.01f, 10, name);
-            var knife = GameObject.Find(VegetableKnife.KnifeName).Transform.Position;
+            var knife = GameObject.Find(VegetableKnife.KnifeName)!.Transform.Position;
             p.Press(knife);
             p.DragTo(vegetable.Transform.Position with { Z = 0 }, 12);
             p.Release();
@@ -92,18 +92,18 @@ public class Scene14SceneTests
         foreach (var name in Scenes.Scene14.Vegetables)
         {
             int i = VegetableKnife.VegetableNames.ToList().IndexOf(name);
-            var vegetable = GameObject.Find(name);
+            var vegetable = GameObject.Find(name)!;
             Assert.Equal(-10f, vegetable.Transform.Position.X, 3);
-            Assert.EndsWith("-5", Picture(vegetable.Name).Sprite.Name);
-            var holder = GameObject.Find(VegetableKnife.HolderNames[i]).Transform;
+            Assert.EndsWith("-5", Picture(vegetable.Name).Sprite!.Name);
+            var holder = GameObject.Find(VegetableKnife.HolderNames[i])!.Transform;
             for (int s = 0; s < 4; s++)
             {
-                var slice = holder.GetChild(s).GameObject.GetComponent<SpriteRenderer>().Bounds;
+                var slice = holder.GetChild(s).GameObject.GetComponent<SpriteRenderer>()!.Bounds;
                 foreach (var corner in new[] { slice.Min, slice.Max, new Vector3(slice.Min.X, slice.Max.Y, 0), new Vector3(slice.Max.X, slice.Min.Y, 0) })
                     Assert.True(InWell(platter, corner), $"{holder.Name} slice {s} lies on the platter's rim, not in its well");
             }
         }
-        Assert.Equal(2.16f, GameObject.Find("next").Transform.Position.X, 3);
+        Assert.Equal(2.16f, GameObject.Find("next")!.Transform.Position.X, 3);
         Assert.Equal(0f, Picture("hand").Color.A);
     }
 
@@ -146,7 +146,7 @@ public class Scene14SceneTests
         var p = Start();
         using var log = Log.Capture();
         p.Wait(0.5f);
-        var knife = GameObject.Find(VegetableKnife.KnifeName).Transform.Position;
+        var knife = GameObject.Find(VegetableKnife.KnifeName)!.Transform.Position;
         p.Press(knife);
         p.DragTo(Vector3.Zero with { Y = Scenes.Scene14.BoardSpot.Y }, 12);
         p.Release();

@@ -27,9 +27,9 @@ public class BoxDecorationSceneTests
         return p;
     }
 
-    private static SpriteRenderer Layer(int child) => GameObject.Find("Top").Transform.GetChild(child).GameObject.GetComponent<SpriteRenderer>();
-    private static bool Awake(string icon) => GameObject.Find(icon).GetComponent<BoxCollider2D>().Enabled;
-    private static float NextX => GameObject.Find("next").Transform.Position.X;
+    private static SpriteRenderer Layer(int child) => GameObject.Find("Top")!.Transform.GetChild(child).GameObject.GetComponent<SpriteRenderer>()!;
+    private static bool Awake(string icon) => GameObject.Find(icon)!.GetComponent<BoxCollider2D>()!.Enabled;
+    private static float NextX => GameObject.Find("next")!.Transform.Position.X;
 
     [Fact]
     public void Played_through_by_pointer_the_box_is_wrapped_tied_stickered_and_the_final_buttons_come()
@@ -38,15 +38,15 @@ public class BoxDecorationSceneTests
         using var log = Log.Capture();
         SceneBoxWalkthrough.Play(p, design: 2, ribbon: 3, sticker: 3);
 
-        Assert.Equal("box/box-green.svg", Layer(0).Sprite.ArtPath);
-        Assert.Equal("box/ribbon-green.svg", Layer(2).Sprite.ArtPath);
-        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite.ArtPath);
+        Assert.Equal("box/box-green.svg", Layer(0).Sprite!.ArtPath);
+        Assert.Equal("box/ribbon-green.svg", Layer(2).Sprite!.ArtPath);
+        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite!.ArtPath);
         Assert.Equal(1f, Layer(1).Color.A, 2);
         Assert.Null(GameObject.Find("box-1 (3)")); // the cover went with the wrapping
         Assert.Null(GameObject.Find("TargetRaycstParent"));
         Assert.Null(GameObject.Find("Canvas"));
         Assert.Null(GameObject.Find("HOMEBTN"));
-        Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
+        Assert.Equal(1f, GameObject.Find("FinalBtn")!.Transform.LocalScale.X, 3);
         Assert.Empty(log.Errors);
     }
 
@@ -57,17 +57,17 @@ public class BoxDecorationSceneTests
         p.TapUi("Choice1");
         p.Step();
         Assert.True(GameManager.Instance.Box);
-        Assert.True(GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled);
+        Assert.True(GameObject.Find("hand")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.False(Awake("ribon icon"));
         Assert.False(Awake("stickers icon"));
 
         // One stroke: paper goes down, the box is not wrapped yet.
         SceneBoxWalkthrough.Rub(p, rows: 1);
-        var paper = GameObject.Find("TargetRaycstParent").GetComponent<StampLayer>();
+        var paper = GameObject.Find("TargetRaycstParent")!.GetComponent<StampLayer>()!;
         Assert.True(paper.Count > 40, $"{paper.Count} stamps"); // one a frame while the finger is down
         Assert.True(GameManager.Instance.Box);
         Assert.InRange(GameManager.Instance.CountRay, 1, 24);
-        Assert.False(GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("hand")!.GetComponent<SpriteRenderer>()!.Enabled);
 
         SceneBoxWalkthrough.Rub(p);
         Assert.False(GameManager.Instance.Box);
@@ -95,8 +95,8 @@ public class BoxDecorationSceneTests
         p.Wait(0.3f);
         p.TapUi("Choice4");
         p.Step();
-        Assert.Equal("box/box-pink.svg", Layer(0).Sprite.ArtPath);
-        Assert.False(GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled); // no second wrapping
+        Assert.Equal("box/box-pink.svg", Layer(0).Sprite!.ArtPath);
+        Assert.False(GameObject.Find("hand")!.GetComponent<SpriteRenderer>()!.Enabled); // no second wrapping
         Assert.False(GameManager.Instance.Box);
         Assert.Null(GameObject.Find("Colliders"));
     }
@@ -113,7 +113,7 @@ public class BoxDecorationSceneTests
         p.TapUi("Choice2");
         p.Wait(1.2f);
         Assert.Equal(2.22f, NextX, 2);
-        var fanfare = GameObject.Find("par5").GetComponent<AudioSource>();
+        var fanfare = GameObject.Find("par5")!.GetComponent<AudioSource>()!;
         fanfare.Stop();
 
         p.TapUi("Choice3"); // another sticker after completion
@@ -121,19 +121,19 @@ public class BoxDecorationSceneTests
         Assert.True(fanfare.IsPlaying, "the fanfare did not play again");
         p.Wait(1.2f);
         Assert.Equal(2.22f, NextX, 2);
-        Assert.Equal("box/sticker-pizza.svg", Layer(1).Sprite.ArtPath);
+        Assert.Equal("box/sticker-pizza.svg", Layer(1).Sprite!.ArtPath);
     }
 
     [Fact]
     public void Rubbing_the_bare_box_before_a_design_wraps_nothing()
     {
         var p = Start();
-        var fanfare = GameObject.Find("par5").GetComponent<AudioSource>();
+        var fanfare = GameObject.Find("par5")!.GetComponent<AudioSource>()!;
         SceneBoxWalkthrough.Rub(p);
         Assert.Equal(0, GameManager.Instance.CountRay);
         Assert.True(GameManager.Instance.Box);
         Assert.NotNull(GameObject.Find("box-1 (3)"));
-        Assert.Equal(36, GameObject.Find("Colliders").Transform.ChildCount);
+        Assert.Equal(36, GameObject.Find("Colliders")!.Transform.ChildCount);
         Assert.False(Awake("ribon icon") || Awake("stickers icon"));
         Assert.False(fanfare.IsPlaying);
 
@@ -149,7 +149,7 @@ public class BoxDecorationSceneTests
     public void The_rustle_sounds_only_while_the_finger_rubs_the_unwrapped_box()
     {
         var p = Start();
-        var rustle = GameObject.Find("Wrap").GetComponent<AudioSource>();
+        var rustle = GameObject.Find("Wrap")!.GetComponent<AudioSource>()!;
         p.TapUi("Choice1");
         p.Wait(0.3f);
         var at = Box.BoxAt;
@@ -172,7 +172,7 @@ public class BoxDecorationSceneTests
     public void After_the_wrapping_a_hand_points_at_the_ribbon_then_at_the_sticker()
     {
         var p = Start();
-        bool Shown(string hint) => GameObject.Find(hint).GetComponent<SpriteRenderer>().Enabled;
+        bool Shown(string hint) => GameObject.Find(hint)!.GetComponent<SpriteRenderer>()!.Enabled;
         Assert.False(Shown(Game.SceneBox.RibbonHint) || Shown(Game.SceneBox.StickerHint));
         p.TapUi("Choice2");
         SceneBoxWalkthrough.Rub(p);
@@ -193,11 +193,11 @@ public class BoxDecorationSceneTests
     public void A_child_who_stalls_is_shown_the_rubbing_then_the_ribbon_then_the_sticker_then_Next()
     {
         var p = Start();
-        var hint = GameObject.Find("StallHint").GetComponent<StallHint>();
+        var hint = GameObject.Find("StallHint")!.GetComponent<StallHint>()!;
         string Stalled()
         {
             p.WaitUntil(() => hint.Showing, 6.5f, "the stall hint");
-            return hint.Current.Name;
+            return hint.Current!.Name;
         }
         p.TapUi("Choice3");
         Assert.Equal("rub the paper on", Stalled());
@@ -221,27 +221,27 @@ public class BoxDecorationSceneTests
         SceneBoxWalkthrough.Rub(p);
         p.Tap("stickers icon");
         p.Wait(2.6f); // the tray's glide is over
-        var view = GameObject.Find("Panel1").GetComponent<ScrollView>();
+        var view = GameObject.Find("Panel1")!.GetComponent<ScrollView>()!;
         float scrolled = view.HorizontalNormalizedPosition;
 
         var drop = Box.BoxAt + new System.Numerics.Vector3(-0.6f, 0.9f, 0);
         SceneBoxWalkthrough.DragSticker(p, 3, drop); // the fourth, the last one in sight
         Assert.Equal(scrolled, view.HorizontalNormalizedPosition, 3);
-        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite.ArtPath);
+        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite!.ArtPath);
         Assert.Equal(drop.X, Layer(1).Transform.Position.X, 1);
         Assert.Equal(drop.Y, Layer(1).Transform.Position.Y, 1);
         p.Wait(0.3f);
         Assert.Equal(1f, Layer(1).Color.A, 2);
-        Assert.False(GameObject.Find("StickerGhost").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("StickerGhost")!.GetComponent<SpriteRenderer>()!.Enabled);
 
         // A sideways drag still scrolls the tray and places nothing new.
-        var slot = GameObject.Find("Choice3").GetComponent<UiRect>().ScreenRect.Center;
+        var slot = GameObject.Find("Choice3")!.GetComponent<UiRect>()!.ScreenRect.Center;
         var start = Camera.Main.ScreenToWorldPoint(new System.Numerics.Vector3(slot.X, slot.Y, 0)) with { Z = 0 };
         p.Press(start);
         p.DragTo(start + new System.Numerics.Vector3(-2.5f, 0, 0), 20);
         p.Release();
         Assert.NotEqual(scrolled, view.HorizontalNormalizedPosition);
-        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite.ArtPath);
+        Assert.Equal("box/sticker-flower.svg", Layer(1).Sprite!.ArtPath);
     }
 
     [Fact]
@@ -252,8 +252,8 @@ public class BoxDecorationSceneTests
         p.Wait(0.3f);
         p.TapUi("Choice1");
         p.Wait(3f);
-        var fanfare = GameObject.Find("par5").GetComponent<AudioSource>();
-        var stars = GameObject.Find("Celebrate").GetComponent<ParticleSystem>();
+        var fanfare = GameObject.Find("par5")!.GetComponent<AudioSource>()!;
+        var stars = GameObject.Find("Celebrate")!.GetComponent<ParticleSystem>()!;
         fanfare.Stop();
         stars.Stop();
 
@@ -269,13 +269,13 @@ public class BoxDecorationSceneTests
     public void Select_with_another_number_still_clicks_and_scrolls(int n)
     {
         var p = Start();
-        var scene = GameObject.Find("SceneBox").GetComponent<Game.SceneBox>();
-        var view = GameObject.Find("Panel1").GetComponent<ScrollView>();
+        var scene = GameObject.Find("SceneBox")!.GetComponent<Game.SceneBox>()!;
+        var view = GameObject.Find("Panel1")!.GetComponent<ScrollView>()!;
         view.HorizontalNormalizedPosition = 0.5f;
-        var tick = GameObject.Find("Tick").GetComponent<AudioSource>();
+        var tick = GameObject.Find("Tick")!.GetComponent<AudioSource>()!;
         scene.Select(n);
         Assert.True(tick.IsPlaying);
-        Assert.True(GameObject.Find("BoxPanel").ActiveSelf);
+        Assert.True(GameObject.Find("BoxPanel")!.ActiveSelf);
         p.Wait(2.6f);
         Assert.Equal(0f, view.HorizontalNormalizedPosition, 3);
     }
@@ -311,8 +311,8 @@ public class BoxDecorationSceneTests
         p.Wait(0.3f);
         p.TapUi("Choice1");
         SceneBoxWalkthrough.Rub(p);
-        var scene = GameObject.Find("SceneBox").GetComponent<Game.SceneBox>();
-        var view = scene.Pannels[1].GetComponentInChildren<ScrollView>(true);
+        var scene = GameObject.Find("SceneBox")!.GetComponent<Game.SceneBox>()!;
+        var view = scene.Pannels[1]!.GetComponentInChildren<ScrollView>(true)!;
         view.HorizontalNormalizedPosition = 0.5f;
 
         p.Tap("ribon icon");

@@ -13,8 +13,8 @@ public class StretchingSceneTests
     private static VirtualPlayer Start() => GameRun.Start(Scenes.Stretching.Name);
 
     private static int Pulls => GameManager1.Instance.countMaxPower;
-    private static Transform Hand(string name) => GameObject.Find(name).Transform;
-    private static float Fill => GameObject.Find("InnerBar").GetComponent<Image>().FillAmount;
+    private static Transform Hand(string name) => GameObject.Find(name)!.Transform;
+    private static float Fill => GameObject.Find("InnerBar")!.GetComponent<Image>()!.FillAmount;
 
     // Fingers on the hands pull apart to the screen's edges and back four times: two, one on
     // each hand, or one alone on the right hand (the left one follows it mirrored).
@@ -46,7 +46,7 @@ public class StretchingSceneTests
     }
 
     private static void WaitForButtons(VirtualPlayer p) =>
-        p.WaitUntil(() => !p.Engine.Tweens.IsTweening(GameObject.Find("Forward")) && Hand("Forward").Position.Y > -4, 6, "the buttons");
+        p.WaitUntil(() => !p.Engine.Tweens.IsTweening(GameObject.Find("Forward")!) && Hand("Forward").Position.Y > -4, 6, "the buttons");
 
     [Fact]
     public void With_one_mouse_a_child_stretches_the_dough_four_times_and_Forward_goes_on_to_poking()
@@ -68,16 +68,16 @@ public class StretchingSceneTests
         var p = Start();
         p.Wait(0.3f);
         var left = Hand(DragBounds1.LeftHand);
-        var ring = GameObject.Find("StarParticle").GetComponent<AudioSource>();
+        var ring = GameObject.Find("StarParticle")!.GetComponent<AudioSource>()!;
         int rings = ring.State.PlayId;
         StretchWithFingers(p, fingers);
 
         Assert.Equal(4, Pulls);
         Assert.Equal(4, ring.State.PlayId - rings); // each full pull rings with its stars
-        var given = GameObject.Find("given").GetComponent<SpriteRenderer>();
+        var given = GameObject.Find("given")!.GetComponent<SpriteRenderer>()!;
         Assert.True(given.Enabled);
         Assert.InRange(given.Bounds.Size.X, 5.5f, 6.67f); // the dough that gave way spans the table, not past the screen
-        Assert.False(left.GameObject.GetComponent<DragBounds1>().Enabled);
+        Assert.False(left.GameObject.GetComponent<DragBounds1>()!.Enabled);
         Assert.Equal(-1.72f, left.Position.X, 3);
         Assert.Equal(-0.2f, left.Position.Y, 3);
         p.Wait(0.6f);
@@ -86,7 +86,7 @@ public class StretchingSceneTests
         WaitForButtons(p);
         foreach (var name in new[] { "RestBtn", "Home", "Rate", "Back", "Forward" })
         {
-            var b = GameObject.Find(name).GetComponent<Collider>().Bounds;
+            var b = GameObject.Find(name)!.GetComponent<Collider>()!.Bounds;
             Assert.True(b.Min.X > -3.34f && b.Max.X < 3.34f && b.Min.Y > -5 && b.Max.Y < 5, $"{name} is on screen");
             Assert.True(b.Size.X >= 1.2f, $"{name} is big enough for a finger");
         }
@@ -95,9 +95,9 @@ public class StretchingSceneTests
         Assert.Equal(0f, row.Average(), 2);
         Assert.Equal(0f, Hand("RestBtn").Position.X, 2);
         Assert.True(Hand("RestBtn").Position.Y < Hand("Home").Position.Y - 1.2f, "stretch again sits below the row");
-        var corner = GameObject.Find("HOMEBTN");
-        Assert.False(corner.GetComponent<SpriteRenderer>().Enabled);
-        Assert.False(corner.GetComponent<Collider>().Enabled);
+        var corner = GameObject.Find("HOMEBTN")!;
+        Assert.False(corner.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(corner.GetComponent<Collider>()!.Enabled);
     }
 
     [Fact]
@@ -118,12 +118,12 @@ public class StretchingSceneTests
             p.Step();
             foreach (var half in new[] { "MBMix1", "MBMix3" })
             {
-                var b = GameObject.Find(half).GetComponent<SpriteRenderer>().Bounds;
+                var b = GameObject.Find(half)!.GetComponent<SpriteRenderer>()!.Bounds;
                 widest = MathF.Max(widest, MathF.Max(-b.Min.X, b.Max.X));
             }
         }
         Assert.InRange(widest, 2.8f, 3.33f); // a full pull, and not past the screen's edge (3.33)
-        Assert.True(GameObject.Find("MBMix3").Transform.LocalScale.X <= -1.1f, "a full pull still reaches the red band");
+        Assert.True(GameObject.Find("MBMix3")!.Transform.LocalScale.X <= -1.1f, "a full pull still reaches the red band");
     }
 
     [Fact]
@@ -138,8 +138,8 @@ public class StretchingSceneTests
         p.Wait(0.6f);
         Assert.Equal(0, Pulls);
         Assert.Equal(0f, Fill);
-        Assert.True(Hand(DragBounds1.LeftHand).GameObject.GetComponent<DragBounds1>().Enabled);
-        Assert.False(GameObject.Find("given").GetComponent<SpriteRenderer>().Enabled);
+        Assert.True(Hand(DragBounds1.LeftHand).GameObject.GetComponent<DragBounds1>()!.Enabled);
+        Assert.False(GameObject.Find("given")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.True(Hand("RestBtn").Position.Y < -5, "the stretch-again button has gone");
 
         StretchWithFingers(p);

@@ -9,7 +9,7 @@ public sealed class SceneRegistry
 {
     private readonly List<Entry> _entries = new();
 
-    public sealed record Entry(string Name, int BuildIndex, Action<SceneBuilder> Build);
+    public sealed record Entry(string Name, int BuildIndex, Action<SceneBuilder>? Build);
 
     public IReadOnlyList<Entry> Entries => _entries;
     public int Count => _entries.Count;
@@ -18,12 +18,12 @@ public sealed class SceneRegistry
     public SceneRegistry Add(string name, Action<SceneBuilder>? build = null)
     {
         if (_entries.Any(e => e.Name == name)) throw new ArgumentException($"scene \"{name}\" is registered twice");
-        _entries.Add(new Entry(name, _entries.Count, build!));
+        _entries.Add(new Entry(name, _entries.Count, build));
         return this;
     }
 
     /// <summary>Gives a registered name its builder.</summary>
-    public SceneRegistry Define(string name, Action<SceneBuilder> build)
+    public SceneRegistry Define(string name, Action<SceneBuilder>? build)
     {
         int i = _entries.FindIndex(e => e.Name == name);
         if (i < 0) throw new ArgumentException($"scene \"{name}\" is not in the build order");

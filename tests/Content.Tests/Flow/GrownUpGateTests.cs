@@ -12,7 +12,7 @@ internal static class Gate
     {
         p.WaitUntil(() => GrownUpGate.Current != null, 2, "the grown-ups' gate");
         p.Step();
-        return GrownUpGate.Current;
+        return GrownUpGate.Current!;
     }
 
     public static void Answer(VirtualPlayer p, int? answer = null)

@@ -123,7 +123,7 @@ public class SelectionTests
     public void A_locked_card_wiggles_and_knocks_softly_and_leads_nowhere()
     {
         // the classic line with its sauce step missing: the first scene is there, the line is not
-        var w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Sauce", null!));
+        var w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Sauce", null));
         w.Step(2);
         var card = GameObject.Find("Card classic")!;
         Assert.NotNull(card.Transform.Find("lock"));
@@ -153,7 +153,7 @@ public class SelectionTests
         Assert.Null(classic.GetComponent<LockedWiggle>());
 
         // a line with one step missing stays locked, though its first scene is built
-        w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Scene14", null!));
+        w = new FlowWorld("PizzaSelection", registry: SceneCatalog.Create().Define("Scene14", null));
         w.Step(2);
         Assert.NotNull(GameObject.Find("Card classic")!.Transform.Find("lock"));
         w.Tap("Card classic");

@@ -213,7 +213,7 @@ public sealed partial class Engine
         foreach (var child in go.Transform.Children) SetScene(child.GameObject, scene!);
     }
 
-    public GameObject[]? FindWithTag(string tag) =>
+    public GameObject[] FindWithTag(string tag) =>
         LoadedScenes().SelectMany(s => s.AllObjects()).Where(g => g.Tag == tag && !g.IsDestroyed && g.ActiveInHierarchy).ToArray();
 
     public T? FindObjectOfType<T>() where T : Component

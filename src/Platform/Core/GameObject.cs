@@ -174,7 +174,7 @@ public sealed class GameObject : EngineObject
     /// <summary>Find for an object that may be absent by design: a miss is not recorded (see <see cref="Engine.MissedFinds"/>).</summary>
     public static GameObject? FindOptional(string name) => Engine.Running.FindOptional(name);
 
-    public static GameObject[]? FindGameObjectsWithTag(string tag) => Engine.Running.FindWithTag(tag);
+    public static GameObject[] FindGameObjectsWithTag(string tag) => Engine.Running.FindWithTag(tag);
 
     internal void OnParentChanged(Transform oldRoot)
     {

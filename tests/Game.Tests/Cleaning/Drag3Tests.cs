@@ -199,7 +199,7 @@ public class Drag3Tests
         k.DragTo(Kitchen.WallZone);
         Assert.Null(sponge.GetComponent<Drag3>());
         Assert.False(sponge.GetComponent<TweenAnimation>()!.IsPlaying);
-        Assert.True(Kitchen.Find("Slim (3)")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.True(Kitchen.Find("Slim (3)").GetComponent<AudioSource>()!.IsPlaying);
         k.Wait(0.3f);
         Assert.True(Vector3.Distance(new Vector3(0.22f, -0.15f, 0), sponge.Transform.Position) < Near);
         Assert.Equal(312, sponge.Transform.EulerAngles.Z, 1);
@@ -214,6 +214,6 @@ public class Drag3Tests
         Assert.Equal(50, sponge.Transform.Position.X, 3);
         Assert.Equal(-0.11f, Kitchen.Find("dust-cleaner").Transform.Position.X, 3);
         Assert.True(GameManager.Instance.Indication);
-        Assert.False(Kitchen.Find("Slim (3)")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.False(Kitchen.Find("Slim (3)").GetComponent<AudioSource>()!.IsPlaying);
     }
 }

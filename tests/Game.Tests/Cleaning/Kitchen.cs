@@ -41,7 +41,7 @@ internal sealed class Kitchen
 
     public static GameObject Find(string name) => GameObject.Find(name) ?? throw new InvalidOperationException($"no \"{name}\"");
 
-    public static SpriteRenderer Sprite(string name) => Find(name)!.GetComponent<SpriteRenderer>()!;
+    public static SpriteRenderer Sprite(string name) => Find(name).GetComponent<SpriteRenderer>()!;
 
     public void Step(int frames = 1)
     {

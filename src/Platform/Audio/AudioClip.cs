@@ -22,7 +22,7 @@ public sealed class AudioClip
     }
 
     /// <summary>A clip whose samples are made on first use (synthesised sounds).</summary>
-    public AudioClip(string name, float length, Func<float[]> render, int sampleRate = DefaultSampleRate)
+    public AudioClip(string name, float length, Func<float[]>? render, int sampleRate = DefaultSampleRate)
     {
         Name = name;
         Length = length;

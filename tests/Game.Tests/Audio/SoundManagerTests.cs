@@ -23,7 +23,7 @@ public class SoundManagerTests
     // The outputs in the order they were made: effects, then music.
     private static (AudioSource Sfx, AudioSource Music) Outputs()
     {
-        var sources = EngineObject.FindObjectOfType<SoundManager>().GetComponents<AudioSource>();
+        var sources = EngineObject.FindObjectOfType<SoundManager>()!.GetComponents<AudioSource>();
         return (sources[0], sources[1]);
     }
 
@@ -73,7 +73,7 @@ public class SoundManagerTests
     public void A_manager_whose_object_was_removed_counts_as_none()
     {
         var engine = WithManager();
-        EngineObject.Destroy(GameObject.Find("SoundManager"));
+        EngineObject.Destroy(GameObject.Find("SoundManager")!);
         engine.Frames(1);
         using var log = Log.Capture();
         SoundManager.PlaySfx("pop");

@@ -8,7 +8,7 @@ public class SoundsTests
     // Runs the given sound calls in the game's own frame, where misses count.
     private sealed class Caller : Component
     {
-        public Action Calls;
+        public Action? Calls;
 
         protected override void Update()
         {
@@ -19,7 +19,7 @@ public class SoundsTests
 
     private static readonly AudioClip Ding = new("ding", 1, () => Array.Empty<float>());
 
-    private static Engine World(Action calls) => TestWorld.Start(b =>
+    private static Engine World(Action? calls) => TestWorld.Start(b =>
     {
         b.Object("Bell").AddComponent<AudioSource>().Clip = Ding;
         b.Object("Mute"); // named like a sound, but has no player
@@ -42,14 +42,14 @@ public class SoundsTests
         engine.Frames(1);
 
         Assert.Equal(new[] { new MissedFind("Test", "Drum"), new MissedFind("Test", "Whistle") }, engine.MissedFinds.OrderBy(m => m.Name));
-        Assert.True(GameObject.Find("Bell").GetComponent<AudioSource>().IsPlaying); // the sounds that are there still play
+        Assert.True(GameObject.Find("Bell")!.GetComponent<AudioSource>()!.IsPlaying); // the sounds that are there still play
     }
 
     [Fact]
     public void A_sounding_bell_is_not_restarted_and_a_paused_one_is_not_stopped()
     {
         var engine = World(null);
-        var bell = GameObject.Find("Bell").GetComponent<AudioSource>();
+        var bell = GameObject.Find("Bell")!.GetComponent<AudioSource>()!;
         bell.Play();
         engine.Frames(30);
         Sounds.PlayUnlessPlaying("Bell");

@@ -13,8 +13,8 @@ public class CleaningSceneTests
     {
         var k = new Kitchen(food: 6, withNext: withNext);
         var freezer = Kitchen.Find("Freezer");
-        freezer.GetComponent<SpriteButton>().Enabled = true;
-        freezer.GetComponent<BoxCollider2D>().Enabled = true;
+        freezer.GetComponent<SpriteButton>()!.Enabled = true;
+        freezer.GetComponent<BoxCollider2D>()!.Enabled = true;
         Kitchen.Sprite("handF").Enabled = true;
         k.Step();
         return k;
@@ -34,15 +34,15 @@ public class CleaningSceneTests
 
         Tap(k, "Freezer");
 
-        Assert.False(freezer.GetComponent<SpriteButton>().Enabled);
-        Assert.False(freezer.GetComponent<BoxCollider2D>().Enabled);
+        Assert.False(freezer.GetComponent<SpriteButton>()!.Enabled);
+        Assert.False(freezer.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.Equal(0, Kitchen.Sprite("handF").Color.A);
         Assert.Equal(100, Kitchen.Sprite("Freezer").SortingOrder);
         Assert.Equal(101, Kitchen.Sprite("f01").SortingOrder);
         k.Wait(1f);
         Assert.True(Vector3.Distance(new Vector3(0.19f, -0.13f, 1), freezer.Transform.Position) < Near);
         Assert.Equal(1, freezer.Transform.LocalScale.X, 3);
-        Assert.Equal("freezer-open", Kitchen.Sprite("Freezer").Sprite.Name);
+        Assert.Equal("freezer-open", Kitchen.Sprite("Freezer").Sprite!.Name);
         k.Wait(0.4f);
         Assert.Equal(Vector3.One, Kitchen.Find("FreezerObject").Transform.LocalScale);
     }
@@ -60,7 +60,7 @@ public class CleaningSceneTests
             if (i < 5) Assert.Equal(Color.White, Kitchen.Sprite("f" + i + "1").Color);
         }
         Assert.Equal(0, GameManager.Instance.Count);
-        Assert.Equal("freezer-closed", Kitchen.Sprite("Freezer").Sprite.Name);
+        Assert.Equal("freezer-closed", Kitchen.Sprite("Freezer").Sprite!.Name);
         Assert.All(Enumerable.Range(0, 6), i => Assert.Equal(0, Kitchen.Sprite("f" + i + "1").Color.A));
         k.Wait(1f);
         var freezer = Kitchen.Find("Freezer").Transform;
@@ -82,14 +82,14 @@ public class CleaningSceneTests
 
         Assert.Equal(1, log.Count("not found"));
         Assert.Equal(0, GameManager.Instance.Count);
-        Assert.Equal("freezer-open", Kitchen.Sprite("Freezer").Sprite.Name);
+        Assert.Equal("freezer-open", Kitchen.Sprite("Freezer").Sprite!.Name);
     }
 
     [Fact]
     public void Next_goes_straight_to_build_order_position_two()
     {
         var k = new Kitchen();
-        EngineObject.FindObjectOfType<CleaningScene>().Next();
+        EngineObject.FindObjectOfType<CleaningScene>()!.Next();
         k.Step();
 
         Assert.Equal(2, k.Engine.ActiveSceneIndex);

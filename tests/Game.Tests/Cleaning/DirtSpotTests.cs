@@ -43,7 +43,7 @@ public class DirtSpotTests
         Assert.Null(cleaned.GetComponent<Collider>());
         Assert.Equal(Color.Clear, Kitchen.Sprite("dust ring").Color);
         Assert.Equal(1, GameManager.Instance.Count);
-        Assert.True(Kitchen.Find("dust-cleaner").Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>().IsPlaying);
+        Assert.True(Kitchen.Find("dust-cleaner").Transform.GetChild(0).GameObject.GetComponent<ParticleSystem>()!.IsPlaying);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class DirtSpotTests
         Assert.Null(t.GetComponent<Drag3>());
         Assert.Null(t.GetComponent<Collider>());
         Assert.Equal(0, GameManager.Instance.Count);
-        Assert.True(Kitchen.Find("Slim (5)").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(Kitchen.Find("Slim (5)").GetComponent<AudioSource>()!.IsPlaying);
 
         k.Wait(1f);
 
@@ -95,7 +95,7 @@ public class DirtSpotTests
                 for (int i = 0; i < 3; i++)
                 {
                     var piece = Kitchen.Find("r" + i);
-                    Assert.True(piece.GetComponent<Collider>().Enabled);
+                    Assert.True(piece.GetComponent<Collider>()!.Enabled);
                     Assert.NotNull(piece.GetComponent<Rotstion>());
                     Assert.NotEqual(0, piece.Transform.EulerAngles.Z, 1);
                 }
@@ -107,8 +107,8 @@ public class DirtSpotTests
             case "water-clean-1":
                 Assert.True(Kitchen.Sprite("handF").Enabled);
                 Assert.Equal(1, Kitchen.Sprite("handF").Color.A);
-                Assert.True(Kitchen.Find("Freezer").GetComponent<SpriteButton>().Enabled);
-                Assert.True(Kitchen.Find("Freezer").GetComponent<BoxCollider2D>().Enabled);
+                Assert.True(Kitchen.Find("Freezer").GetComponent<SpriteButton>()!.Enabled);
+                Assert.True(Kitchen.Find("Freezer").GetComponent<BoxCollider2D>()!.Enabled);
                 break;
         }
     }

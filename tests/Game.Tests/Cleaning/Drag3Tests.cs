@@ -65,7 +65,7 @@ public class Drag3Tests
     public void A_second_pick_up_while_the_pop_still_sounds_pops_again_from_the_top()
     {
         var k = Ready("dust-cleaner");
-        var pop = Kitchen.Find("Slim").GetComponent<AudioSource>();
+        var pop = Kitchen.Find("Slim").GetComponent<AudioSource>()!;
 
         k.Press("dust-cleaner");
         int first = pop.State.PlayId;
@@ -122,7 +122,7 @@ public class Drag3Tests
         {
             var thing = Kitchen.Find("t" + i);
             Assert.NotNull(thing.GetComponent<Drag3>());
-            Assert.True(thing.GetComponent<TweenAnimation>().IsPlaying, $"t{i} does not wobble");
+            Assert.True(thing.GetComponent<TweenAnimation>()!.IsPlaying, $"t{i} does not wobble");
         }
     }
 
@@ -144,7 +144,7 @@ public class Drag3Tests
     [InlineData("floor-dust-clean1", "IndiCations3", null)]
     [InlineData("floor-dust-clean", "IndiCations1", "floor-dust")]
     [InlineData("water-clean", "IndiCations2", "water-clean-1")]
-    public void The_first_press_on_a_tool_that_came_in_shows_its_rings_once(string tool, string rings, string wakes)
+    public void The_first_press_on_a_tool_that_came_in_shows_its_rings_once(string tool, string rings, string? wakes)
     {
         var k = new Kitchen();
         Kitchen.Find(tool).Transform.Position = new Vector3(0, 1.5f, 0);
@@ -153,18 +153,18 @@ public class Drag3Tests
         k.Press(tool);
 
         var group = Kitchen.Find(rings).Transform;
-        Assert.All(Enumerable.Range(0, group.ChildCount), i => Assert.Equal(1, group.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color.A));
+        Assert.All(Enumerable.Range(0, group.ChildCount), i => Assert.Equal(1, group.GetChild(i).GameObject.GetComponent<SpriteRenderer>()!.Color.A));
         Assert.False(GameManager.Instance.Indication);
         if (wakes != null)
-            Assert.All(EngineObject.FindObjectsOfType<DirtSpot>().Where(s => s.Name.StartsWith(wakes + " (") || s.Name == wakes),
-                s => Assert.True(s.GetComponent<Collider>().Enabled));
+            Assert.All(EngineObject.FindObjectsOfType<DirtSpot>().Where(s => s.Name!.StartsWith(wakes + " (") || s.Name == wakes),
+                s => Assert.True(s.GetComponent<Collider>()!.Enabled));
 
         k.Release();
-        for (int i = 0; i < group.ChildCount; i++) group.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color = Color.Clear;
+        for (int i = 0; i < group.ChildCount; i++) group.GetChild(i).GameObject.GetComponent<SpriteRenderer>()!.Color = Color.Clear;
         k.Wait(0.3f);
         k.Press(tool);
 
-        Assert.Equal(0, group.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Color.A);
+        Assert.Equal(0, group.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Color.A);
     }
 
     [Fact]
@@ -198,8 +198,8 @@ public class Drag3Tests
         k.Press("sponge");
         k.DragTo(Kitchen.WallZone);
         Assert.Null(sponge.GetComponent<Drag3>());
-        Assert.False(sponge.GetComponent<TweenAnimation>().IsPlaying);
-        Assert.True(Kitchen.Find("Slim (3)").GetComponent<AudioSource>().IsPlaying);
+        Assert.False(sponge.GetComponent<TweenAnimation>()!.IsPlaying);
+        Assert.True(Kitchen.Find("Slim (3)").GetComponent<AudioSource>()!.IsPlaying);
         k.Wait(0.3f);
         Assert.True(Vector3.Distance(new Vector3(0.22f, -0.15f, 0), sponge.Transform.Position) < Near);
         Assert.Equal(312, sponge.Transform.EulerAngles.Z, 1);
@@ -214,6 +214,6 @@ public class Drag3Tests
         Assert.Equal(50, sponge.Transform.Position.X, 3);
         Assert.Equal(-0.11f, Kitchen.Find("dust-cleaner").Transform.Position.X, 3);
         Assert.True(GameManager.Instance.Indication);
-        Assert.False(Kitchen.Find("Slim (3)").GetComponent<AudioSource>().IsPlaying);
+        Assert.False(Kitchen.Find("Slim (3)").GetComponent<AudioSource>()!.IsPlaying);
     }
 }

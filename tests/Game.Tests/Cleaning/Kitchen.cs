@@ -23,7 +23,7 @@ internal sealed class Kitchen
     /// <param name="food">freezer foods in "FreezerObject" ("f0", ...; silhouettes under "Freezer")</param>
     /// <param name="withNext">build the "Next" button</param>
     /// <param name="before">runs before the first frame (a leftover count, say)</param>
-    public Kitchen(int rubbish = 0, int things = 0, int food = 0, bool withNext = true, Action before = null)
+    public Kitchen(int rubbish = 0, int things = 0, int food = 0, bool withNext = true, Action? before = null)
     {
         var registry = new SceneRegistry();
         registry.Add("Kitchen", _ => Build(rubbish, things, food, withNext));
@@ -41,7 +41,7 @@ internal sealed class Kitchen
 
     public static GameObject Find(string name) => GameObject.Find(name) ?? throw new InvalidOperationException($"no \"{name}\"");
 
-    public static SpriteRenderer Sprite(string name) => Find(name).GetComponent<SpriteRenderer>();
+    public static SpriteRenderer Sprite(string name) => Find(name).GetComponent<SpriteRenderer>()!;
 
     public void Step(int frames = 1)
     {
@@ -97,7 +97,7 @@ internal sealed class Kitchen
 
     private static readonly Sprite Square = new("square", "square.svg", new Vector2(108, 108));
 
-    private static SpriteRenderer Picture(string name, Vector3 at, Transform parent = null, float alpha = 1, int order = 0)
+    private static SpriteRenderer Picture(string name, Vector3 at, Transform? parent = null, float alpha = 1, int order = 0)
     {
         var go = new GameObject(name);
         if (parent != null) go.Transform.SetParent(parent, false);
@@ -194,7 +194,7 @@ internal sealed class Kitchen
         button.TargetObject = controller.GameObject;
         button.ReleaseMessage = nameof(CleaningScene.Free);
         button.Enabled = false;
-        freezer.GameObject.GetComponent<BoxCollider2D>().Enabled = false;
+        freezer.GameObject.GetComponent<BoxCollider2D>()!.Enabled = false;
         var foods = new GameObject("FreezerObject");
         foods.Transform.Position = new Vector3(0, -3.9f, 0);
         foods.Transform.LocalScale = Vector3.Zero;
@@ -218,7 +218,7 @@ internal sealed class Kitchen
             var spot = Picture(i == 0 ? name : $"{name} ({i})", at, order: 3).GameObject;
             var ring = Picture(spot.Name + " ring", at, hints.Transform, alpha: 0, order: 60);
             spot.AddComponent<T>().Ind = ring.GameObject;
-            spot.GetComponent<Collider>().Enabled = enabled;
+            spot.GetComponent<Collider>()!.Enabled = enabled;
         }
     }
 }

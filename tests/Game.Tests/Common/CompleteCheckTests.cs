@@ -9,8 +9,8 @@ public class CompleteCheckTests
     // A 2 x 2 trigger at the origin watching "Slots" (8 children); ten pieces wait off to the side.
     private static (Engine, CompleteCheck, MessageLog, GameObject[]) Board(bool withTarget = true, bool withSlots = true)
     {
-        CompleteCheck check = null;
-        MessageLog target = null;
+        CompleteCheck check = null!;
+        MessageLog target = null!;
         var pieces = new GameObject[10];
         var engine = TestWorld.Start(b =>
         {
@@ -57,7 +57,7 @@ public class CompleteCheckTests
         }
         Assert.Equal(new[] { 5, 10 }, firedAfter);
         Assert.All(target.Received, m => Assert.Equal("Done", m));
-        Assert.All(pieces, p => Assert.False(p.GetComponent<BoxCollider2D>().Enabled));
+        Assert.All(pieces, p => Assert.False(p.GetComponent<BoxCollider2D>()!.Enabled));
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public class CustomEventTests
         holder.onDone.AddListener(holder.Hit);
         holder.onDone.AddListener(() => outside++);
 
-        var copy = EngineObject.Instantiate(template).GetComponent<EventHolder>();
+        var copy = EngineObject.Instantiate(template).GetComponent<EventHolder>()!;
         copy.onDone.Invoke();
 
         Assert.Equal((1, 0, 1), (copy.hits, holder.hits, outside));

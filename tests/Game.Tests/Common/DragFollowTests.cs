@@ -45,9 +45,9 @@ public sealed class BareDrag : DragFollow { }
 
 public class DragFollowTests
 {
-    private static (Engine, ProbeDrag) World(Vector3 at, Action<ProbeDrag> configure = null)
+    private static (Engine, ProbeDrag) World(Vector3 at, Action<ProbeDrag>? configure = null)
     {
-        ProbeDrag probe = null;
+        ProbeDrag probe = null!;
         var engine = TestWorld.Start(b =>
         {
             probe = b.Object("Tool", null, at).AddComponent<ProbeDrag>();
@@ -198,7 +198,7 @@ public class DragFollowTests
     [Fact]
     public void Events_without_listeners_raise_nothing_and_fail_nothing()
     {
-        BareDrag bare = null;
+        BareDrag bare = null!;
         var engine = TestWorld.Start(b => bare = b.Object("Tool").AddComponent<BareDrag>());
         using var log = Log.Capture();
         new Pointer(engine).Press(0, 0).DragTo(1, 1).Release();
@@ -250,7 +250,7 @@ public class DragFollowTests
         var (engine, probe) = World(Vector3.Zero);
         var tool = probe.GameObject;
         EngineObject.Destroy(probe);
-        EngineObject.Destroy(tool.GetComponent<Collider>());
+        EngineObject.Destroy(tool.GetComponent<Collider>()!);
         engine.Frames(1);
         Assert.Null(tool.GetComponent<Collider>());
 

@@ -18,10 +18,10 @@ public sealed class ProbeDropDrag : DropOnTargetDrag
     }
 
     protected override string HintHand => Hand;
-    protected override IEnumerable<GameObject> DropZones() => Zones.Select(GameObject.Find);
+    protected override IEnumerable<GameObject?> DropZones() => Zones.Select(GameObject.Find);
     protected override void DropOn(GameObject zone) => Trace.Add("drop " + zone.Name);
     protected override void PressEffects() => Trace.Add("press");
-    protected override void ReleaseEffects() => Trace.Add("release hand " + GameObject.Find(Hand).GetComponent<SpriteRenderer>().Enabled);
+    protected override void ReleaseEffects() => Trace.Add("release hand " + GameObject.Find(Hand)!.GetComponent<SpriteRenderer>()!.Enabled);
 }
 
 public class DropOnTargetDragTests
@@ -32,9 +32,9 @@ public class DropOnTargetDragTests
         new(name, name + ".svg", new Vector2(w, h) * Sprite.ReferencePixelsPerUnit);
 
     /// <summary>A 2 x 2 "Oven" on the origin (outline -1..1), a 1 x 1 dish at (-3, -3) with the probe, and a hand.</summary>
-    private static (Engine, ProbeDropDrag) World(Action<SceneBuilder> more = null)
+    private static (Engine, ProbeDropDrag) World(Action<SceneBuilder>? more = null)
     {
-        ProbeDropDrag probe = null;
+        ProbeDropDrag probe = null!;
         var engine = TestWorld.Start(b =>
         {
             b.Object("Oven").AddComponent<SpriteRenderer>().Sprite = Picture("oven", 2, 2);
@@ -47,8 +47,8 @@ public class DropOnTargetDragTests
         return (engine, probe);
     }
 
-    private static GameObject Dish => GameObject.Find("Bowl");
-    private static bool HandShown => GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled;
+    private static GameObject Dish => GameObject.Find("Bowl")!;
+    private static bool HandShown => GameObject.Find("hand")!.GetComponent<SpriteRenderer>()!.Enabled;
 
     [Theory]
     [InlineData(1f, 0f, false)]       // on the right edge
@@ -130,11 +130,11 @@ public class DropOnTargetDragTests
         var (engine, probe) = World(b => b.Object("hand1").AddComponent<SpriteRenderer>().Sprite = Picture("hand1", 1, 1));
         probe.Hand = "hand1";
         var finger = new Pointer(engine).Press(DishAt.X, DishAt.Y);
-        Assert.False(GameObject.Find("hand1").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("hand1")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.True(HandShown);
-        GameObject.Find("hand1").GetComponent<SpriteRenderer>().Enabled = false;
+        GameObject.Find("hand1")!.GetComponent<SpriteRenderer>()!.Enabled = false;
         finger.DragTo(2.5f, 2.5f).Release();
-        Assert.True(GameObject.Find("hand1").GetComponent<SpriteRenderer>().Enabled);
+        Assert.True(GameObject.Find("hand1")!.GetComponent<SpriteRenderer>()!.Enabled);
     }
 
     // A member may name another hand from one press to the next (the cutter's and the tray's),
@@ -143,7 +143,7 @@ public class DropOnTargetDragTests
     public void Each_press_hides_the_hand_named_then_even_when_the_name_changes_or_the_hand_is_made_anew()
     {
         var (engine, probe) = World(b => b.Object("hand1").AddComponent<SpriteRenderer>().Sprite = Picture("hand1", 1, 1));
-        var hand1 = GameObject.Find("hand1").GetComponent<SpriteRenderer>();
+        var hand1 = GameObject.Find("hand1")!.GetComponent<SpriteRenderer>()!;
         new Pointer(engine).Press(DishAt.X, DishAt.Y).DragTo(2.5f, 2.5f).Release();
         engine.Frames(15);
 

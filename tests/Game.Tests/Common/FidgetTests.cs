@@ -12,7 +12,7 @@ public class FidgetTests
     /// <summary>A 3 x 3 microwave on the origin that pulses by a tween, with a fidget; a dish in front of it.</summary>
     private static (Engine, Pointer, Fidget, Tween) World()
     {
-        Fidget fidget = null;
+        Fidget fidget = null!;
         var engine = TestWorld.Start(b =>
         {
             var micro = b.Object("Micro");
@@ -23,10 +23,10 @@ public class FidgetTests
             fidget.Sparkle = b.Object("sparkle").AddComponent<ParticleSystem>();
             var dish = b.Object("Bowl", null, new Vector3(1, -1, 0));
             dish.AddComponent<SpriteRenderer>().Sprite = Picture("dish", 1);
-            dish.GetComponent<SpriteRenderer>().SortingOrder = 5;
+            dish.GetComponent<SpriteRenderer>()!.SortingOrder = 5;
             dish.AddComponent<BoxCollider2D>();
         });
-        var pulse = GameObject.Find("Micro").Transform.ScaleTo(new Vector3(1.1f, 1.1f, 1), 0.3f).Loops(30, LoopType.Yoyo);
+        var pulse = GameObject.Find("Micro")!.Transform.ScaleTo(new Vector3(1.1f, 1.1f, 1), 0.3f).Loops(30, LoopType.Yoyo);
         return (engine, new Pointer(engine), fidget, pulse);
     }
 
@@ -37,8 +37,8 @@ public class FidgetTests
         var micro = fidget.Transform;
         finger.Tap(-1, 1);
         Assert.Equal(1, fidget.Pokes);
-        Assert.True(fidget.Sound.IsPlaying);
-        Assert.True(fidget.Sparkle.IsPlaying);
+        Assert.True(fidget.Sound!.IsPlaying);
+        Assert.True(fidget.Sparkle!.IsPlaying);
         float most = 0;
         for (int i = 0; i < 30; i++)
         {
@@ -81,7 +81,7 @@ public class FidgetTests
     [Fact]
     public void A_figure_in_the_ui_wobbles_and_its_stars_fly_out_and_go()
     {
-        Fidget fidget = null;
+        Fidget fidget = null!;
         var engine = TestWorld.Start(b =>
         {
             var canvas = b.Object("Canvas");
@@ -98,10 +98,10 @@ public class FidgetTests
         Assert.Equal(1, fidget.Pokes);
         engine.Frames(10);
         var star = fidget.Sparks[0];
-        Assert.True(star.GetComponent<Image>().Enabled);
-        Assert.True(Vector2.Distance(star.GetComponent<UiRect>().AnchoredPosition, new Vector2(0, 200)) > 40);
+        Assert.True(star.GetComponent<Image>()!.Enabled);
+        Assert.True(Vector2.Distance(star.GetComponent<UiRect>()!.AnchoredPosition, new Vector2(0, 200)) > 40);
         engine.Frames(40);
-        Assert.False(star.GetComponent<Image>().Enabled);
+        Assert.False(star.GetComponent<Image>()!.Enabled);
         Assert.Equal(0, Angle(fidget.Transform), 3);
 
         finger.Tap(0, -3); // below the hat

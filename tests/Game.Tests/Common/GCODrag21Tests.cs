@@ -9,7 +9,7 @@ public class GCODrag21Tests
     // A bottle at (0, 0, 1) that may move inside x in [-1, 1], y in [-2, 2].
     private static (Engine, GCODrag21) Bottle()
     {
-        GCODrag21 bottle = null;
+        GCODrag21 bottle = null!;
         var engine = TestWorld.Start(b =>
         {
             var next = b.Object("bottle-closed").AddComponent<SpriteRenderer>();
@@ -27,7 +27,7 @@ public class GCODrag21Tests
         return (engine, bottle);
     }
 
-    private static float Alpha(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>().Color.A;
+    private static float Alpha(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!.Color.A;
 
     [Theory]
     [InlineData(0.5f, 0.5f, 0.5f, 0.5f, 1f)]  // inside: followed, depth kept
@@ -64,7 +64,7 @@ public class GCODrag21Tests
     public void Held_it_shows_the_working_look_and_hides_the_arrows_at_once()
     {
         var (engine, bottle) = Bottle();
-        var animator = bottle.Open.GetComponent<Animator>();
+        var animator = bottle.Open!.GetComponent<Animator>()!;
         var finger = new Pointer(engine).Press(0, 0);
         Assert.Equal((1f, 0f, 0f, 0f), (Alpha("bottle-pouring"), Alpha("bottle-closed"), Alpha("arrow 1"), Alpha("arrow 1 (1)")));
         Assert.True(animator.Enabled);

@@ -10,7 +10,7 @@ public class KeptTests
     {
         public string Wanted = "Lamp";
         public bool Optional;
-        public GameObject Found;
+        public GameObject? Found;
 
         protected override void Update()
         {
@@ -22,7 +22,7 @@ public class KeptTests
     [Fact]
     public void The_kept_object_is_used_until_it_goes_and_then_the_new_one_is_found()
     {
-        Looker looker = null;
+        Looker looker = null!;
         var engine = TestWorld.Start(b =>
         {
             b.Object("Lamp");
@@ -32,7 +32,7 @@ public class KeptTests
         var first = looker.Found;
         Assert.Equal("Lamp", first?.Name);
 
-        first.Name = "Renamed"; // kept: not looked up again
+        first!.Name = "Renamed"; // kept: not looked up again
         engine.Frames(1);
         Assert.Same(first, looker.Found);
 
@@ -69,7 +69,7 @@ public class KeptTests
     public void A_kept_component_is_found_again_once_its_object_is_made_anew()
     {
         var engine = TestWorld.Start(b => b.Object("Bell").AddComponent<AudioSource>());
-        AudioSource kept = null;
+        AudioSource? kept = null;
         var first = Kept.Find(ref kept, "Bell");
         Assert.NotNull(first);
         Assert.Same(first, Kept.Find(ref kept, "Bell"));

@@ -8,15 +8,15 @@ public class NamedObjectLookupTests
     // Asks for its object on every frame, as a drag does.
     internal sealed class Asker : Component
     {
-        public NamedObject Wanted;
-        public GameObject Seen;
+        public NamedObject? Wanted;
+        public GameObject? Seen;
 
-        protected override void Update() => Seen = Wanted.Object;
+        protected override void Update() => Seen = Wanted!.Object;
     }
 
     private static (Engine Engine, Asker Asker) World(string name, bool optional = false)
     {
-        Asker asker = null;
+        Asker asker = null!;
         var engine = TestWorld.Start(b =>
         {
             b.Object("lid");
@@ -27,7 +27,7 @@ public class NamedObjectLookupTests
         return (engine, asker);
     }
 
-    public static TheoryData<string, Func<GameObject, GameObject>, bool> Changes => new()
+    public static TheoryData<string, Func<GameObject, GameObject?>, bool> Changes => new()
     {
         // What happens to the kept lid, what then stands for "lid", and whether that is the old one.
         { "left alone", lid => lid, true },
@@ -39,13 +39,13 @@ public class NamedObjectLookupTests
 
     [Theory]
     [MemberData(nameof(Changes))]
-    public void The_kept_object_is_always_the_one_the_name_would_find(string change, Func<GameObject, GameObject> act, bool same)
+    public void The_kept_object_is_always_the_one_the_name_would_find(string change, Func<GameObject, GameObject?> act, bool same)
     {
         var (engine, asker) = World("lid");
         var first = asker.Seen;
         Assert.Same(GameObject.Find("lid"), first);
 
-        var expected = act(first);
+        var expected = act(first!);
         engine.Frames(2); // the destroyed one is gone by the end of the frame
 
         Assert.True(ReferenceEquals(asker.Seen, expected), change);
@@ -57,7 +57,7 @@ public class NamedObjectLookupTests
     {
         var (engine, asker) = World("lid");
         var lid = asker.Seen;
-        lid.SetActive(false);
+        lid!.SetActive(false);
         engine.Frames(1);
         Assert.Null(asker.Seen);
 
@@ -79,7 +79,7 @@ public class NamedObjectLookupTests
         Assert.Equal(recorded, engine.MissedFinds.Count);
         // Nothing kept from a miss: every frame looks again, and a plain lookup says so every time.
         Assert.Equal(3 * recorded, engine.MissedFindCount);
-        Assert.Throws<InvalidOperationException>(() => asker.Wanted.Required);
+        Assert.Throws<InvalidOperationException>(() => asker.Wanted!.Required);
     }
 
     internal sealed class Board : Component { }
@@ -93,16 +93,16 @@ public class NamedObjectLookupTests
             b.Object("second board").AddComponent<Board>();
         });
         engine.Frames(1);
-        Board kept = null;
-        var first = NamedObject.OfType(ref kept);
+        Board? kept = null;
+        var first = NamedObject.OfType(ref kept)!;
         Assert.Equal("first board", first.Name);
         Assert.Same(first, NamedObject.OfType(ref kept));
 
         first.GameObject.SetActive(false);
-        Assert.Equal("second board", NamedObject.OfType(ref kept).Name);
+        Assert.Equal("second board", NamedObject.OfType(ref kept)!.Name);
 
         first.GameObject.SetActive(true);
-        EngineObject.Destroy(kept.GameObject);
+        EngineObject.Destroy(kept!.GameObject);
         engine.Frames(1); // gone at the end of the frame
         Assert.Same(first, NamedObject.OfType(ref kept));
     }

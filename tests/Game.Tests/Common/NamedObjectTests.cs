@@ -8,7 +8,7 @@ public class NamedObjectTests
     // Asks in the game's own frame, where misses are recorded.
     private sealed class Asker : Component
     {
-        public Action Ask;
+        public Action? Ask;
 
         protected override void Update()
         {
@@ -23,10 +23,10 @@ public class NamedObjectTests
         b.Object("Asker").AddComponent<Asker>();
     });
 
-    private static GameObject AskNow(Engine engine, Func<GameObject> ask)
+    private static GameObject? AskNow(Engine engine, Func<GameObject?> ask)
     {
-        GameObject answer = null;
-        GameObject.Find("Asker").GetComponent<Asker>().Ask = () => answer = ask();
+        GameObject? answer = null;
+        GameObject.Find("Asker")!.GetComponent<Asker>()!.Ask = () => answer = ask();
         engine.Frames(1);
         return answer;
     }
@@ -42,7 +42,7 @@ public class NamedObjectTests
         Assert.Empty(engine.MissedFinds);
 
         // Renamed, it no longer answers: the lookup is made again, as a fresh one would be, and misses.
-        bell.Name = "Old bell";
+        bell!.Name = "Old bell";
         Assert.Null(AskNow(engine, () => named.Object));
         Assert.Single(engine.MissedFinds);
     }
@@ -64,8 +64,8 @@ public class NamedObjectTests
         var named = new NamedObject("Bell", optional);
         var first = AskNow(engine, () => named.Object);
 
-        if (change == "removed") EngineObject.Destroy(first);
-        else first.SetActive(false);
+        if (change == "removed") EngineObject.Destroy(first!);
+        else first!.SetActive(false);
         engine.Frames(1);
         var second = remade ? new GameObject("Bell") : null;
 
@@ -76,7 +76,7 @@ public class NamedObjectTests
 
         if (change == "hidden" && !remade)
         {
-            first.SetActive(true);
+            first!.SetActive(true);
             Assert.Same(first, AskNow(engine, () => named.Object)); // shown again, found again
         }
     }

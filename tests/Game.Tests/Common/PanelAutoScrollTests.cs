@@ -14,7 +14,7 @@ public class PanelAutoScrollTests
     // A 400 x 200 window onto content three times as wide and as tall, so both axes scroll.
     private static (Engine Engine, ScrollView View, Host Host) Start()
     {
-        ScrollView view = null;
+        ScrollView view = null!;
         var engine = TestWorld.Start(b =>
         {
             var canvas = b.Object("Canvas");
@@ -40,7 +40,7 @@ public class PanelAutoScrollTests
         engine.Frames(1);
         Clicked.Clear();
         view.NormalizedPosition = new Vector2(0.5f, 0.5f);
-        return (engine, view, GameObject.Find("Scroller").GetComponent<Host>());
+        return (engine, view, GameObject.Find("Scroller")!.GetComponent<Host>()!);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public class PanelAutoScrollTests
     // The finger goes down and up through the real input feed, at the middle of the panel.
     private static void Finger(Engine engine, ScrollView view, bool held, float dx = 0)
     {
-        var at = view.GetComponent<UiRect>().ScreenRect.Center + new Vector2(dx, 0);
+        var at = view.GetComponent<UiRect>()!.ScreenRect.Center + new Vector2(dx, 0);
         engine.Input.Feed.Mouse(at, held);
         engine.Frames(1);
     }

@@ -9,7 +9,7 @@ public class PointerBehaviourTests
 {
     private static (Engine, TagRemove, SpriteRenderer[]) Tags(bool remove, int childNumber)
     {
-        TagRemove tag = null;
+        TagRemove tag = null!;
         var stickers = new SpriteRenderer[3];
         var engine = TestWorld.Start(b =>
         {
@@ -50,7 +50,7 @@ public class PointerBehaviourTests
     [InlineData(0.25f)]
     public void FollowMouse_closes_its_share_of_the_gap_each_held_frame_and_rests_otherwise(float speed)
     {
-        FollowMouse follow = null;
+        FollowMouse follow = null!;
         var engine = TestWorld.Start(b => (follow = b.Object("Bee", null, new Vector3(0, 0, 3)).AddComponent<FollowMouse>()).moveSpeed = speed);
         var bee = follow.Transform;
         var finger = new Pointer(engine).MoveTo(2, 4);
@@ -77,7 +77,7 @@ public class PointerBehaviourTests
     {
         var down = new Sprite("spatula-down", "x.svg", new Vector2(10, 10));
         var up = new Sprite("spatula-up", "x.svg", new Vector2(10, 10));
-        SpriteRenderer look = null;
+        SpriteRenderer look = null!;
         var engine = TestWorld.Start(b =>
         {
             var spatula = b.Object("Spatula");
@@ -96,7 +96,7 @@ public class PointerBehaviourTests
     [Fact]
     public void StopAnim_stops_the_animator_when_its_event_calls_it()
     {
-        Animator animator = null;
+        Animator animator = null!;
         var engine = TestWorld.Start(b =>
         {
             var go = b.Object("Dough");

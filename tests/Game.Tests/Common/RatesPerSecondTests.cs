@@ -30,7 +30,7 @@ public class RatesPerSecondTests
     [InlineData(144)]
     public void The_pancake_camera_draws_back_as_fast_at_any_frame_rate(int fps)
     {
-        Script2 game = null;
+        Script2 game = null!;
         var engine = TestWorld.Start(b =>
         {
             b.Object("KelvoCamera").AddComponent<Camera>().Zoom = 1;
@@ -41,6 +41,6 @@ public class RatesPerSecondTests
         game.change();
         engine.StepFrames(fps / 6, 1f / fps); // a sixth of a second
 
-        Assert.Equal(1 - 0.1f, GameObject.Find("KelvoCamera").GetComponent<Camera>().Zoom, 2);
+        Assert.Equal(1 - 0.1f, GameObject.Find("KelvoCamera")!.GetComponent<Camera>()!.Zoom, 2);
     }
 }

@@ -22,13 +22,14 @@ public class StallHintTests
     /// <summary>A scene with a button to tap first, then a dish to carry to the oven, and the scene's own hand.</summary>
     private sealed class Scene
     {
+        // All set in the constructor, while the scene builds.
         public Engine Engine;
         public Pointer Finger;
-        public StallHint Hint;
+        public StallHint Hint = null!;
         public bool Tapped, Carried;
-        public GameObject Button, Dish, OwnHand;
+        public GameObject Button = null!, Dish = null!, OwnHand = null!;
 
-        public Scene(Action<Scene, SceneBuilder> more = null)
+        public Scene(Action<Scene, SceneBuilder>? more = null)
         {
             Engine = TestWorld.Start(b =>
             {
@@ -49,10 +50,10 @@ public class StallHintTests
             Finger = new Pointer(Engine);
         }
 
-        public bool HandShown => Hint.Hand.GetComponent<SpriteRenderer>().Enabled;
-        public bool RingShown => Hint.Ring.GetComponent<SpriteRenderer>().Enabled;
-        public bool OwnHandShown => OwnHand.GetComponent<SpriteRenderer>().Enabled;
-        public Vector3 Fingertip => Hint.Hand.Transform.Position + Hint.Fingertip * Hint.Hand.Transform.LocalScale.X;
+        public bool HandShown => Hint.Hand!.GetComponent<SpriteRenderer>()!.Enabled;
+        public bool RingShown => Hint.Ring!.GetComponent<SpriteRenderer>()!.Enabled;
+        public bool OwnHandShown => OwnHand.GetComponent<SpriteRenderer>()!.Enabled;
+        public Vector3 Fingertip => Hint.Hand!.Transform.Position + Hint.Fingertip * Hint.Hand!.Transform.LocalScale.X;
 
         /// <summary>Frames until the hand shows (bounded), counted from now.</summary>
         public int FramesUntilShown(int max = 60 * 8) => Bounded.Until(() => HandShown, () => Engine.Frames(1), max, "the stall hint");
@@ -64,7 +65,7 @@ public class StallHintTests
         var s = new Scene();
         int frames = s.FramesUntilShown();
         Assert.InRange(frames, 5 * 60 - 1, 5 * 60 + 1);
-        Assert.Equal("Button", s.Hint.Current.Name);
+        Assert.Equal("Button", s.Hint.Current!.Name);
         Assert.False(s.OwnHandShown);
 
         // A tap: the hand stays on the spot, presses it, and a ring spreads under the fingertip.
@@ -78,7 +79,7 @@ public class StallHintTests
         }
         Assert.True(ring, "the tap hint shows its ring");
         Assert.InRange(farthest, 0.15f, 0.5f);
-        Assert.All(s.Hint.Trail, d => Assert.False(d.GetComponent<SpriteRenderer>().Enabled));
+        Assert.All(s.Hint.Trail, d => Assert.False(d.GetComponent<SpriteRenderer>()!.Enabled));
     }
 
     [Fact]
@@ -88,14 +89,14 @@ public class StallHintTests
         s.Tapped = true; // the button is done: the next useful step is carrying the dish
         s.Engine.Frames(1);
         s.FramesUntilShown();
-        Assert.Equal("Dish", s.Hint.Current.Name);
+        Assert.Equal("Dish", s.Hint.Current!.Name);
         var path = new List<Vector3>();
         bool trail = false, ring = false;
         for (int i = 0; i < 132; i++) // one whole drag gesture of the hand: 2.2 s
         {
             s.Engine.Frames(1);
             path.Add(s.Fingertip);
-            trail |= s.Hint.Trail.Any(d => d.GetComponent<SpriteRenderer>().Enabled);
+            trail |= s.Hint.Trail.Any(d => d.GetComponent<SpriteRenderer>()!.Enabled);
             ring |= s.RingShown;
         }
         Assert.True(path.Min(p => Vector3.Distance(p, DishAt)) < 0.1f, "starts on the dish");
@@ -134,7 +135,7 @@ public class StallHintTests
         s.Finger.Release();
         int frames = s.FramesUntilShown();
         Assert.InRange(frames, 5 * 60 - 2, 5 * 60 + 1);
-        Assert.Equal("Dish", s.Hint.Current.Name);
+        Assert.Equal("Dish", s.Hint.Current!.Name);
     }
 
     [Fact]
@@ -153,9 +154,9 @@ public class StallHintTests
 
     public static TheoryData<string, Action<GameObject>> NotPointable => new()
     {
-        { "faded", go => go.GetComponent<SpriteRenderer>().Color = Color.White.WithAlpha(0.2f) },
-        { "hidden", go => go.GetComponent<SpriteRenderer>().Enabled = false },
-        { "collider off", go => go.GetComponent<BoxCollider2D>().Enabled = false },
+        { "faded", go => go.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0.2f) },
+        { "hidden", go => go.GetComponent<SpriteRenderer>()!.Enabled = false },
+        { "collider off", go => go.GetComponent<BoxCollider2D>()!.Enabled = false },
         { "switched off", go => go.SetActive(false) },
         { "gone", go => EngineObject.Destroy(go) },
         { "out of view", go => go.Transform.Position = new Vector3(9, 0, 0) },
@@ -169,7 +170,7 @@ public class StallHintTests
         s.Engine.MakeCurrent();
         spoil(s.Button); // still "useful" by the scene's word, but nothing a finger can use
         s.FramesUntilShown();
-        Assert.True(s.Hint.Current.Name == "Dish", why);
+        Assert.True(s.Hint.Current!.Name == "Dish", why);
 
         // And a hand already showing leaves the item that fades under it.
         spoil(s.Dish);
@@ -201,7 +202,7 @@ public class StallHintTests
         s.FramesUntilShown();
         Assert.False(s.OwnHandShown);
         // The scene shows its hand again while the stall hint is up: it stays hidden.
-        s.OwnHand.GetComponent<SpriteRenderer>().Enabled = true;
+        s.OwnHand.GetComponent<SpriteRenderer>()!.Enabled = true;
         s.Engine.Frames(1);
         Assert.False(s.OwnHandShown);
         // The step is done without a press: the scene's hand is given back.
@@ -246,7 +247,7 @@ public class StallHintTests
     [Fact]
     public void A_button_in_the_ui_is_pointed_at_where_it_shows_and_holding_it_is_being_busy()
     {
-        GameObject pick = null;
+        GameObject pick = null!;
         bool picked = false;
         var s = new Scene((scene, b) =>
         {
@@ -261,7 +262,7 @@ public class StallHintTests
             scene.Hint.Tap(pick, () => !picked);
         });
         s.FramesUntilShown();
-        var middle = StallHint.MiddleOf(pick).Value;
+        var middle = StallHint.MiddleOf(pick)!.Value;
         Assert.Equal(-300f / 108f, middle.Y, 1); // 108 reference pixels to a world unit
         Assert.True(Vector3.Distance(s.Fingertip, middle) < 0.5f);
 
@@ -286,11 +287,11 @@ public class StallHintTests
         for (int i = 0; i < 70; i++)
         {
             s.Engine.Frames(1);
-            var hand = s.Hint.Hand.GetComponent<SpriteRenderer>().Bounds;
+            var hand = s.Hint.Hand!.GetComponent<SpriteRenderer>()!.Bounds;
             Assert.True(hand.Max.X <= view.Max.X + 1e-3f, $"the hand reaches {hand.Max.X}, past the window's edge {view.Max.X}");
             Assert.True(hand.Min.Y >= view.Min.Y - 1e-3f, $"the hand reaches {hand.Min.Y}, below the window's edge {view.Min.Y}");
         }
-        Assert.Equal(mirrored, s.Hint.Hand.GetComponent<SpriteRenderer>().FlipX);
-        Assert.Equal(fromAbove, s.Hint.Hand.GetComponent<SpriteRenderer>().FlipY);
+        Assert.Equal(mirrored, s.Hint.Hand!.GetComponent<SpriteRenderer>()!.FlipX);
+        Assert.Equal(fromAbove, s.Hint.Hand!.GetComponent<SpriteRenderer>()!.FlipY);
     }
 }

@@ -21,10 +21,10 @@ public class TimedBehaviourTests
     [Fact]
     public void JumpIn_waits_at_MoveFrom_for_its_delay_then_lands_in_place_and_sets_off_the_rest()
     {
-        JumpIn jump = null;
-        GameObject next = null;
-        ParticleSystem burst = null;
-        MessageLog target = null;
+        JumpIn jump = null!;
+        GameObject next = null!;
+        ParticleSystem burst = null!;
+        MessageLog target = null!;
         var engine = TestWorld.Start(b =>
         {
             next = b.Object("Next");
@@ -56,7 +56,7 @@ public class TimedBehaviourTests
         engine.Frames(1);
         Assert.Equal(Place, plate.Position);
         Assert.True(next.ActiveSelf);
-        Assert.Equal("land", Assert.Single(jump.GetComponent<AudioSource>().OneShots).Clip.Name);
+        Assert.Equal("land", Assert.Single(jump.GetComponent<AudioSource>()!.OneShots).Clip.Name);
         Assert.True(burst.IsPlaying);
         Assert.Equal(new[] { "Next" }, target.Received);
     }
@@ -64,7 +64,7 @@ public class TimedBehaviourTests
     [Fact]
     public void JumpIn_with_defaults_and_nothing_to_set_off_lands_after_half_a_second()
     {
-        JumpIn jump = null;
+        JumpIn jump = null!;
         var engine = TestWorld.Start(b => (jump = b.Object("Plate", null, Place).AddComponent<JumpIn>()).MoveFrom = From);
         using var log = Log.Capture();
         engine.Frames(29);
@@ -79,7 +79,7 @@ public class TimedBehaviourTests
     {
         var sprites = Enumerable.Range(0, 3).Select(i => new Sprite("face" + i, "x.svg", new Vector2(10, 10))).ToArray();
         var start = new Sprite("start", "x.svg", new Vector2(10, 10));
-        SpriteRenderer renderer = null;
+        SpriteRenderer renderer = null!;
         var engine = TestWorld.Start(b =>
         {
             var face = b.Object("Face");
@@ -94,7 +94,7 @@ public class TimedBehaviourTests
         for (int frame = 1; frame <= 150; frame++)
         {
             engine.Frames(1);
-            if (frame % 30 == 29 || frame % 30 == 0) shown.Add(renderer.Sprite.Name);
+            if (frame % 30 == 29 || frame % 30 == 0) shown.Add(renderer.Sprite!.Name);
         }
         Assert.Equal(new[] { "start", "face0", "face0", "face1", "face1", "face2", "face2", "face0", "face0", "face1" }, shown);
     }
@@ -111,7 +111,7 @@ public class TimedBehaviourTests
     [Fact]
     public void UpDown_plays_the_TaskParticles_sound_ten_seconds_after_it_appears()
     {
-        AudioSource cheer = null;
+        AudioSource cheer = null!;
         var engine = TestWorld.Start(b =>
         {
             cheer = b.Object("TaskParticles").AddComponent<AudioSource>();
@@ -129,7 +129,7 @@ public class TimedBehaviourTests
     [InlineData(12f, 1f)]
     public void Rotstion_swings_between_minus_and_plus_its_value_each_half_period(float value, float time)
     {
-        Rotstion swing = null;
+        Rotstion swing = null!;
         var engine = TestWorld.Start(b =>
         {
             swing = b.Object("Sign").AddComponent<Rotstion>();

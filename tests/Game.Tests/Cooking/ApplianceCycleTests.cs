@@ -10,7 +10,7 @@ public class ApplianceCycleTests
     private static void Near(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
 
-    private static bool BellRung(ApplianceKitchen k) => k.Pressable.GetComponent<Collider>().Enabled;
+    private static bool BellRung(ApplianceKitchen k) => k.Pressable.GetComponent<Collider>()!.Enabled;
 
     /// <summary>Frames until the condition holds, failing after a bound.</summary>
     private static int FramesUntil(Engine engine, Func<bool> condition, int limit, string what)
@@ -38,8 +38,8 @@ public class ApplianceCycleTests
         int settle = FramesUntil(k.Engine, () => Sounding("Slim (2)"), 40, "hum");
         Assert.InRange(settle, 29, 31);
         var front = kind == ApplianceKind.Fridge ? k.Pressable : Door.GameObject;
-        Assert.Equal(150, front.GetComponent<SpriteRenderer>().SortingOrder);
-        Assert.Equal(kind == ApplianceKind.Fridge ? "bg" : "Micro", Dish.Transform.Parent.Name);
+        Assert.Equal(150, front.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Equal(kind == ApplianceKind.Fridge ? "bg" : "Micro", Dish.Transform.Parent!.Name);
 
         int bell = FramesUntil(k.Engine, () => BellRung(k), 700, "bell");
         Assert.InRange(bell, 623, 625); // 10.4 s at 60 frames a second
@@ -48,9 +48,9 @@ public class ApplianceCycleTests
         Assert.True(Shown("hand1"));
         if (kind == ApplianceKind.Microwave)
             // The dial's hand turns clockwise once in 10.5 s: at the bell it is 10.4/10.5 of the way round.
-            Assert.InRange(Find("Micro-time").Transform.GetChild(0).EulerAngles.Z, 360 - 356.6f - 0.7f, 360 - 356.6f + 0.7f);
+            Assert.InRange(Find("Micro-time")!.Transform.GetChild(0).EulerAngles.Z, 360 - 356.6f - 0.7f, 360 - 356.6f + 0.7f);
         if (kind == ApplianceKind.Fridge)
-            Assert.Equal(new Vector3(2, 2, 1), Find("bg").Transform.GetChild(1).LocalScale);
+            Assert.Equal(new Vector3(2, 2, 1), Find("bg")!.Transform.GetChild(1).LocalScale);
     }
 
     [Theory]
@@ -72,7 +72,7 @@ public class ApplianceCycleTests
         k.Finger.Tap(k.PressAt.X, k.PressAt.Y);
         Assert.Equal(kind == ApplianceKind.Fridge ? Chilled[1] : Done, FoodLook.Sprite);
         Assert.False(Shown("hand1"));
-        Assert.Equal("KelvoCamera", Dish.Transform.Parent.Name);
+        Assert.Equal("KelvoCamera", Dish.Transform.Parent!.Name);
 
         // A second press reaches nothing.
         k.Finger.Press(k.PressAt.X, k.PressAt.Y);
@@ -80,12 +80,12 @@ public class ApplianceCycleTests
         k.Finger.Release();
 
         // Next is in place four seconds after the press (three of waiting, one of sliding).
-        int next = FramesUntil(k.Engine, () => MathF.Abs(Find("NextBtn").Transform.Position.X - 2f) < 1e-4f, 300, "Next");
+        int next = FramesUntil(k.Engine, () => MathF.Abs(Find("NextBtn")!.Transform.Position.X - 2f) < 1e-4f, 300, "Next");
         Assert.InRange(next + 2, 239, 241); // counted from the release that opened it
         Assert.Equal(cheers + 1, Cheers);
         Near(kind == ApplianceKind.Fridge ? new Vector3(0, -2.33f, 10) : new Vector3(0, -1.02f, 10), Dish.Transform.Position);
-        if (kind != ApplianceKind.Fridge) Assert.Equal(10f, Find("Micro").Transform.Position.X, 3);
-        else Assert.Equal(Opened, k.Pressable.GetComponent<SpriteRenderer>().Sprite);
+        if (kind != ApplianceKind.Fridge) Assert.Equal(10f, Find("Micro")!.Transform.Position.X, 3);
+        else Assert.Equal(Opened, k.Pressable.GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Theory]
@@ -100,8 +100,8 @@ public class ApplianceCycleTests
         switch (kind)
         {
             case ApplianceKind.Microwave: Assert.Equal(-4f, Door.LocalPosition.X, 3); break;
-            case ApplianceKind.Freezer: Near(new Vector3(-2.73f, -0.45f, 0), Door.LocalPosition); Assert.Equal(Opened, Door.GameObject.GetComponent<SpriteRenderer>().Sprite); break;
-            default: Assert.Equal(Opened, k.Pressable.GetComponent<SpriteRenderer>().Sprite); break;
+            case ApplianceKind.Freezer: Near(new Vector3(-2.73f, -0.45f, 0), Door.LocalPosition); Assert.Equal(Opened, Door.GameObject.GetComponent<SpriteRenderer>()!.Sprite); break;
+            default: Assert.Equal(Opened, k.Pressable.GetComponent<SpriteRenderer>()!.Sprite); break;
         }
         Assert.False(Shown("hand"));
 
@@ -119,10 +119,10 @@ public class ApplianceCycleTests
                 break;
             case ApplianceKind.Freezer:
                 Near(new Vector3(0, -0.18f, 0), Door.LocalPosition);
-                Assert.Equal(Closed, Door.GameObject.GetComponent<SpriteRenderer>().Sprite);
+                Assert.Equal(Closed, Door.GameObject.GetComponent<SpriteRenderer>()!.Sprite);
                 break;
             default:
-                Assert.Equal(Closed, k.Pressable.GetComponent<SpriteRenderer>().Sprite);
+                Assert.Equal(Closed, k.Pressable.GetComponent<SpriteRenderer>()!.Sprite);
                 break;
         }
         Assert.NotNull(Dish.GetComponent<DropOnTargetDrag>());
@@ -134,7 +134,7 @@ public class ApplianceCycleTests
     {
         var k = Start(ApplianceKind.Fridge, doughShape: 1);
         TestWorld.Frames(k.Engine, 1);
-        Assert.Equal(Raw[1], Find("Dough (2)").GetComponent<SpriteRenderer>().Sprite);
+        Assert.Equal(Raw[1], Find("Dough (2)")!.GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Theory]
@@ -143,9 +143,9 @@ public class ApplianceCycleTests
     public void Next_goes_through_the_loading_screen_to_the_scene_call(ApplianceKind kind, int sceneCall)
     {
         Start(kind);
-        var controller = Find("Controller");
-        if (kind == ApplianceKind.Freezer) controller.GetComponent<FreezerScene>().NextLevel();
-        else controller.GetComponent<FruitPizzaScene>().NextLevel();
+        var controller = Find("Controller")!;
+        if (kind == ApplianceKind.Freezer) controller.GetComponent<FreezerScene>()!.NextLevel();
+        else controller.GetComponent<FruitPizzaScene>()!.NextLevel();
         Assert.Equal(sceneCall, LoadingScene.SceneNumber);
     }
 

@@ -28,25 +28,27 @@ internal sealed class ApplianceKitchen
     public static readonly Sprite[] Raw = { Picture("raw-round", 1, 1), Picture("raw-heart", 1, 1) };
     public static readonly Sprite[] Chilled = { Picture("chilled-round", 1, 1), Picture("chilled-heart", 1, 1) };
 
-    public ApplianceKind Kind { get; private init; }
-    public Engine Engine { get; private init; }
+    private ApplianceKitchen(ApplianceKind kind, Engine engine) => (Kind, Engine) = (kind, engine);
+
+    public ApplianceKind Kind { get; }
+    public Engine Engine { get; }
     public Pointer Finger => new(Engine);
 
-    public static GameObject Find(string name) => GameObject.Find(name);
-    public static Transform Door => Find("Micro").Transform.GetChild(0);
-    public static GameObject Dish => Find("Bowl");
-    public static SpriteRenderer FoodLook => Dish.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>();
-    public static int Plays(string name) => Find(name).GetComponent<AudioSource>().State.PlayId;
-    public static bool Sounding(string name) => Find(name).GetComponent<AudioSource>().IsPlaying;
-    public static bool Shown(string name) => Find(name).GetComponent<SpriteRenderer>().Enabled;
-    public static int Cheers => Find("Praise").GetComponents<AudioSource>().Sum(s => s.State.PlayId);
+    public static GameObject? Find(string name) => GameObject.Find(name);
+    public static Transform Door => Find("Micro")!.Transform.GetChild(0);
+    public static GameObject Dish => Find("Bowl")!;
+    public static SpriteRenderer FoodLook => Dish.Transform.GetChild(1).GameObject.GetComponent<SpriteRenderer>()!;
+    public static int Plays(string name) => Find(name)!.GetComponent<AudioSource>()!.State.PlayId;
+    public static bool Sounding(string name) => Find(name)!.GetComponent<AudioSource>()!.IsPlaying;
+    public static bool Shown(string name) => Find(name)!.GetComponent<SpriteRenderer>()!.Enabled;
+    public static int Cheers => Find("Praise")!.GetComponents<AudioSource>().Sum(s => s.State.PlayId);
 
     /// <summary>What the child presses once the bell has rung.</summary>
     public GameObject Pressable => Kind switch
     {
-        ApplianceKind.Microwave => Find("Micro-button"),
-        ApplianceKind.Freezer => Find("Micro"),
-        _ => Find("bg").Transform.GetChild(0).GameObject,
+        ApplianceKind.Microwave => Find("Micro-button")!,
+        ApplianceKind.Freezer => Find("Micro")!,
+        _ => Find("bg")!.Transform.GetChild(0).GameObject,
     };
 
     public Vector3 PressAt => Kind == ApplianceKind.Microwave ? ButtonAt : Pressable.Transform.Position;
@@ -91,7 +93,7 @@ internal sealed class ApplianceKitchen
                     button.AddComponent<SpriteRenderer>().Sprite = Picture("button", 1, 1);
                     Asleep(button, controller);
                     controller.AddComponent<MicroWaveScene>().Change = Done;
-                    controller.GetComponent<MicroWaveScene>().SoundOne = cheers;
+                    controller.GetComponent<MicroWaveScene>()!.SoundOne = cheers;
                     dish.AddComponent<Drag4>();
                     break;
                 case ApplianceKind.Freezer:
@@ -118,7 +120,7 @@ internal sealed class ApplianceKitchen
                     break;
             }
         });
-        return new ApplianceKitchen { Kind = kind, Engine = engine };
+        return new ApplianceKitchen(kind, engine);
     }
 
     /// <summary>Presses the dish and carries its middle to a point, one drag step.</summary>

@@ -49,7 +49,7 @@ public class BakinSceneTests
     private static void PressPizza(Engine engine) =>
         new Pointer(engine).Tap(ToppingScene.ParkedAt.X, ToppingScene.ParkedAt.Y);
 
-    private static Transform Find(string name) => GameObject.Find(name).Transform;
+    private static Transform Find(string name) => GameObject.Find(name)!.Transform;
 
     [Fact]
     public void The_Next_button_is_in_place_eleven_point_six_seconds_after_the_press_on_the_pizza()
@@ -71,31 +71,31 @@ public class BakinSceneTests
         var engine = Oven();
         PressPizza(engine);
         Assert.Null(GameObject.Find("ARROWAfter"));
-        Assert.Null(GameObject.Find("Bear").GetComponent<SpriteButton>());
-        Assert.Null(GameObject.Find("Bear").GetComponent<Collider>());
+        Assert.Null(GameObject.Find("Bear")!.GetComponent<SpriteButton>());
+        Assert.Null(GameObject.Find("Bear")!.GetComponent<Collider>());
 
         // Counted from the press frame: 0.3 s, then the slide into the mouth, done at frame 78.
         engine.Frames(77);
         Assert.Equal(new Vector3(0.9f, 1.27f, 0), Find("Bear").Position);
         Assert.Equal(new Vector3(0.3110722f, 0.09977788f, 0), Find("Bear").LocalScale);
-        Assert.True(GameObject.Find("Fire").GetComponent<ParticleSystem>().IsPlaying);
-        Assert.True(GameObject.Find("FireSound").GetComponent<AudioSource>().IsPlaying);
-        Assert.Equal(1, GameObject.Find("Grill").GetComponent<SpriteRenderer>().SortingOrder);
+        Assert.True(GameObject.Find("Fire")!.GetComponent<ParticleSystem>()!.IsPlaying);
+        Assert.True(GameObject.Find("FireSound")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.Equal(1, GameObject.Find("Grill")!.GetComponent<SpriteRenderer>()!.SortingOrder);
         engine.Frames(1);
-        Assert.Null(GameObject.Find("bg").GetComponent<SpriteRenderer>());
-        Assert.NotNull(GameObject.Find("bg").GetComponent<BakinScene>());
+        Assert.Null(GameObject.Find("bg")!.GetComponent<SpriteRenderer>());
+        Assert.NotNull(GameObject.Find("bg")!.GetComponent<BakinScene>());
         Assert.Equal(new Vector3(0, -3.57f, 0), Find("Bear").Position);
         Assert.Equal(new Vector3(1, 1, 0), Find("Bear").LocalScale);
 
         engine.Frames(200);
         Assert.Equal(new Vector3(0, 1.08f, 0), Find("Bear").Position);
-        Assert.True(GameObject.Find("Timer").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("Timer")!.GetComponent<AudioSource>()!.IsPlaying);
         Assert.Equal(new Vector3(-1.9f, -3.6f, 0), Find("clock").Position); // on the brick front, off the pizza
-        Assert.Equal(Color.White, GameObject.Find("Bear").GetComponent<SpriteRenderer>().Color);
+        Assert.Equal(Color.White, GameObject.Find("Bear")!.GetComponent<SpriteRenderer>()!.Color);
 
         engine.Frames(5 * 60);
-        Assert.False(GameObject.Find("Timer").GetComponent<AudioSource>().IsPlaying);
-        Assert.True(GameObject.Find("TimerDone").GetComponent<AudioSource>().IsPlaying);
+        Assert.False(GameObject.Find("Timer")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.True(GameObject.Find("TimerDone")!.GetComponent<AudioSource>()!.IsPlaying);
     }
 
     [Theory]
@@ -108,11 +108,11 @@ public class BakinSceneTests
         PressPizza(engine);
         engine.Frames((int)(9.7f * 60));
 
-        Assert.Equal(new Color(1, 1, 211 / 255f, 1), GameObject.Find("Bear").GetComponent<SpriteRenderer>().Color);
+        Assert.Equal(new Color(1, 1, 211 / 255f, 1), GameObject.Find("Bear")!.GetComponent<SpriteRenderer>()!.Color);
         var parent = Find("ToppingParent");
         Assert.Equal(toppings, parent.ChildCount);
         for (int i = 0; i < parent.ChildCount; i++)
-            Assert.Equal(new Color(1, 1, 211 / 255f, 1), parent.GetChild(i).GameObject.GetComponent<SpriteRenderer>().Color);
+            Assert.Equal(new Color(1, 1, 211 / 255f, 1), parent.GetChild(i).GameObject.GetComponent<SpriteRenderer>()!.Color);
         Assert.Equal(Color.White, outsider.Color);
     }
 
@@ -120,7 +120,7 @@ public class BakinSceneTests
     public void A_second_press_during_the_baking_starts_nothing()
     {
         var engine = Oven();
-        var tick = GameObject.Find("Tick").GetComponent<AudioSource>();
+        var tick = GameObject.Find("Tick")!.GetComponent<AudioSource>()!;
         PressPizza(engine);
         int plays = tick.State.PlayId;
         engine.Frames(10);
@@ -138,8 +138,8 @@ public class BakinSceneTests
     {
         var engine = Oven();
         using var log = Log.Capture();
-        GameObject.Find("bg").GetComponent<BakinScene>().NextLevel();
-        var bear = GameObject.Find("Bear");
+        GameObject.Find("bg")!.GetComponent<BakinScene>()!.NextLevel();
+        var bear = GameObject.Find("Bear")!;
         engine.Frames(1);
 
         Assert.Equal(2, LoadingScene.SceneNumber);

@@ -41,7 +41,7 @@ public class Drag5Tests
         }
     });
 
-    private static Transform Find(string name) => GameObject.Find(name).Transform;
+    private static Transform Find(string name) => GameObject.Find(name)!.Transform;
 
     private static void Near(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
@@ -54,7 +54,7 @@ public class Drag5Tests
     {
         var engine = Kitchen();
         PourFrom(engine, FirstRest);
-        var pour = Find("Bowl (1)").GetChild(3).GameObject.GetComponent<ParticleSystem>();
+        var pour = Find("Bowl (1)").GetChild(3).GameObject.GetComponent<ParticleSystem>()!;
         Assert.True(pour.IsPlaying);
         Assert.Equal(Vector3.Zero, Find("hand").LocalScale with { Z = 0 });
 
@@ -68,10 +68,10 @@ public class Drag5Tests
         Assert.Equal(60f, Find("Bowl (1)").EulerAngles.Z, 2);
         engine.Frames(48); // 4.4 s: the second bowl is on the table with the hand on it
         Near(FirstRest, Find("Bowl").Position);
-        Assert.True(GameObject.Find("hand").GetComponent<SpriteRenderer>().Enabled);
+        Assert.True(GameObject.Find("hand")!.GetComponent<SpriteRenderer>()!.Enabled);
         Assert.Equal(new Vector3(1, 1, 0), Find("hand").LocalScale);
 
-        int cheers = GameObject.Find("MicroWave").GetComponent<MouldScene>().SoundOne.Sum(s => s.State.PlayId);
+        int cheers = GameObject.Find("MicroWave")!.GetComponent<MouldScene>()!.SoundOne.Sum(s => s.State.PlayId);
         PourFrom(engine, FirstRest);
         Assert.Null(GameObject.Find("hand"));
         engine.Frames(149);
@@ -79,7 +79,7 @@ public class Drag5Tests
         engine.Frames(97); // 4.1 s: the mould is forward at full size
         Near(new Vector3(-0.91f, -0.97f, 0), Find("Mould").Position);
         Assert.Equal(Vector3.One, Find("Mould").LocalScale);
-        Assert.Equal(cheers + 1, GameObject.Find("MicroWave").GetComponent<MouldScene>().SoundOne.Sum(s => s.State.PlayId));
+        Assert.Equal(cheers + 1, GameObject.Find("MicroWave")!.GetComponent<MouldScene>()!.SoundOne.Sum(s => s.State.PlayId));
         engine.Frames(61);
         Assert.Equal(2f, Find("NextBtn").Position.X, 3);
     }

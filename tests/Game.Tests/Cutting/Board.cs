@@ -25,10 +25,10 @@ internal sealed class Board
     public Engine Engine { get; }
     public Pointer Finger => new(Engine);
 
-    public GameObject Knife => GameObject.Find("knife-1");
-    public static GameObject Find(string name) => GameObject.Find(name);
-    public static string Look(string name) => Find(name).GetComponent<SpriteRenderer>().Sprite.Name;
-    public static int Plays(string name) => Find(name).GetComponent<AudioSource>().State.PlayId;
+    public GameObject Knife => GameObject.Find("knife-1")!;
+    public static GameObject? Find(string name) => GameObject.Find(name);
+    public static string Look(string name) => Find(name)!.GetComponent<SpriteRenderer>()!.Sprite!.Name;
+    public static int Plays(string name) => Find(name)!.GetComponent<AudioSource>()!.State.PlayId;
 
     /// <summary>A board with this knife; the named vegetables are left out of the scene.</summary>
     public static Board Start<TKnife>(string knifeName = "knife-1", params string[] absent) where TKnife : VegetableKnife, new()
@@ -68,11 +68,11 @@ internal sealed class Board
     public Pointer Touch(string vegetable)
     {
         var at = Knife.Transform.Position;
-        var onto = Find(vegetable).Transform.Position;
+        var onto = Find(vegetable)!.Transform.Position;
         return Finger.Press(at.X, at.Y).DragTo(onto.X, onto.Y);
     }
 
-    public VegetableKnife KnifeDrag => Knife.GetComponent<VegetableKnife>() is { IsDestroyPending: false } k ? k : null;
+    public VegetableKnife? KnifeDrag => Knife.GetComponent<VegetableKnife>() is { IsDestroyPending: false } k ? k : null;
 
     private static Sprite Picture(string name, float w, float h) =>
         new(name, name + ".svg", new Vector2(w, h) * Sprite.ReferencePixelsPerUnit);

@@ -24,7 +24,7 @@ public class CuttingTests
         engine.Boot("Board");
         engine.Step(1 / 60f);
 
-        GameObject.Find("Cutting").SendMessage(handler);
+        GameObject.Find("Cutting")!.SendMessage(handler);
         engine.Step(1 / 60f);
 
         Assert.Equal(loaded, engine.ActiveSceneName);

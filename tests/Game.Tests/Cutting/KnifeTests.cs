@@ -30,7 +30,7 @@ public class KnifeTests
         board.Engine.Frames(1);
         Near(home, knife.Position);
         Assert.NotNull(board.KnifeDrag);
-        Assert.Equal(new Vector3(0, -0.9f, 0), Board.Find("carrot").Transform.Position);
+        Assert.Equal(new Vector3(0, -0.9f, 0), Board.Find("carrot")!.Transform.Position);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class KnifeTests
         // The vegetable under test is the first one the scene has.
         var absent = VegetableKnife.VegetableNames.TakeWhile(n => n != vegetable).ToArray();
         var board = Board.Start<Drag1>("knife-1", absent);
-        var holder = Board.Find(holderName).Transform;
+        var holder = Board.Find(holderName)!.Transform;
         var slices = Enumerable.Range(0, 4).Select(holder.GetChild).ToArray();
         int chops = Board.Plays("Cut");
         board.Touch(vegetable).Release();
@@ -104,8 +104,8 @@ public class KnifeTests
     public void The_knife_comes_back_two_and_a_half_seconds_after_the_touch_and_the_next_vegetable_is_on_the_board_a_second_later()
     {
         var board = Board.Start<Drag1>();
-        var onion = Board.Find("onion").Transform;
-        var flowers = Board.Find("flower_partilces").GetComponent<ParticleSystem>();
+        var onion = Board.Find("onion")!.Transform;
+        var flowers = Board.Find("flower_partilces")!.GetComponent<ParticleSystem>()!;
         int parts = Board.Plays("Part");
         board.Touch("carrot").Release();
 
@@ -117,13 +117,13 @@ public class KnifeTests
         Assert.Equal("knife", Board.Look("knife-1"));
         Assert.True(flowers.IsPlaying);
         Assert.Equal(parts + 1, Board.Plays("Part"));
-        Assert.Equal(-10f, Board.Find("carrot").Transform.Position.X, 3);
+        Assert.Equal(-10f, Board.Find("carrot")!.Transform.Position.X, 3);
 
         board.Engine.Frames(59);
         Assert.True(onion.Position.X > 0.001f, "the onion arrived early");
         board.Engine.Frames(1);
         Assert.Equal(0f, onion.Position.X, 3);
-        Assert.Equal(Board.NextStart, Board.Find("next").Transform.Position);
+        Assert.Equal(Board.NextStart, Board.Find("next")!.Transform.Position);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public class KnifeTests
         var board = Board.Start<Drag1>();
         board.Touch("carrot").Release();
         board.Engine.Frames(149 + 30); // the knife is back and the onion half-way in
-        var onion = Board.Find("onion").Transform;
+        var onion = Board.Find("onion")!.Transform;
         Assert.InRange(onion.Position.X, 1, 9);
 
         // Press the knife and go straight into the sliding onion.
@@ -165,7 +165,7 @@ public class KnifeTests
     public void Only_the_knife_named_knife_1_cuts()
     {
         var board = Board.Start<Drag1>("knife-2");
-        var knife = GameObject.Find("knife-2").Transform;
+        var knife = GameObject.Find("knife-2")!.Transform;
         var finger = board.Finger.Press(knife.Position.X, knife.Position.Y).DragTo(0, -0.9f);
         Near(new Vector3(0, -0.9f, 0), knife.Position);
         Assert.NotNull(knife.GameObject.GetComponent<Drag1>());
@@ -185,12 +185,12 @@ public class KnifeTests
         var board = knifeType == typeof(Drag2) ? Board.Start<Drag2>("knife-1", absent) : Board.Start<Drag1>("knife-1", absent);
         board.Touch(vegetable).Release();
         board.Engine.Frames(89); // chop 5
-        Assert.Equal(1f, Board.Find("hand").GetComponent<SpriteRenderer>().Color.A);
+        Assert.Equal(1f, Board.Find("hand")!.GetComponent<SpriteRenderer>()!.Color.A);
         board.Engine.Frames(1);
-        Assert.Equal(last ? 0f : 1f, Board.Find("hand").GetComponent<SpriteRenderer>().Color.A);
+        Assert.Equal(last ? 0f : 1f, Board.Find("hand")!.GetComponent<SpriteRenderer>()!.Color.A);
         board.Engine.Frames(120);
 
-        var next = Board.Find("next").Transform.Position;
+        var next = Board.Find("next")!.Transform.Position;
         Assert.Equal(last ? 2.16f : Board.NextStart.X, next.X, 3);
         if (Board.Find("red") is { } red && vegetable == "kiwi")
             Assert.Equal(last ? Board.WaitingX : 0f, red.Transform.Position.X, 3);

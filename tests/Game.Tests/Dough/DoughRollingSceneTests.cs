@@ -31,13 +31,13 @@ public class DoughRollingSceneTests
     private static Platform.Sprite Picture(string name, float w, float h) =>
         new(name, name + ".svg", new Vector2(w, h) * Platform.Sprite.ReferencePixelsPerUnit);
 
-    private static string Shown() => GameObject.Find("Dough").GetComponent<SpriteRenderer>().Sprite.Name;
-    private static DoughRollingScene Rolling => EngineObject.FindObjectOfType<DoughRollingScene>();
+    private static string Shown() => GameObject.Find("Dough")!.GetComponent<SpriteRenderer>()!.Sprite!.Name;
+    private static DoughRollingScene Rolling => EngineObject.FindObjectOfType<DoughRollingScene>()!;
 
     // Holds the pin and works it up and down for that many seconds of dragging, then lets go.
     private static void Roll(Engine engine, float seconds)
     {
-        var pin = GameObject.Find("rolling-pin").Transform.Position;
+        var pin = GameObject.Find("rolling-pin")!.Transform.Position;
         var p = new Pointer(engine).Press(0.5f, pin.Y);
         int frames = (int)MathF.Round(seconds * 60);
         for (int i = 0; i < frames; i++) p.DragTo(0.5f, pin.Y - (i % 60 < 30 ? i % 30 : 30 - i % 30) * 0.1f);
@@ -60,7 +60,7 @@ public class DoughRollingSceneTests
 
         Assert.Equal(frame, Shown());
         Assert.Equal(seconds, Rolling.mixingValue, 1);
-        Assert.NotNull(GameObject.Find("rolling-pin").GetComponent<Drag>());
+        Assert.NotNull(GameObject.Find("rolling-pin")!.GetComponent<Drag>());
     }
 
     [Fact]
@@ -86,7 +86,7 @@ public class DoughRollingSceneTests
         engine.Frames(1);
         var p = new Pointer(engine).Press(0, PinStart.Y);
         for (int i = 0; i < 90; i++) p.DragTo(0, PinStart.Y);
-        Assert.True(GameObject.Find("Dough").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("Dough")!.GetComponent<AudioSource>()!.IsPlaying);
         engine.Frames(2);
         Assert.Equal(1.5f, Rolling.mixingValue, 1);
         Assert.Equal("roll1", Shown());
@@ -102,7 +102,7 @@ public class DoughRollingSceneTests
         engine.Frames(1);
         new Pointer(engine).Press(0, PinStart.Y).DragTo(x, y).DragTo(x, y).Release();
 
-        var pin = GameObject.Find("rolling-pin").Transform.Position;
+        var pin = GameObject.Find("rolling-pin")!.Transform.Position;
         Assert.Equal(0f, pin.X);
         Assert.Equal(expectedY, pin.Y, 3);
     }
@@ -114,21 +114,21 @@ public class DoughRollingSceneTests
         engine.Frames(1);
         var p = new Pointer(engine).Press(0, PinStart.Y);
         int frames = 0;
-        Bounded.Until(() => GameObject.Find("rolling-pin").GetComponent<Drag>() == null,
+        Bounded.Until(() => GameObject.Find("rolling-pin")!.GetComponent<Drag>() == null,
             () => p.DragTo(0.2f, PinStart.Y - (frames++ % 40) * 0.05f), 1000, "the sheet to be rolled out");
         Assert.InRange(frames, 12 * 60, 12 * 60 + 3); // the finish comes within a frame or two of 12 s
         Assert.Equal("roll11", Shown());
 
-        var pin = GameObject.Find("rolling-pin").Transform;
+        var pin = GameObject.Find("rolling-pin")!.Transform;
         float y = pin.Position.Y;
         p.DragTo(0, -1); // the finger is still down: the pin no longer follows
         engine.Frames(28);
-        Assert.Equal(5f, GameObject.Find("NextBtn").Transform.Position.X);
+        Assert.Equal(5f, GameObject.Find("NextBtn")!.Transform.Position.X);
         engine.Frames(1); // half a second after the finish
         Assert.Equal(12f, pin.Position.X, 3);
         Assert.Equal(y, pin.Position.Y);
         engine.Frames(30);
-        Assert.Equal(2.1f, GameObject.Find("NextBtn").Transform.Position.X, 3);
+        Assert.Equal(2.1f, GameObject.Find("NextBtn")!.Transform.Position.X, 3);
         float done = Rolling.mixingValue;
         p.Release();
         engine.Frames(60);
@@ -142,7 +142,7 @@ public class DoughRollingSceneTests
     {
         var engine = World();
         using var log = Log.Capture();
-        GameObject.Find("DoughRollingScene").SendMessage(button);
+        GameObject.Find("DoughRollingScene")!.SendMessage(button);
         engine.Frames(1);
 
         Assert.Equal(number, LoadingScene.SceneNumber);

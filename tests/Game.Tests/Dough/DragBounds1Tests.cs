@@ -136,7 +136,7 @@ public class DragBounds1Tests
         Assert.Equal(-1.3f, LayerScale("MBMix3"), 3);
         Assert.Equal(1, Pulls);
         Assert.False(w.Bounds.fullPower);
-        Assert.True(GameObject.Find("StarParticle").GetComponent<ParticleSystem>().IsPlaying);
+        Assert.True(GameObject.Find("StarParticle")!.GetComponent<ParticleSystem>()!.IsPlaying);
         w.Seconds(0.5f);
         Assert.Equal(0.25f, Bar, 3);
         w.Seconds(0.5f);
@@ -164,7 +164,7 @@ public class DragBounds1Tests
         w.Move(1, 2.0f, -1).Move(1, 2.4f, -1);
         Assert.Equal(new Vector3(2.4f, -1, 0), Right.Position);
         Assert.Equal(-1.3f, LayerScale("MBMix1"), 3);
-        Assert.Equal(1f, GameObject.Find("MBMix3").Transform.LocalScale.X);
+        Assert.Equal(1f, GameObject.Find("MBMix3")!.Transform.LocalScale.X);
     }
 
     [Fact]
@@ -176,16 +176,16 @@ public class DragBounds1Tests
 
         Assert.Equal(4, Pulls);
         Assert.False(w.Bounds.Enabled);
-        Assert.False(Left.GameObject.GetComponent<BoxCollider>().Enabled);
-        Assert.False(Right.GameObject.GetComponent<BoxCollider>().Enabled);
+        Assert.False(Left.GameObject.GetComponent<BoxCollider>()!.Enabled);
+        Assert.False(Right.GameObject.GetComponent<BoxCollider>()!.Enabled);
         Assert.Equal(LeftHome, Left.LocalPosition);
         Assert.Equal(RightHome, Right.LocalPosition);
-        Assert.True(GameObject.Find("sheet").GetComponent<SpriteRenderer>().Enabled);
+        Assert.True(GameObject.Find("sheet")!.GetComponent<SpriteRenderer>()!.Enabled);
 
         w.PullLeftTo(-3); // the fingers are still down: nothing follows them now
         Assert.Equal(LeftHome, Left.LocalPosition);
         w.Seconds(1.7f);
-        Assert.Equal(new Vector3(-5, -3, 0), GameObject.Find("RestBtn").Transform.LocalPosition);
+        Assert.Equal(new Vector3(-5, -3, 0), GameObject.Find("RestBtn")!.Transform.LocalPosition);
         Assert.Equal(1f, Bar, 3);
     }
 
@@ -193,7 +193,7 @@ public class DragBounds1Tests
     public void The_grab_plays_the_stretch_sound_and_lifting_stops_it()
     {
         var w = new StretchFixture();
-        var sound = Left.GameObject.GetComponent<AudioSource>();
+        var sound = Left.GameObject.GetComponent<AudioSource>()!;
         w.Grab();
         Assert.NotEmpty(sound.OneShots);
         w.Up(0);
@@ -223,10 +223,10 @@ public class DragBounds1Tests
     {
         var w = new StretchFixture();
         w.Bounds.NotVisibleLayer();
-        Assert.False(GameObject.Find("MBMix1").GetComponent<SpriteRenderer>().Enabled);
-        Assert.False(GameObject.Find("MBMix3").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("MBMix1")!.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.False(GameObject.Find("MBMix3")!.GetComponent<SpriteRenderer>()!.Enabled);
         w.Bounds.VisibleLayer();
-        Assert.True(GameObject.Find("MBMix1").GetComponent<SpriteRenderer>().Enabled);
-        Assert.True(GameObject.Find("MBMix3").GetComponent<SpriteRenderer>().Enabled);
+        Assert.True(GameObject.Find("MBMix1")!.GetComponent<SpriteRenderer>()!.Enabled);
+        Assert.True(GameObject.Find("MBMix3")!.GetComponent<SpriteRenderer>()!.Enabled);
     }
 }

@@ -20,7 +20,7 @@ public class DragControlTests
             guard.Yinside = 0.5f;
         });
         engine.Frames(1);
-        var tool = GameObject.Find("tool").Transform;
+        var tool = GameObject.Find("tool")!.Transform;
         tool.Position = new Vector3(x, 3, 0.5f);
         engine.Frames(1);
 

@@ -11,7 +11,7 @@ public class DragRotationTests
     private const float SpoonX = 1.5f;
 
     /// <summary>Stage 0, 1, 2 or 3: Drag/DragRotation, DragNew/DragRotation1, DragNew1/DragRotation2, DragNew2/DragRotation3.</summary>
-    private static Engine Stage(int stage, Action<SceneBuilder> more = null)
+    private static Engine Stage(int stage, Action<SceneBuilder>? more = null)
     {
         string suffix = stage >= 2 ? (stage - 1).ToString() : "";
         return TestWorld.Start(b =>
@@ -60,7 +60,7 @@ public class DragRotationTests
         return release ? finger.Release() : finger;
     }
 
-    private static bool StirSoundPlaying => GameObject.Find("Items_Call_S (1)").GetComponent<AudioSource>().IsPlaying;
+    private static bool StirSoundPlaying => GameObject.Find("Items_Call_S (1)")!.GetComponent<AudioSource>()!.IsPlaying;
 
     [Theory]
     [InlineData(0, 1.9f, "slot0")]
@@ -100,8 +100,8 @@ public class DragRotationTests
         finger.DragTo(SpoonX, 0);
         Assert.Null(GameObject.Find("Spoon"));
         Assert.False(StirSoundPlaying);
-        Assert.True(GameObject.Find("ring3").GetComponent<ParticleSystem>().IsPlaying);
-        Assert.True(GameObject.Find("ring4").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("ring3")!.GetComponent<ParticleSystem>()!.IsPlaying);
+        Assert.True(GameObject.Find("ring4")!.GetComponent<AudioSource>()!.IsPlaying);
         Assert.True(Cursor.Visible); // the spoon went while held: the pointer comes back anyway
 
         finger.DragTo(SpoonX, 0);
@@ -126,13 +126,13 @@ public class DragRotationTests
     public void The_layer_keeps_its_angle_to_the_finger_round_a_whole_turn()
     {
         var e = Stage(1);
-        GameObject.Find("FinalLayer").Transform.Rotation = Euler.AboutZ(30);
+        GameObject.Find("FinalLayer")!.Transform.Rotation = Euler.AboutZ(30);
         var finger = new Pointer(e).Press(SpoonX, 0);
         for (int deg = 10; deg <= 360; deg += 10)
         {
             float r = deg * MathF.PI / 180;
             finger.DragTo(SpoonX * MathF.Cos(r), SpoonX * MathF.Sin(r));
-            Assert.Equal(Euler.Wrap(30 + deg), GameObject.Find("FinalLayer").Transform.EulerAngles.Z, 1);
+            Assert.Equal(Euler.Wrap(30 + deg), GameObject.Find("FinalLayer")!.Transform.EulerAngles.Z, 1);
         }
         Assert.Equal(SpoonX, At("Spoon").X, 3); // the spoon came round with the finger
     }
@@ -141,13 +141,13 @@ public class DragRotationTests
     public void A_spoon_with_its_own_animation_spins_the_layer_steadily_and_the_spin_outlasts_the_finish()
     {
         var e = Stage(1);
-        var animator = GameObject.Find("Spoon").AddComponent<Animator>();
+        var animator = GameObject.Find("Spoon")!.AddComponent<Animator>();
         animator.Enabled = false;
         var finger = new Pointer(e).Press(SpoonX, 0);
         Assert.True(GameManager.Instance.rotate);
         Assert.True(animator.Enabled);
         for (int i = 0; i < 60; i++) finger.DragTo(SpoonX, i % 2 == 0 ? 0.3f : -0.3f); // the finger wanders; the spin does not care
-        Assert.Equal(Euler.Wrap(-300), GameObject.Find("FinalLayer").Transform.EulerAngles.Z, 1);
+        Assert.Equal(Euler.Wrap(-300), GameObject.Find("FinalLayer")!.Transform.EulerAngles.Z, 1);
         finger.Release();
         Assert.False(GameManager.Instance.rotate);
         Assert.False(animator.Enabled);
@@ -179,19 +179,19 @@ public class DragRotationTests
         Assert.Null(GameObject.Find("Spoon1"));
         finger.Release();
 
-        var fade = GameObject.Find("BlackFade1").GetComponent<Image>();
+        var fade = GameObject.Find("BlackFade1")!.GetComponent<Image>()!;
         // Seconds after the finish, and what must hold then.
         (float At, Action Check)[] timeline =
         {
             (1.0f, () => Assert.Equal(new Vector3(0.5f, 0.5f, 0), At("Lid"))),
-            (2.2f, () => Assert.Equal(Vector3.One, GameObject.Find("Text").Transform.LocalScale)),
+            (2.2f, () => Assert.Equal(Vector3.One, GameObject.Find("Text")!.Transform.LocalScale)),
             (4.7f, () => Assert.False(fade.Enabled)),
             (4.8f, () =>
             {
-                Assert.Equal(Vector3.Zero, GameObject.Find("Text").Transform.LocalScale);
+                Assert.Equal(Vector3.Zero, GameObject.Find("Text")!.Transform.LocalScale);
                 Assert.True(fade.Enabled);
                 Assert.Equal("slot7", Shown("FinalLayer1"));
-                Assert.True(GameObject.Find("smoke2").GetComponent<ParticleSystem>().IsPlaying);
+                Assert.True(GameObject.Find("smoke2")!.GetComponent<ParticleSystem>()!.IsPlaying);
             }),
             (4.9f, () => Assert.Equal(1f, fade.Color.A)),
             (5.8f, () => Assert.Equal(new Vector3(2.26f, -1.4f, 0), At("bowlFlour (8)"))),
@@ -216,16 +216,16 @@ public class DragRotationTests
         {
             var parent = new GameObject("Side");
             parent.Transform.Position = new Vector3(1, 1, 0);
-            GameObject.Find("Lid").Transform.SetParent(parent.Transform, true);
+            GameObject.Find("Lid")!.Transform.SetParent(parent.Transform, true);
             Sprite("Mince (1)", -0.5f, 0);
             Sprite("Mince (2)", 0.5f, 0);
             Sprite("Text", 0, 3).Transform.LocalScale = Vector3.Zero;
         });
         var finger = new Pointer(e).Press(SpoonX, 0);
-        GameObject.Find("Mince (1)").Transform.LocalScale = Vector3.One;
+        GameObject.Find("Mince (1)")!.Transform.LocalScale = Vector3.One;
         finger.DragTo(SpoonX, 0);
-        Assert.Equal(Vector3.Zero, GameObject.Find("Mince (1)").Transform.LocalScale);
-        Assert.Equal(Vector3.Zero, GameObject.Find("Mince (2)").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("Mince (1)")!.Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("Mince (2)")!.Transform.LocalScale);
 
         Stir(e, 14.1f);
         Assert.Null(GameObject.Find("Spoon2"));
@@ -233,7 +233,7 @@ public class DragRotationTests
         Near(new Vector3(0.5f, 0.5f, 0), At("Lid"));
         Assert.Equal("slot6", Shown("FinalLayer2"));
         e.Frames(150);
-        Assert.Equal(Vector3.Zero, GameObject.Find("Text").Transform.LocalScale); // no cooking finale here
+        Assert.Equal(Vector3.Zero, GameObject.Find("Text")!.Transform.LocalScale); // no cooking finale here
     }
 
     [Theory]

@@ -13,7 +13,7 @@ internal static class MixingFixture
     public static Platform.Sprite[] Pictures(string prefix, int count) =>
         Enumerable.Range(0, count).Select(i => Picture(prefix + i)).ToArray();
 
-    public static GameObject Sprite(string name, float x, float y, Platform.Sprite picture = null, Transform parent = null)
+    public static GameObject Sprite(string name, float x, float y, Platform.Sprite? picture = null, Transform? parent = null)
     {
         var go = new GameObject(name);
         if (parent != null) go.Transform.SetParent(parent, false);
@@ -32,9 +32,9 @@ internal static class MixingFixture
 
     public static ParticleSystem Burst(string name) => new GameObject(name).AddComponent<ParticleSystem>();
 
-    public static string Shown(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>().Sprite?.Name;
+    public static string? Shown(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!.Sprite?.Name;
 
-    public static Vector3 At(string name) => GameObject.Find(name).Transform.Position;
+    public static Vector3 At(string name) => GameObject.Find(name)!.Transform.Position;
 
     public static void Near(Vector3 expected, Vector3 actual, int digits = 4)
     {

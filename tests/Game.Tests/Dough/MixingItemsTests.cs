@@ -35,8 +35,8 @@ public class MixingItemsTests
         });
     }
 
-    private static MixingItems Of(string name = "item") => GameObject.Find(name).GetComponent<MixingItems>();
-    private static int Calls => GameObject.Find("Receiver").GetComponent<Receiver>().Calls;
+    private static MixingItems Of(string name = "item") => GameObject.Find(name)!.GetComponent<MixingItems>()!;
+    private static int Calls => GameObject.Find("Receiver")!.GetComponent<Receiver>()!.Calls;
 
     /// <summary>Drags the item from its home into the bowl and lets go there.</summary>
     private static void Drop(Engine e, float x = 0, float y = 0) =>
@@ -51,17 +51,17 @@ public class MixingItemsTests
     {
         var e = Item(i => i.ItemsType = Kind.PowderBowl);
         var finger = new Pointer(e).Press(Home.X, Home.Y);
-        GameObject.Find("item").Transform.Position = new Vector3(x, y, 0); // exactly on the edge
+        GameObject.Find("item")!.Transform.Position = new Vector3(x, y, 0); // exactly on the edge
         finger.Release();
 
         e.Frames(23);
         Assert.NotEqual(Home, At("item"));
         e.Frames(1);
         Assert.Equal(Home, At("item"));
-        Assert.True(GameObject.Find("item").GetComponent<Collider>().Enabled);
+        Assert.True(GameObject.Find("item")!.GetComponent<Collider>()!.Enabled);
         e.Frames(300);
         Assert.Equal(0, Calls);
-        Assert.Equal(Vector3.Zero, GameObject.Find("layer").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("layer")!.Transform.LocalScale);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public class MixingItemsTests
     {
         var e = Item(i => i.ItemsType = Kind.PowderBowl);
         Drop(e, 0.99f, -0.99f);
-        Assert.False(GameObject.Find("item").GetComponent<Collider>().Enabled);
+        Assert.False(GameObject.Find("item")!.GetComponent<Collider>()!.Enabled);
 
         e.Frames(30);
         var where = At("item");
@@ -100,7 +100,7 @@ public class MixingItemsTests
             Assert.Equal(frame >= 210 ? 1 : 0, Calls);
         }
         // The milk has grown in from the pour (1 s) over scaleUpTime.
-        Assert.Equal(Vector3.One, GameObject.Find("layer").Transform.LocalScale);
+        Assert.Equal(Vector3.One, GameObject.Find("layer")!.Transform.LocalScale);
     }
 
     [Theory]
@@ -126,7 +126,7 @@ public class MixingItemsTests
         Assert.Equal(1, Calls);
         // Tilted by +90 and turned back by -90 whatever the side.
         e.Frames(60);
-        Assert.Equal(0f, Euler.Signed(GameObject.Find("item").Transform.EulerAngles.Z), 2);
+        Assert.Equal(0f, Euler.Signed(GameObject.Find("item")!.Transform.EulerAngles.Z), 2);
     }
 
     [Fact]
@@ -147,7 +147,7 @@ public class MixingItemsTests
         e.Frames(60);
         Assert.Equal(new[] { "grow" }, events);
         e.Frames(120);
-        Assert.Equal(Vector3.Zero, GameObject.Find("heap").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("heap")!.Transform.LocalScale);
         e.Frames(72);
         Assert.Equal(new[] { "grow", "end" }, events);
     }
@@ -164,7 +164,7 @@ public class MixingItemsTests
         Drop(e);
         e.Frames(60);
         Assert.Equal(new Vector3(2, 1, 0), At("item"));
-        Assert.Equal(180f, GameObject.Find("item").Transform.EulerAngles.Z, 2);
+        Assert.Equal(180f, GameObject.Find("item")!.Transform.EulerAngles.Z, 2);
         Assert.Equal(new Vector2(2, 0), Of().ItemPositionInArea);
 
         float lowest = float.MaxValue;
@@ -194,9 +194,9 @@ public class MixingItemsTests
                 Sprite("piece1", 0.3f, 0, parent: i.Transform),
             };
         });
-        GameObject.Find("layer").Transform.LocalScale = Vector3.One;
+        GameObject.Find("layer")!.Transform.LocalScale = Vector3.One;
         Drop(e);
-        var bowl = GameObject.Find("layer").Transform;
+        var bowl = GameObject.Find("layer")!.Transform;
         e.Frames(60);
         Assert.Equal(1, bowl.ChildCount);
         e.Frames(30);
@@ -223,13 +223,13 @@ public class MixingItemsTests
             i.TryeButterPiece = Enumerable.Range(0, 3).Select(k => Sprite("piece" + k, k - 1, 0, parent: i.Transform)).ToArray();
         });
         var finger = new Pointer(e);
-        var bowl = GameObject.Find("layer").Transform;
+        var bowl = GameObject.Find("layer")!.Transform;
         for (int tap = 1; tap <= 3; tap++)
         {
             finger.Press(Home.X, Home.Y).DragTo(0, 0).Release(Home.X, Home.Y); // dragging does not carry the tray off
             Assert.Equal(Home, At("item"));
             Assert.Equal(tap, bowl.ChildCount);
-            Assert.False(GameObject.Find("piece" + (tap - 1)).GetComponent<SpriteRenderer>().Enabled);
+            Assert.False(GameObject.Find("piece" + (tap - 1))!.GetComponent<SpriteRenderer>()!.Enabled);
             Assert.Equal(tap, Of().totalClicks);
             e.Frames(30);
         }
@@ -242,7 +242,7 @@ public class MixingItemsTests
         e.Frames(30);
         Assert.Equal(1, Calls);
         Assert.Equal(3, bowl.ChildCount);
-        Assert.False(GameObject.Find("item").GetComponent<SpriteButton>().Enabled);
+        Assert.False(GameObject.Find("item")!.GetComponent<SpriteButton>()!.Enabled);
     }
 
     [Fact]
@@ -270,7 +270,7 @@ public class MixingItemsTests
         });
         Of().CompleteCheck();
         e.Frames(31);
-        Assert.Equal(10f, GameObject.Find("item").Transform.LocalPosition.X, 4);
+        Assert.Equal(10f, GameObject.Find("item")!.Transform.LocalPosition.X, 4);
         Assert.Equal(6f, At("next").X);
         e.Frames(90);
         Assert.Equal(new Vector3(2, 0, 0), At("next"));
@@ -286,11 +286,11 @@ public class MixingItemsTests
             i.ItemScaleToHint = true;
         });
         e.Frames(30);
-        var grown = GameObject.Find("item").Transform.LocalScale.X;
+        var grown = GameObject.Find("item")!.Transform.LocalScale.X;
         Assert.InRange(grown, 1.001f, 1.1f);
         new Pointer(e).Press(Home.X, Home.Y).DragTo(3, 0).Release();
         e.Frames(120);
-        Assert.Equal(grown, GameObject.Find("item").Transform.LocalScale.X);
+        Assert.Equal(grown, GameObject.Find("item")!.Transform.LocalScale.X);
         Assert.Equal(Home, At("item"));
     }
 
@@ -313,16 +313,16 @@ public class MixingItemsTests
         });
         e.Frames(1);
         var finger = new Pointer(e).Press(Home.X, Home.Y);
-        Assert.Single(GameObject.Find("item").GetComponent<AudioSource>().OneShots);
+        Assert.Single(GameObject.Find("item")!.GetComponent<AudioSource>()!.OneShots);
         e.Frames(12);
         Assert.Equal("held", Shown("item"));
-        Assert.Equal(Vector3.Zero, GameObject.Find("shadow").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("shadow")!.Transform.LocalScale);
         Assert.Null(GameObject.Find("label"));
 
         finger.Release();
         Assert.Equal("idle", Shown("item"));
         Assert.NotNull(GameObject.Find("label"));
         e.Frames(36);
-        Assert.Equal(Vector3.One, GameObject.Find("shadow").Transform.LocalScale);
+        Assert.Equal(Vector3.One, GameObject.Find("shadow")!.Transform.LocalScale);
     }
 }

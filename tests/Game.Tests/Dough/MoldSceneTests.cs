@@ -50,8 +50,8 @@ public class MoldSceneTests
         return go;
     }
 
-    private static MoldScene Controller => EngineObject.FindObjectOfType<MoldScene>();
-    private static SpriteRenderer Sprite(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
+    private static MoldScene Controller => EngineObject.FindObjectOfType<MoldScene>()!;
+    private static SpriteRenderer Sprite(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!;
 
     [Theory]
     [InlineData(1, 0)]
@@ -69,7 +69,7 @@ public class MoldSceneTests
         Assert.Equal(stored, Controller.moldNumber);
         for (int k = 1; k <= Shapes; k++) Assert.Equal(k == shape, Controller.Molds[k - 1].ActiveSelf);
         Assert.Null(GameObject.Find("Canvasa"));
-        Assert.True(GameObject.Find("Tick").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("Tick")!.GetComponent<AudioSource>()!.IsPlaying);
     }
 
     [Fact]
@@ -79,19 +79,19 @@ public class MoldSceneTests
         engine.Frames(1);
         Controller.SelectShape(2);
         engine.Frames(1);
-        var mold = GameObject.Find("Mold2");
+        var mold = GameObject.Find("Mold2")!;
         new Pointer(engine).Tap(0, 0);
-        Assert.True(GameObject.Find("PressSound").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("PressSound")!.GetComponent<AudioSource>()!.IsPlaying);
 
         engine.Frames(30); // 0.5 s: the press itself
-        Assert.False(mold.GetComponent<SpriteButton>().Enabled);
+        Assert.False(mold.GetComponent<SpriteButton>()!.Enabled);
         Assert.Null(mold.GetComponent<Collider>());
         Assert.Equal(2, Controller.moldNumber);
         Assert.Equal(1, Sprite("Dough2").SortingOrder);
-        Assert.NotNull(GameObject.Find("Dough2").GetComponent<ShineEffect>());
+        Assert.NotNull(GameObject.Find("Dough2")!.GetComponent<ShineEffect>());
 
         engine.Frames(87); // 1.95 s: Next still waits off screen, the outline and the sheet are fading
-        Assert.Equal(5f, GameObject.Find("Next").Transform.Position.X);
+        Assert.Equal(5f, GameObject.Find("Next")!.Transform.Position.X);
         Assert.True(Sprite("Mold2").Color.A > 0);
 
         engine.Frames(4); // 2 s after the press the outline and the sheet are gone, the cut dough is not
@@ -100,7 +100,7 @@ public class MoldSceneTests
         Assert.Equal(1f, Sprite("Dough2").Color.A);
 
         engine.Frames(30); // and 2.5 s after it Next has slid in
-        Assert.Equal(2.1f, GameObject.Find("Next").Transform.Position.X, 3);
+        Assert.Equal(2.1f, GameObject.Find("Next")!.Transform.Position.X, 3);
         Assert.Equal(Vector3.One, mold.Transform.LocalScale); // the punch ends where it began
     }
 
@@ -114,7 +114,7 @@ public class MoldSceneTests
         var p = new Pointer(engine);
         p.Tap(0, 0);
         engine.Frames(40);
-        var sound = GameObject.Find("PressSound").GetComponent<AudioSource>();
+        var sound = GameObject.Find("PressSound")!.GetComponent<AudioSource>()!;
         sound.Stop();
 
         p.Tap(0, 0);

@@ -7,8 +7,8 @@ public class MouldSceneTests
 {
     private static Engine World(out MouldScene mould, out AudioSource[] cheers)
     {
-        AudioSource[] sources = null;
-        MouldScene scene = null;
+        AudioSource[] sources = null!;
+        MouldScene scene = null!;
         var engine = TestWorld.Start(b =>
         {
             var go = b.Object("MicroWave");
@@ -39,7 +39,7 @@ public class MouldSceneTests
             heard.UnionWith(Enumerable.Range(0, cheers.Length).Where(k => cheers[k].IsPlaying));
         }
         Assert.Equal(Enumerable.Range(0, 8), heard.Order());
-        Assert.True(GameObject.Find("TaskParticles").GetComponent<ParticleSystem>().IsPlaying);
+        Assert.True(GameObject.Find("TaskParticles")!.GetComponent<ParticleSystem>()!.IsPlaying);
     }
 
     [Theory]
@@ -49,7 +49,7 @@ public class MouldSceneTests
     {
         var engine = World(out _, out _);
         using var log = Log.Capture();
-        GameObject.Find("MicroWave").SendMessage(button);
+        GameObject.Find("MicroWave")!.SendMessage(button);
         engine.Frames(1);
         Assert.Equal(number, LoadingScene.SceneNumber);
         Assert.Contains(log.Errors, e => e.Text.StartsWith("cannot load scene \"LoadingScene\""));

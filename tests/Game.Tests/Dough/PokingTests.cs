@@ -13,7 +13,7 @@ public class PokingTests
             b.Object("TaskParticles").AddComponent<AudioSource>().Clip = new AudioClip("fanfare", 2f, null);
             b.Object("Poking").AddComponent<Poking>();
         });
-        var cheer = GameObject.Find("TaskParticles").GetComponent<AudioSource>();
+        var cheer = GameObject.Find("TaskParticles")!.GetComponent<AudioSource>()!;
 
         engine.Frames(600); // the scene started in the first frame: 9.98 s ago
         Assert.False(cheer.IsPlaying);

@@ -11,7 +11,7 @@ public class PowerStarsTests
     {
         var full = new Platform.Sprite("full", "full.svg", new Vector2(64, 64));
         var empty = new Platform.Sprite("empty", "empty.svg", new Vector2(64, 64));
-        Image[] stars = null;
+        Image[] stars = null!;
         var engine = TestWorld.Start(b =>
         {
             var holder = b.Object("stars");

@@ -86,9 +86,9 @@ public class Scene01Tests
         });
     }
 
-    private static Scene01 Controller => GameObject.Find("Controller").GetComponent<Scene01>();
+    private static Scene01 Controller => GameObject.Find("Controller")!.GetComponent<Scene01>()!;
 
-    private static bool Playing(string particles) => GameObject.Find(particles).GetComponent<ParticleSystem>().IsPlaying;
+    private static bool Playing(string particles) => GameObject.Find(particles)!.GetComponent<ParticleSystem>()!.IsPlaying;
 
     [Fact]
     public void Icons_start_hidden_and_each_reveal_shows_the_next_with_a_ring()
@@ -100,7 +100,7 @@ public class Scene01Tests
 
         for (int i = 0; i < 2; i++)
         {
-            GameObject.Find("ring3").GetComponent<ParticleSystem>().Stop();
+            GameObject.Find("ring3")!.GetComponent<ParticleSystem>()!.Stop();
             Controller.EnableIcon();
             Assert.True(Playing("ring3"));
             Assert.Equal(i + 1, Controller.Icon);
@@ -121,13 +121,13 @@ public class Scene01Tests
         Assert.NotNull(GameObject.Find("item1"));
         Assert.Null(GameObject.Find("item0"));
         Assert.True(Playing("glitter1"));
-        Assert.True(GameObject.Find("Tick").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("Tick")!.GetComponent<AudioSource>()!.IsPlaying);
         e.Frames(1);
-        Assert.Null(GameObject.Find("icon1").GetComponent<SpriteButton>());
-        Assert.Null(GameObject.Find("icon1").GetComponent<ShineEffect>());
+        Assert.Null(GameObject.Find("icon1")!.GetComponent<SpriteButton>());
+        Assert.Null(GameObject.Find("icon1")!.GetComponent<ShineEffect>());
         Assert.NotNull(GameObject.Find("icon1"));
 
-        GameObject.Find("item1").SetActive(false);
+        GameObject.Find("item1")!.SetActive(false);
         finger.Tap(0, -4);
         Assert.Null(GameObject.Find("item1"));
     }
@@ -138,16 +138,16 @@ public class Scene01Tests
         var e = Kitchen();
         e.Frames(1);
         new Pointer(e).Tap(-0.21f, 2.21f);
-        Assert.True(GameObject.Find("EggAnim").GetComponent<Animator>().Enabled);
+        Assert.True(GameObject.Find("EggAnim")!.GetComponent<Animator>()!.Enabled);
         e.Frames(1);
         Assert.Null(GameObject.Find("egg-1"));
-        Assert.Equal(Vector3.One, GameObject.Find("EggAnim").Transform.LocalScale);
+        Assert.Equal(Vector3.One, GameObject.Find("EggAnim")!.Transform.LocalScale);
 
         e.Frames(41); // 0.7 s after the tap
-        Assert.Equal(Vector3.Zero, GameObject.Find("EggAnim").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("EggAnim")!.Transform.LocalScale);
         e.Frames(30);
-        Assert.Equal(Vector3.One, GameObject.Find("Egg0").Transform.LocalScale);
-        Assert.True(GameObject.Find("Audio").GetComponent<AudioSource>().IsPlaying);
+        Assert.Equal(Vector3.One, GameObject.Find("Egg0")!.Transform.LocalScale);
+        Assert.True(GameObject.Find("Audio")!.GetComponent<AudioSource>()!.IsPlaying);
         e.Frames(35);
         Assert.NotEqual(new Vector3(-0.21f, 2.21f, 0), At("egg-11"));
         e.Frames(1);
@@ -159,14 +159,14 @@ public class Scene01Tests
     {
         var e = Kitchen();
         e.Frames(1);
-        GameObject.Find("egg-1").SetActive(false);
-        GameObject.Find("egg-11").Transform.Position = new Vector3(-0.21f, 2.21f, 0);
+        GameObject.Find("egg-1")!.SetActive(false);
+        GameObject.Find("egg-11")!.Transform.Position = new Vector3(-0.21f, 2.21f, 0);
         new Pointer(e).Tap(-0.21f, 2.21f);
         e.Frames(71);
-        Assert.Null(GameObject.Find("Spoon").GetComponent<Drag>());
+        Assert.Null(GameObject.Find("Spoon")!.GetComponent<Drag>());
         e.Frames(1);
-        Assert.NotNull(GameObject.Find("Spoon").GetComponent<Drag>());
-        Assert.Equal(Vector3.One, GameObject.Find("Egg1").Transform.LocalScale);
+        Assert.NotNull(GameObject.Find("Spoon")!.GetComponent<Drag>());
+        Assert.Equal(Vector3.One, GameObject.Find("Egg1")!.Transform.LocalScale);
     }
 
     [Theory]
@@ -176,13 +176,13 @@ public class Scene01Tests
     {
         var e = Kitchen(gummy);
         e.Frames(1);
-        GameObject.Find("Controller").SendMessage("MixTime");
+        GameObject.Find("Controller")!.SendMessage("MixTime");
         Assert.Null(GameObject.Find("milk"));
         Assert.Null(GameObject.Find("Egg0"));
-        Assert.Equal(Vector3.One, GameObject.Find("FinalLayer").Transform.LocalScale);
-        var spoon = GameObject.Find("Spoon");
+        Assert.Equal(Vector3.One, GameObject.Find("FinalLayer")!.Transform.LocalScale);
+        var spoon = GameObject.Find("Spoon")!;
         Assert.NotNull(spoon.GetComponent<Drag>());
-        Assert.Equal(15, spoon.GetComponent<SpriteRenderer>().SortingOrder);
+        Assert.Equal(15, spoon.GetComponent<SpriteRenderer>()!.SortingOrder);
         e.Frames(30);
         Near(gummy ? Vector3.Zero : new Vector3(0.6f, 0.8f, 0), spoon.Transform.Position);
     }
@@ -200,13 +200,13 @@ public class Scene01Tests
         e.Frames(30);
         Assert.Equal(-1.48f, At(comes).X, 3);
         Assert.Equal(-5f, At(stays).X);
-        Assert.Equal(Vector3.Zero, GameObject.Find("sel-bg").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("sel-bg")!.Transform.LocalScale);
         Assert.Equal("main" + (n - 1), Shown("milk"));
         Assert.Equal("main" + (n - 1), Shown("heap"));
 
         var set = Sets[n - 1];
         Assert.Equal(set[0].Name, Shown("FinalLayer"));
-        var frames = GameObject.Find("FinalLayer").GetComponent<DragRotation>().Mixing.Select(s => s.Name);
+        var frames = GameObject.Find("FinalLayer")!.GetComponent<DragRotation>()!.Mixing!.Select(s => s.Name);
         int[] expected = { 0, 0, 1, 1, 2, 2, 3, 4, 5, 5, 6 };
         Assert.Equal(expected.Select(i => set[i].Name), frames);
     }
@@ -238,7 +238,7 @@ public class Scene01Tests
         s.Sel(5);
         e.Frames(30);
         Assert.Equal("main4", Shown("heap"));
-        Assert.Equal(Vector3.Zero, GameObject.Find("sel-bg").Transform.LocalScale);
+        Assert.Equal(Vector3.Zero, GameObject.Find("sel-bg")!.Transform.LocalScale);
         Assert.Equal(-5f, At("bowlFlour").X);
         Assert.Equal("FinalLayer", Shown("FinalLayer"));
     }
@@ -265,7 +265,7 @@ public class Scene01Tests
         var e = new Engine(registry);
         e.Boot("Mixing");
         e.Frames(1);
-        GameObject.Find("Controller").SendMessage(message);
+        GameObject.Find("Controller")!.SendMessage(message);
         e.Frames(1);
         Assert.Equal(lands, e.ActiveSceneName);
         Assert.Equal(number, LoadingScene.SceneNumber);

@@ -10,8 +10,8 @@ public class StirProgressTests
     public void While_the_spoon_stirs_the_next_frame_melts_in_and_the_stars_light_up_to_the_finish_without_changing_its_time()
     {
         var frames = Enumerable.Range(0, 11).Select(i => new Sprite("f" + i, "f" + i, new Vector2(100, 100))).ToArray();
-        DragRotation stir = null;
-        StirProgress progress = null;
+        DragRotation stir = null!;
+        StirProgress progress = null!;
         var engine = TestWorld.Start(b =>
         {
             var layer = b.Object("FinalLayer");
@@ -29,7 +29,7 @@ public class StirProgressTests
 
         // One second into the first band (0 to 2 s): frame 2 half way in; one star of twelve after 17/12 s.
         engine.Frames(60);
-        Assert.Equal("f2", progress.Blend.Sprite.Name);
+        Assert.Equal("f2", progress.Blend!.Sprite!.Name);
         float early = progress.Blend.Color.A;
         engine.Frames(45);
         Assert.True(progress.Blend.Color.A > early, "the next frame shows through more as the stirring goes on");

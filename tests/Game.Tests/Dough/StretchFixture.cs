@@ -35,7 +35,7 @@ internal sealed class StretchFixture
             foreach (var name in new[] { "MBMix3", "MBMix1" }) Picture(b, name, new Vector3(0, -1, 0));
             var given = b.Object("MBMix5");
             Picture(b, "sheet", Vector3.Zero).Transform.SetParent(given.Transform, false);
-            given.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>().Enabled = false;
+            given.Transform.GetChild(0).GameObject.GetComponent<SpriteRenderer>()!.Enabled = false;
             b.Object("Needle", null, new Vector3(0, 3, 0)).Transform.LocalEulerAngles = new Vector3(0, 0, 90);
             var bar = b.Object("InnerBar").AddComponent<Image>();
             bar.FillAmount = 0;
@@ -50,14 +50,14 @@ internal sealed class StretchFixture
     }
 
     public Engine Engine { get; }
-    public DragBounds1 Bounds { get; private set; }
+    public DragBounds1 Bounds { get; private set; } = null!; // set in the constructor, while the table builds
 
-    public static Transform Left => GameObject.Find(DragBounds1.LeftHand).Transform;
-    public static Transform Right => GameObject.Find(DragBounds1.RightHand).Transform;
-    public static float LayerScale(string name) => GameObject.Find(name).Transform.LocalScale.X;
-    public static float Needle => Signed(GameObject.Find("Needle").Transform.LocalEulerAngles.Z);
-    public static float Bar => GameObject.Find("InnerBar").GetComponent<Image>().FillAmount;
-    public static float Arrows => GameObject.Find("arrow 1").GetComponent<SpriteRenderer>().Color.A;
+    public static Transform Left => GameObject.Find(DragBounds1.LeftHand)!.Transform;
+    public static Transform Right => GameObject.Find(DragBounds1.RightHand)!.Transform;
+    public static float LayerScale(string name) => GameObject.Find(name)!.Transform.LocalScale.X;
+    public static float Needle => Signed(GameObject.Find("Needle")!.Transform.LocalEulerAngles.Z);
+    public static float Bar => GameObject.Find("InnerBar")!.GetComponent<Image>()!.FillAmount;
+    public static float Arrows => GameObject.Find("arrow 1")!.GetComponent<SpriteRenderer>()!.Color.A;
     public static int Pulls => GameManager1.Instance.countMaxPower;
 
     public StretchFixture Down(int finger, float x, float y) => Feed(finger, new Vector3(x, y, 0), (f, p) => Engine.Input.Feed.TouchDown(f, p));

@@ -8,14 +8,14 @@ namespace PizzaPals.Game.Tests.Dough;
 
 public class TovoScene10StretchTests
 {
-    private static TovoScene10Stretch Scene => EngineObject.FindObjectOfType<TovoScene10Stretch>();
-    private static Vector3 Local(string name) => GameObject.Find(name).Transform.LocalPosition;
+    private static TovoScene10Stretch Scene => EngineObject.FindObjectOfType<TovoScene10Stretch>()!;
+    private static Vector3 Local(string name) => GameObject.Find(name)!.Transform.LocalPosition;
 
     [Fact]
     public void The_cheer_plays_ten_seconds_after_the_start_whatever_the_child_does()
     {
         var w = new StretchFixture(); // one frame run: the scene started in it
-        var cheer = GameObject.Find("TaskParticles").GetComponent<AudioSource>();
+        var cheer = GameObject.Find("TaskParticles")!.GetComponent<AudioSource>()!;
         w.Grab().PullLeftTo(-1.2f).PullLeftTo(-2.4f);
         w.Engine.Frames(600 - (int)w.Engine.Clock.FrameCount); // the scene started in frame 1: now 9.98 s on
         Assert.False(cheer.IsPlaying);
@@ -53,16 +53,16 @@ public class TovoScene10StretchTests
 
         Scene.ResetItems();
         Assert.True(w.Bounds.Enabled);
-        Assert.True(Left.GameObject.GetComponent<BoxCollider>().Enabled);
-        Assert.True(Right.GameObject.GetComponent<BoxCollider>().Enabled);
+        Assert.True(Left.GameObject.GetComponent<BoxCollider>()!.Enabled);
+        Assert.True(Right.GameObject.GetComponent<BoxCollider>()!.Enabled);
         Assert.Equal(0, Pulls);
-        Assert.False(GameObject.Find("sheet").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("sheet")!.GetComponent<SpriteRenderer>()!.Enabled);
         w.Seconds(0.1f);
         Assert.Equal(0f, Bar);
         Assert.Equal(new Vector3(0, -13, 0), Local("RestBtn"));
         w.Seconds(0.4f);
-        Assert.Equal(new Vector3(0.5f), GameObject.Find("MBMix3").Transform.LocalScale);
-        Assert.Equal(new Vector3(0.5f), GameObject.Find("MBMix1").Transform.LocalScale);
+        Assert.Equal(new Vector3(0.5f), GameObject.Find("MBMix3")!.Transform.LocalScale);
+        Assert.Equal(new Vector3(0.5f), GameObject.Find("MBMix1")!.Transform.LocalScale);
 
         w.Grab().PullLeftTo(-1.2f).PullLeftTo(-2.4f); // playing again
         Assert.Equal(1, Pulls);
@@ -76,7 +76,7 @@ public class TovoScene10StretchTests
     {
         var w = new StretchFixture();
         using var log = Log.Capture();
-        GameObject.Find("TovoScene10Stretch").SendMessage(button);
+        GameObject.Find("TovoScene10Stretch")!.SendMessage(button);
         w.Engine.Frames(2);
 
         Assert.Contains(log.Errors, e => e.Text == $"cannot load scene \"{scene}\": it is not in the build order");
@@ -94,7 +94,7 @@ public class TovoScene10StretchTests
         registry.Define("S1", _ => { }).Define("S2", _ => { });
         var engine = new Engine(registry);
         engine.Boot(0);
-        GameObject.Find("TovoScene10Stretch").SendMessage(button);
+        GameObject.Find("TovoScene10Stretch")!.SendMessage(button);
         engine.Frames(1);
         Assert.Equal(position, engine.ActiveSceneIndex);
     }
@@ -108,7 +108,7 @@ public class TovoScene10StretchTests
         var launcher = new Launches();
         w.Engine.App.Launcher = launcher;
         w.Engine.App.OpenerExists = _ => true;
-        GameObject.Find("TovoScene10Stretch").SendMessage(button);
+        GameObject.Find("TovoScene10Stretch")!.SendMessage(button);
 
         var started = Assert.Single(launcher.Started);
         Assert.Equal(w.Engine.App.StorePageOf(w.Engine.App.ApplicationIdentifier), Assert.Single(started.ArgumentList));

@@ -77,7 +77,7 @@ public class AdsTests
         var (button, icon, gate) = RewardedButton("Value");
         engine.StepFrames(2);
         Assert.False(button.Interactable);
-        Assert.Equal("lock", icon.Sprite.Name);
+        Assert.Equal("lock", icon.Sprite!.Name);
 
         ads.RewardedVideoReady = true;
         engine.StepFrames(1);

@@ -126,7 +126,7 @@ public class NavigationTests
         var button = EngineObject.Instantiate(template);
         Assert.Equal("NextButton", button.Name);
         Assert.Empty(log.Lines); // building a button is nothing a person reading the log needs
-        Assert.Equal(5, button.GetComponent<SpriteButton>().ItemNumber);
+        Assert.Equal(5, button.GetComponent<SpriteButton>()!.ItemNumber);
 
         button.SendMessage("Next", 5);
         Step(engine);

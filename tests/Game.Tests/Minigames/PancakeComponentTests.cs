@@ -41,14 +41,14 @@ public class PancakeComponentTests
         engine.Frames(30);
         Assert.Null(GameObject.Find("Cake(Clone)"));   // still bouncing in
         engine.Frames(31);
-        Assert.Equal(0.7f, GameObject.Find("Plate").Transform.LocalScale.X, 3);
-        var first = GameObject.Find("Cake(Clone)");
+        Assert.Equal(0.7f, GameObject.Find("Plate")!.Transform.LocalScale.X, 3);
+        var first = GameObject.Find("Cake(Clone)")!;
         Assert.Equal(4, pm.pancount);
-        Assert.Contains(first.GetComponent<SpriteRenderer>().Sprite.Name, new[] { "pancake-1", "pancake-2" });
-        Assert.Equal("pancake-" + pm.Game, first.GetComponent<SpriteRenderer>().Sprite.Name);
+        Assert.Contains(first.GetComponent<SpriteRenderer>()!.Sprite!.Name, new[] { "pancake-1", "pancake-2" });
+        Assert.Equal("pancake-" + pm.Game, first.GetComponent<SpriteRenderer>()!.Sprite!.Name);
 
         var finger = new Pointer(engine).Press(0.5f, 3).DragTo(0.5f, 1).DragTo(0.3f, 0);
-        Assert.Equal(4, first.GetComponent<SpriteRenderer>().SortingOrder);
+        Assert.Equal(4, first.GetComponent<SpriteRenderer>()!.SortingOrder);
         Assert.False(Cursor.Visible);
         finger.Release();
         int look = pm.Game;
@@ -62,14 +62,14 @@ public class PancakeComponentTests
         Assert.Single(first.GetComponents<BoxCollider2D>());
         // Resting on the plate (shrunk to 0.7, so its top is at -3.075) on its flat body.
         Assert.Equal(-3.075f + 0.18f, first.Transform.Position.Y, 1);
-        Assert.Equal(Vector2.Zero, first.GetComponent<Rigidbody2D>().Velocity);
+        Assert.Equal(Vector2.Zero, first.GetComponent<Rigidbody2D>()!.Velocity);
 
         FindScript3().Stopi();
         engine.Frames(1);
         Assert.Null(GameObject.Find(pm.Pan));
     }
 
-    private static Script3 FindScript3() => GameObject.Find("Script3").GetComponent<Script3>();
+    private static Script3 FindScript3() => GameObject.Find("Script3")!.GetComponent<Script3>()!;
 
     [Fact]
     public void A_plain_drag_falls_when_let_go()
@@ -81,7 +81,7 @@ public class PancakeComponentTests
             box.AddComponent<BoxCollider2D>().Size = Vector2.One;
             box.AddComponent<PanDrag4>();
         });
-        var box = GameObject.Find("box");
+        var box = GameObject.Find("box")!;
         new Pointer(engine).Press(0, 2).DragTo(1, 1).Release();
         Assert.NotNull(box.GetComponent<Rigidbody2D>());
         engine.Frames(90);
@@ -100,9 +100,9 @@ public class PancakeComponentTests
             friend.AddComponent<AudioSource>().Clip = new AudioClip("boing", new float[4410]);
             friend.AddComponent<PLaying>();
         });
-        var friend = GameObject.Find("friend");
+        var friend = GameObject.Find("friend")!;
         new Pointer(engine).Tap(home.X, home.Y);
-        Assert.NotEqual(0, friend.GetComponent<AudioSource>().State.PlayId);
+        Assert.NotEqual(0, friend.GetComponent<AudioSource>()!.State.PlayId);
         engine.Frames(59); // one second after the press
         Assert.Equal(2f, friend.Transform.Position.X, 2);
         Assert.Equal(-2.09f, friend.Transform.Position.Y, 2);
@@ -111,7 +111,7 @@ public class PancakeComponentTests
         Assert.Equal(home.X, friend.Transform.Position.X, 3);
         Assert.Equal(home.Y, friend.Transform.Position.Y, 3);
         Assert.Equal(0f, Euler.Signed(friend.Transform.EulerAngles.Z), 1);
-        Assert.False(friend.GetComponent<PLaying>().Dancing);
+        Assert.False(friend.GetComponent<PLaying>()!.Dancing);
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public class PancakeComponentTests
         var engine = TestWorld.Start(b =>
         {
             Plate(b);
-            GameObject.Find("Plate").AddComponent<Collision>();
+            GameObject.Find("Plate")!.AddComponent<Collision>();
             var pan = b.Object("thing", null, new Vector3(3, -2.9f, 0));
             pan.Tag = "Pan";
             pan.AddComponent<BoxCollider2D>().Size = new Vector2(1, 0.2f);
@@ -133,7 +133,7 @@ public class PancakeComponentTests
         new Pointer(engine).Press(-3, 4);
         engine.Frames(2);
         Assert.Single(log.Texts, t => t == "fire");
-        Assert.True(GameObject.Find("thing").GetComponent<Rigidbody2D>().Velocity.Y > 5f);
+        Assert.True(GameObject.Find("thing")!.GetComponent<Rigidbody2D>()!.Velocity.Y > 5f);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public class PancakeComponentTests
             var text = b.Object("Time").AddComponent<Text>();
             b.Object("Timer").AddComponent<Timer>().countdownText = text;
         });
-        var shown = GameObject.Find("Time").GetComponent<Text>();
+        var shown = GameObject.Find("Time")!.GetComponent<Text>()!;
         PanGameManager.Instance.timestop = true;
         engine.Frames(60 * 3 + 1);
         Assert.Equal("Time 3", shown.Value);
@@ -160,7 +160,7 @@ public class PancakeComponentTests
     [InlineData("yourscore =-1", "-1")]
     [InlineData("", "")]
     [InlineData(null, "")]
-    public void A_score_text_shows_its_number(string text, string number) => Assert.Equal(number, ScoreNumber.TrailingNumber(text));
+    public void A_score_text_shows_its_number(string? text, string number) => Assert.Equal(number, ScoreNumber.TrailingNumber(text));
 
     [Theory]
     [InlineData(8f, 8.46f)]    // the stack has grown past the level's floor of 5: the pancake stays above it
@@ -182,7 +182,7 @@ public class PancakeComponentTests
         Camera.Main.Transform.Position = new Vector3(0, 5, Camera.DefaultZ);
         Camera.Main.Zoom = 0.5f;
         new Pointer(engine).Press(0, 7).DragTo(0, -2);
-        Assert.Equal(expected, GameObject.Find("cake").Transform.Position.Y, 3);
+        Assert.Equal(expected, GameObject.Find("cake")!.Transform.Position.Y, 3);
     }
 
     // The pancake's drag: never above the pan's limit, never lower than the level allows.
@@ -206,7 +206,7 @@ public class PancakeComponentTests
             cake.AddComponent<PanDrag>();
         });
         PanGameManager.Instance.positiony = level;
-        var cake = GameObject.Find("cake");
+        var cake = GameObject.Find("cake")!;
         // the camera follows the level so the finger stays on screen
         Camera.Main.Zoom = 0.25f;
         new Pointer(engine).Press(0, 0).DragTo(0.5f, to);

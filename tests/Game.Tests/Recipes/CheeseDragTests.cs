@@ -8,7 +8,7 @@ namespace PizzaPals.Game.Tests.Recipes;
 public class CheeseDragTests
 {
     private static float Alpha(string name) => Sprite(name).Color.A;
-    private static Vector3 Content(string bowl) => Find(bowl).Transform.GetChild(1).LocalScale;
+    private static Vector3 Content(string bowl) => Find(bowl)!.Transform.GetChild(1).LocalScale;
 
     [Fact]
     public void Cheese_held_still_in_the_grater_keeps_grating_and_shreds_fall_while_the_rub_sounds()
@@ -20,15 +20,15 @@ public class CheeseDragTests
 
         Assert.Equal(21 * 0.008f, Alpha("Cheese1"), 4);
         Assert.Equal(21 * 0.008f, Alpha("Cheese1 top"), 4); // the layer's children with it
-        Assert.Equal(1f - 21 * 0.0002f, Find("Cheese").Transform.LocalScale.X, 5);
-        Assert.True(Find("RubS").GetComponent<AudioSource>().IsPlaying);
-        Assert.True(Find("CheeseP").GetComponent<ParticleSystem>().IsPlaying);
+        Assert.Equal(1f - 21 * 0.0002f, Find("Cheese")!.Transform.LocalScale.X, 5);
+        Assert.True(Find("RubS")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.True(Find("CheeseP")!.GetComponent<ParticleSystem>()!.IsPlaying);
         Assert.Equal(0f, Alpha("Cheese11")); // the other tortilla's cheese is untouched
 
         finger.Release();
-        Assert.False(Find("CheeseP").GetComponent<ParticleSystem>().IsPlaying);
+        Assert.False(Find("CheeseP")!.GetComponent<ParticleSystem>()!.IsPlaying);
         t.Seconds(0.6f);
-        Assert.Equal(new Vector3(-2, -1, 0), Find("Cheese").Transform.Position); // back where it was picked up
+        Assert.Equal(new Vector3(-2, -1, 0), Find("Cheese")!.Transform.Position); // back where it was picked up
     }
 
     [Theory]
@@ -42,7 +42,7 @@ public class CheeseDragTests
         t.Engine.StepFrames(fps, 1f / fps);            // then a second with the finger resting
 
         Assert.Equal(0.008f + 0.48f, Alpha("Cheese1"), 3);
-        Assert.Equal(1f - 0.0002f - 0.012f, Find("Cheese").Transform.LocalScale.X, 4);
+        Assert.Equal(1f - 0.0002f - 0.012f, Find("Cheese")!.Transform.LocalScale.X, 4);
     }
 
     [Fact]
@@ -54,12 +54,12 @@ public class CheeseDragTests
         Assert.Equal(0f, Alpha("Cheese1"));
 
         finger.DragTo(Grater1.X, Grater1.Y).DragTo(Grater1.X, Grater1.Y).Release();
-        Find("CheeseP").GetComponent<ParticleSystem>().Play();
-        Assert.True(Find("RubS").GetComponent<AudioSource>().IsPlaying);
+        Find("CheeseP")!.GetComponent<ParticleSystem>()!.Play();
+        Assert.True(Find("RubS")!.GetComponent<AudioSource>()!.IsPlaying);
 
         t.Grab("spoon").DragTo(Grater1.X, Grater1.Y);
-        Assert.False(Find("RubS").GetComponent<AudioSource>().IsPlaying);
-        Assert.False(Find("CheeseP").GetComponent<ParticleSystem>().IsPlaying);
+        Assert.False(Find("RubS")!.GetComponent<AudioSource>()!.IsPlaying);
+        Assert.False(Find("CheeseP")!.GetComponent<ParticleSystem>()!.IsPlaying);
         Assert.Equal(2 * 0.008f, Alpha("Cheese1"), 5); // the spoon grates nothing
     }
 
@@ -75,7 +75,7 @@ public class CheeseDragTests
         Assert.Equal(0f, Alpha("scoop"));
         t.Seconds(0.6f);
         Assert.Equal(1f, Content("bowl").X, 4);
-        Assert.Equal(new Vector3(-0.5f, -2f, 0), Find("spoon").Transform.Position, new Vec3Tolerance(1e-4f));
+        Assert.Equal(new Vector3(-0.5f, -2f, 0), Find("spoon")!.Transform.Position, new Vec3Tolerance(1e-4f));
         Assert.Equal(0, GameManager.Instance.Count);
     }
 
@@ -84,17 +84,17 @@ public class CheeseDragTests
     {
         var t = Start();
         var finger = t.Grab("spoon").DragTo(0, 2); // and the finger stays down through the pour
-        Assert.Null(Find("spoon").GetComponent<CheeseDrag>() is { IsDestroyPending: false } d ? d : null);
+        Assert.Null(Find("spoon")!.GetComponent<CheeseDrag>() is { IsDestroyPending: false } d ? d : null);
         Assert.True(Cursor.Visible); // the spoon has left the finger
         t.Seconds(0.55f);
-        Assert.Equal(new Vector3(0.25f, 2.13f, 0), Find("spoon").Transform.Position, new Vec3Tolerance(1e-4f));
+        Assert.Equal(new Vector3(0.25f, 2.13f, 0), Find("spoon")!.Transform.Position, new Vec3Tolerance(1e-4f));
         Assert.Equal(0f, Alpha("scoop"));
         Assert.Equal(1, GameManager.Instance.Count);
         t.Seconds(1.55f);
-        Assert.Equal(0.33f, Find("Qeema").Transform.LocalScale.X, 3);
+        Assert.Equal(0.33f, Find("Qeema")!.Transform.LocalScale.X, 3);
         t.Seconds(0.3f);
-        Assert.NotNull(Find("spoon").GetComponent<CheeseDrag>());
-        Assert.Equal(Spoon1At, Find("spoon").Transform.Position, new Vec3Tolerance(1e-4f));
+        Assert.NotNull(Find("spoon")!.GetComponent<CheeseDrag>());
+        Assert.Equal(Spoon1At, Find("spoon")!.Transform.Position, new Vec3Tolerance(1e-4f));
 
         Assert.Equal(1, GameManager.Instance.Count);
         finger.Release();
@@ -112,25 +112,25 @@ public class CheeseDragTests
     public void The_third_scoop_on_the_bottom_tortilla_ends_it_and_the_top_tortilla_begins()
     {
         var t = Start();
-        var glow = Find("pizza-plate").Transform.GetChild(0).GameObject;
+        var glow = Find("pizza-plate")!.Transform.GetChild(0).GameObject;
         glow.SetActive(true);
         for (int scoop = 1; scoop <= 3; scoop++)
         {
-            var at = Find("spoon").Transform.Position;
+            var at = Find("spoon")!.Transform.Position;
             t.Finger.Press(at.X, at.Y).DragTo(0, 2).Release();
             t.Seconds(2.4f);
             if (scoop < 3) Assert.Equal(scoop, GameManager.Instance.Count);
         }
 
         Assert.Equal(0, GameManager.Instance.Count);
-        Assert.Equal(1f, Find("Qeema").Transform.LocalScale.X, 3);
+        Assert.Equal(1f, Find("Qeema")!.Transform.LocalScale.X, 3);
         Assert.False(glow.ActiveSelf);
         var panels = t.Scene.MaskingPannels;
         Assert.Equal(new[] { false, true, true, false }, panels.Select(p => p.ActiveSelf));
         Assert.Null(Find("spoon"));
         Assert.Null(Find("bowl"));
         t.Seconds(1.1f);
-        Assert.Equal(new Vector3(-0.51f, 1.96f, 0), Find("Bread1").Transform.Position, new Vec3Tolerance(1e-4f));
+        Assert.Equal(new Vector3(-0.51f, 1.96f, 0), Find("Bread1")!.Transform.Position, new Vec3Tolerance(1e-4f));
     }
 
     [Fact]
@@ -141,11 +141,11 @@ public class CheeseDragTests
         t.Scene.MaskingPannels[2].SetActive(true);
         for (int scoop = 1; scoop <= 3; scoop++)
         {
-            var at = Find("spoon1").Transform.Position;
+            var at = Find("spoon1")!.Transform.Position;
             t.Finger.Press(at.X, at.Y).DragTo(0, 2).Release();
             t.Seconds(2.4f);
         }
-        Assert.Equal(1f, Find("Qeema1").Transform.LocalScale.X, 3);
+        Assert.Equal(1f, Find("Qeema1")!.Transform.LocalScale.X, 3);
         Assert.Equal(new[] { false, false, false, true }, t.Scene.MaskingPannels.Select(p => p.ActiveSelf));
         Assert.Null(Find("spoon1"));
         Assert.Null(Find("bowl1"));

@@ -12,7 +12,7 @@ public class FruitMaskingTests
 
     private static (Engine, FruitMasking) Scene(int shape, int maskChildren = 1)
     {
-        FruitMasking masking = null;
+        FruitMasking masking = null!;
         var engine = TestWorld.Start(b =>
         {
             GameManager.Instance.pizzaDough = shape;
@@ -27,7 +27,7 @@ public class FruitMaskingTests
             b.Object("BL", area.Transform, new Vector3(-2, -2, 0));
             b.Object("TR", area.Transform, new Vector3(2, 2, 0));
             drawing.lineDrawArea = area;
-            tool.GetComponent<BoxCollider2D>().Enabled = false;
+            tool.GetComponent<BoxCollider2D>()!.Enabled = false;
             b.Object(DragDrop2D.SoundName).AddComponent<AudioSource>().Clip = new AudioClip("cream", new float[44100]);
             b.Object("TaskParticles").AddComponent<ParticleSystem>();
             b.Object("Audio").AddComponent<AudioSource>().Clip = new AudioClip("chime", new float[44100]);
@@ -41,7 +41,7 @@ public class FruitMaskingTests
         return (engine, masking);
     }
 
-    private static SpriteRenderer Picture(string name) => GameObject.Find(name).GetComponent<SpriteRenderer>();
+    private static SpriteRenderer Picture(string name) => GameObject.Find(name)!.GetComponent<SpriteRenderer>()!;
 
     [Fact]
     public void With_dough_shape_two_the_base_the_layer_and_the_mask_all_show_shape_two()
@@ -49,7 +49,7 @@ public class FruitMaskingTests
         Scene(2);
         Assert.Same(Bases[2], Picture("cookie").Sprite);
         Assert.Same(Layers[2], Picture("cookie (1)").Sprite);
-        Assert.Same(Bases[2], GameObject.Find("mask0").GetComponent<SpriteMask>().Sprite);
+        Assert.Same(Bases[2], GameObject.Find("mask0")!.GetComponent<SpriteMask>()!.Sprite);
     }
 
     [Fact]
@@ -57,8 +57,8 @@ public class FruitMaskingTests
     {
         Scene(1, maskChildren: 2);
         Assert.Same(Layers[1], Picture("cookie (1)").Sprite);
-        Assert.Null(GameObject.Find("mask0").GetComponent<SpriteMask>().Sprite);
-        Assert.Null(GameObject.Find("mask1").GetComponent<SpriteMask>().Sprite);
+        Assert.Null(GameObject.Find("mask0")!.GetComponent<SpriteMask>()!.Sprite);
+        Assert.Null(GameObject.Find("mask1")!.GetComponent<SpriteMask>()!.Sprite);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class FruitMaskingTests
     {
         var (_, masking) = Scene(0);
         masking.Active();
-        Assert.True(GameObject.Find(DragDrop2D.ToolName).GetComponent<BoxCollider2D>().Enabled);
+        Assert.True(GameObject.Find(DragDrop2D.ToolName)!.GetComponent<BoxCollider2D>()!.Enabled);
     }
 
     [Fact]
@@ -84,23 +84,23 @@ public class FruitMaskingTests
     {
         var (engine, masking) = Scene(0);
         masking.Active();
-        var cream = GameObject.Find(DragDrop2D.SoundName).GetComponent<AudioSource>();
+        var cream = GameObject.Find(DragDrop2D.SoundName)!.GetComponent<AudioSource>()!;
         cream.Play();
         masking.MaskingComplete();
         engine.Frames(1);
 
-        var tool = GameObject.Find(DragDrop2D.ToolName);
+        var tool = GameObject.Find(DragDrop2D.ToolName)!;
         Assert.Null(tool.GetComponent<DragDrop2D>());
-        Assert.False(tool.GetComponent<BoxCollider2D>().Enabled);
+        Assert.False(tool.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.Equal(MaskInteraction.None, Picture("cookie (1)").MaskInteraction);
         Assert.False(cream.IsPlaying);
-        Assert.True(GameObject.Find("TaskParticles").GetComponent<ParticleSystem>().IsPlaying);
-        Assert.True(GameObject.Find("Audio").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("TaskParticles")!.GetComponent<ParticleSystem>()!.IsPlaying);
+        Assert.True(GameObject.Find("Audio")!.GetComponent<AudioSource>()!.IsPlaying);
 
         engine.Frames(58);
-        Assert.NotEqual(2.4f, GameObject.Find("NextBtn").Transform.Position.X);
+        Assert.NotEqual(2.4f, GameObject.Find("NextBtn")!.Transform.Position.X);
         engine.Frames(1);
-        Assert.Equal(2.4f, GameObject.Find("NextBtn").Transform.Position.X, 3);
+        Assert.Equal(2.4f, GameObject.Find("NextBtn")!.Transform.Position.X, 3);
         Assert.Equal(20f, tool.Transform.Position.X, 3);
     }
 

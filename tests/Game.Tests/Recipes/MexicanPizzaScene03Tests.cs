@@ -10,7 +10,7 @@ public class MexicanPizzaScene03Tests
     private static readonly Vec3Tolerance Near = new(1e-3f);
 
     private static void SetAlpha(string name, float a) => Sprite(name).Color = Color.White.WithAlpha(a);
-    private static bool Grating(string block) => Find(block).GetComponent<CheeseDrag>() is { IsDestroyPending: false };
+    private static bool Grating(string block) => Find(block)!.GetComponent<CheeseDrag>() is { IsDestroyPending: false };
 
     [Theory]
     [InlineData(0.95f, false)]
@@ -53,11 +53,11 @@ public class MexicanPizzaScene03Tests
         Assert.Equal(cheers + 1, Plays("TaskParticles"));
 
         t.Seconds(2.2f);
-        Assert.Equal(new Vector3(11.53f, 0, 0), Find("chesse-ginder1").Transform.Position, Near);
-        Assert.Equal(new Vector3(11.53f, 0, 0), Find("CheeseBig1").Transform.Position, Near);
-        Assert.Equal(1.6f, Find("bowl1").Transform.Position.X, 3);
-        Assert.Equal(2.49f, Find("spoon1").Transform.Position.X, 3);
-        Assert.Equal(MexicanTable.Grater1, Find("chesse-ginder").Transform.Position, Near); // the other grater stays
+        Assert.Equal(new Vector3(11.53f, 0, 0), Find("chesse-ginder1")!.Transform.Position, Near);
+        Assert.Equal(new Vector3(11.53f, 0, 0), Find("CheeseBig1")!.Transform.Position, Near);
+        Assert.Equal(1.6f, Find("bowl1")!.Transform.Position.X, 3);
+        Assert.Equal(2.49f, Find("spoon1")!.Transform.Position.X, 3);
+        Assert.Equal(MexicanTable.Grater1, Find("chesse-ginder")!.Transform.Position, Near); // the other grater stays
 
         finger = t.Grab("Cheese");
         while (Grating("Cheese") && frames++ < 400) finger.DragTo(Grater1.X, Grater1.Y);
@@ -71,17 +71,17 @@ public class MexicanPizzaScene03Tests
     public void The_sauce_done_on_the_bottom_tortilla_clears_the_lines_and_brings_the_grater_and_the_cheese()
     {
         var t = Start();
-        Find("chesse-ginder").Transform.Position = new Vector3(-2, 7, 0); // waiting above the view
-        var tool = Find("ToolParent");
+        Find("chesse-ginder")!.Transform.Position = new Vector3(-2, 7, 0); // waiting above the view
+        var tool = Find("ToolParent")!;
         tool.AddComponent<DragDrop2D1>();
-        var lines = Find("LineParent").Transform;
+        var lines = Find("LineParent")!.Transform;
         new GameObject("stroke").Transform.SetParent(lines, true);
-        var glow = Find("pizza-plate").Transform.GetChild(0).GameObject;
+        var glow = Find("pizza-plate")!.Transform.GetChild(0).GameObject;
 
-        Find("MexicanPizzaScene03").SendMessage(nameof(MexicanPizzaScene03.MaskingComplete));
+        Find("MexicanPizzaScene03")!.SendMessage(nameof(MexicanPizzaScene03.MaskingComplete));
         t.Engine.Frames(1);
         Assert.Null(tool.GetComponent<DragDrop2D1>());
-        Assert.False(tool.GetComponent<BoxCollider2D>().Enabled);
+        Assert.False(tool.GetComponent<BoxCollider2D>()!.Enabled);
         Assert.Equal(0, lines.ChildCount);
         Assert.Equal(MaskInteraction.None, Sprite("sauce-on-bread").MaskInteraction);
         Assert.Equal(MaskInteraction.VisibleInsideMask, Sprite("sauce-on-bread1").MaskInteraction);
@@ -89,20 +89,20 @@ public class MexicanPizzaScene03Tests
         Assert.True(glow.ActiveSelf);
 
         t.Seconds(1.98f);
-        Assert.Equal(2.98f, Find("chesse-ginder").Transform.Position.Y, 2);
-        Assert.Equal(new Vector3(-2, -1, 0), Find("Cheese").Transform.Position, Near);
+        Assert.Equal(2.98f, Find("chesse-ginder")!.Transform.Position.Y, 2);
+        Assert.Equal(new Vector3(-2, -1, 0), Find("Cheese")!.Transform.Position, Near);
         Assert.Equal(20f, tool.Transform.Position.X, 3);
         t.Seconds(1.05f);
-        Assert.Equal(new Vector3(1.07f, 0.86f, 0), Find("chesse-ginder").Transform.Position, new Vec3Tolerance(0.02f)); // the hint bob
+        Assert.Equal(new Vector3(1.07f, 0.86f, 0), Find("chesse-ginder")!.Transform.Position, new Vec3Tolerance(0.02f)); // the hint bob
         t.Seconds(1f);
-        Assert.InRange(Find("chesse-ginder").Transform.Position.Y, 2.6f, 2.98f); // and back up
+        Assert.InRange(Find("chesse-ginder")!.Transform.Position.Y, 2.6f, 2.98f); // and back up
     }
 
     [Fact]
     public void From_the_press_of_Next_the_tray_is_gone_at_2_1_s_the_cheese_melts_at_5_1_black_at_12_1_and_the_meal_at_15_2()
     {
         var t = Start();
-        var scene = Find("MexicanPizzaScene03");
+        var scene = Find("MexicanPizzaScene03")!;
         var oven = t.Scene.BGS[1];
         long start = t.Engine.Clock.FrameCount;
         scene.SendMessage(nameof(MexicanPizzaScene03.Next));
@@ -117,47 +117,47 @@ public class MexicanPizzaScene03Tests
             var b = Sprite("BGBlack");
             if (black == null && melt != null && b.Color.A >= 1f) black = now;
             if (black != null && !blackSeen) blackSeen = true;
-            if (meal == null && Find("bg").GetComponent<BoxCollider>().Enabled) meal = now;
+            if (meal == null && Find("bg")!.GetComponent<BoxCollider>()!.Enabled) meal = now;
         }
         const float frame = 1f / 60f + 1e-4f;
-        Assert.InRange(trayGone.Value, 2.1f - frame, 2.1f + frame);
-        Assert.InRange(melt.Value, 5.1f - frame, 5.1f + frame);
-        Assert.InRange(black.Value, 12.1f - frame, 12.1f + frame);
-        Assert.InRange(meal.Value, 15.2f - 3 * frame, 15.2f + 3 * frame);
+        Assert.InRange(trayGone!.Value, 2.1f - frame, 2.1f + frame);
+        Assert.InRange(melt!.Value, 5.1f - frame, 5.1f + frame);
+        Assert.InRange(black!.Value, 12.1f - frame, 12.1f + frame);
+        Assert.InRange(meal!.Value, 15.2f - 3 * frame, 15.2f + 3 * frame);
 
         Assert.Null(Find("Canvas"));
         Assert.Null(Find("NextBtn"));
         Assert.Null(Find("IND")); // the topping hints end with the step screen
-        Assert.False(Find("pizza-plate").Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.Equal("baked", Sprite("Bread1").Sprite.Name);
-        Assert.Equal("baked", Sprite("tortilla-bread-1").Sprite.Name);
+        Assert.False(Find("pizza-plate")!.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.Equal("baked", Sprite("Bread1").Sprite!.Name);
+        Assert.Equal("baked", Sprite("tortilla-bread-1").Sprite!.Name);
         Assert.Equal(0.4f, Sprite("melt").Color.A, 3);
         Assert.Equal(0.4f, Sprite("Cheese11").Color.A, 3);
         Assert.Equal(0.4f, Sprite("Cheese11 top").Color.A, 3);
-        Assert.True(Find("bg").GetComponent<FinalScene>().Enabled);
+        Assert.True(Find("bg")!.GetComponent<FinalScene>()!.Enabled);
         Assert.True(Sprite("text").Enabled);
         Assert.False(oven.ActiveSelf);
-        Assert.Equal(Vector3.One, Find("bg").Transform.LocalScale);
+        Assert.Equal(Vector3.One, Find("bg")!.Transform.LocalScale);
         t.Seconds(5.3f);
-        Assert.Equal(Vector3.One, Find("FinalBtn").Transform.LocalScale, Near);
+        Assert.Equal(Vector3.One, Find("FinalBtn")!.Transform.LocalScale, Near);
     }
 
     [Fact]
     public void The_tray_hands_the_plate_and_anything_else_it_carries_to_the_table_and_leaves_empty()
     {
         var t = Start();
-        var tray = Find("pizza-baked-plate").Transform;
+        var tray = Find("pizza-baked-plate")!.Transform;
         var extra = new GameObject("crumb");
         extra.Transform.SetParent(tray, false);
         extra.Transform.LocalPosition = new Vector3(1, 0, 0);
-        Find("MexicanPizzaScene03").SendMessage(nameof(MexicanPizzaScene03.Next));
+        Find("MexicanPizzaScene03")!.SendMessage(nameof(MexicanPizzaScene03.Next));
 
         t.Seconds(1.05f); // the plate and the tortillas are on the tray
-        var plate = Find("pizza-plate").Transform;
+        var plate = Find("pizza-plate")!.Transform;
         Assert.Same(tray, plate.Parent);
-        Assert.Same(plate, Find("Bread1").Transform.Parent);
-        Assert.Same(plate, Find("tortilla-bread-1").Transform.Parent);
-        Assert.Same(plate, Find("ToppingParent").Transform.Parent);
+        Assert.Same(plate, Find("Bread1")!.Transform.Parent);
+        Assert.Same(plate, Find("tortilla-bread-1")!.Transform.Parent);
+        Assert.Same(plate, Find("ToppingParent")!.Transform.Parent);
         Assert.Equal(2, tray.ChildCount);
 
         t.Seconds(13.1f); // out of the oven and on the table
@@ -176,7 +176,7 @@ public class MexicanPizzaScene03Tests
     public void Eating_again_twice_clears_the_bites_the_first_time_and_only_cheers_the_second()
     {
         var t = Start();
-        var eaten = Find("ToppingParentEat").Transform;
+        var eaten = Find("ToppingParentEat")!.Transform;
         for (int i = 0; i < 3; i++) new GameObject("bite").Transform.SetParent(eaten, true);
         int ticks = Plays("Tick");
         using var log = Log.Capture();
@@ -189,7 +189,7 @@ public class MexicanPizzaScene03Tests
 
         Assert.Equal(ticks + 2, Plays("Tick"));
         Assert.Contains(t.Scene.SoundOne, s => s.IsPlaying);
-        Assert.True(Find("TaskParticles").GetComponent<ParticleSystem>().IsPlaying);
+        Assert.True(Find("TaskParticles")!.GetComponent<ParticleSystem>()!.IsPlaying);
         Assert.Empty(log.Errors);
     }
 
@@ -197,7 +197,7 @@ public class MexicanPizzaScene03Tests
     public void The_topping_panel_scrolls_from_end_to_start_and_is_done_2_5_s_after_it_was_asked()
     {
         var t = Start();
-        var view = Find("Panel").GetComponent<ScrollView>();
+        var view = Find("Panel")!.GetComponent<ScrollView>()!;
         view.NormalizedPosition = new Vector2(0.5f, 0.5f);
         t.Scene.ScrollPlay();
         t.Seconds(0.45f);
@@ -219,7 +219,7 @@ public class MexicanPizzaScene03Tests
     {
         Start();
         using var log = Log.Capture();
-        Find("MexicanPizzaScene03").SendMessage(button);
+        Find("MexicanPizzaScene03")!.SendMessage(button);
         // The test world has only its own scene: the request shows as the refusal to load it.
         Assert.Contains($"cannot load build-order position {position}: it is not in the build order", log.Texts);
     }

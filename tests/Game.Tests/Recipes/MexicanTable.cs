@@ -19,11 +19,11 @@ internal sealed class MexicanTable
 
     public Engine Engine { get; }
     public Pointer Finger => new(Engine);
-    public MexicanPizzaScene03 Scene => GameObject.Find("MexicanPizzaScene03").GetComponent<MexicanPizzaScene03>();
+    public MexicanPizzaScene03 Scene => GameObject.Find("MexicanPizzaScene03")!.GetComponent<MexicanPizzaScene03>()!;
 
-    public static GameObject Find(string name) => GameObject.Find(name);
-    public static SpriteRenderer Sprite(string name) => Find(name).GetComponent<SpriteRenderer>();
-    public static int Plays(string name) => Find(name).GetComponent<AudioSource>().State.PlayId;
+    public static GameObject? Find(string name) => GameObject.Find(name);
+    public static SpriteRenderer Sprite(string name) => Find(name)!.GetComponent<SpriteRenderer>()!;
+    public static int Plays(string name) => Find(name)!.GetComponent<AudioSource>()!.State.PlayId;
 
     public static MexicanTable Start()
     {
@@ -43,20 +43,20 @@ internal sealed class MexicanTable
             oven.SetActive(false);
             var black = Picture(b, "BGBlack", Vector3.Zero, 6, 10);
             black.Transform.LocalScale = Vector3.Zero;
-            Picture(b, "text", Vector3.Zero, 1, 1).GetComponent<SpriteRenderer>().Enabled = false;
+            Picture(b, "text", Vector3.Zero, 1, 1).GetComponent<SpriteRenderer>()!.Enabled = false;
             Picture(b, "FinalBtn", new Vector3(0, -4, 0), 2, 1).Transform.LocalScale = Vector3.Zero;
 
             var plate = Picture(b, "pizza-plate", new Vector3(0, 2, 0), 4, 4);
             b.Object("glow", plate.Transform).SetActive(false);
             b.Object("ToppingParentEat", plate.Transform);
             var bottom = Picture(b, "tortilla-bread-1", new Vector3(0, 2, 0), 3, 3);
-            Picture(b, "sauce-on-bread", new Vector3(0, 2, 0), 3, 3, bottom.Transform).GetComponent<SpriteRenderer>().MaskInteraction = MaskInteraction.VisibleInsideMask;
+            Picture(b, "sauce-on-bread", new Vector3(0, 2, 0), 3, 3, bottom.Transform).GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleInsideMask;
             Layer(b, "Cheese1", bottom.Transform);
             Picture(b, "Qeema", new Vector3(0, 2, 0), 2, 2, bottom.Transform).Transform.LocalScale = Vector3.Zero;
             var top = Picture(b, "Bread1", new Vector3(-8, 2, 0), 3, 3);
             Picture(b, "raw", new Vector3(-8, 2, 0), 3, 3, top.Transform);
-            Picture(b, "sauce-on-bread1", new Vector3(-8, 2, 0), 3, 3, top.Transform).GetComponent<SpriteRenderer>().MaskInteraction = MaskInteraction.VisibleInsideMask;
-            var melt = Picture(b, "melt", new Vector3(-8, 2, 0), 3, 3, top.Transform).GetComponent<SpriteRenderer>();
+            Picture(b, "sauce-on-bread1", new Vector3(-8, 2, 0), 3, 3, top.Transform).GetComponent<SpriteRenderer>()!.MaskInteraction = MaskInteraction.VisibleInsideMask;
+            var melt = Picture(b, "melt", new Vector3(-8, 2, 0), 3, 3, top.Transform).GetComponent<SpriteRenderer>()!;
             melt.Color = Color.White.WithAlpha(0);
             Layer(b, "Cheese11", top.Transform);
             Picture(b, "Qeema1", new Vector3(-8, 2, 0), 2, 2, top.Transform).Transform.LocalScale = Vector3.Zero;
@@ -111,8 +111,8 @@ internal sealed class MexicanTable
     private static void Layer(SceneBuilder b, string name, Transform tortilla)
     {
         var layer = Picture(b, name, tortilla.Position, 3, 3, tortilla);
-        layer.GetComponent<SpriteRenderer>().Color = Color.White.WithAlpha(0);
-        Picture(b, name + " top", tortilla.Position, 3, 3, layer.Transform).GetComponent<SpriteRenderer>().Color = Color.White.WithAlpha(0);
+        layer.GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0);
+        Picture(b, name + " top", tortilla.Position, 3, 3, layer.Transform).GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0);
     }
 
     private static void Grater(SceneBuilder b, string name, string particles, Vector3 at)
@@ -139,12 +139,12 @@ internal sealed class MexicanTable
     {
         var spoon = Picture(b, name, at, 1, 1);
         spoon.AddComponent<AudioSource>().Clip = clip;
-        Picture(b, "scoop", at, 0.5f, 0.5f, spoon.Transform).GetComponent<SpriteRenderer>().Color = Color.White.WithAlpha(0);
+        Picture(b, "scoop", at, 0.5f, 0.5f, spoon.Transform).GetComponent<SpriteRenderer>()!.Color = Color.White.WithAlpha(0);
         spoon.AddComponent<BoxCollider>();
         spoon.AddComponent<CheeseDrag>();
     }
 
-    public static GameObject Picture(SceneBuilder b, string name, Vector3 at, float w, float h, Transform parent = null)
+    public static GameObject Picture(SceneBuilder b, string name, Vector3 at, float w, float h, Transform? parent = null)
     {
         var go = b.Object(name);
         if (parent != null) go.Transform.SetParent(parent, false);
@@ -159,7 +159,7 @@ internal sealed class MexicanTable
     /// <summary>Presses a thing in its middle.</summary>
     public Pointer Grab(string name)
     {
-        var at = Find(name).Transform.Position;
+        var at = Find(name)!.Transform.Position;
         return Finger.Press(at.X, at.Y);
     }
 

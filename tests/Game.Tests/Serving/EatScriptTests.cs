@@ -34,7 +34,7 @@ public class EatScriptTests
     private static GameObject[] Bites() => EngineObject.FindObjectsOfType<SpriteMask>()
         .Select(m => m.GameObject).Where(g => g.Name == "DepthMask(Clone)").ToArray();
 
-    private static bool Munching() => GameObject.Find("EatSound").GetComponent<AudioSource>().IsPlaying;
+    private static bool Munching() => GameObject.Find("EatSound")!.GetComponent<AudioSource>()!.IsPlaying;
 
     [Fact]
     public void A_press_bites_at_the_press_point_and_munches()
@@ -47,7 +47,7 @@ public class EatScriptTests
         Assert.Equal(-0.7f, bite.Transform.Position.Y, 3);
         Assert.Equal(0f, bite.Transform.Position.Z);
         Assert.True(Munching());
-        var eat = GameObject.Find("plate").GetComponent<EatScript>();
+        var eat = GameObject.Find("plate")!.GetComponent<EatScript>()!;
         Assert.Equal(new Vector2(1.2f, -0.7f), new Vector2(eat.offset.X, eat.offset.Y), new Vec2Tolerance(1e-3f));
     }
 
@@ -61,7 +61,7 @@ public class EatScriptTests
         p.Tap(0.5f, 0.5f);
 
         Assert.Equal(3, Bites().Length);
-        Assert.Equal(Vector3.Zero, GameObject.Find("plate").Transform.Position);
+        Assert.Equal(Vector3.Zero, GameObject.Find("plate")!.Transform.Position);
     }
 
     [Theory]
@@ -74,12 +74,12 @@ public class EatScriptTests
     public void Only_points_strictly_inside_twelve_units_bite(float x, float y, bool bites)
     {
         var engine = World(hand: true);
-        GameObject.Find("plate").GetComponent<EatScript>().AddMask(x, y);
+        GameObject.Find("plate")!.GetComponent<EatScript>()!.AddMask(x, y);
         Assert.Equal(bites, Munching());
         engine.Frames(30);
 
         Assert.Equal(bites ? 1 : 0, Bites().Length);
-        if (!bites) Assert.Equal(HandHome, GameObject.Find("Han").Transform.Position);
+        if (!bites) Assert.Equal(HandHome, GameObject.Find("Han")!.Transform.Position);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class EatScriptTests
         engine.Frames(30);
 
         Assert.False(Munching());
-        Assert.Equal(HandHome, GameObject.Find("Han").Transform.Position);
+        Assert.Equal(HandHome, GameObject.Find("Han")!.Transform.Position);
         Assert.Empty(log.Errors);
     }
 
@@ -99,7 +99,7 @@ public class EatScriptTests
     public void The_hand_reaches_the_bite_in_a_fifth_of_a_second_and_goes_back_up_in_another()
     {
         var engine = World(hand: true);
-        var hand = GameObject.Find("Han").Transform;
+        var hand = GameObject.Find("Han")!.Transform;
         new Pointer(engine).Tap(1, -1);  // the bite is laid in the press frame; the release took one more
         engine.Frames(11);                // 0.2 s after the bite
         Assert.Equal(new Vector3(1, -1, 0), hand.Position, new Vec3Tolerance(0.01f));
@@ -125,7 +125,7 @@ public class EatScriptTests
     public void Poked_dough_wobbles_and_settles_at_full_size()
     {
         var engine = World(dough: true);
-        var dough = GameObject.Find("MBMix3").Transform;
+        var dough = GameObject.Find("MBMix3")!.Transform;
         new Pointer(engine).Press(1, 1);
         engine.Frames(3); // a quarter into the single swing: at its widest
         Assert.True(dough.LocalScale.X > 1.03f, $"mid-wobble the dough is {dough.LocalScale.X}");

@@ -12,7 +12,7 @@ public static class TestWorld
 {
     public const float Frame = 1f / 60f;
 
-    public static Engine Start(Action<SceneBuilder> build = null)
+    public static Engine Start(Action<SceneBuilder>? build = null)
     {
         var registry = new SceneRegistry().Add("Test", b =>
         {

@@ -25,14 +25,14 @@ internal sealed class Counter
 
     public Engine Engine { get; }
     public Pointer Finger => new(Engine);
-    public static ToppingScene Scene => GameObject.Find("ToppingScene").GetComponent<ToppingScene>();
-    public static ToppingScript Picker => GameObject.Find("table")?.GetComponent<ToppingScript>();
-    public static GameObject Bear => GameObject.Find("Bear");
-    public static StampLayer Stamps => GameObject.Find("SauceContainer").GetComponent<StampLayer>();
-    public static Transform PieceParent => GameObject.Find("ToppingParent").Transform;
-    public static GameObject Button(int i) => Scene.ToppingButtons[i];
+    public static ToppingScene Scene => GameObject.Find("ToppingScene")!.GetComponent<ToppingScene>()!;
+    public static ToppingScript Picker => GameObject.Find("table")?.GetComponent<ToppingScript>()!;
+    public static GameObject Bear => GameObject.Find("Bear")!;
+    public static StampLayer Stamps => GameObject.Find("SauceContainer")!.GetComponent<StampLayer>()!;
+    public static Transform PieceParent => GameObject.Find("ToppingParent")!.Transform;
+    public static GameObject Button(int i) => Scene.ToppingButtons[i]!;
 
-    public static Counter Start(Options options = null)
+    public static Counter Start(Options? options = null)
     {
         options ??= new Options();
         bool Has(string name) => !options.Absent.Contains(name);
@@ -49,7 +49,7 @@ internal sealed class Counter
             if (Has("WoodPlate")) b.Object("WoodPlate", bear.Transform);
             b.Object("BearMask", bear.Transform).AddComponent<SpriteMask>();
             var container = b.Object("SauceContainer", bear.Transform).AddComponent<StampLayer>();
-            container.Clip = GameObject.Find("BearMask").GetComponent<SpriteMask>();
+            container.Clip = GameObject.Find("BearMask")!.GetComponent<SpriteMask>();
             b.Object("ToppingParent", bear.Transform);
 
             var sause = b.Object("Sause", null, new Vector3(0, -40, 0)).AddComponent<SpriteRenderer>();
@@ -104,7 +104,7 @@ internal sealed class Counter
             b.Object("bg");
 
             controller.AddComponent<ToppingScene>();
-            var scene = controller.GetComponent<ToppingScene>();
+            var scene = controller.GetComponent<ToppingScene>()!;
             scene.ToppingButtons = buttons;
             scene.CheeeseSprite = Cheese;
             scene.PizzaDough = Doughs;

@@ -13,11 +13,12 @@ public class DragDrop2DTests
     /// </summary>
     private sealed class Table
     {
-        public Engine Engine;
-        public Pointer Finger;
-        public DragDrop2D Tool;
-        public Transform Strokes;
-        public AudioSource Cream;
+        // All set by Start; the sound only when asked for.
+        public Engine Engine = null!;
+        public Pointer Finger = null!;
+        public DragDrop2D Tool = null!;
+        public Transform Strokes = null!;
+        public AudioSource? Cream;
 
         public static Table Start<T>(bool withSound = true) where T : DragDrop2D, new()
         {
@@ -33,7 +34,7 @@ public class DragDrop2DTests
 
                 var toolObject = b.Object(DragDrop2D.ToolName, null, new Vector3(3, 3, 0));
                 var tool = toolObject.AddComponent<T>();
-                toolObject.GetComponent<BoxCollider2D>().Size = new Vector2(1, 1);
+                toolObject.GetComponent<BoxCollider2D>()!.Size = new Vector2(1, 1);
                 var tip = b.Object("Tip", toolObject.Transform);
                 tool.line = template;
                 tool.lineParent = strokes;
@@ -52,7 +53,7 @@ public class DragDrop2DTests
             return t;
         }
 
-        public LineRenderer Stroke(int i) => Strokes.GetChild(i).GameObject.GetComponent<LineRenderer>();
+        public LineRenderer Stroke(int i) => Strokes.GetChild(i).GameObject.GetComponent<LineRenderer>()!;
     }
 
     // Points to a thousandth: the finger goes through screen pixels and back.
@@ -111,7 +112,7 @@ public class DragDrop2DTests
     {
         var t = Table.Start<DragDrop2D>();
         t.Finger.Press(3, 3).DragTo(1, 1).DragTo(0.5f, 1);
-        Assert.True(t.Cream.IsPlaying);
+        Assert.True(t.Cream!.IsPlaying);
 
         for (int i = 0; i < 30; i++) t.Finger.DragTo(0.5f, 1);
 
@@ -176,7 +177,7 @@ public class DragDrop2DTests
 
         Assert.Equal((0.5f, 1f), Round(t.Tool.Transform.Position));
         Assert.Equal(2, t.Stroke(0).PositionCount);
-        Assert.False(t.Cream.IsPlaying);
+        Assert.False(t.Cream!.IsPlaying);
     }
 
     [Fact]
@@ -210,7 +211,7 @@ public class DragDrop2DTests
     public void The_copy_under_another_name_draws_the_same_and_its_width_buttons_set_their_own_kind()
     {
         var t = Table.Start<DragDrop2D1>();
-        Assert.IsType<DragDrop2D1>(GameObject.Find(DragDrop2D.ToolName).GetComponent<DragDrop2D1>());
+        Assert.IsType<DragDrop2D1>(GameObject.Find(DragDrop2D.ToolName)!.GetComponent<DragDrop2D1>());
         t.Finger.Press(3, 3).DragTo(1, 1).DragTo(0.5f, 1);
         t.Tool.Twox();
         t.Finger.DragTo(0, 1).Release();

@@ -9,7 +9,7 @@ public class DrawLineTests
 {
     private static (Engine, Pointer, Transform) Board()
     {
-        Transform strokes = null;
+        Transform strokes = null!;
         var engine = TestWorld.Start(b =>
         {
             strokes = b.Object("LineParent").Transform;
@@ -33,11 +33,11 @@ public class DrawLineTests
         finger.Press(-2, -2).DragTo(-2, -3).Release();
 
         Assert.Equal(2, strokes.ChildCount);
-        var first = strokes.GetChild(0).GameObject.GetComponent<LineRenderer>();
+        var first = strokes.GetChild(0).GameObject.GetComponent<LineRenderer>()!;
         Assert.Equal(3, first.PositionCount);
         Assert.Equal(2f, first.GetPosition(2).X, 3);
         Assert.Equal(1f, first.GetPosition(2).Y, 3);
-        Assert.Equal(2, strokes.GetChild(1).GameObject.GetComponent<LineRenderer>().PositionCount);
+        Assert.Equal(2, strokes.GetChild(1).GameObject.GetComponent<LineRenderer>()!.PositionCount);
         Assert.Empty(log.Lines); // where a child draws stays out of the log
     }
 
@@ -46,7 +46,7 @@ public class DrawLineTests
     {
         var (_, finger, strokes) = Board();
         finger.Tap(1, 1);
-        var dot = Assert.Single(strokes.Children).GameObject.GetComponent<LineRenderer>();
+        var dot = Assert.Single(strokes.Children).GameObject.GetComponent<LineRenderer>()!;
         Assert.Equal(1, dot.PositionCount);
     }
 }

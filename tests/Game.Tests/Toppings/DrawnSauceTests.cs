@@ -17,7 +17,7 @@ public class DrawnSauceTests
     [Fact]
     public void What_showed_on_the_face_is_kept_in_face_radii_and_a_stroke_over_the_rim_is_cut_there()
     {
-        LineRenderer across = null, inside = null;
+        LineRenderer across = null!, inside = null!;
         TestWorld.Start(b =>
         {
             // A face of radius 2 on (1, 1); a 0.4 wide stroke right across it and out the other side, through the
@@ -57,7 +57,7 @@ public class DrawnSauceTests
     [Fact]
     public void A_later_cookie_draws_the_kept_strokes_on_its_face_and_a_swirl_when_nothing_was_kept()
     {
-        KeptSauce swirl = null, kept = null;
+        KeptSauce swirl = null!, kept = null!;
         TestWorld.Start(b => swirl = SideCookie(b));
         Assert.Equal(1, swirl.StrokeCount); // nothing drawn: a swirl, so the cookie is not bare
         Assert.True(swirl.GameObject.GetComponentsInChildren<LineRenderer>()[0].PositionCount > 20);

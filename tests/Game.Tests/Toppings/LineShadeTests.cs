@@ -6,13 +6,13 @@ namespace PizzaPals.Game.Tests.Toppings;
 
 public class LineShadeTests
 {
-    private static LineRenderer ShadeOf(GameObject stroke) =>
+    private static LineRenderer? ShadeOf(GameObject stroke) =>
         stroke.Transform.Find(LineShade.ShadeName)?.GameObject.GetComponent<LineRenderer>();
 
     [Fact]
     public void Each_stroke_keeps_one_shade_that_follows_it_as_it_grows_and_comes_back_when_taken_away()
     {
-        GameObject strokes = null, first = null;
+        GameObject strokes = null!, first = null!;
         var engine = TestWorld.Start(b =>
         {
             strokes = b.Object("strokes");
@@ -24,11 +24,11 @@ public class LineShadeTests
             line.SetPosition(1, Vector3.UnitX);
         });
         engine.Frames(1);
-        var shade = ShadeOf(first);
+        var shade = ShadeOf(first)!;
         Assert.Equal(2, shade.PositionCount);
 
         // The stroke grows and its tip moves: the same shade follows.
-        var stroke = first.GetComponent<LineRenderer>();
+        var stroke = first.GetComponent<LineRenderer>()!;
         stroke.SetPosition(1, new Vector3(2, 0, 0));
         stroke.PositionCount = 3;
         stroke.SetPosition(2, new Vector3(3, 1, 0));
@@ -48,6 +48,6 @@ public class LineShadeTests
         second.Transform.SetParent(strokes.Transform, false);
         second.AddComponent<LineRenderer>().PositionCount = 1;
         engine.Frames(2);
-        Assert.Equal(1, ShadeOf(second).PositionCount);
+        Assert.Equal(1, ShadeOf(second)!.PositionCount);
     }
 }

@@ -85,7 +85,7 @@ public class SauceTests
         Near(new Vector2(-2, 1), stamps[2].Position);
         Assert.Equal(new Vector2(2, 2), stamps[0].Scale);
         Assert.All(stamps, s => Assert.Same(Counter.Sauces[1], s.Sprite));
-        Assert.True(GameObject.Find("KetchupSound").GetComponent<AudioSource>().IsPlaying);
+        Assert.True(GameObject.Find("KetchupSound")!.GetComponent<AudioSource>()!.IsPlaying);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public class SauceTests
         var stamps = Counter.Stamps.Stamps.Select(s => (s.Sprite.Name, s.SortingOrder)).ToArray();
         Assert.Equal(new[] { ("tomato", 3), ("cheese", 4), ("cheese", 4) }, stamps[..3]);
         Assert.Equal(("pesto", 4), stamps[3]);
-        Assert.False(Counter.Button(1).GetComponent<SpriteButton>().Enabled);
+        Assert.False(Counter.Button(1).GetComponent<SpriteButton>()!.Enabled);
         Assert.True(Counter.Button(2).ActiveSelf);
         Assert.True(Counter.Button(4).ActiveSelf);
         Assert.Equal(1, GameManager.Instance.CheeseTime);
@@ -170,8 +170,8 @@ public class SauceTests
         (gm.isTopping, gm.CheeseTime, gm.LayerSelect, gm.Raycast, gm.CountRay) = (true, 1, 2, 1, 3);
         counter.Engine.Frames(1);
 
-        Assert.Equal(shape, Counter.Bear.GetComponent<SpriteRenderer>().Sprite.Name);
-        Assert.Equal(shape, GameObject.Find("BearMask").GetComponent<SpriteMask>().Sprite.Name);
+        Assert.Equal(shape, Counter.Bear.GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        Assert.Equal(shape, GameObject.Find("BearMask")!.GetComponent<SpriteMask>()!.Sprite!.Name);
         Assert.Equal((false, 0, 0, 0, 0), (gm.isTopping, gm.CheeseTime, gm.LayerSelect, gm.Raycast, gm.CountRay));
     }
 }

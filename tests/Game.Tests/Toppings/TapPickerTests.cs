@@ -15,14 +15,14 @@ public class TapPickerTests
     /// <summary>A plate that covers the view, its picker switched off until a choice, and the objects a picker looks for.</summary>
     private static Table Start<T>(string plateName) where T : TapPicker, new()
     {
-        GameObject plate = null;
+        GameObject plate = null!;
         var engine = TestWorld.Start(b =>
         {
             plate = b.Object(plateName);
             var box = plate.AddComponent<BoxCollider>();
             box.Size = new Vector3(9, 9, 0.2f);
             plate.AddComponent<T>().topping1 = Looks;
-            plate.GetComponent<T>().Enabled = false;
+            plate.GetComponent<T>()!.Enabled = false;
             if (typeof(T) == typeof(Top1))
             {
                 b.Object("cheese layer", plate.Transform).SetActive(false);
@@ -38,20 +38,20 @@ public class TapPickerTests
                 b.Object(n).AddComponent<AudioSource>().Clip = new AudioClip(n, 0.3f, () => new float[100]);
         });
         engine.Frames(1);
-        return new Table(engine, new Pointer(engine), plate, GameObject.Find("ToppingParent").Transform,
-            GameObject.Find("ToppingDummy").GetComponent<SpriteRenderer>());
+        return new Table(engine, new Pointer(engine), plate, GameObject.Find("ToppingParent")!.Transform,
+            GameObject.Find("ToppingDummy")!.GetComponent<SpriteRenderer>()!);
     }
 
-    private static AudioSource Sound(string name) => GameObject.Find(name).GetComponent<AudioSource>();
+    private static AudioSource Sound(string name) => GameObject.Find(name)!.GetComponent<AudioSource>()!;
 
     private static SpriteRenderer[] Placed(Table t) =>
-        t.Pieces.Children.Select(c => c.GameObject.GetComponent<SpriteRenderer>()).ToArray();
+        t.Pieces.Children.Select(c => c.GameObject.GetComponent<SpriteRenderer>()!).ToArray();
 
     [Fact]
     public void Before_a_choice_a_tap_places_nothing_and_a_choice_wakes_the_cookie_picker()
     {
         var t = Start<Top>(Top.Cookie);
-        var picker = t.Plate.GetComponent<Top>();
+        var picker = t.Plate.GetComponent<Top>()!;
         t.Finger.Tap(0, 0);
         Assert.Empty(Placed(t));
 
@@ -59,7 +59,7 @@ public class TapPickerTests
         Assert.True(picker.Enabled);
         Assert.Equal(3, GameManager.Instance.toppingint);
         Assert.True(Sound("Slim (2)").IsPlaying);
-        Assert.True(GameObject.Find("IND").GetComponent<Animator>().Enabled);
+        Assert.True(GameObject.Find("IND")!.GetComponent<Animator>()!.Enabled);
         t.Engine.Frames(1); // the picker starts now: the choice made while it was off stays
         Assert.True(picker.top1);
 
@@ -88,7 +88,7 @@ public class TapPickerTests
         Assert.Equal(placed, TapPicker.Inside(new Vector3(x, y, 0)));
         Assert.False(TapPicker.Inside(new Vector3(4, 0, 0)));
         var t = Start<Top>(Top.Cookie);
-        t.Plate.GetComponent<Top>().Topping(1);
+        t.Plate.GetComponent<Top>()!.Topping(1);
         t.Engine.Frames(1);
         t.Finger.Tap(x, y);
         Assert.Equal(placed ? 1 : 0, Placed(t).Length);
@@ -100,7 +100,7 @@ public class TapPickerTests
     public void Every_choice_lifts_the_template_one_above_the_last_so_new_pieces_draw_on_top(Type kind, int first)
     {
         var t = kind == typeof(Top) ? Start<Top>(Top.Cookie) : Start<Top1>(Top1.Plate);
-        var picker = (TapPicker)t.Plate.GetComponent(kind);
+        var picker = (TapPicker)t.Plate.GetComponent(kind)!;
         picker.Topping(0);
         t.Engine.Frames(1);
         Assert.Equal(first, t.Template.SortingOrder);
@@ -121,8 +121,8 @@ public class TapPickerTests
     public void A_choice_slides_the_Next_button_in_ten_seconds_later_over_one_second(Type kind, float x)
     {
         var t = kind == typeof(Top) ? Start<Top>(Top.Cookie) : Start<Top1>(Top1.Plate);
-        ((TapPicker)t.Plate.GetComponent(kind)).Topping(2);
-        var next = GameObject.Find("NextBtn").Transform;
+        ((TapPicker)t.Plate.GetComponent(kind)!).Topping(2);
+        var next = GameObject.Find("NextBtn")!.Transform;
         t.Engine.Frames(600);
         Assert.Equal(5f, next.Position.X, 3);
         t.Engine.Frames(61);
@@ -133,10 +133,10 @@ public class TapPickerTests
     public void The_mexican_picker_shows_the_plates_first_child_and_turns_its_collider_on()
     {
         var t = Start<Top1>(Top1.Plate);
-        t.Plate.GetComponent<Top1>().Topping(1);
+        t.Plate.GetComponent<Top1>()!.Topping(1);
         Assert.True(t.Plate.Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.True(t.Plate.GetComponent<BoxCollider>().Enabled);
-        Assert.True(t.Plate.GetComponent<Top1>().Enabled);
+        Assert.True(t.Plate.GetComponent<BoxCollider>()!.Enabled);
+        Assert.True(t.Plate.GetComponent<Top1>()!.Enabled);
         t.Engine.Frames(1);
         t.Finger.Tap(-1, 1);
         Assert.Same(Looks[1], Assert.Single(Placed(t)).Sprite);
@@ -146,7 +146,7 @@ public class TapPickerTests
     public void Two_pickers_in_one_scene_place_the_topping_last_chosen_on_either()
     {
         var t = Start<Top>(Top.Cookie);
-        var other = GameObject.Find("ToppingParent").AddComponent<Top>();
+        var other = GameObject.Find("ToppingParent")!.AddComponent<Top>();
         other.topping1 = Looks;
         t.Engine.Frames(1);
         other.Topping(4); // wakes the cookie's picker too

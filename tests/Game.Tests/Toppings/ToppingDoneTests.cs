@@ -15,17 +15,17 @@ public class ToppingDoneTests
     }
 
     // Dressed up to one piece, then Done; ends when the routine is through.
-    private static (Counter, GameObject[] Buttons) Finished()
+    private static (Counter, GameObject?[] Buttons) Finished()
     {
         var counter = Counter.Start();
         counter.Engine.Frames(1);
-        GameObject.Find("bg").AddComponent<OvenEar>();
-        EngineObject.Destroy(GameObject.Find("ColliderContainer"));
+        GameObject.Find("bg")!.AddComponent<OvenEar>();
+        EngineObject.Destroy(GameObject.Find("ColliderContainer")!);
         Counter.Picker.ToppinSelect(2);
         counter.Engine.Frames(1);
         counter.Finger.Tap(0.5f, 0.5f);
         var buttons = Counter.Scene.ToppingButtons;
-        GameObject.Find("ToppingScene").SendMessage("ToppingDone");
+        GameObject.Find("ToppingScene")!.SendMessage("ToppingDone");
         counter.Engine.Frames(70);
         return (counter, buttons);
     }
@@ -37,21 +37,21 @@ public class ToppingDoneTests
         var bear = Counter.Bear;
         Assert.Equal(new Vector3(0.53f, 0.17f, 0), bear.Transform.LocalScale);
         Assert.Equal(new Vector3(0.7f, -1.94f, 0), bear.Transform.LocalPosition);
-        Assert.Equal(-1.3f, GameObject.Find("WoodPlate").Transform.LocalPosition.Y, 2);
-        Assert.All(buttons.Where(b => b != null), b => Assert.False(b.ActiveSelf));
+        Assert.Equal(-1.3f, GameObject.Find("WoodPlate")!.Transform.LocalPosition.Y, 2);
+        Assert.All(buttons.Where(b => b != null), b => Assert.False(b!.ActiveSelf));
         Assert.Null(GameObject.Find("ToppingScene"));
         Assert.Null(GameObject.Find("table"));
         Assert.Null(GameObject.Find("nextLvl"));
         Assert.Null(GameObject.Find("Canvas1"));
-        Assert.False(GameObject.Find("IND").GetComponent<SpriteRenderer>().Enabled);
+        Assert.False(GameObject.Find("IND")!.GetComponent<SpriteRenderer>()!.Enabled);
 
         counter.Engine.Frames(40);
-        Assert.Equal(1f, GameObject.Find("ARROWAfter").GetComponent<SpriteRenderer>().Color.A, 3);
+        Assert.Equal(1f, GameObject.Find("ARROWAfter")!.GetComponent<SpriteRenderer>()!.Color.A, 3);
 
         var pieces = Counter.PieceParent.ChildCount;
         counter.Finger.Tap(ToppingScene.ParkedAt.X, ToppingScene.ParkedAt.Y);
         counter.Finger.Tap(-2.5f, 1.5f);
-        Assert.Equal(1, GameObject.Find("bg").GetComponent<OvenEar>().Heard);
+        Assert.Equal(1, GameObject.Find("bg")!.GetComponent<OvenEar>()!.Heard);
         Assert.Equal(pieces, Counter.PieceParent.ChildCount);
     }
 
@@ -60,11 +60,11 @@ public class ToppingDoneTests
     {
         var counter = Counter.Start();
         counter.Engine.Frames(1);
-        var container = GameObject.Find("SauceContainer").Transform;
+        var container = GameObject.Find("SauceContainer")!.Transform;
         container.LocalPosition = new Vector3(0.3f, 0.2f, 0);
         var before = container.Position;
-        GameObject.Find("ToppingScene").SendMessage("ToppingDone");
-        var plate = GameObject.Find("WoodPlate").Transform;
+        GameObject.Find("ToppingScene")!.SendMessage("ToppingDone");
+        var plate = GameObject.Find("WoodPlate")!.Transform;
         for (int i = 0; i < 90 && container.Parent != plate; i++) counter.Engine.Frames(1);
 
         Assert.Same(plate, container.Parent);
@@ -77,15 +77,15 @@ public class ToppingDoneTests
     {
         var counter = Counter.Start(new Counter.Options(0, "ARROWAfter", "IND", "Canvas1", "nextLvl", "table"));
         counter.Engine.Frames(1);
-        GameObject.Find("bg").AddComponent<OvenEar>();
+        GameObject.Find("bg")!.AddComponent<OvenEar>();
         using var log = Log.Capture();
-        GameObject.Find("ToppingScene").SendMessage("ToppingDone");
+        GameObject.Find("ToppingScene")!.SendMessage("ToppingDone");
         counter.Engine.Frames(65);
 
         Assert.Equal(new Vector3(0.7f, -1.94f, 0), Counter.Bear.Transform.LocalPosition);
         Assert.Empty(log.Errors);
         counter.Finger.Tap(0.7f, -1.94f);
-        Assert.Equal(1, GameObject.Find("bg").GetComponent<OvenEar>().Heard);
+        Assert.Equal(1, GameObject.Find("bg")!.GetComponent<OvenEar>()!.Heard);
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public class ToppingScriptTests
         var counter = Counter.Start();
         counter.Engine.Frames(1);
         // The sauce is done by now: its checkpoints are gone.
-        EngineObject.Destroy(GameObject.Find("ColliderContainer"));
+        EngineObject.Destroy(GameObject.Find("ColliderContainer")!);
         Counter.Picker.ToppinSelect(topping);
         counter.Engine.Frames(1);
         return counter;
@@ -27,7 +27,7 @@ public class ToppingScriptTests
 
     private static SpriteRenderer[] Placed() =>
         Enumerable.Range(0, Counter.PieceParent.ChildCount)
-            .Select(i => Counter.PieceParent.GetChild(i).GameObject.GetComponent<SpriteRenderer>()).ToArray();
+            .Select(i => Counter.PieceParent.GetChild(i).GameObject.GetComponent<SpriteRenderer>()!).ToArray();
 
     [Theory]
     [InlineData(4f, 0f, false)]
@@ -50,7 +50,7 @@ public class ToppingScriptTests
     public void A_tap_past_the_edge_of_the_pizza_area_places_nothing(float y, bool placed)
     {
         var counter = Chosen(2);
-        GameObject.Find("table").GetComponent<BoxCollider>().Size = new Vector3(8, 9, 0.2f);
+        GameObject.Find("table")!.GetComponent<BoxCollider>()!.Size = new Vector3(8, 9, 0.2f);
         Counter.Bear.Transform.LocalScale = new Vector3(3, 3, 1); // a pizza so big that only the press square limits
         counter.Finger.Tap(1, y);
 
@@ -62,7 +62,7 @@ public class ToppingScriptTests
     {
         var counter = Counter.Start();
         counter.Engine.Frames(1);
-        Counter.Bear.GetComponent<BoxCollider>().Enabled = false;
+        Counter.Bear.GetComponent<BoxCollider>()!.Enabled = false;
         counter.Finger.Tap(0.5f, 0.5f);
         Assert.Empty(Placed());
     }
@@ -109,7 +109,7 @@ public class ToppingScriptTests
         {
             var counter = Chosen(choice);
             for (int i = 0; i < 16; i++) counter.Finger.Tap(0.1f * i - 0.8f, 0);
-            var looks = Placed().Select(p => p.Sprite).Distinct().ToArray();
+            var looks = Placed().Select(p => p.Sprite!).Distinct().ToArray();
             Assert.Equal(new[] { Counter.Pieces[14], Counter.Pieces[15] }.ToHashSet(), looks.ToHashSet());
         }
     }
@@ -118,7 +118,7 @@ public class ToppingScriptTests
     public void The_fifth_cheese_piece_tells_the_topping_scene_once()
     {
         var counter = Chosen(ToppingScript.CheesePiece);
-        var ear = GameObject.Find("ToppingScene").AddComponent<CheeseEar>();
+        var ear = GameObject.Find("ToppingScene")!.AddComponent<CheeseEar>();
         for (int i = 0; i < 4; i++) counter.Finger.Tap(0, 0);
         Assert.Equal(0, ear.Heard);
         Assert.False(Counter.Button(2).ActiveSelf);
@@ -155,7 +155,7 @@ public class ToppingScriptTests
 
         var orders = Placed().Select(p => p.SortingOrder).ToArray();
         Assert.Equal(new[] { Counter.TemplateOrder + 1, Counter.TemplateOrder + 2, Counter.TemplateOrder + 3 }, orders);
-        Assert.Equal(Counter.TemplateOrder + 3, GameObject.Find("ToppingDummy").GetComponent<SpriteRenderer>().SortingOrder);
+        Assert.Equal(Counter.TemplateOrder + 3, GameObject.Find("ToppingDummy")!.GetComponent<SpriteRenderer>()!.SortingOrder);
     }
 
     [Fact]
@@ -170,11 +170,11 @@ public class ToppingScriptTests
     public void The_first_choice_slides_Done_in_four_seconds_later()
     {
         var counter = Chosen(1);
-        var done = GameObject.Find("nextLvl").Transform;
+        var done = GameObject.Find("nextLvl")!.Transform;
         counter.Engine.Frames(4 * 60 - 1);
         Assert.Equal(5f, done.Position.X, 3);
         counter.Engine.Frames(31);
         Assert.Equal(2.5f, done.Position.X, 4);
-        Assert.True(GameObject.Find("IND").GetComponent<Animator>().Enabled);
+        Assert.True(GameObject.Find("IND")!.GetComponent<Animator>()!.Enabled);
     }
 }

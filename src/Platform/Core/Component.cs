@@ -24,8 +24,8 @@ public abstract class Component : EngineObject
     /// <summary>The engine this component's object lives in: its clocks, input, session and services.</summary>
     public Engine Engine => GameObject.Engine;
     public Transform Transform => GameObject.Transform;
-    public string? Name => GameObject?.Name;
-    public string? Tag => GameObject?.Tag;
+    public string Name => GameObject.Name;
+    public string Tag => GameObject.Tag;
 
     internal bool Awoken;
     internal bool Started;

@@ -12,7 +12,7 @@ public class NamedObjectFindTests
     [InlineData("renamed, a spare given the name")]
     public void The_kept_object_is_given_up_as_soon_as_a_lookup_by_name_would_no_longer_give_it(string change)
     {
-        GameObject shelf = null, bin = null, spare = null;
+        GameObject shelf = null!, bin = null!, spare = null!;
         var engine = TestWorld.Start(b =>
         {
             shelf = b.Object("shelf");

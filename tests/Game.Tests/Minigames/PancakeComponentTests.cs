@@ -217,7 +217,7 @@ public class PancakeComponentTests
     [Fact]
     public void A_pancake_copied_from_a_template_that_was_handed_the_pans_limit_keeps_to_that_limit()
     {
-        GameObject template = null;
+        GameObject template = null!;
         var engine = TestWorld.Start(b =>
         {
             b.Object("PanLimit", null, new Vector3(0, 10, 0));

@@ -188,7 +188,7 @@ public class MexicanPizzaScene03Tests
         t.Engine.Frames(1);
 
         Assert.Equal(ticks + 2, Plays("Tick"));
-        Assert.Contains(t.Scene.SoundOne, s => s.IsPlaying);
+        Assert.Contains(t.Scene.SoundOne, s => s!.IsPlaying);
         Assert.True(Find("TaskParticles")!.GetComponent<ParticleSystem>()!.IsPlaying);
         Assert.Empty(log.Errors);
     }

@@ -212,10 +212,10 @@ internal sealed class StampCache : IDisposable
             _batch.Begin(RenderStates.NoColour, RenderStates.WriteMask, RasterizerState.CullNone, clip.AlphaCutoff);
             var m = ClipToLayer(layer, clip);
             var (a, b) = clip.LocalRect;
-            _batch.Quad(clipTexture,
+            _batch.Quad(clipTexture.Texture,
                 Pixel(entry, Vector2.Transform(new Vector2(a.X, b.Y), m)), Pixel(entry, Vector2.Transform(new Vector2(b.X, b.Y), m)),
                 Pixel(entry, Vector2.Transform(new Vector2(a.X, a.Y), m)), Pixel(entry, Vector2.Transform(new Vector2(b.X, a.Y), m)),
-                Microsoft.Xna.Framework.Color.White);
+                Microsoft.Xna.Framework.Color.White, clipTexture.U0, clipTexture.V0, clipTexture.U1, clipTexture.V1);
             _batch.End();
             stencil = RenderStates.InsideMask;
         }
@@ -226,12 +226,11 @@ internal sealed class StampCache : IDisposable
         for (int i = from; i < stamps.Count; i++)
         {
             var s = stamps[i];
-            var texture = _textures.Get(s.Sprite, artScale);
-            if (texture == null) continue;
+            if (_textures.Get(s.Sprite, artScale) is not { } texture) continue;
             var color = Colors.Premultiplied(s.Color);
             var (min, max) = StampLayer.LocalRect(s);
-            _batch.Quad(texture, Pixel(entry, new Vector2(min.X, max.Y)), Pixel(entry, new Vector2(max.X, max.Y)),
-                Pixel(entry, new Vector2(min.X, min.Y)), Pixel(entry, new Vector2(max.X, min.Y)), color);
+            _batch.Quad(texture.Texture, Pixel(entry, new Vector2(min.X, max.Y)), Pixel(entry, new Vector2(max.X, max.Y)),
+                Pixel(entry, new Vector2(min.X, min.Y)), Pixel(entry, new Vector2(max.X, min.Y)), color, texture.U0, texture.V0, texture.U1, texture.V1);
         }
         _batch.End();
         StampsDrawn += stamps.Count - from;

@@ -77,7 +77,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
                 var engine = BenchScene.Build(n, art);
                 engine.Screen.Resize(ScreenInfo.ReferenceWidth, ScreenInfo.ReferenceHeight);
                 var (oursMs, plainMs, calls) = Compare(renderer, plain, textures, engine, engine.AllComponents<SpriteRenderer>().ToList());
-                Console.WriteLine($"N = {n,6}: renderer {oursMs,7:0.000} ms/frame ({calls} draws), SpriteBatch {plainMs,7:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.0)");
+                Console.WriteLine($"N = {n,6}: renderer {oursMs,7:0.000} ms/frame ({calls} draws, {textures.Sheets} sheets), SpriteBatch {plainMs,7:0.000} ms/frame, ratio {oursMs / plainMs:0.00} (target at most 1.0)");
             }
         }
         if (_toppings) RunToppings(renderer, plain, textures);
@@ -141,6 +141,8 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
     private (double Ours, double Plain, int Calls) Compare(Renderer renderer, SpriteBatch plain, TextureStore textures, Engine engine, List<SpriteRenderer> sprites)
     {
         var lines = engine.AllComponents<LineRenderer>().ToList();
+        // As the game does when a scene loads: the pictures it shows made at once (small ones onto shared sheets).
+        textures.Preload(sprites.Select(s => s.Sprite!).Distinct().ToList(), engine.Screen.Scale);
         void Ours() => engine.Draw(() => renderer.DrawFrame(engine));
         void Plain() => DrawPlain(plain, textures, sprites, lines, engine);
 
@@ -192,6 +194,19 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         _glFinish();
     }
 
+    // The plain loop's own textures, one per picture as the loader reads it (not the store's shared sheets).
+    private readonly Dictionary<string, Texture2D> _loaded = new();
+
+    private Texture2D Loaded(TextureStore textures, Sprite sprite, float scale)
+    {
+        if (_loaded.TryGetValue(sprite.ArtPath, out var texture)) return texture;
+        var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, SizeSteps.RoundUp(scale));
+        var image = textures.Loader.Load(sprite.ArtPath, w, h);
+        texture = new Texture2D(GraphicsDevice, image.Width, image.Height, false, SurfaceFormat.Color);
+        texture.SetData(image.Pixels);
+        return _loaded[sprite.ArtPath] = texture;
+    }
+
     /// <summary>The same pictures at the same places with a plain SpriteBatch (no masks, no sorting); lines as stretched bars.</summary>
     private void DrawPlain(SpriteBatch batch, TextureStore textures, List<SpriteRenderer> sprites, List<LineRenderer> lines, Engine engine)
     {
@@ -201,7 +216,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend);
         foreach (var s in sprites)
         {
-            var texture = textures.Get(s.Sprite, scale);
+            var texture = Loaded(textures, s.Sprite, scale);
             var t = s.Transform;
             var p = view.ToPixels(t.Position);
             var size = s.LocalSize * view.PixelsPerUnit * new System.Numerics.Vector2(t.LossyScale.X, t.LossyScale.Y);

@@ -3,10 +3,13 @@ using Microsoft.Xna.Framework.Graphics;
 namespace PizzaPals.Platform.Desktop;
 
 /// <summary>
-/// The art on the graphics card: one texture per art file and size step, made on first
-/// use (or when a scene is loaded, for every sprite it refers to). A file that cannot be
-/// drawn is logged once, naming it, and then draws as nothing. Textures nobody asked for
-/// since the scene before last are let go, so a long play does not pile up pictures.
+/// The art on the graphics card: one picture per art file and size step, made on first
+/// use (or when a scene is loaded, for every sprite it shows). A scene's small pictures share
+/// a few sheets, so sprites with different pictures go to the card in one draw; a large one,
+/// or one first drawn mid-scene, has a texture of its own. A file that cannot be
+/// drawn is logged once, naming it, and then draws as nothing. Pictures nobody asked for
+/// since the scene before last are let go (a sheet once none of its pictures is left), so a
+/// long play does not pile up pictures.
 /// </summary>
 public sealed class TextureStore : IDisposable
 {
@@ -23,13 +26,18 @@ public sealed class TextureStore : IDisposable
     }
 
     public ArtLoader Loader => _loader;
+
+    /// <summary>Pictures held, on sheets or not.</summary>
     public int Count => _textures.Count;
+
+    /// <summary>Sheets of small pictures held.</summary>
+    public int Sheets { get; private set; }
 
     /// <summary>Bytes of pixels held on the card (and, with a software driver, in main memory).</summary>
     public long Bytes { get; private set; }
 
-    /// <summary>The texture of a sprite drawn at a viewport scale (pixels per reference pixel), or null if it cannot be drawn.</summary>
-    public Texture2D? Get(Sprite? sprite, float viewportScale)
+    /// <summary>The picture of a sprite drawn at a viewport scale (pixels per reference pixel), or null if it cannot be drawn.</summary>
+    public ArtTexture? Get(Sprite? sprite, float viewportScale)
     {
         if (sprite == null || string.IsNullOrEmpty(sprite.ArtPath)) return null;
         float step = SizeSteps.RoundUp(viewportScale);
@@ -37,7 +45,7 @@ public sealed class TextureStore : IDisposable
         if (_textures.TryGetValue(key, out var entry))
         {
             entry.Generation = _generation;
-            return entry.Texture;
+            return entry.Art;
         }
         if (_failed.Contains(sprite.ArtPath)) return null;
         try
@@ -52,15 +60,26 @@ public sealed class TextureStore : IDisposable
         }
     }
 
-    /// <summary>Makes the textures of these sprites now; a new scene calls this with everything it refers to.</summary>
+    /// <summary>
+    /// Makes the pictures of these sprites now; a new scene calls this with everything it shows.
+    /// Its small pictures go onto new sheets of their own, those already held included, so the
+    /// sheets of scenes gone are let go whole.
+    /// </summary>
     public int Preload(IEnumerable<Sprite> sprites, float viewportScale)
     {
         var list = sprites as ICollection<Sprite> ?? sprites.ToList();
-        // The pictures are read from the cache (or drawn) on every core; the card takes them one by one.
-        var images = LoadAll(list, viewportScale, (path, w, h) => _loader.Load(path, w, h));
+        // The pictures are read from the cache (or drawn) on every core; the card takes them sheet by sheet.
+        var images = LoadAll(list, viewportScale, (path, w, h) => _loader.Load(path, w, h), again: SheetLayout.Fits);
         float step = SizeSteps.RoundUp(viewportScale);
+        var small = new List<(string Path, RgbaImage Image)>();
         foreach (var (path, image) in images)
-            if (image != null) Add((path, step), image);
+        {
+            if (image == null) continue;
+            if (SheetLayout.Fits(image.Width, image.Height)) small.Add((path, image));
+            else Add((path, step), image);
+        }
+        if (small.Count == 1) Add((small[0].Path, step), small[0].Image);
+        else if (small.Count > 1) AddSheets(small, step);
         int made = 0;
         foreach (var sprite in list)
             if (Get(sprite, viewportScale) != null) made++;
@@ -69,7 +88,9 @@ public sealed class TextureStore : IDisposable
 
     // Each picture not on the card yet, read by a pool of threads; one that cannot be drawn is
     // reported here, in the order the scene names them, and then draws as nothing.
-    private List<(string Path, RgbaImage? Image)> LoadAll(ICollection<Sprite> sprites, float viewportScale, Func<string, int, int, RgbaImage?> load)
+    // With again, pictures already held whose size it accepts are read once more (to move them onto new sheets).
+    private List<(string Path, RgbaImage? Image)> LoadAll(ICollection<Sprite> sprites, float viewportScale, Func<string, int, int, RgbaImage?> load,
+        Func<int, int, bool>? again = null)
     {
         float step = SizeSteps.RoundUp(viewportScale);
         var wanted = new List<(string Path, int W, int H)>();
@@ -77,8 +98,9 @@ public sealed class TextureStore : IDisposable
         foreach (var sprite in sprites)
         {
             if (!Drawable(sprite)) continue;
-            if (_textures.ContainsKey((sprite.ArtPath, step)) || !seen.Add(sprite.ArtPath)) continue;
             var (w, h) = SizeSteps.PixelSize(sprite.PixelSize, step);
+            bool held = _textures.ContainsKey((sprite.ArtPath, step));
+            if ((held && again?.Invoke(w, h) != true) || !seen.Add(sprite.ArtPath)) continue;
             wanted.Add((sprite.ArtPath, w, h));
         }
         var images = new RgbaImage?[wanted.Count];
@@ -97,14 +119,51 @@ public sealed class TextureStore : IDisposable
         return loaded;
     }
 
-    private Texture2D Add((string Path, float Step) key, RgbaImage image)
+    private ArtTexture Add((string Path, float Step) key, RgbaImage image)
     {
         var texture = new Texture2D(_device, image.Width, image.Height, false, SurfaceFormat.Color);
         texture.SetData(image.Pixels);
+        var sheet = new Sheet(texture);
+        Bytes += sheet.Bytes;
+        var art = ArtTexture.Whole(texture);
+        Put(key, sheet, art);
+        return art;
+    }
+
+    // Small pictures onto as few sheets as hold them, each sheet one upload.
+    private void AddSheets(List<(string Path, RgbaImage Image)> pictures, float step)
+    {
+        var sizes = new (int W, int H)[pictures.Count];
+        for (int i = 0; i < sizes.Length; i++) sizes[i] = (pictures[i].Image.Width, pictures[i].Image.Height);
+        var (places, w, heights) = SheetLayout.Pack(sizes);
+        for (int s = 0; s < heights.Count; s++)
+        {
+            int h = heights[s];
+            var pixels = new byte[w * h * 4];
+            for (int i = 0; i < pictures.Count; i++)
+                if (places[i].Sheet == s) SheetLayout.Copy(pictures[i].Image, pixels, w, places[i].X, places[i].Y);
+            var texture = new Texture2D(_device, w, h, false, SurfaceFormat.Color);
+            texture.SetData(pixels);
+            var sheet = new Sheet(texture) { Shared = true };
+            Bytes += sheet.Bytes;
+            Sheets++;
+            for (int i = 0; i < pictures.Count; i++)
+            {
+                var (x, y) = (places[i].X, places[i].Y);
+                if (places[i].Sheet != s) continue;
+                var image = pictures[i].Image;
+                Put((pictures[i].Path, step), sheet,
+                    new ArtTexture(texture, (float)x / w, (float)y / h, (float)(x + image.Width) / w, (float)(y + image.Height) / h));
+            }
+        }
+    }
+
+    // A picture takes its place, and whatever it replaces (the same file at any step) goes.
+    private void Put((string Path, float Step) key, Sheet sheet, ArtTexture art)
+    {
         DropOtherSteps(key.Path);
-        _textures[key] = new Entry(texture) { Generation = _generation };
-        Bytes += SizeOf(texture);
-        return texture;
+        sheet.Pictures++;
+        _textures[key] = new Entry(sheet, art) { Generation = _generation };
     }
 
     /// <summary>
@@ -152,32 +211,44 @@ public sealed class TextureStore : IDisposable
     /// <summary>Art failed to load and will be drawn as nothing.</summary>
     public bool HasFailed(string artPath) => _failed.Contains(artPath);
 
-    // The window changed size step: the old pictures of this file are no use now.
+    // The window changed size step (or the picture moves to a new sheet): the old pictures of this file are no use now.
     private void DropOtherSteps(string path)
     {
         foreach (var key in _textures.Keys.Where(k => k.Path == path).ToArray()) Drop(key);
     }
 
+    // A picture goes; its texture goes with the last picture on it.
     private void Drop((string Path, float Step) key)
     {
-        var texture = _textures[key].Texture;
-        Bytes -= SizeOf(texture);
-        texture.Dispose();
+        var sheet = _textures[key].Sheet;
         _textures.Remove(key);
+        if (--sheet.Pictures > 0) return;
+        Bytes -= sheet.Bytes;
+        if (sheet.Shared) Sheets--;
+        sheet.Texture.Dispose();
     }
-
-    private static long SizeOf(Texture2D texture) => 4L * texture.Width * texture.Height;
 
     public void Dispose()
     {
-        foreach (var entry in _textures.Values) entry.Texture.Dispose();
+        foreach (var sheet in _textures.Values.Select(e => e.Sheet).Distinct()) sheet.Texture.Dispose();
         _textures.Clear();
         Bytes = 0;
+        Sheets = 0;
     }
 
-    private sealed class Entry(Texture2D texture)
+    // A texture and how many pictures on it are still held (one, for a picture on its own).
+    private sealed class Sheet(Texture2D texture)
     {
         public Texture2D Texture { get; } = texture;
+        public long Bytes => 4L * Texture.Width * Texture.Height;
+        public int Pictures;
+        public bool Shared;
+    }
+
+    private sealed class Entry(Sheet sheet, ArtTexture art)
+    {
+        public Sheet Sheet { get; } = sheet;
+        public ArtTexture Art { get; } = art;
         public int Generation;
     }
 }

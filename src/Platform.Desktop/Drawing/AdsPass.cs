@@ -94,7 +94,7 @@ internal sealed class AdsPass
         if (_cartoon != null && _textures.Get(_cartoon, scale) is { } texture)
         {
             float width = height * _cartoon.PixelSize.X / _cartoon.PixelSize.Y;
-            _batch.Rect(texture, x, y, width, height, Microsoft.Xna.Framework.Color.White);
+            _batch.Rect(texture.Texture, x, y, width, height, Microsoft.Xna.Framework.Color.White, texture.U0, texture.V0, texture.U1, texture.V1);
             return width;
         }
         float r = height / 2f;

@@ -38,10 +38,15 @@ internal sealed class StampCache : IDisposable
         public int Drawn;
         public float PixelsPerUnit;
         public Vector2 Min, Max;
+        /// <summary>The clip its stencil holds (the picture's own, kept between additions), if any.</summary>
+        public ClipInStencil? Stencil;
 
         public bool Holds(Vector2 min, Vector2 max) =>
             Target != null && min.X >= Min.X && min.Y >= Min.Y && max.X <= Max.X && max.Y <= Max.Y;
     }
+
+    /// <summary>A clip as it was written into a picture's stencil: the same clip at the same place need not be written again.</summary>
+    private readonly record struct ClipInStencil(Sprite Sprite, Matrix3x2 ToLayer, (Vector2, Vector2) Rect, float Cutoff);
 
     private sealed class Entry
     {
@@ -49,6 +54,8 @@ internal sealed class StampCache : IDisposable
         /// <summary>Next was drawn in an earlier frame and takes over at the next update.</summary>
         public bool NextReady;
         public int FramesWaiting;
+        /// <summary>The layer's stamps when last seen, and for how many frames since no stamp came.</summary>
+        public int LastCount = -1, FramesWithoutStamps;
 
         public void Dispose()
         {
@@ -62,6 +69,20 @@ internal sealed class StampCache : IDisposable
     private readonly TextureStore _textures;
     private readonly Dictionary<StampLayer, Entry> _entries = new();
     private readonly List<StampLayer> _gone = new();
+    // Empty layers with a clip, and the frame each was first seen.
+    private readonly Dictionary<StampLayer, int> _waiting = new();
+    private int _frame;
+
+    /// <summary>
+    /// An empty layer with a clip gets its two pictures made before the first stamp, one picture a
+    /// frame from this many frames after it appears (after the frame that loads its scene): making a
+    /// picture and first drawing into one (the driver working out code for each new way of drawing)
+    /// would otherwise fall in the frame of the first stamp.
+    /// </summary>
+    public const int MakeAheadAfterFrames = 3;
+
+    /// <summary>A layer with no new stamp for this many frames lets its second picture go (up to 32 MB with its stencil).</summary>
+    public const int FreeSpareAfterFrames = 120;
 
     public StampCache(GraphicsDevice device, QuadBatch batch, TextureStore textures)
     {
@@ -77,6 +98,7 @@ internal sealed class StampCache : IDisposable
     public void Update(Engine engine, WorldView view)
     {
         StampsDrawn = 0;
+        _frame++;
         foreach (var (layer, entry) in _entries)
             if (layer.IsDestroyed) _gone.Add(layer);
         foreach (var layer in _gone)
@@ -85,14 +107,45 @@ internal sealed class StampCache : IDisposable
             _entries.Remove(layer);
         }
         _gone.Clear();
+        foreach (var (layer, _) in _waiting)
+            if (layer.IsDestroyed || layer.HasContent) _gone.Add(layer);
+        foreach (var layer in _gone) _waiting.Remove(layer);
+        _gone.Clear();
 
         // Only the renderers switched on take part; the render world already keeps that set.
+        bool madeOne = false;
         foreach (var r in RenderWorld.Of(engine).Renderers)
         {
-            if (r is not StampLayer layer || !layer.IsActiveAndEnabled || !layer.HasContent) continue;
+            if (r is not StampLayer layer || !layer.IsActiveAndEnabled) continue;
+            if (!layer.HasContent)
+            {
+                if (!madeOne) madeOne = MakeAhead(layer, view);
+                continue;
+            }
             if (!_entries.TryGetValue(layer, out var entry)) _entries[layer] = entry = new Entry();
             Refresh(layer, entry, view);
         }
+    }
+
+    // Makes one of an empty clipped layer's pictures once it has been there a few frames; true if it made one.
+    private bool MakeAhead(StampLayer layer, WorldView view)
+    {
+        if (layer.Clip is not { Sprite: not null }) return false;
+        if (!_waiting.TryGetValue(layer, out int since))
+        {
+            if (!_entries.ContainsKey(layer)) _waiting[layer] = _frame;
+            return false;
+        }
+        if (_frame - since < MakeAheadAfterFrames) return false;
+        var scale = layer.Transform.LossyScale;
+        float wanted = view.PixelsPerUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        if (wanted <= 0) return false;
+        if (!_entries.TryGetValue(layer, out var entry)) _entries[layer] = entry = new Entry();
+        var (min, max) = Area(layer);
+        var picture = entry.Shown.Target == null ? entry.Shown : entry.Next;
+        Restart(layer, picture, min, max, wanted);
+        if (entry.Next.Target != null) _waiting.Remove(layer);
+        return true;
     }
 
     /// <summary>The layer's picture and the rectangle it covers in the layer's own space.</summary>
@@ -116,6 +169,8 @@ internal sealed class StampCache : IDisposable
             (entry.Shown, entry.Next) = (entry.Next, entry.Shown);
             entry.NextReady = false;
         }
+        if (layer.Count != entry.LastCount) (entry.LastCount, entry.FramesWithoutStamps) = (layer.Count, 0);
+        else if (++entry.FramesWithoutStamps >= FreeSpareAfterFrames) FreeSpare(entry);
         var scale = layer.Transform.LossyScale;
         float wanted = view.PixelsPerUnit * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         if (wanted <= 0) return;
@@ -124,7 +179,7 @@ internal sealed class StampCache : IDisposable
         bool shownCurrent = shown.Version == layer.Version && shown.Holds(min, max) && SharpEnough(shown, wanted);
         if (shownCurrent) return;
         // Only stamps laid on top since the shown picture: they may gather for a few frames.
-        if (shown.Holds(min, max) && SharpEnough(shown, wanted) && layer.AppendedSince(shown.Version)
+        if (shown.Drawn > 0 && shown.Holds(min, max) && SharpEnough(shown, wanted) && layer.AppendedSince(shown.Version)
             && ++entry.FramesWaiting < AppendEveryFrames && layer.Count - shown.Drawn < AppendAtStamps)
             return;
 
@@ -139,6 +194,15 @@ internal sealed class StampCache : IDisposable
         }
         entry.FramesWaiting = 0;
         entry.NextReady = true;
+    }
+
+    // A layer no longer rubbed (the pizza growing on its way to the oven) needs no second picture:
+    // only the one shown is kept, and the other is made again if stamps come.
+    private static void FreeSpare(Entry entry)
+    {
+        if (entry.Next.Target == null) return;
+        entry.Next.Target.Dispose();
+        entry.Next = new Picture();
     }
 
     // A view that grew a lot deserves a sharper picture; a smaller one just scales down.
@@ -203,19 +267,31 @@ internal sealed class StampCache : IDisposable
     {
         var previous = _device.GetRenderTargets();
         _device.SetRenderTarget(entry.Target);
+        // Stamps added on top of a picture whose stencil already holds this clip, where it is, skip
+        // clearing and writing it (the whole picture's size both times).
+        ClipInStencil? wanted = null;
+        ArtTexture clipTexture = default;
+        if (layer.Clip is { Sprite: not null } clip && _textures.Get(clip.Sprite, entry.PixelsPerUnit / Sprite.ReferencePixelsPerUnit) is { } found)
+        {
+            wanted = new ClipInStencil(clip.Sprite, ClipToLayer(layer, clip), clip.LocalRect, clip.AlphaCutoff);
+            clipTexture = found;
+        }
+        bool keepStencil = !clear && wanted != null && entry.Stencil == wanted;
         if (clear) _device.Clear(ClearOptions.Target | ClearOptions.Stencil, Microsoft.Xna.Framework.Color.Transparent, 1f, 0);
-        else _device.Clear(ClearOptions.Stencil, Microsoft.Xna.Framework.Color.Transparent, 1f, 0);
+        else if (!keepStencil) _device.Clear(ClearOptions.Stencil, Microsoft.Xna.Framework.Color.Transparent, 1f, 0);
+        entry.Stencil = wanted;
 
         var stencil = DepthStencilState.None;
-        if (layer.Clip is { Sprite: not null } clip && _textures.Get(clip.Sprite, entry.PixelsPerUnit / Sprite.ReferencePixelsPerUnit) is { } clipTexture)
+        if (keepStencil) stencil = RenderStates.InsideMask;
+        else if (wanted is { } clipped)
         {
-            _batch.Begin(RenderStates.NoColour, RenderStates.WriteMask, RasterizerState.CullNone, clip.AlphaCutoff);
-            var m = ClipToLayer(layer, clip);
-            var (a, b) = clip.LocalRect;
-            _batch.Quad(clipTexture,
+            _batch.Begin(RenderStates.NoColour, RenderStates.WriteMask, RasterizerState.CullNone, clipped.Cutoff);
+            var m = clipped.ToLayer;
+            var (a, b) = clipped.Rect;
+            _batch.Quad(clipTexture.Texture,
                 Pixel(entry, Vector2.Transform(new Vector2(a.X, b.Y), m)), Pixel(entry, Vector2.Transform(new Vector2(b.X, b.Y), m)),
                 Pixel(entry, Vector2.Transform(new Vector2(a.X, a.Y), m)), Pixel(entry, Vector2.Transform(new Vector2(b.X, a.Y), m)),
-                Microsoft.Xna.Framework.Color.White);
+                Microsoft.Xna.Framework.Color.White, clipTexture.U0, clipTexture.V0, clipTexture.U1, clipTexture.V1);
             _batch.End();
             stencil = RenderStates.InsideMask;
         }
@@ -223,15 +299,17 @@ internal sealed class StampCache : IDisposable
         _batch.Begin(BlendState.AlphaBlend, stencil, RasterizerState.CullNone);
         var stamps = layer.Stamps;
         float artScale = entry.PixelsPerUnit / Sprite.ReferencePixelsPerUnit;
+        // A picture made ahead for an empty layer: one clear quad, so the card meets this way of drawing now.
+        if (from == stamps.Count && entry.Target != null)
+            _batch.Rect(_batch.White, 0, 0, entry.Target.Width, entry.Target.Height, Microsoft.Xna.Framework.Color.Transparent);
         for (int i = from; i < stamps.Count; i++)
         {
             var s = stamps[i];
-            var texture = _textures.Get(s.Sprite, artScale);
-            if (texture == null) continue;
+            if (_textures.Get(s.Sprite, artScale) is not { } texture) continue;
             var color = Colors.Premultiplied(s.Color);
             var (min, max) = StampLayer.LocalRect(s);
-            _batch.Quad(texture, Pixel(entry, new Vector2(min.X, max.Y)), Pixel(entry, new Vector2(max.X, max.Y)),
-                Pixel(entry, new Vector2(min.X, min.Y)), Pixel(entry, new Vector2(max.X, min.Y)), color);
+            _batch.Quad(texture.Texture, Pixel(entry, new Vector2(min.X, max.Y)), Pixel(entry, new Vector2(max.X, max.Y)),
+                Pixel(entry, new Vector2(min.X, min.Y)), Pixel(entry, new Vector2(max.X, min.Y)), color, texture.U0, texture.V0, texture.U1, texture.V1);
         }
         _batch.End();
         StampsDrawn += stamps.Count - from;

@@ -85,8 +85,8 @@ internal sealed class UiPass
 
     private void DrawImage(Image image, in UiDrawItem item, float viewportScale)
     {
-        var texture = image.Sprite != null ? _textures.Get(image.Sprite, viewportScale) : _batch.White;
-        if (texture == null) return;
+        var found = image.Sprite != null ? _textures.Get(image.Sprite, viewportScale) : ArtTexture.Whole(_batch.White);
+        if (found is not { } texture) return;
         var color = Colors.Premultiplied(image.DrawColor);
         var picture = image.PictureRect(item.Rect);
         if (image.FillMethod == FillMethod.Radial360)
@@ -97,38 +97,38 @@ internal sealed class UiPass
         var (rect, uvMin, uvMax) = image.FilledPart(picture);
         if (rect.IsEmpty) return;
         // Fill fractions run from the sprite's bottom-left; texture rows run from its top.
-        float u0 = uvMin.X, u1 = uvMax.X, v0 = 1 - uvMax.Y, v1 = 1 - uvMin.Y;
-        _batch.Quad(texture,
+        float u0 = texture.U(uvMin.X), u1 = texture.U(uvMax.X), v0 = texture.V(1 - uvMax.Y), v1 = texture.V(1 - uvMin.Y);
+        _batch.Quad(texture.Texture,
             Pixel(new Vector2(rect.X, rect.Top), item), Pixel(new Vector2(rect.Right, rect.Top), item),
             Pixel(new Vector2(rect.X, rect.Y), item), Pixel(new Vector2(rect.Right, rect.Y), item),
             color, u0, v0, u1, v1);
     }
 
     /// <summary>A pie of the picture from the fill's start angle through its sweep, edges on the picture's border.</summary>
-    private void DrawRadial(Image image, Texture2D texture, ScreenRect picture, in UiDrawItem item)
+    private void DrawRadial(Image image, ArtTexture texture, ScreenRect picture, in UiDrawItem item)
     {
         float sweep = image.RadialSweepDegrees;
         if (MathF.Abs(sweep) < 0.01f || picture.IsEmpty) return;
         _mesh.Clear();
         _mesh.Alpha = 1f;
         var centre = picture.Center;
-        int c = AddUiVertex(centre, picture, image.DrawColor, item);
+        int c = AddUiVertex(centre, picture, texture, image.DrawColor, item);
         int steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(sweep) / 4f));
         int previous = -1;
         for (int s = 0; s <= steps; s++)
         {
             float angle = (image.RadialStartDegrees + sweep * s / steps) * MathF.PI / 180f;
             var edge = OnBorder(centre, new Vector2(MathF.Cos(angle), MathF.Sin(angle)), picture);
-            int v = AddUiVertex(edge, picture, image.DrawColor, item);
+            int v = AddUiVertex(edge, picture, texture, image.DrawColor, item);
             if (previous >= 0) _mesh.Triangle(c, previous, v);
             previous = v;
         }
-        _mesh.DrawTo(_batch, texture);
+        _mesh.DrawTo(_batch, texture.Texture);
     }
 
-    private int AddUiVertex(Vector2 screen, ScreenRect picture, Color color, in UiDrawItem item)
+    private int AddUiVertex(Vector2 screen, ScreenRect picture, ArtTexture texture, Color color, in UiDrawItem item)
     {
-        var uv = new Vector2((screen.X - picture.X) / picture.Width, 1 - (screen.Y - picture.Y) / picture.Height);
+        var uv = new Vector2(texture.U((screen.X - picture.X) / picture.Width), texture.V(1 - (screen.Y - picture.Y) / picture.Height));
         var p = Pixel(screen, item);
         return _mesh.Vertex(new Vector2(p.X, p.Y), color, uv);
     }

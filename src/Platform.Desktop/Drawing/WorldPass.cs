@@ -118,8 +118,7 @@ internal sealed class WorldPass
         float? cutoff = null;
         foreach (var mask in _wanted)
         {
-            var texture = _textures.Get(mask.Sprite, _view.ViewportScale);
-            if (texture == null) continue;
+            if (_textures.Get(mask.Sprite, _view.ViewportScale) is not { } texture) continue;
             if (cutoff != mask.AlphaCutoff)
             {
                 if (_batch.IsDrawing) _batch.End();
@@ -157,8 +156,7 @@ internal sealed class WorldPass
 
     private void DrawSprite(SpriteRenderer sprite)
     {
-        var texture = _textures.Get(sprite.Sprite, _view.ViewportScale);
-        if (texture == null) return;
+        if (_textures.Get(sprite.Sprite, _view.ViewportScale) is not { } texture) return;
         var color = Colors.Premultiplied(sprite.Color);
         if (color.A == 0) return;
         Picture(texture, sprite.Transform.LocalToWorld, sprite.LocalRect, sprite.FlipX, sprite.FlipY, color);
@@ -169,7 +167,7 @@ internal sealed class WorldPass
     /// The shine's band over the sprite, added as light: the band samples the sprite's own
     /// picture, so it lights only where the sprite is and never spills past its shape.
     /// </summary>
-    private void DrawShine(SpriteRenderer sprite, ShineEffect shine, Texture2D texture)
+    private void DrawShine(SpriteRenderer sprite, ShineEffect shine, ArtTexture texture)
     {
         var (min, max) = sprite.LocalRect;
         var size = max - min;
@@ -184,14 +182,14 @@ internal sealed class WorldPass
             var local = min + p * size;
             var pixel = Corner(m, local.X, local.Y);
             float u = sprite.FlipX ? 1 - p.X : p.X, v = sprite.FlipY ? p.Y : 1 - p.Y;
-            _mesh.Vertex(new Vector2(pixel.X, pixel.Y), shine.Color * new Color(1, 1, 1, sprite.Color.A), new Vector2(u, v));
+            _mesh.Vertex(new Vector2(pixel.X, pixel.Y), shine.Color * new Color(1, 1, 1, sprite.Color.A), new Vector2(texture.U(u), texture.V(v)));
         }
         for (int i = 1; i + 1 < _band.Count; i++) _mesh.Triangle(0, i, i + 1);
         var mode = _mode;
         Stop();
         _batch.Begin(RenderStates.Additive, StencilOf(mode), RenderStates.Scissored);
         _drawing = true;
-        _mesh.DrawTo(_batch, texture);
+        _mesh.DrawTo(_batch, texture.Texture);
         Start(mode);
     }
 
@@ -199,7 +197,7 @@ internal sealed class WorldPass
     /// A picture's local rectangle through the object's world matrix. Only x and y of the
     /// result are kept, so a turn about y squeezes the picture (and mirrors it past 90°).
     /// </summary>
-    private void Picture(Texture2D texture, Matrix4x4 m, (Vector2 Min, Vector2 Max) rect, bool flipX, bool flipY, Microsoft.Xna.Framework.Color color)
+    private void Picture(ArtTexture texture, Matrix4x4 m, (Vector2 Min, Vector2 Max) rect, bool flipX, bool flipY, Microsoft.Xna.Framework.Color color)
     {
         var tl = Corner(m, rect.Min.X, rect.Max.Y);
         var tr = Corner(m, rect.Max.X, rect.Max.Y);
@@ -207,7 +205,7 @@ internal sealed class WorldPass
         var br = Corner(m, rect.Max.X, rect.Min.Y);
         float u0 = flipX ? 1 : 0, u1 = 1 - u0;
         float v0 = flipY ? 1 : 0, v1 = 1 - v0;
-        _batch.Quad(texture, tl, tr, bl, br, color, u0, v0, u1, v1);
+        _batch.Quad(texture.Texture, tl, tr, bl, br, color, texture.U(u0), texture.V(v0), texture.U(u1), texture.V(v1));
     }
 
     private XnaVector2 Corner(Matrix4x4 m, float x, float y)
@@ -222,7 +220,7 @@ internal sealed class WorldPass
     private void DrawStamps(StampLayer layer)
     {
         if (_stamps == null || !_stamps.TryGet(layer, out var texture, out var rect)) return;
-        Picture(texture, layer.Transform.LocalToWorld, rect, false, false, Microsoft.Xna.Framework.Color.White);
+        Picture(ArtTexture.Whole(texture), layer.Transform.LocalToWorld, rect, false, false, Microsoft.Xna.Framework.Color.White);
     }
 
     // A line's triangles stay built until the line, its transform (for a line in its own
@@ -310,8 +308,8 @@ internal sealed class WorldPass
 
     private void DrawParticles(ParticleSystem system)
     {
-        var texture = system.Sprite != null ? _textures.Get(system.Sprite, _view.ViewportScale) : _softDot;
-        if (texture == null) return;
+        var found = system.Sprite != null ? _textures.Get(system.Sprite, _view.ViewportScale) : ArtTexture.Whole(_softDot);
+        if (found is not { } texture) return;
         // A sprite keeps its proportions: the particle's size is its height.
         float aspect = system.Sprite is { PixelSize.Y: > 0 } s ? s.PixelSize.X / s.PixelSize.Y : 1f;
         foreach (ref readonly var p in system.Particles)
@@ -323,7 +321,7 @@ internal sealed class WorldPass
             float a = -p.Rotation * MathF.PI / 180f; // y runs down on the card, so the turn reverses
             float cos = MathF.Cos(a), sin = MathF.Sin(a);
             XnaVector2 At(float x, float y) => new(c.X + x * cos - y * sin, c.Y + x * sin + y * cos);
-            _batch.Quad(texture, At(-hw, -hh), At(hw, -hh), At(-hw, hh), At(hw, hh), color);
+            _batch.Quad(texture.Texture, At(-hw, -hh), At(hw, -hh), At(-hw, hh), At(hw, hh), color, texture.U0, texture.V0, texture.U1, texture.V1);
         }
     }
 }

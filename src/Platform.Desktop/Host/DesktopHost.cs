@@ -31,6 +31,10 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private AudioFollower _audio = null!;
     private int _frames;
     private int _scenesLoaded;
+    // Frames until the memory a scene change left behind is given back: not in the frame that
+    // loads the scene, which has enough to do already.
+    private int _trimInFrames;
+    private const int TrimFramesAfterLoad = 2;
     private bool _lastFrame;
     private bool _firstFramePresented;
     private bool _resizing;
@@ -183,7 +187,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         int before = _textures.Loader.Rasterised;
         int made = _textures.Preload(_shownSprites, _engine.Screen.Scale) + _textures.Warm(_sceneSprites, _engine.Screen.Scale);
         // The first scene waits: start-up is the moment to be quick, and there is nothing old yet.
-        if (_scenesLoaded++ > 0) MemoryTrim.AfterSceneChange();
+        if (_scenesLoaded++ > 0) _trimInFrames = TrimFramesAfterLoad;
         Log.Info($"scene \"{scene.Name}\": {made} pictures ready ({_textures.Loader.Rasterised - before} rasterised) in {watch.ElapsedMilliseconds} ms; "
                  + $"{_textures.Count} textures {_textures.Bytes / 1048576.0:0.0} MB, managed {GC.GetTotalMemory(false) / 1048576.0:0} MB, resident {Environment.WorkingSet / 1048576.0:0} MB");
         _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
@@ -296,6 +300,7 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         FrameReport?.Begin();
+        if (_trimInFrames > 0 && --_trimInFrames == 0) MemoryTrim.AfterSceneChange();
         if (_signals.Received is { } signal && !_signalSeen)
         {
             _signalSeen = true;

@@ -8,7 +8,8 @@ namespace PizzaPals.Platform.Desktop;
 /// pictures behind (large objects, which the collector leaves in place until a full,
 /// compacting collection), and the software renderer frees the old scene's textures into
 /// the C heap, which keeps freed pages unless asked to trim. Both are done once per scene
-/// change, while the loading screen hides the few milliseconds it takes.
+/// change, a couple of frames after the frame that loads the scene, so the two costs fall
+/// in different frames.
 /// </summary>
 internal static class MemoryTrim
 {

@@ -74,7 +74,6 @@ int settled = bodies.Count(b => b.BodyType == RigidbodyType2D.Kinematic);
 foreach (var b in bodies)
 {
     EngineObject.Destroy(b.GetComponent<PancakeSettle>()!);
-
     b.BodyType = RigidbodyType2D.Dynamic;
 }
 engine.StepFrames(1);

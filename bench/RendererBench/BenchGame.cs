@@ -202,7 +202,6 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         foreach (var s in sprites)
         {
             var texture = textures.Get(s.Sprite, scale)!;
-
             var t = s.Transform;
             var p = view.ToPixels(t.Position);
             var size = s.LocalSize * view.PixelsPerUnit * new System.Numerics.Vector2(t.LossyScale.X, t.LossyScale.Y);

@@ -39,7 +39,6 @@ internal static class DrawingCase
         double[] Last(int n) => drawn.Skip(drawn.Count - n).ToArray();
         int Points() => GameObject.Find("LineParent")!.Transform.Children.Sum(c => c.GameObject.GetComponent<LineRenderer>()!.PositionCount);
 
-
         player.Wait(0.5f);
         var middle = PizzaPals.Content.Scenes.CookieSauceScene.CookieAt;
         player.Press(middle);

@@ -58,7 +58,6 @@ internal static class SpreadingCase
         {
             player.DragTo(At(i), 1);
             int points = strokes.ChildCount > 0 ? strokes.GetChild(strokes.ChildCount - 1).GameObject.GetComponent<LineRenderer>()!.PositionCount : 0;
-
             if (i == Window) windows.Add(($"spreading, first {Window} frames ({points} points)", Last(Window)));
             if (i == SpreadFrames / 2) windows.Add(($"spreading, {Window} frames up to 30 s ({points} points)", Last(Window)));
             if (i == SpreadFrames) windows.Add(($"spreading, {Window} frames up to 60 s ({points} points, {strokes.ChildCount} strokes)", Last(Window)));

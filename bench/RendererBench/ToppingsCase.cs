@@ -131,7 +131,6 @@ internal static class ToppingsCase
     }
 
     public static string Report(string what, double[] ms, bool[]? appended = null)
-
     {
         var t = ms.OrderBy(x => x).ToArray();
         double At(double q) => t[Math.Min(t.Length - 1, (int)(t.Length * q))];

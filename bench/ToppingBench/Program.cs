@@ -52,7 +52,6 @@ player.Tap("MeatButton");
 player.Wait(1f);
 player.Tap("Topping0");
 var pieces = GameObject.Find("ToppingParent")!.Transform;
-
 int before = pieces.ChildCount;
 for (int i = 0; i < Toppings; i++)
     player.Tap(middle + new Vector3((i % 20 - 9.5f) * 0.15f, (i / 20 - 4.5f) * 0.3f, 0));

@@ -122,7 +122,6 @@ internal static class AppProcess
 
     /// <summary>Keeps the child's cache, logs and settings out of the user's own folders.</summary>
     public static Dictionary<string, string?> IsolatedEnvironment(string root) => new()
-
     {
         ["XDG_CACHE_HOME"] = Path.Combine(root, "cache"),
         ["XDG_STATE_HOME"] = Path.Combine(root, "state"),

@@ -82,7 +82,6 @@ public sealed class DisplayServer : IDisposable
     /// <summary>Why no display can be had, or null.</summary>
     public string? Unavailable { get; }
 
-
     /// <summary>Runs a program on this display (xdotool) and returns what it printed.</summary>
     public string Run(string program, params string[] args)
     {

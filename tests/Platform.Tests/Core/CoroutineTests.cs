@@ -35,7 +35,6 @@ public class CoroutineTests
     {
         var (engine, r) = Setup();
         object? wait = kind switch
-
         {
             "frame" => null,
             "seconds" => new WaitForSeconds(seconds),

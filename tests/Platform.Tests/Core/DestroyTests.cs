@@ -76,7 +76,6 @@ public class DestroyTests
     private sealed class DestroyInUpdate : Component
     {
         public GameObject Target = null!;
-
         public bool Armed, FoundAfterDestroy, RanAfterDestroy;
 
         protected override void Update()

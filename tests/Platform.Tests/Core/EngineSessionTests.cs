@@ -14,7 +14,6 @@ public class EngineSessionTests
     private sealed class Remover : Component
     {
         public GameObject Target = null!;
-
         public void RemoveTarget() => Destroy(Target);
     }
 

@@ -89,7 +89,6 @@ public class FrameOrderTests
     private sealed class SpawnInUpdate : Component
     {
         public List<string>? Calls;
-
         private bool _done;
 
         protected override void Update()

@@ -91,7 +91,6 @@ public class InstantiateTests
         Assert.False(copy.GetComponent<Holder>()!.Woke);
         copy.SetActive(true);
         Assert.True(copy.GetComponent<Holder>()!.Woke);
-
         Assert.False(h.Woke);
     }
 }

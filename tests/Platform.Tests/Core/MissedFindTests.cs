@@ -8,7 +8,6 @@ public class MissedFindTests
         public string Wanted = null!;
         public string Maybe = null!;
 
-
         protected override void Update()
         {
             GameObject.Find(Wanted);

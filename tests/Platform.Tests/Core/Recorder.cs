@@ -47,7 +47,6 @@ internal static class TestWorld
 {
     /// <summary>An engine with the named scenes, each built by the given code (or empty).</summary>
     public static Engine With(params (string Name, Action<SceneBuilder>? Build)[] scenes)
-
     {
         Recorder.Shared = null;
         var registry = new SceneRegistry();

@@ -137,7 +137,6 @@ public class SceneLoadTests
     private sealed class FindOnAwake : Component
     {
         public Action<GameObject?> Found = null!;
-
         protected override void Awake() => Found(GameObject.Find("Late"));
     }
 }

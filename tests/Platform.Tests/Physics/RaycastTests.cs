@@ -166,7 +166,6 @@ public class RaycastTests
             Hits++;
             Destroy(hit.Collider);
             Destroy(hit.GameObject!);
-
         }
     }
 }

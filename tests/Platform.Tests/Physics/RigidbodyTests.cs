@@ -246,7 +246,6 @@ public class RigidbodyTests
     private sealed class KeepCollision : Component
     {
         public Collision2D? First;
-
         protected override void OnCollisionEnter2D(Collision2D collision) => First ??= collision;
     }
 }

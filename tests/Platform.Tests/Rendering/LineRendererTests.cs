@@ -97,7 +97,6 @@ public class LineRendererTests
 
         var a = EngineObject.Instantiate(template).GetComponent<LineRenderer>()!;
         var b = EngineObject.Instantiate(template).GetComponent<LineRenderer>()!;
-
         a.SetPosition(0, new Vector3(5, 5, 0));
         a.PositionCount = 5;
 

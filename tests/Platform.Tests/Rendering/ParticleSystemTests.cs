@@ -207,7 +207,6 @@ public class ParticleSystemTests
         }));
         engine.Boot("Kitchen");
         var glitter = GameObject.Find("glitter1")!.GetComponent<ParticleSystem>()!;
-
         Assert.True(glitter.IsPlaying);
         Assert.Equal(3, glitter.ParticleCount);
 

@@ -127,7 +127,6 @@ public class SpriteRendererTests
         var copy = EngineObject.Instantiate(template).GetComponent<SpriteRenderer>()!;
 
         Assert.NotSame(sr, copy);
-
         Assert.Same(sr.Sprite, copy.Sprite);
         Assert.Same(sr.Collection, copy.Collection);
         Assert.Equal(4, copy.SortingOrder);

@@ -85,7 +85,6 @@ public class NameIndexTests
         var made = new List<GameObject>();
         var mismatches = new List<string>();
         Engine engine = null!; // set just below, before the first scene is built
-
         // Each scene's builder makes a few objects of its own and checks the lookups as it goes,
         // so the scene being built is covered too.
         void Build(SceneBuilder b)

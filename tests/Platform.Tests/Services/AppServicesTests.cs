@@ -198,7 +198,6 @@ public class AppServicesTests
         Assert.Empty(launcher.Started);   // the gate is showing; nothing has left the game
 
         held!();
-
         Assert.Equal(app.OwnStorePage, Assert.Single(launcher.Started).ArgumentList[0]);
         Assert.False(app.OpenNamedPage("nonsense")); // an unknown page never reaches the gate
     }

@@ -191,7 +191,6 @@ public class SettingsStoreTests
     [InlineData("relative/config", "/home/kid", "/home/kid/.config/pizzapals/settings.json")]
     [InlineData(null, "", null)]
     public void The_default_path_follows_the_config_folder_rules(string? xdgConfigHome, string home, string? expected)
-
     {
         Assert.Equal(expected, SettingsStore.DefaultPath(xdgConfigHome, home));
     }

@@ -12,7 +12,6 @@ internal sealed class TempFolder : IDisposable
     public string[] Names(string? folder = null) =>
         Directory.GetFileSystemEntries(folder ?? Path).Select(e => System.IO.Path.GetFileName(e)).Order(StringComparer.Ordinal).ToArray();
 
-
     public void Dispose()
     {
         try { Directory.Delete(Path, recursive: true); } catch (IOException) { }

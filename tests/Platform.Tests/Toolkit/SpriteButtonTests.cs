@@ -82,7 +82,6 @@ public class SpriteButtonTests
         var (engine, button, _) = Button();
         var sprite = button.GetComponent<SpriteRenderer>()!;
         var idle = sprite.Sprite;
-
         button.PressedSprite = new Sprite("next-down", "shared/button-next-down.svg", new Vector2(108, 108));
         button.Transform.LocalScale = new Vector3(2, 2, 1);
 

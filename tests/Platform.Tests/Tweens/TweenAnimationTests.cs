@@ -208,7 +208,6 @@ public class TweenAnimationTests
                 {
                     yield return null;
                     Transform.GetChild(i).GameObject.GetComponent<TweenAnimation>()!.Rewind();
-
                 }
                 yield return new WaitForSeconds(0.25f);
             }

@@ -46,7 +46,6 @@ internal sealed class Hook : Component
     public Action? OnUpdate;
     public Action? OnLateUpdate;
 
-
     protected override void Update() => OnUpdate?.Invoke();
     protected override void LateUpdate() => OnLateUpdate?.Invoke();
 }

@@ -10,7 +10,6 @@ public class TweenTimingTests
     {
         var (engine, item) = World();
         Tween? tween = null;
-
         var hook = item.GameObject.AddComponent<Hook>();
         hook.OnUpdate = () => { tween ??= item.LocalMoveX(1f, 1f).Ease(Ease.Linear); };
 

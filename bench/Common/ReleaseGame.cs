@@ -4,7 +4,7 @@ namespace PizzaPals.Bench;
 internal static class ReleaseGame
 {
     /// <summary>The program to start, from --app FILE or the Release build beside the sources; null (and a message) when it cannot run.</summary>
-    public static string Find(string app)
+    public static string? Find(string? app)
     {
         app ??= BesideSources(Path.Combine("src", "App"), "PizzaPals.dll");
         if (app == null || !File.Exists(app))
@@ -21,7 +21,7 @@ internal static class ReleaseGame
     }
 
     /// <summary>The bare MonoGame window (bench/BareWindow) to measure against, from --bare FILE or its Release build; null (and a message) when missing.</summary>
-    public static string FindBare(string bare)
+    public static string? FindBare(string? bare)
     {
         bare ??= BesideSources(Path.Combine("bench", "BareWindow"), "PizzaPals.BareWindow.dll");
         if (bare != null && File.Exists(bare)) return bare;
@@ -30,7 +30,7 @@ internal static class ReleaseGame
     }
 
     // The Release build of a project above this bench's folder (bin, or the bin.SLOT of a build slot).
-    private static string BesideSources(string project, string file)
+    private static string? BesideSources(string project, string file)
     {
         var slot = Environment.GetEnvironmentVariable("PP_BUILD_SLOT");
         foreach (var bin in string.IsNullOrEmpty(slot) ? new[] { "bin" } : new[] { $"bin.{slot}", "bin" })

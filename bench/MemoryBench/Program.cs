@@ -11,7 +11,7 @@ using System.Text.RegularExpressions;
 const double TargetMb = 300;
 string line = "classic-loop";
 double minutes = 8, every = 5;
-string app = null;
+string? app = null;
 bool bare = args.Contains("--bare");
 for (int i = 0; i + 1 < args.Length; i++)
 {
@@ -38,9 +38,9 @@ start.Environment["XDG_CONFIG_HOME"] = Path.Combine(root, "config");
 
 var scene = "";
 int scenes = 0, laps = 0, errors = 0;
-string lastError = null;
+string? lastError = null;
 var sceneLine = new Regex("scene \"([^\"]+)\": \\d+ pictures ready");
-void Read(string text)
+void Read(string? text)
 {
     if (text == null) return;
     var m = sceneLine.Match(text);
@@ -60,7 +60,7 @@ void Read(string text)
     }
 }
 
-Process yardstick = null;
+Process? yardstick = null;
 if (bare)
 {
     var bareApp = PizzaPals.Bench.ReleaseGame.FindBare(null);

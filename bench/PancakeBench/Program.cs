@@ -20,13 +20,13 @@ AdsSimulation.Install(engine).Enabled = false;
 engine.Boot(PancakeStackScene.Name);
 engine.StepFrames(60);
 
-var cake = GameObject.Find("Script2").GetComponent<Script2>().Cake;
-var stack = GameObject.Find("A").Transform;
+var cake = GameObject.Find("Script2")!.GetComponent<Script2>()!.Cake!;
+var stack = GameObject.Find("A")!.Transform;
 var physics = engine.Physics;
 var bodies = new List<Rigidbody2D>();
 var sw = new Stopwatch();
 
-double Step(Action before = null)
+double Step(Action? before = null)
 {
     before?.Invoke();
     sw.Restart();
@@ -34,7 +34,7 @@ double Step(Action before = null)
     return sw.Elapsed.TotalMilliseconds;
 }
 
-double[] Measure(int steps, Action before = null) => Enumerable.Range(0, steps).Select(_ => Step(before)).ToArray();
+double[] Measure(int steps, Action? before = null) => Enumerable.Range(0, steps).Select(_ => Step(before)).ToArray();
 
 // A whole engine frame holding exactly one physics step (the game's pancakes settle in FixedUpdate).
 double Frame()
@@ -48,11 +48,11 @@ var building = new List<double>();
 for (int i = 0; i < Stack; i++)
 {
     var go = EngineObject.Instantiate(cake);
-    EngineObject.Destroy(go.GetComponent<PanDrag>());
+    EngineObject.Destroy(go.GetComponent<PanDrag>()!);
     go.Name = "pan" + (3 + i);
     go.Layer = Script2.StackLayer;
-    go.GetComponent<BoxCollider2D>().Size = PanDrag.BodySize;
-    go.GetComponent<SpriteRenderer>().SortingOrder = 3 + i;
+    go.GetComponent<BoxCollider2D>()!.Size = PanDrag.BodySize;
+    go.GetComponent<SpriteRenderer>()!.SortingOrder = 3 + i;
     // A careful child: each let go a hair off the one below, just above the top.
     float top = bodies.Count == 0 ? PancakeStackScene.PlateTop : bodies.Max(b => b.Transform.Position.Y) + PanDrag.BodySize.Y / 2;
     go.Transform.Position = new Vector3(0.02f * MathF.Sin(i * 1.7f), top + PanDrag.BodySize.Y / 2 + 0.05f, 0);
@@ -73,7 +73,7 @@ int settled = bodies.Count(b => b.BodyType == RigidbodyType2D.Kinematic);
 
 foreach (var b in bodies)
 {
-    EngineObject.Destroy(b.GetComponent<PancakeSettle>());
+    EngineObject.Destroy(b.GetComponent<PancakeSettle>()!);
     b.BodyType = RigidbodyType2D.Dynamic;
 }
 engine.StepFrames(1);

@@ -186,7 +186,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
     [System.Runtime.InteropServices.DllImport("libSDL2-2.0.so.0")]
     private static extern IntPtr SDL_GL_GetProcAddress(string name);
 
-    private static Action _glFinish;
+    private static Action? _glFinish;
 
     private static void GlFinish()
     {
@@ -216,7 +216,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend);
         foreach (var s in sprites)
         {
-            var texture = Loaded(textures, s.Sprite, scale);
+            var texture = Loaded(textures, s.Sprite!, scale);
             var t = s.Transform;
             var p = view.ToPixels(t.Position);
             var size = s.LocalSize * view.PixelsPerUnit * new System.Numerics.Vector2(t.LossyScale.X, t.LossyScale.Y);
@@ -240,7 +240,7 @@ internal sealed class BenchGame : Microsoft.Xna.Framework.Game
         batch.End();
     }
 
-    private Texture2D _white;
+    private Texture2D? _white;
 
     private Texture2D MakeWhite()
     {

@@ -19,7 +19,7 @@ internal static class DrawingCase
     private const int Window = 120;
     private const int IdleFrames = 300;
 
-    public static List<(string What, double[] Ms)> Run(Action<Engine> drawFrame, Func<string> stats = null)
+    public static List<(string What, double[] Ms)> Run(Action<Engine> drawFrame, Func<string>? stats = null)
     {
         var engine = new Engine(SceneCatalog.Create());
         AdsSimulation.Install(engine).Enabled = false;
@@ -37,7 +37,7 @@ internal static class DrawingCase
         });
         var windows = new List<(string, double[])>();
         double[] Last(int n) => drawn.Skip(drawn.Count - n).ToArray();
-        int Points() => GameObject.Find("LineParent").Transform.Children.Sum(c => c.GameObject.GetComponent<LineRenderer>().PositionCount);
+        int Points() => GameObject.Find("LineParent")!.Transform.Children.Sum(c => c.GameObject.GetComponent<LineRenderer>()!.PositionCount);
 
         player.Wait(0.5f);
         var middle = PizzaPals.Content.Scenes.CookieSauceScene.CookieAt;

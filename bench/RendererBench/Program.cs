@@ -6,7 +6,7 @@ using PizzaPals.RendererBench;
 // spreading, drawn every frame. Needs a display (xvfb-run -a).
 //   dotnet run -c Release --project bench/RendererBench [-- --frames N] [--only sprites|toppings|drawing|spreading]
 int frames = 200;
-string only = null;
+string? only = null;
 for (int i = 0; i < args.Length - 1; i++)
 {
     if (args[i] == "--frames" && int.TryParse(args[i + 1], out var f) && f > 0) frames = f;

@@ -42,9 +42,9 @@ internal static class SpreadingCase
         var windows = new List<(string, double[])>();
         double[] Last(int n) => drawn.Skip(drawn.Count - n).ToArray();
 
-        var tool = GameObject.Find(DragDrop2D.ToolName);
-        player.WaitUntil(() => tool.GetComponent<BoxCollider2D>().Enabled, 3, "the piping bag");
-        EngineObject.Destroy(GameObject.Find("Nozzle").GetComponent<CompleteCheck>());
+        var tool = GameObject.Find(DragDrop2D.ToolName)!;
+        player.WaitUntil(() => tool.GetComponent<BoxCollider2D>()!.Enabled, 3, "the piping bag");
+        EngineObject.Destroy(GameObject.Find("Nozzle")!.GetComponent<CompleteCheck>()!);
         player.Step(1);
 
         // Slow loops over the cookie, well inside the drawing area: every frame adds a point.
@@ -52,12 +52,12 @@ internal static class SpreadingCase
         Vector3 At(int i) => c + new Vector3(1.5f * MathF.Sin(i * 0.0131f) * MathF.Cos(i * 0.0023f), 1.4f * MathF.Sin(i * 0.0177f + 0.7f), 0);
         player.Press(tool.Transform.Position);
         player.DragTo(At(0), 20);
-        var strokes = GameObject.Find(DragDrop2D.LineParentName).Transform;
+        var strokes = GameObject.Find(DragDrop2D.LineParentName)!.Transform;
         drawn.Clear();
         for (int i = 1; i <= SpreadFrames; i++)
         {
             player.DragTo(At(i), 1);
-            int points = strokes.ChildCount > 0 ? strokes.GetChild(strokes.ChildCount - 1).GameObject.GetComponent<LineRenderer>().PositionCount : 0;
+            int points = strokes.ChildCount > 0 ? strokes.GetChild(strokes.ChildCount - 1).GameObject.GetComponent<LineRenderer>()!.PositionCount : 0;
             if (i == Window) windows.Add(($"spreading, first {Window} frames ({points} points)", Last(Window)));
             if (i == SpreadFrames / 2) windows.Add(($"spreading, {Window} frames up to 30 s ({points} points)", Last(Window)));
             if (i == SpreadFrames) windows.Add(($"spreading, {Window} frames up to 60 s ({points} points, {strokes.ChildCount} strokes)", Last(Window)));

@@ -60,8 +60,8 @@ internal static class ToppingsCase
         player.Tap("Sauce1");
 
         // A minute of small circles over the pizza, the finger never lifted.
-        var middle = GameObject.Find("Bear").Transform.Position;
-        var layer = GameObject.Find("SauceContainer").GetComponent<StampLayer>();
+        var middle = GameObject.Find("Bear")!.Transform.Position;
+        var layer = GameObject.Find("SauceContainer")!.GetComponent<StampLayer>()!;
         player.Press(middle);
         drawn.Clear();
         appended.Clear();
@@ -77,11 +77,11 @@ internal static class ToppingsCase
         player.Release();
 
         // Cheese, the meat page, one topping, then 200 taps over the pizza.
-        player.Tap(GameObject.Find("ToppingScene").GetComponent<ToppingScene>().ToppingButtons[1].Name);
+        player.Tap(GameObject.Find("ToppingScene")!.GetComponent<ToppingScene>()!.ToppingButtons[1]!.Name);
         player.Tap("MeatButton");
         player.Wait(1f);
         player.Tap("Topping0");
-        var parent = GameObject.Find("ToppingParent").Transform;
+        var parent = GameObject.Find("ToppingParent")!.Transform;
         drawn.Clear();
         appended.Clear();
         for (int i = 0; i < Toppings; i++)
@@ -101,7 +101,7 @@ internal static class ToppingsCase
         foreach (var r in pieces.Where(r => r.IsActiveAndEnabled && r.Sprite != null).OrderBy(r => r.SortingOrder))
         {
             var rt = r.Transform;
-            result.Pieces.Add(new Placed(rt.Position, new Vector2(rt.LossyScale.X, rt.LossyScale.Y), rt.EulerAngles.Z, r.Sprite, r.Color, r.SortingOrder));
+            result.Pieces.Add(new Placed(rt.Position, new Vector2(rt.LossyScale.X, rt.LossyScale.Y), rt.EulerAngles.Z, r.Sprite!, r.Color, r.SortingOrder));
         }
         return result;
     }
@@ -130,7 +130,7 @@ internal static class ToppingsCase
         return engine;
     }
 
-    public static string Report(string what, double[] ms, bool[] appended = null)
+    public static string Report(string what, double[] ms, bool[]? appended = null)
     {
         var t = ms.OrderBy(x => x).ToArray();
         double At(double q) => t[Math.Min(t.Length - 1, (int)(t.Length * q))];

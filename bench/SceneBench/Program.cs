@@ -11,7 +11,7 @@ using PizzaPals.Platform;
 // --types N steps N more idle frames per scene that allocates and names the types it makes.
 const float Frame = 1 / 60f;
 int settle = 600, frames = 300;
-string only = null;
+string? only = null;
 int types = 0;
 for (int i = 0; i + 1 < args.Length; i++)
 {
@@ -32,7 +32,7 @@ using var sink = Log.AddSink(l => { if (l.Level == LogLevel.Error) errors++; });
 using var sampled = types > 0 ? new PizzaPals.SceneBench.AllocationTypes() : null;
 var registry = SceneCatalog.Create();
 long worst = 0;
-string worstScene = null;
+string? worstScene = null;
 int scenes = 0;
 Console.WriteLine($"scene bench: {settle} frames to settle, then {frames} idle frames of 1/60 s (bytes allocated by engine.Step)");
 Console.WriteLine($"  {"scene",-26} {"B/frame",8} {"max B",8} {"frames",6}  note");
@@ -66,14 +66,14 @@ if (errors > 0) Console.WriteLine($"  ({errors} error lines in the game's log)")
 Console.WriteLine($"  (B/frame: all bytes over the {frames} frames, per frame; max B: the most one frame took; frames: how many allocated at all)");
 if (worst > 0) Console.WriteLine($"  worst: {worstScene}");
 // What the game's sounds hold once made (32-bit samples), for the memory notes: made on first play, kept after.
-double seconds = SoundLibrary.Names.Sum(n => (double)SoundLibrary.Get(n).Length);
+double seconds = SoundLibrary.Names.Sum(n => (double)SoundLibrary.Get(n)!.Length);
 Console.WriteLine($"  sounds: {SoundLibrary.Names.Count} clips, {seconds:0} s in all, {seconds * AudioClip.DefaultSampleRate * 4 / 1048576:0.0} MB once every one is made");
 Console.WriteLine($"idle allocation: max {worst} B per frame over {scenes} scenes");
 return 0;
 
 void ListTypes(Engine engine, int count)
 {
-    sampled.Clear();
+    sampled!.Clear();
     engine.StepFrames(count, Frame);
     foreach (var (type, b) in sampled.Top(6)) Console.WriteLine($"      {type}: about {b / count} B per frame");
 }

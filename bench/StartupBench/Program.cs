@@ -10,7 +10,7 @@ using System.Text.RegularExpressions;
 //     dotnet run -c Release --project bench/StartupBench [-- --warm 7 --cold 3]
 const double WarmRatioTarget = 2.0, WarmRatioAim = 1.5, ColdTargetMs = 1000;
 int warmRuns = 7, coldRuns = 3;
-string app = null, bare = null;
+string? app = null, bare = null;
 for (int i = 0; i + 1 < args.Length; i++)
 {
     switch (args[i])

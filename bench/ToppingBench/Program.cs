@@ -33,8 +33,8 @@ player.Wait(0.4f);
 player.Tap("Sauce1");
 
 // A minute of rubbing in small circles over the pizza, the finger never lifted.
-var middle = GameObject.Find("Bear").Transform.Position;
-var stamps = GameObject.Find("SauceContainer").GetComponent<StampLayer>();
+var middle = GameObject.Find("Bear")!.Transform.Position;
+var stamps = GameObject.Find("SauceContainer")!.GetComponent<StampLayer>()!;
 player.Press(middle);
 stepTimes.Clear();
 var rubbing = new List<(int Stamps, double Ms)>();
@@ -47,11 +47,11 @@ for (int i = 0; i < RubFrames; i++)
 player.Release();
 
 // Cheese, the meat page, one topping, then 200 taps.
-player.Tap(GameObject.Find("ToppingScene").GetComponent<ToppingScene>().ToppingButtons[1].Name);
+player.Tap(GameObject.Find("ToppingScene")!.GetComponent<ToppingScene>()!.ToppingButtons[1]!.Name);
 player.Tap("MeatButton");
 player.Wait(1f);
 player.Tap("Topping0");
-var pieces = GameObject.Find("ToppingParent").Transform;
+var pieces = GameObject.Find("ToppingParent")!.Transform;
 int before = pieces.ChildCount;
 for (int i = 0; i < Toppings; i++)
     player.Tap(middle + new Vector3((i % 20 - 9.5f) * 0.15f, (i / 20 - 4.5f) * 0.3f, 0));

@@ -22,7 +22,7 @@ public class AlbumLineTests
         var album = new PictureAlbum(Path.Combine(Path.GetTempPath(), "album-line-" + Guid.NewGuid().ToString("N")));
         p.Engine.App.Album = album;
 
-        Lines.Get(lineName)(p);
+        Lines.Get(lineName)!(p);
         p.WaitUntil(() => album.Asked > 0, 8, "the album's picture");
         var shot = album.Pending;
         p.Wait(2);

@@ -13,10 +13,10 @@ public class BoxLineTests
         using var run = new MenuRun();
         var player = run.Player;
 
-        Lines.Get("box")(player);
+        Lines.Get("box")!(player);
 
         Assert.Equal("SceneBox", player.Scene);
-        Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
+        Assert.Equal(1f, GameObject.Find("FinalBtn")!.Transform.LocalScale.X, 3);
         Assert.Empty(run.Log.Errors);
     }
 }

@@ -29,8 +29,8 @@ public class ClassicLineTests
             ClassicLine.Play(p);
 
             Assert.Equal("Scene-06", p.Scene);
-            Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
-            Assert.True(GameObject.Find("ToppingParentEat").Transform.ChildCount > 0);
+            Assert.Equal(1f, GameObject.Find("FinalBtn")!.Transform.LocalScale.X, 3);
+            Assert.True(GameObject.Find("ToppingParentEat")!.Transform.ChildCount > 0);
             Assert.Equal(new[] { "PizzaSelection", "LoadingScene", "Scene-01", "LoadingScene", "Stretching", "LoadingScene", "Poking",
                 "LoadingScene", "Scene-09", "LoadingScene", "Scene-03", "LoadingScene", "Scene14", "LoadingScene", "Sauce",
                 "LoadingScene", "Scene-08", "LoadingScene", "Scene-06" }, visited);

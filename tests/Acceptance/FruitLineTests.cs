@@ -12,13 +12,13 @@ public class FruitLineTests
         using var run = new MenuRun();
         var p = run.Player;
 
-        Lines.Get("fruit")(p);
+        Lines.Get("fruit")!(p);
 
         Assert.Equal("FruitPizzaScene07", p.Scene);
         Assert.Equal(FruitLine.Shape - 1, GameManager.Instance.pizzaDough);
-        Assert.True(GameObject.Find("ToppingParent").Transform.ChildCount > 0, "no fruit on the cookie");
-        Assert.True(GameObject.Find("ToppingParentEat").Transform.ChildCount > 0, "no bites taken");
-        Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
+        Assert.True(GameObject.Find("ToppingParent")!.Transform.ChildCount > 0, "no fruit on the cookie");
+        Assert.True(GameObject.Find("ToppingParentEat")!.Transform.ChildCount > 0, "no bites taken");
+        Assert.Equal(1f, GameObject.Find("FinalBtn")!.Transform.LocalScale.X, 3);
         Assert.Equal(new[] { "MainScene", "PizzaSelection", "LoadingScene", "FruitPizzaScene01", "LoadingScene", "FruitPizzaScene03",
             "LoadingScene", "FruitPizzaShapeSelection", "FruitPizzaScene04", "FruitPizzaScene05", "LoadingScene",
             "FruitPizzaScene07" }, run.Visited);

@@ -18,12 +18,12 @@ public class GummyLineTests
         GummyLine.Play(p);
 
         Assert.Equal("GummyPizzaScene11", p.Scene);
-        Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
-        Assert.True(GameObject.Find("ToppingParent").Transform.ChildCount > 0, "no gummies on the cookie");
-        Assert.True(GameObject.Find("ToppingParentEat").Transform.ChildCount > 0, "no bites taken");
+        Assert.Equal(1f, GameObject.Find("FinalBtn")!.Transform.LocalScale.X, 3);
+        Assert.True(GameObject.Find("ToppingParent")!.Transform.ChildCount > 0, "no gummies on the cookie");
+        Assert.True(GameObject.Find("ToppingParentEat")!.Transform.ChildCount > 0, "no bites taken");
         // The sauce on the cookie is the one drawn in the sauce scene: the kept strokes, redrawn.
         Assert.NotEmpty(DrawnSauce.Strokes);
-        var sauce = GameObject.Find(Top.Cookie).GetComponent<KeptSauce>();
+        var sauce = GameObject.Find(Top.Cookie)!.GetComponent<KeptSauce>()!;
         Assert.Equal(DrawnSauce.Strokes.Count, sauce.StrokeCount);
         Assert.Equal(new[] { "MainScene", "PizzaSelection", "LoadingScene", "GummyPizzaScene1", "GummyPizzaScene2", "GummyPizzaScene3",
             "LoadingScene", "GummyPizzaScene4", "LoadingScene", "GummyPizzaScene5", "LoadingScene", "GummyPizzaScene6",

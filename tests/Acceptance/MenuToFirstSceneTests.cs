@@ -30,7 +30,7 @@ public class MenuToFirstSceneTests
         player.Wait(2.2f);
         player.Tap("Button2");
         player.Wait(2.2f);
-        Assert.Equal(0f, GameObject.Find("Move").Transform.Position.X);
+        Assert.Equal(0f, GameObject.Find("Move")!.Transform.Position.X);
 
         player.Tap("Card classic");
         Assert.Equal("LoadingScene", player.Scene);

@@ -19,10 +19,10 @@ public class MexicanLineTests
 
         Assert.Equal(new[] { "MainScene", "PizzaSelection", "LoadingScene", "MexicanPizzaScene01", "MexicanPizzaScene02", "LoadingScene",
             "MexicanPizzaScene03" }, visited);
-        Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
-        var bites = GameObject.Find("ToppingParentEat").Transform;
+        Assert.Equal(1f, GameObject.Find("FinalBtn")!.Transform.LocalScale.X, 3);
+        var bites = GameObject.Find("ToppingParentEat")!.Transform;
         Assert.True(bites.ChildCount > 0);
-        Assert.True(GameObject.Find("ToppingParent").Transform.ChildCount >= 12, "the toppings the child tapped on");
+        Assert.True(GameObject.Find("ToppingParent")!.Transform.ChildCount >= 12, "the toppings the child tapped on");
 
         p.Tap("Replay1"); // eat it again: the pizza is whole
         p.Step(1);
@@ -34,7 +34,7 @@ public class MexicanLineTests
         Assert.Equal("MexicanPizzaScene01", p.Scene);
         MexicanLine.FromBoard(p);
         Assert.Equal(new[] { "MexicanPizzaScene01", "MexicanPizzaScene02", "LoadingScene", "MexicanPizzaScene03" }, visited);
-        Assert.Equal(1f, GameObject.Find("FinalBtn").Transform.LocalScale.X, 3);
+        Assert.Equal(1f, GameObject.Find("FinalBtn")!.Transform.LocalScale.X, 3);
         Assert.Empty(log.Errors);
     }
 }

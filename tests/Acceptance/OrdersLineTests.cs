@@ -25,7 +25,7 @@ public class OrdersLineTests
             var visited = new List<string>();
             p.Engine.SceneLoaded += s => visited.Add(s.Name);
 
-            Lines.Get("orders")(p);
+            Lines.Get("orders")!(p);
 
             Assert.Equal(new[] { "PizzaSelection", "LoadingScene", "ChatScene", "DeliveryScene", "ChatScene", "DeliveryScene", "ChatScene" }, visited);
             Assert.Empty(log.Errors);
@@ -38,10 +38,10 @@ public class OrdersLineTests
         var (p, log) = Start();
         using (log)
         {
-            Lines.Get("serving")(p);
+            Lines.Get("serving")!(p);
 
             Assert.Equal("ServingScene", p.Scene);
-            var serving = GameObject.Find("Serving").GetComponent<Serving>();
+            var serving = GameObject.Find("Serving")!.GetComponent<Serving>()!;
             Assert.True(serving.Add1 >= 1 && serving.Add >= 1, $"{serving.Add1} ticks, {serving.Add} crosses");
             Assert.Equal(1, serving.c); // the next group's first customer is at the counter
             Assert.Empty(log.Errors);

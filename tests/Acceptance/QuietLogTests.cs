@@ -17,7 +17,7 @@ public class QuietLogTests
     public void A_line_played_from_the_menu_leaves_no_debug_chatter_and_says_nothing_twice(string line)
     {
         using var run = new MenuRun();
-        Lines.Get(line)(run.Player);
+        Lines.Get(line)!(run.Player);
 
         var texts = run.Log.Texts.ToList();
         Assert.DoesNotContain(texts, t => Regex.IsMatch(t, @"^[-\d.,() <>]+$")); // bare numbers and points

@@ -161,7 +161,7 @@ public sealed class AppServices
     /// Opens an address that is exactly one of the app's pages; anything else is refused
     /// with a log line. A failing opener is logged, never thrown. True when the opener started.
     /// </summary>
-    public bool OpenPage(string address)
+    public bool OpenPage(string? address)
     {
         if (string.IsNullOrEmpty(address) || !Pages.Values.Contains(address, StringComparer.Ordinal))
         {

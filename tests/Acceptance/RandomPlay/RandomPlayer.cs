@@ -31,7 +31,7 @@ internal sealed class RandomPlayer
     }
 
     /// <summary>What went wrong: the scene it started in, the seed, the frame and the error; null when nothing did.</summary>
-    public static string Run(string scene, int seed, int frames)
+    public static string? Run(string scene, int seed, int frames)
     {
         using var log = Log.Capture();
         var engine = new Engine(SceneCatalog.Create(), seed);

@@ -11,7 +11,7 @@ public sealed class SpriteReferencesTests
         public Sprite[] Frames = { Make("stage-1"), Make("stage-2") };
         private readonly List<Sprite> _extras = new() { Make("extra") };
         // An empty slot: a sprite field left null is skipped, not reported.
-        public Sprite Unset = null;
+        public Sprite? Unset = null;
     }
 
     private static Sprite Make(string name) => new(name, $"test/{name}.svg", new Vector2(10, 10));

@@ -13,7 +13,7 @@ public sealed class TextureStoreTests : IDisposable
     public void A_broken_picture_is_reported_once_by_name_and_then_draws_as_nothing()
     {
         File.WriteAllText(Path.Combine(_root, "oven.svg"), "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><circle");
-        var store = new TextureStore(device: null, new ArtLoader(_root));
+        var store = new TextureStore(device: null!, new ArtLoader(_root));
         var oven = new Sprite("oven", "oven.svg", new(10, 10));
         var gone = new Sprite("gone", "gone.svg", new(10, 10));
 

@@ -19,7 +19,7 @@ public sealed class AudioFollowerTests
     {
         _engine = new Engine(new SceneRegistry().Add("Room", b => b.Object("Radio").AddComponent<AudioSource>()));
         _engine.Boot("Room");
-        _source = _engine.Find("Radio").GetComponent<AudioSource>();
+        _source = _engine.Find("Radio")!.GetComponent<AudioSource>()!;
         _source.Clip = _song;
         _follower = new AudioFollower(_mixer);
     }
@@ -31,7 +31,7 @@ public sealed class AudioFollowerTests
         _follower.Follow(_engine);
     }
 
-    private Voice Main => _mixer.Voices.SingleOrDefault(v => v.Clip == _song && !v.Finished);
+    private Voice? Main => _mixer.Voices.SingleOrDefault(v => v.Clip == _song && !v.Finished);
 
     [Fact]
     public void Play_pause_resume_and_stop_reach_the_voice()
@@ -39,15 +39,15 @@ public sealed class AudioFollowerTests
         _source.Play();
         Step();
         Assert.NotNull(Main);
-        Assert.False(Main.Paused);
+        Assert.False(Main!.Paused);
 
         _source.Pause();
         Step();
-        Assert.True(Main.Paused);
+        Assert.True(Main!.Paused);
 
         _source.UnPause();
         Step();
-        Assert.False(Main.Paused);
+        Assert.False(Main!.Paused);
 
         _source.Stop();
         Step();
@@ -99,11 +99,11 @@ public sealed class AudioFollowerTests
         _source.Volume = 0.3f;
         _source.Loop = true;
         Step();
-        Assert.Equal(0.3f, Main.Volume);
-        Assert.True(Main.Loop);
+        Assert.Equal(0.3f, Main!.Volume);
+        Assert.True(Main!.Loop);
         _source.Mute = true;
         Step();
-        Assert.Equal(0f, Main.Volume);
+        Assert.Equal(0f, Main!.Volume);
     }
 
     [Fact]
@@ -116,12 +116,12 @@ public sealed class AudioFollowerTests
         _source.Play();
         Step();
         Assert.NotSame(first, Main);
-        Assert.Equal(_source.Time, Main.Time, 3);
+        Assert.Equal(_source.Time, Main!.Time, 3);
 
         _source.Time = 1.5f;
         Step();
         Assert.InRange(_source.Time, 1.5, 1.52);
-        Assert.Equal(_source.Time, Main.Time, 3);
+        Assert.Equal(_source.Time, Main!.Time, 3);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class AudioFollowerTests
         // The device ran far ahead of the game (a long stall of the game loop).
         _mixer.Mix(new float[44100]);
         Step();
-        Assert.InRange(Main.Time, _source.Time - 0.01, _source.Time + 0.25);
+        Assert.InRange(Main!.Time, _source.Time - 0.01, _source.Time + 0.25);
     }
 
     [Fact]

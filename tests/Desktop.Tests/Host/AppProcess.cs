@@ -9,7 +9,7 @@ internal static class AppProcess
 
     public static string ProgramFile => Path.Combine(AppContext.BaseDirectory, "PizzaPals.dll");
 
-    public static Result Run(IEnumerable<string> args, IDictionary<string, string> environment = null, int timeoutMs = 60_000)
+    public static Result Run(IEnumerable<string> args, IDictionary<string, string?>? environment = null, int timeoutMs = 60_000)
     {
         using var running = Start(args, environment);
         bool exited = running.Process.WaitForExit(timeoutMs);
@@ -36,7 +36,7 @@ internal static class AppProcess
 
         public string Output { get { lock (_output) return _output.ToString(); } }
 
-        private void Add(string line)
+        private void Add(string? line)
         {
             if (line != null) lock (_output) _output.AppendLine(line);
         }
@@ -79,7 +79,7 @@ internal static class AppProcess
         }
     }
 
-    public static Running Start(IEnumerable<string> args, IDictionary<string, string> environment = null)
+    public static Running Start(IEnumerable<string> args, IDictionary<string, string?>? environment = null)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -101,7 +101,7 @@ internal static class AppProcess
     }
 
     /// <summary>A program's full path when it is on PATH, else null.</summary>
-    public static string FindOnPath(string program)
+    public static string? FindOnPath(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
         {
@@ -121,7 +121,7 @@ internal static class AppProcess
     }
 
     /// <summary>Keeps the child's cache, logs and settings out of the user's own folders.</summary>
-    public static Dictionary<string, string> IsolatedEnvironment(string root) => new()
+    public static Dictionary<string, string?> IsolatedEnvironment(string root) => new()
     {
         ["XDG_CACHE_HOME"] = Path.Combine(root, "cache"),
         ["XDG_STATE_HOME"] = Path.Combine(root, "state"),

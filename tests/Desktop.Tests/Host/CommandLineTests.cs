@@ -19,7 +19,7 @@ public sealed class CommandLineTests
     [InlineData(true, 0, true, "--ads")]
     [InlineData(null, 1, true, "the setting \"ads\" is 1")]
     [InlineData(false, 1, false, null)]
-    public void Ads_need_the_flag_or_the_setting_and_the_log_says_which(bool? flag, int setting, bool on, string why)
+    public void Ads_need_the_flag_or_the_setting_and_the_log_says_which(bool? flag, int setting, bool on, string? why)
     {
         var settings = new PizzaPals.Platform.SettingsStore();
         if (setting != 0) settings.SetInt("ads", setting);
@@ -137,7 +137,7 @@ public sealed class CommandLineTests
     [InlineData("wayland", null)]
     [InlineData("offscreen", "DISPLAY=:5")]
     [InlineData("dummy", "DISPLAY=:5")]
-    public void Only_a_window_library_that_draws_nowhere_counts_as_no_screen(string driver, string named)
+    public void Only_a_window_library_that_draws_nowhere_counts_as_no_screen(string driver, string? named)
     {
         var env = new Dictionary<string, string> { ["DISPLAY"] = ":5" };
         var line = DisplayCheck.Unseen(driver, k => env.GetValueOrDefault(k));
@@ -167,7 +167,7 @@ public sealed class CommandLineTests
 
         Assert.True(run.ExitCode == 2, run.Output);
         Assert.Contains("cannot save screenshots: the screenshot folder", Assert.Single(run.Output.Split('\n'), l => l.StartsWith("[Error]")));
-        Assert.Equal(["file"], Directory.GetFileSystemEntries(root).Select(Path.GetFileName).Where(n => n == "file" || n.EndsWith(".tmp")));
+        Assert.Equal(["file"], Directory.GetFileSystemEntries(root).Select(e => Path.GetFileName(e)).Where(n => n == "file" || n.EndsWith(".tmp")));
     }
 
     [Fact]
@@ -184,7 +184,7 @@ public sealed class CommandLineTests
     [InlineData("into a folder nothing may be written in", "/proc/pizzapals/sheet.png", null, "cannot write the contact sheet")]
     [InlineData("onto a folder", "sheet-folder", null, "cannot write the contact sheet")]
     [InlineData("with a filter that matches nothing", "sheet.png", "no-such-folder", "no art files under \"no-such-folder\"")]
-    public void A_contact_sheet_that_cannot_be_made_is_one_line_and_exit_2(string what, string file, string filter, string said)
+    public void A_contact_sheet_that_cannot_be_made_is_one_line_and_exit_2(string what, string file, string? filter, string said)
     {
         var root = AppProcess.TempFolder("sheet");
         Directory.CreateDirectory(Path.Combine(root, "sheet-folder"));
@@ -204,8 +204,8 @@ public sealed class CommandLineTests
     {
         var root = AppProcess.TempFolder("bigsettings");
         var env = AppProcess.IsolatedEnvironment(root);
-        var file = Path.Combine(env["XDG_CONFIG_HOME"], "pizzapals", "settings.json");
-        Directory.CreateDirectory(Path.GetDirectoryName(file));
+        var file = Path.Combine(env["XDG_CONFIG_HOME"]!, "pizzapals", "settings.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllBytes(file, new byte[(1 << 20) + 1]);
         env["DISPLAY"] = null; // the settings are opened before the screen is looked for
         env["WAYLAND_DISPLAY"] = null;
@@ -215,7 +215,7 @@ public sealed class CommandLineTests
 
         Assert.True(run.ExitCode == 1 && run.Output.Contains("xvfb-run"), run.Output); // it got as far as the screen
         Assert.Contains("moved it to", run.Output);
-        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(file), "settings.json.corrupt-*"));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(file)!, "settings.json.corrupt-*"));
     }
 
     [Fact]

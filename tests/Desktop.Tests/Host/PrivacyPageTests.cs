@@ -11,7 +11,7 @@ public sealed class PrivacyPageTests
         var engine = new Engine();
         GameSetup.ConfigureServices(engine);
 
-        var address = new Uri(engine.App.PageAddress(AppServices.PrivacyPage));
+        var address = new Uri(engine.App.PageAddress(AppServices.PrivacyPage)!);
         Assert.True(address.IsFile, address.ToString());
         var statement = File.ReadAllText(address.LocalPath);
         Assert.Contains("collects nothing and sends nothing", statement);
@@ -23,7 +23,7 @@ public sealed class PrivacyPageTests
     {
         var engine = new Engine();
         GameSetup.ConfigureServices(engine);
-        var statement = File.ReadAllText(new Uri(engine.App.PageAddress(AppServices.PrivacyPage)).LocalPath);
+        var statement = File.ReadAllText(new Uri(engine.App.PageAddress(AppServices.PrivacyPage)!).LocalPath);
 
         var settings = new SettingsStore();
         settings.SetInt("ads", 1);

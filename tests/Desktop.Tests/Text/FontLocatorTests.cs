@@ -15,7 +15,7 @@ public sealed class FontLocatorTests : IDisposable
     }
 
     // These files are empty stand-ins: here every one that exists counts as loading.
-    private static string Loads(string _) => null;
+    private static string? Loads(string _) => null;
 
     [Fact]
     public void A_damaged_font_is_named_and_the_next_one_fontconfig_offers_is_taken()

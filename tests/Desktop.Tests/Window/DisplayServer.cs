@@ -9,7 +9,7 @@ namespace PizzaPals.Desktop.Tests;
 /// </summary>
 public sealed class DisplayServer : IDisposable
 {
-    private readonly Process _xvfb;
+    private readonly Process? _xvfb;
 
     public DisplayServer()
     {
@@ -74,13 +74,13 @@ public sealed class DisplayServer : IDisposable
         catch (InvalidOperationException) { return false; }
     }
 
-    public string Display { get; }
+    public string? Display { get; }
 
     /// <summary>True when this fixture started its own Xvfb (a bare screen: no window manager).</summary>
     public bool Private => _xvfb != null;
 
     /// <summary>Why no display can be had, or null.</summary>
-    public string Unavailable { get; }
+    public string? Unavailable { get; }
 
     /// <summary>Runs a program on this display (xdotool) and returns what it printed.</summary>
     public string Run(string program, params string[] args)

@@ -28,7 +28,7 @@ public class AlbumShotRequestTests
         Assert.True(shot.Shows(topping));
         Assert.False(shot.Shows(crumbs));
         Assert.False(shot.Shows(hand));
-        Assert.False(shot.Keeps(bite.GetComponent<SpriteMask>()));
+        Assert.False(shot.Keeps(bite.GetComponent<SpriteMask>()!));
         Assert.True(shot.Keeps(sauceMask));
     }
 }

@@ -37,7 +37,7 @@ public class AudioSourceTests
 
     private sealed class Player : Component
     {
-        public AudioSource Source;
+        public AudioSource Source = null!;
         public long PlayAtFrame;
         protected override void Update()
         {
@@ -177,7 +177,7 @@ public class AudioSourceTests
         {
             case "Play": source.Play(); break;
             case "PlayDelayed": source.PlayDelayed(0.1f); break;
-            case "PlayOneShot": source.PlayOneShot(source.Clip); break;
+            case "PlayOneShot": source.PlayOneShot(source.Clip!); break;
         }
         engine.StepFrames(10);
         source.Pause();

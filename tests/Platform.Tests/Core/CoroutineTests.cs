@@ -17,7 +17,7 @@ public class CoroutineTests
         return (engine, new GameObject("R").AddComponent<Runner>());
     }
 
-    private static IEnumerator Waits(Runner r, object wait)
+    private static IEnumerator Waits(Runner r, object? wait)
     {
         r.Mark("before");
         yield return wait;
@@ -34,7 +34,7 @@ public class CoroutineTests
     public void Waits_resume_on_the_first_frame_their_time_is_up(string kind, float seconds, int framesLater)
     {
         var (engine, r) = Setup();
-        object wait = kind switch
+        object? wait = kind switch
         {
             "frame" => null,
             "seconds" => new WaitForSeconds(seconds),

@@ -75,7 +75,7 @@ public class DestroyTests
 
     private sealed class DestroyInUpdate : Component
     {
-        public GameObject Target;
+        public GameObject Target = null!;
         public bool Armed, FoundAfterDestroy, RanAfterDestroy;
 
         protected override void Update()

@@ -13,7 +13,7 @@ public class EngineSessionTests
 
     private sealed class Remover : Component
     {
-        public GameObject Target;
+        public GameObject Target = null!;
         public void RemoveTarget() => Destroy(Target);
     }
 

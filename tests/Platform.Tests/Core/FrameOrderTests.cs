@@ -88,7 +88,7 @@ public class FrameOrderTests
 
     private sealed class SpawnInUpdate : Component
     {
-        public List<string> Calls;
+        public List<string>? Calls;
         private bool _done;
 
         protected override void Update()

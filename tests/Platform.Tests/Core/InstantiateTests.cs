@@ -6,16 +6,16 @@ public class InstantiateTests
 {
     private sealed class Holder : Component
     {
-        public GameObject Inside;
-        public Holder Sibling;
-        public Transform InsideTransform;
-        public GameObject Outside;
-        public GameObject[] Many;
+        public GameObject? Inside;
+        public Holder? Sibling;
+        public Transform? InsideTransform;
+        public GameObject? Outside;
+        public GameObject?[]? Many;
         public List<Transform> ListOfThem = new();
         public int Number;
-        public string Text;
-        public int[] Numbers;
-        public event Action Changed;
+        public string? Text;
+        public int[]? Numbers;
+        public event Action? Changed;
         public bool Woke;
         protected override void Awake() => Woke = true;
         public bool HasListeners => Changed != null;
@@ -45,7 +45,7 @@ public class InstantiateTests
 
         var copy = EngineObject.Instantiate(template, new Vector3(3, 0, 0), Quaternion.Identity);
 
-        var ca = copy.GetComponent<Holder>();
+        var ca = copy.GetComponent<Holder>()!;
         var cChild = copy.Transform.GetChild(0).GameObject;
         Assert.Equal("Piece(Clone)", copy.Name);
         Assert.Same(cChild, ca.Inside);
@@ -88,9 +88,9 @@ public class InstantiateTests
         var h = template.AddComponent<Holder>();
         var copy = EngineObject.Instantiate(template);
         Assert.False(copy.ActiveSelf);
-        Assert.False(copy.GetComponent<Holder>().Woke);
+        Assert.False(copy.GetComponent<Holder>()!.Woke);
         copy.SetActive(true);
-        Assert.True(copy.GetComponent<Holder>().Woke);
+        Assert.True(copy.GetComponent<Holder>()!.Woke);
         Assert.False(h.Woke);
     }
 }

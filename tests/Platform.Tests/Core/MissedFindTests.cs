@@ -5,8 +5,8 @@ public class MissedFindTests
 {
     private sealed class Looker : Component
     {
-        public string Wanted;
-        public string Maybe;
+        public string Wanted = null!;
+        public string Maybe = null!;
 
         protected override void Update()
         {

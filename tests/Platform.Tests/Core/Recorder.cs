@@ -6,15 +6,15 @@ namespace PizzaPals.Platform.Tests.Core;
 internal sealed class Recorder : Component
 {
     /// <summary>Where calls go when a recorder has no list of its own (each test's own: tests run side by side).</summary>
-    public static List<string> Shared
+    public static List<string>? Shared
     {
         get => _shared.Value;
         set => _shared.Value = value;
     }
 
-    private static readonly AsyncLocal<List<string>> _shared = new();
+    private static readonly AsyncLocal<List<string>?> _shared = new();
 
-    public List<string> Calls;
+    public List<string>? Calls;
     public bool WithRoutine;
 
     private string Me => GameObject.Name;
@@ -46,7 +46,7 @@ internal sealed class Recorder : Component
 internal static class TestWorld
 {
     /// <summary>An engine with the named scenes, each built by the given code (or empty).</summary>
-    public static Engine With(params (string Name, Action<SceneBuilder> Build)[] scenes)
+    public static Engine With(params (string Name, Action<SceneBuilder>? Build)[] scenes)
     {
         Recorder.Shared = null;
         var registry = new SceneRegistry();

@@ -97,7 +97,7 @@ public class SceneLoadTests
     [Fact]
     public void A_new_scene_batch_exists_before_any_awake_so_names_resolve()
     {
-        GameObject seen = null;
+        GameObject? seen = null;
         var engine = TestWorld.With(("S", b =>
         {
             var finder = new GameObject("Finder").AddComponent<FindOnAwake>();
@@ -136,7 +136,7 @@ public class SceneLoadTests
 
     private sealed class FindOnAwake : Component
     {
-        public Action<GameObject> Found;
+        public Action<GameObject?> Found = null!;
         protected override void Awake() => Found(GameObject.Find("Late"));
     }
 }

@@ -132,7 +132,7 @@ public class PointerDispatchTests
         var canvas = new GameObject("Canvas").AddComponent<Canvas>();
         var panel = new GameObject("Panel");
         panel.Transform.SetParent(canvas.Transform, false);
-        panel.AddComponent<Image>().Rect.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200));
+        panel.AddComponent<Image>().Rect!.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 200));
         var feed = engine.Input.Feed;
 
         feed.Mouse(World.Screen(0, 0), true);
@@ -211,7 +211,7 @@ public class PointerDispatchTests
         var engine = World.Empty();
         var (go, a) = World.Box2D("A", 0, 0);
         var (_, below) = World.Box2D("Below", 0, 0, z: 1f);
-        var collider = go.GetComponent<BoxCollider2D>();
+        var collider = go.GetComponent<BoxCollider2D>()!;
         switch (how)
         {
             case "collider disabled": collider.Enabled = false; break;

@@ -21,7 +21,7 @@ public class RaycastTests
     [InlineData(100f, "Near", 9.5f)]
     [InlineData(9.5f, "Near", 9.5f)]
     [InlineData(9.4f, null, 0f)]
-    public void A_ray_finds_the_nearest_box_within_its_length(float maxDistance, string expected, float distance)
+    public void A_ray_finds_the_nearest_box_within_its_length(float maxDistance, string? expected, float distance)
     {
         World.Empty();
         Box("Far", 0, 0, 5);
@@ -31,7 +31,7 @@ public class RaycastTests
 
         Assert.Equal(expected != null, found);
         if (!found) return;
-        Assert.Equal(expected, hit.GameObject.Name);
+        Assert.Equal(expected, hit.GameObject!.Name);
         Assert.Equal(distance, hit.Distance, 4);
         Assert.Equal(new Vector3(0.2f, -0.3f, -0.5f), hit.Point);
     }
@@ -47,9 +47,9 @@ public class RaycastTests
         Box("Target", 0, 0, 2);
 
         Assert.True(Physics.Raycast(Down(0, 0), out var hit, 100f, ~(1 << 4)));
-        Assert.Equal("Target", hit.GameObject.Name);
+        Assert.Equal("Target", hit.GameObject!.Name);
         Assert.True(Physics.Raycast(Down(0, 0), out hit, 100f));
-        Assert.Equal("OtherLayer", hit.GameObject.Name);
+        Assert.Equal("OtherLayer", hit.GameObject!.Name);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public class RaycastTests
         go.Transform.LocalScale = new Vector3(scale, scale, 1);
         go.AddComponent<BoxCollider2D>().Size = new Vector2(2, 1);
 
-        Assert.Equal(inside, go.GetComponent<BoxCollider2D>().OverlapPoint(new Vector2(x, y)));
+        Assert.Equal(inside, go.GetComponent<BoxCollider2D>()!.OverlapPoint(new Vector2(x, y)));
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public class RaycastTests
             if (!Physics.Raycast(new Ray(new Vector3(0, 0, -10), Vector3.UnitZ), out var hit, 100f)) return;
             Hits++;
             Destroy(hit.Collider);
-            Destroy(hit.GameObject);
+            Destroy(hit.GameObject!);
         }
     }
 }

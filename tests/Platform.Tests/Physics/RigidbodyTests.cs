@@ -174,7 +174,7 @@ public class RigidbodyTests
         var engine = World.Empty();
         var ground = Ground(width: 2f);
         ground.Transform.LocalScale = new Vector3(side, 1, 1);
-        var box = ground.GetComponent<BoxCollider2D>();
+        var box = ground.GetComponent<BoxCollider2D>()!;
         engine.StepFrames(3, 0.02f);
         var fixture = box.Fixture;
 
@@ -245,7 +245,7 @@ public class RigidbodyTests
 
     private sealed class KeepCollision : Component
     {
-        public Collision2D First;
+        public Collision2D? First;
         protected override void OnCollisionEnter2D(Collision2D collision) => First ??= collision;
     }
 }

@@ -7,7 +7,7 @@ public class TriggerTests
     private static (GameObject Go, Probe Probe) Zone()
     {
         var zone = World.Box2D("Zone", 0, 0, size: 2f);
-        zone.Go.GetComponent<BoxCollider2D>().IsTrigger = true;
+        zone.Go.GetComponent<BoxCollider2D>()!.IsTrigger = true;
         return zone;
     }
 
@@ -51,7 +51,7 @@ public class TriggerTests
         }
 
         Assert.Equal(3, counter.Entries);
-        Assert.All(pieces, p => Assert.False(p.GetComponent<BoxCollider2D>().Enabled));
+        Assert.All(pieces, p => Assert.False(p.GetComponent<BoxCollider2D>()!.Enabled));
     }
 
     [Theory]
@@ -66,9 +66,9 @@ public class TriggerTests
         var (piece, pieceProbe) = World.Box2D("Piece", 0, 0);
         switch (why)
         {
-            case "piece collider disabled": piece.GetComponent<BoxCollider2D>().Enabled = false; break;
+            case "piece collider disabled": piece.GetComponent<BoxCollider2D>()!.Enabled = false; break;
             case "piece object inactive": piece.SetActive(false); break;
-            case "zone is not a trigger": zoneGo.GetComponent<BoxCollider2D>().IsTrigger = false; break;
+            case "zone is not a trigger": zoneGo.GetComponent<BoxCollider2D>()!.IsTrigger = false; break;
             case "layers ignore each other":
                 piece.Layer = 8;
                 zoneGo.Layer = 9;

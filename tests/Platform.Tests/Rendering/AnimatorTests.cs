@@ -139,7 +139,7 @@ public class AnimatorTests
         engine.Step(Frame); // enters the state at time 0
         engine.StepSeconds(seconds);
 
-        Assert.Equal(shown, sprite.Sprite.Name);
+        Assert.Equal(shown, sprite.Sprite!.Name);
     }
 
     [Fact]

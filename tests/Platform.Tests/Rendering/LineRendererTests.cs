@@ -95,8 +95,8 @@ public class LineRendererTests
         source.PositionCount = 2;
         source.StartWidth = 0.04f;
 
-        var a = EngineObject.Instantiate(template).GetComponent<LineRenderer>();
-        var b = EngineObject.Instantiate(template).GetComponent<LineRenderer>();
+        var a = EngineObject.Instantiate(template).GetComponent<LineRenderer>()!;
+        var b = EngineObject.Instantiate(template).GetComponent<LineRenderer>()!;
         a.SetPosition(0, new Vector3(5, 5, 0));
         a.PositionCount = 5;
 

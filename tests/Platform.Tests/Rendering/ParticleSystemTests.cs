@@ -206,7 +206,7 @@ public class ParticleSystemTests
             ps.Lifetime = 10;
         }));
         engine.Boot("Kitchen");
-        var glitter = GameObject.Find("glitter1").GetComponent<ParticleSystem>();
+        var glitter = GameObject.Find("glitter1")!.GetComponent<ParticleSystem>()!;
         Assert.True(glitter.IsPlaying);
         Assert.Equal(3, glitter.ParticleCount);
 

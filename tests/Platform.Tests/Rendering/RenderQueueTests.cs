@@ -7,7 +7,7 @@ public class RenderQueueTests
 {
     private static readonly Sprite Dot = new("dot", "test/dot.svg", new Vector2(108, 108));
 
-    private static SpriteRenderer Sprite(string name, int order, float z = 0, Transform parent = null)
+    private static SpriteRenderer Sprite(string name, int order, float z = 0, Transform? parent = null)
     {
         var go = new GameObject(name);
         if (parent != null) go.Transform.SetParent(parent, false);

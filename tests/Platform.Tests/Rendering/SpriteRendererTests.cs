@@ -95,7 +95,7 @@ public class SpriteRendererTests
     [InlineData("pancake-9", true, "pancake-1", "sprite \"pancake-9\" is not in the collection \"pancakes\" of \"cake\"")]
     [InlineData(null, true, "pancake-1", "sprite \"\" is not in the collection \"pancakes\" of \"cake\"")]
     [InlineData("pancake-2", false, "pancake-1", "sprite \"pancake-2\" asked of \"cake\", which has no sprite collection")]
-    public void Sprites_switch_by_name_and_an_unknown_name_changes_nothing(string name, bool withCollection, string shown, string logged)
+    public void Sprites_switch_by_name_and_an_unknown_name_changes_nothing(string? name, bool withCollection, string shown, string? logged)
     {
         TestWorld.Empty();
         var collection = Pancakes();
@@ -104,10 +104,10 @@ public class SpriteRendererTests
         if (withCollection) sr.Collection = collection;
 
         using var log = Log.Capture();
-        bool switched = sr.SetSprite(name);
+        bool switched = sr.SetSprite(name!);
 
         Assert.Equal(logged == null, switched);
-        Assert.Equal(shown, sr.Sprite.Name);
+        Assert.Equal(shown, sr.Sprite!.Name);
         if (logged == null) Assert.Empty(log.Lines);
         else Assert.Equal(logged, Assert.Single(log.Lines).Text);
     }
@@ -124,7 +124,7 @@ public class SpriteRendererTests
         sr.Color = new Color(1, 0.5f, 0.5f, 0.8f);
         sr.MaskInteraction = MaskInteraction.VisibleInsideMask;
 
-        var copy = EngineObject.Instantiate(template).GetComponent<SpriteRenderer>();
+        var copy = EngineObject.Instantiate(template).GetComponent<SpriteRenderer>()!;
 
         Assert.NotSame(sr, copy);
         Assert.Same(sr.Sprite, copy.Sprite);

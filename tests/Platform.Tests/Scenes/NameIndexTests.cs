@@ -22,7 +22,7 @@ public class NameIndexTests
         }
     }
 
-    private static string Describe(GameObject go) => go == null ? "nothing" : $"#{go.Id} in \"{go.Scene?.Name}\"";
+    private static string Describe(GameObject? go) => go == null ? "nothing" : $"#{go.Id} in \"{go.Scene?.Name}\"";
 
     // One random change to the world: make, rename, move, switch off or on, reorder, copy, keep or remove.
     private static string Change(Engine engine, Random dice, List<GameObject> made, GameObject template)
@@ -84,7 +84,7 @@ public class NameIndexTests
         var dice = new Random(seed);
         var made = new List<GameObject>();
         var mismatches = new List<string>();
-        Engine engine = null;
+        Engine engine = null!; // set just below, before the first scene is built
         // Each scene's builder makes a few objects of its own and checks the lookups as it goes,
         // so the scene being built is covered too.
         void Build(SceneBuilder b)

@@ -8,7 +8,7 @@ public class AppServicesTests
     private sealed class RecordingLauncher : IProcessLauncher
     {
         public readonly List<ProcessStartInfo> Started = new();
-        public Exception Failure;
+        public Exception? Failure;
 
         public void Start(ProcessStartInfo info)
         {
@@ -32,7 +32,7 @@ public class AppServicesTests
     public void A_configured_page_goes_to_the_opener_as_one_argument_without_a_shell(string name)
     {
         var (app, launcher) = Make();
-        var address = app.PageAddress(name);
+        var address = app.PageAddress(name)!;
 
         Assert.True(app.OpenPage(address));
 
@@ -69,7 +69,7 @@ public class AppServicesTests
     [InlineData("--help")]
     [InlineData("")]
     [InlineData(null)]
-    public void Anything_but_a_configured_page_is_refused_with_a_log_line(string address)
+    public void Anything_but_a_configured_page_is_refused_with_a_log_line(string? address)
     {
         var (app, launcher) = Make();
         Assert.Equal("https://play.google.com/store/apps/details?id=com.pizzapals.game", app.OwnStorePage);
@@ -191,13 +191,13 @@ public class AppServicesTests
     public void With_a_gate_a_page_opens_only_when_the_gate_lets_it()
     {
         var (app, launcher) = Make();
-        Action held = null;
+        Action? held = null;
         app.PageGate = open => held = open;
 
         Assert.True(app.OpenNamedPage(AppServices.StorePage));
         Assert.Empty(launcher.Started);   // the gate is showing; nothing has left the game
 
-        held();
+        held!();
         Assert.Equal(app.OwnStorePage, Assert.Single(launcher.Started).ArgumentList[0]);
         Assert.False(app.OpenNamedPage("nonsense")); // an unknown page never reaches the gate
     }

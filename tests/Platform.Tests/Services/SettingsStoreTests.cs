@@ -190,7 +190,7 @@ public class SettingsStoreTests
     [InlineData("", "/home/kid", "/home/kid/.config/pizzapals/settings.json")]
     [InlineData("relative/config", "/home/kid", "/home/kid/.config/pizzapals/settings.json")]
     [InlineData(null, "", null)]
-    public void The_default_path_follows_the_config_folder_rules(string xdgConfigHome, string home, string expected)
+    public void The_default_path_follows_the_config_folder_rules(string? xdgConfigHome, string home, string? expected)
     {
         Assert.Equal(expected, SettingsStore.DefaultPath(xdgConfigHome, home));
     }

@@ -9,8 +9,8 @@ internal sealed class TempFolder : IDisposable
 
     public string File(params string[] parts) => System.IO.Path.Combine([Path, .. parts]);
 
-    public string[] Names(string folder = null) =>
-        Directory.GetFileSystemEntries(folder ?? Path).Select(System.IO.Path.GetFileName).Order(StringComparer.Ordinal).ToArray();
+    public string[] Names(string? folder = null) =>
+        Directory.GetFileSystemEntries(folder ?? Path).Select(e => System.IO.Path.GetFileName(e)).Order(StringComparer.Ordinal).ToArray();
 
     public void Dispose()
     {

@@ -80,7 +80,7 @@ public class SpriteButtonTests
     public void The_button_shrinks_and_shows_its_pressed_sprite_while_held()
     {
         var (engine, button, _) = Button();
-        var sprite = button.GetComponent<SpriteRenderer>();
+        var sprite = button.GetComponent<SpriteRenderer>()!;
         var idle = sprite.Sprite;
         button.PressedSprite = new Sprite("next-down", "shared/button-next-down.svg", new Vector2(108, 108));
         button.Transform.LocalScale = new Vector3(2, 2, 1);

@@ -9,7 +9,7 @@ public class TweenAnimationTests
 {
     private static (Engine, TweenAnimation) Built(Action<TweenAnimation> setup)
     {
-        TweenAnimation anim = null;
+        TweenAnimation? anim = null;
         var engine = TestWorld.With(("Scene", b =>
         {
             var go = b.Object("phone", localPosition: new Vector3(1, 2, 0));
@@ -17,7 +17,7 @@ public class TweenAnimationTests
             setup(anim);
         }));
         engine.Boot("Scene");
-        return (engine, anim);
+        return (engine, anim!);
     }
 
     [Fact]
@@ -142,7 +142,7 @@ public class TweenAnimationTests
             root.AddComponent<Showcase>();
         }));
         engine.Boot("Showcase");
-        var fruits = Enumerable.Range(0, 3).Select(i => GameObject.Find("Fruit " + i).Transform).ToArray();
+        var fruits = Enumerable.Range(0, 3).Select(i => GameObject.Find("Fruit " + i)!.Transform).ToArray();
 
         // Child i plays in frame 1 + 30 i; a 0.5 s scale is done 30 frames later.
         engine.StepFrames(75);
@@ -186,7 +186,7 @@ public class TweenAnimationTests
         }));
         engine.Boot("Scene");
         engine.StepSeconds(1.75f);
-        Assert.Equal(1f, GameObject.Find("water-splash").GetComponent<Tinted>().Color.A);
+        Assert.Equal(1f, GameObject.Find("water-splash")!.GetComponent<Tinted>()!.Color.A);
     }
 
     /// <summary>Plays the animations of its children 0.5 s apart, then rewinds them one a frame, rests and starts over.</summary>
@@ -201,13 +201,13 @@ public class TweenAnimationTests
                 for (int i = 0; i < Transform.ChildCount; i++)
                 {
                     if (i > 0) yield return new WaitForSeconds(0.5f);
-                    Transform.GetChild(i).GameObject.GetComponent<TweenAnimation>().Play();
+                    Transform.GetChild(i).GameObject.GetComponent<TweenAnimation>()!.Play();
                 }
                 yield return new WaitForSeconds(0.55f);
                 for (int i = 0; i < Transform.ChildCount; i++)
                 {
                     yield return null;
-                    Transform.GetChild(i).GameObject.GetComponent<TweenAnimation>().Rewind();
+                    Transform.GetChild(i).GameObject.GetComponent<TweenAnimation>()!.Rewind();
                 }
                 yield return new WaitForSeconds(0.25f);
             }

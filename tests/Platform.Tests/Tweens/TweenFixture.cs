@@ -43,8 +43,8 @@ internal sealed class Filled : Component, IFillTarget
 /// <summary>Runs test code inside a frame's Update or LateUpdate.</summary>
 internal sealed class Hook : Component
 {
-    public Action OnUpdate;
-    public Action OnLateUpdate;
+    public Action? OnUpdate;
+    public Action? OnLateUpdate;
 
     protected override void Update() => OnUpdate?.Invoke();
     protected override void LateUpdate() => OnLateUpdate?.Invoke();

@@ -9,7 +9,7 @@ public class TweenTimingTests
     public void A_tween_made_in_Update_first_moves_in_the_next_frame()
     {
         var (engine, item) = World();
-        Tween tween = null;
+        Tween? tween = null;
         var hook = item.GameObject.AddComponent<Hook>();
         hook.OnUpdate = () => { tween ??= item.LocalMoveX(1f, 1f).Ease(Ease.Linear); };
 

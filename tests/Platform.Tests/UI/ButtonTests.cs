@@ -37,7 +37,7 @@ public class ButtonTests
     public void A_button_that_cannot_be_used_takes_the_press_but_never_clicks_and_looks_dimmed()
     {
         var (world, button, clicks) = Setup();
-        var image = button.GetComponent<Image>();
+        var image = button.GetComponent<Image>()!;
         image.Color = new Color(1, 0.5f, 0);
         button.Interactable = false;
 
@@ -78,7 +78,7 @@ public class ButtonTests
     public void The_pressed_look_shows_while_the_finger_is_on_the_button()
     {
         var (world, button, _) = Setup();
-        var image = button.GetComponent<Image>();
+        var image = button.GetComponent<Image>()!;
 
         world.UI.TakePress(Middle);
         world.UI.PointerHeld(Middle);
@@ -87,7 +87,7 @@ public class ButtonTests
         var drawn = world.UI.VisibleElements().Single(i => i.Graphic == image).Rect;
         Assert.Equal(200 * 0.92f, drawn.Width, 0.01f);
         Assert.Equal(Middle, drawn.Center);
-        Assert.Equal(200, image.Rect.ScreenRect.Width);   // presses still use the full size
+        Assert.Equal(200, image.Rect!.ScreenRect.Width);   // presses still use the full size
 
         world.UI.PointerHeld(P(600, 540));
         Assert.False(button.IsPressed);

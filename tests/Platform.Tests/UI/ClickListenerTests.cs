@@ -46,11 +46,11 @@ public class ClickListenerTests
         var receiver = new GameObject("Receiver").AddComponent<Receiver>();
         button.OnClick.AddPersistentListener(receiver.GameObject, "Pick", 3);
         button.OnClick.AddPersistentListener(receiver.GameObject, "Hello");
-        Action showAd = null;
+        Action? showAd = null;
         showAd = () =>
         {
             receiver.Got.Add("ShowAd");
-            button.OnClick.RemoveListener(showAd);
+            button.OnClick.RemoveListener(showAd!);
         };
         button.OnClick.AddListener(showAd);
         button.OnClick.AddListener(() => receiver.Got.Add("after"));
@@ -89,7 +89,7 @@ public class ClickListenerTests
 
         var template = GameObject.CreateTemplate("Item");
         var item = template.AddComponent<Button>();
-        template.GetComponent<UiRect>().SizeDelta = new Vector2(200, 100);
+        template.GetComponent<UiRect>()!.SizeDelta = new Vector2(200, 100);
         template.AddComponent<Image>();
         var inner = GameObject.CreateTemplate("Badge");
         inner.Transform.SetParent(template.Transform, false);
@@ -99,7 +99,7 @@ public class ClickListenerTests
         item.OnClick.AddListener(() => outside.Got.Add("code listener"));
 
         var copy = EngineObject.Instantiate(template, canvas.Transform);
-        var copyButton = copy.GetComponent<Button>();
+        var copyButton = copy.GetComponent<Button>()!;
         var copyBadge = copy.Transform.GetChild(0).GameObject;
 
         Assert.NotSame(item.OnClick, copyButton.OnClick);
@@ -108,8 +108,8 @@ public class ClickListenerTests
         Assert.Equal(0, copyButton.OnClick.ListenerCount);
 
         world.Gesture(Middle);
-        Assert.Equal(new[] { "Pick 7" }, copyBadge.GetComponent<Receiver>().Got);
+        Assert.Equal(new[] { "Pick 7" }, copyBadge.GetComponent<Receiver>()!.Got);
         Assert.Equal(new[] { "Hello" }, outside.Got);
-        Assert.Empty(inner.GetComponent<Receiver>().Got);
+        Assert.Empty(inner.GetComponent<Receiver>()!.Got);
     }
 }

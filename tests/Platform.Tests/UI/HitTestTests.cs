@@ -9,7 +9,7 @@ public class HitTestTests
     private static UiWorld Build(string change)
     {
         var world = new UiWorld();
-        Canvas early = change.StartsWith("higher canvas") ? world.Canvas("Early", order: 1) : null;
+        Canvas? early = change.StartsWith("higher canvas") ? world.Canvas("Early", order: 1) : null;
         var canvas = world.Canvas();
         Panel("Back", canvas, 0, 0, 400, 400);
         var front = Panel("Front", canvas, 0, 0, 200, 200);
@@ -27,16 +27,16 @@ public class HitTestTests
             case "front clipped away":
                 var window = Panel("Window", canvas, 300, 0, 100, 100);
                 window.RaycastTarget = false;
-                window.Rect.ClipsChildren = true;
+                window.Rect!.ClipsChildren = true;
                 front.Transform.SetParent(window.Transform, false);
-                front.Rect.AnchoredPosition = new Vector2(-300, 0); // back over the middle, but outside its window
+                front.Rect!.AnchoredPosition = new Vector2(-300, 0); // back over the middle, but outside its window
                 break;
             case "higher canvas made first":
-                Panel("Over", early, 0, 0, 50, 50);
+                Panel("Over", early!, 0, 0, 50, 50);
                 break;
             case "higher canvas disabled":
-                Panel("Over", early, 0, 0, 50, 50);
-                early.Enabled = false;
+                Panel("Over", early!, 0, 0, 50, 50);
+                early!.Enabled = false;
                 break;
             case "equal canvas made later":
                 Panel("Later", world.Canvas("Second"), 0, 0, 50, 50);
@@ -91,7 +91,7 @@ public class HitTestTests
         var canvas = world.Canvas();
         var corner = new GameObject("Corner");
         corner.Transform.SetParent(canvas.Transform, false);
-        corner.AddComponent<Image>().Rect.Place(Vector2.Zero, Vector2.Zero, new Vector2(108, 108), pivot: Vector2.Zero);
+        corner.AddComponent<Image>().Rect!.Place(Vector2.Zero, Vector2.Zero, new Vector2(108, 108), pivot: Vector2.Zero);
 
         Assert.Equal("Corner", world.UI.HitTest(P(170, 5))?.Name);
         Assert.Equal("Corner", world.UI.HitTest(P(266, 99))?.Name);

@@ -61,7 +61,7 @@ public class ImageTests
         var image = Panel("Icon", world.Canvas(), 0, 0, 300, 100);
         image.Sprite = new Sprite("icon", "shared/icon.svg", new Vector2(80, 80));
         image.PreserveAspect = true;
-        Assert.Equal(new ScreenRect(310, 490, 100, 100), image.PictureRect(image.Rect.ScreenRect));
+        Assert.Equal(new ScreenRect(310, 490, 100, 100), image.PictureRect(image.Rect!.ScreenRect));
 
         image.SetNativeSize();
         Assert.Equal(new ScreenRect(320, 500, 80, 80), image.Rect.ScreenRect);

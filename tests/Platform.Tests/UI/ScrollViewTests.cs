@@ -20,7 +20,7 @@ public class ScrollViewTests
         for (int i = 0; i < items.Length; i++)
         {
             var item = Button($"Item{i}", rect, 0, 0, 300, 100);
-            item.Rect.Place(new Vector2(0.5f, 1), new Vector2(0, -100 - 150 * i), new Vector2(300, 100));
+            item.Rect!.Place(new Vector2(0.5f, 1), new Vector2(0, -100 - 150 * i), new Vector2(300, 100));
             int n = i;
             item.OnClick.AddListener(() => clicks.Add($"Item{n}"));
             items[i] = item;
@@ -28,7 +28,7 @@ public class ScrollViewTests
         return (world, scroll, items, clicks);
     }
 
-    private static float ContentBottom(ScrollView s) => s.Content.ScreenRect.Bottom;
+    private static float ContentBottom(ScrollView s) => s.Content!.ScreenRect.Bottom;
 
     [Theory]
     [InlineData(1f, -460f)]     // top of the list showing
@@ -52,7 +52,7 @@ public class ScrollViewTests
         scroll.HorizontalNormalizedPosition = 1;
         world.Gesture(P(360, 640), P(500, 640), P(540, 640));
         Assert.Equal(0f, scroll.HorizontalNormalizedPosition);
-        Assert.Equal(160f, scroll.Content.ScreenRect.Left);
+        Assert.Equal(160f, scroll.Content!.ScreenRect.Left);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public class ScrollViewTests
         Assert.Equal(new[] { "Panel", "Item2", "Item3", "Item4" }, drawn.Select(i => i.Graphic.Name));
         Assert.All(drawn.Skip(1), i => Assert.Equal(scroll.ClipRect, i.Clip));
 
-        Assert.Equal(new ScreenRect(210, 890, 300, 100), items[0].Rect.ScreenRect);
+        Assert.Equal(new ScreenRect(210, 890, 300, 100), items[0].Rect!.ScreenRect);
         Assert.Null(world.UI.HitTest(P(360, 940)));            // Item0 is there, but cut away
         Assert.Equal("Item4", world.UI.HitTest(P(360, 350))?.Name);
         Assert.Null(world.UI.HitTest(P(360, 300)));            // the part of Item4 below the window
@@ -115,7 +115,7 @@ public class ScrollViewTests
         var (world, scroll, _, clicks) = Setup();
         var points = Enumerable.Range(0, 6).Select(i => P(360, 640 + i * pixelsPerFrame)).ToArray();
         world.Gesture(points);
-        float released = scroll.Content.AnchoredPosition.Y;
+        float released = scroll.Content!.AnchoredPosition.Y;
         Assert.Equal(5 * pixelsPerFrame, released, 0.01f);
 
         world.Engine.StepFrames(10);

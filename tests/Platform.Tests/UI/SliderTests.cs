@@ -51,7 +51,7 @@ public class SliderTests
         var (world, slider, _) = Setup();
         world.UI.TakePress(P(260, 540));
         Assert.Equal(0.25f, slider.Value, 0.001f);
-        Assert.Equal(new Vector2(0.25f, 0), slider.HandleRect.AnchorMin);
+        Assert.Equal(new Vector2(0.25f, 0), slider.HandleRect!.AnchorMin);
 
         world.UI.PointerHeld(P(460, 540));
         Assert.Equal(0.75f, slider.Value, 0.001f);

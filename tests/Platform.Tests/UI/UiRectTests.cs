@@ -47,7 +47,7 @@ public class UiRectTests
         child.Transform.SetParent(parent.Transform, false);
         var rect = child.AddComponent<UiRect>().Place(Vector2.One, Vector2.Zero, new Vector2(100, 100), pivot: Vector2.One);
 
-        Assert.Equal(new ScreenRect(260, 440, 200, 200), parent.Rect.ScreenRect);
+        Assert.Equal(new ScreenRect(260, 440, 200, 200), parent.Rect!.ScreenRect);
         Assert.Equal(new ScreenRect(410, 590, 50, 50), rect.ScreenRect);
 
         // Tweens move UI through the transform: local position is the anchored position.
@@ -67,18 +67,18 @@ public class UiRectTests
         group.Spacing = 10;
         group.Padding = 5;
         group.FitContent = true;
-        var listRect = list.GetComponent<UiRect>().Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(300, 0), pivot: new Vector2(0.5f, 1));
+        var listRect = list.GetComponent<UiRect>()!.Place(new Vector2(0.5f, 1), Vector2.Zero, new Vector2(300, 0), pivot: new Vector2(0.5f, 1));
         var items = new Image[4];
         for (int i = 0; i < 4; i++)
         {
             // Left far off on purpose: the group decides where items go.
-            items[i] = UiWorld.Panel($"Item{i}", list.GetComponent<UiRect>(), 999, 999, 200, 100);
+            items[i] = UiWorld.Panel($"Item{i}", list.GetComponent<UiRect>()!, 999, 999, 200, 100);
         }
         items[1].GameObject.SetActive(false);
 
         Assert.Equal(new ScreenRect(210, 1080 - 330, 300, 330), listRect.ScreenRect); // 5 + 3 x 100 + 2 x 10 + 5
-        Assert.Equal(new ScreenRect(260, 1080 - 5 - 100, 200, 100), items[0].Rect.ScreenRect);
-        Assert.Equal(new ScreenRect(260, 1080 - 5 - 210, 200, 100), items[2].Rect.ScreenRect);
-        Assert.Equal(new ScreenRect(260, 1080 - 5 - 320, 200, 100), items[3].Rect.ScreenRect);
+        Assert.Equal(new ScreenRect(260, 1080 - 5 - 100, 200, 100), items[0].Rect!.ScreenRect);
+        Assert.Equal(new ScreenRect(260, 1080 - 5 - 210, 200, 100), items[2].Rect!.ScreenRect);
+        Assert.Equal(new ScreenRect(260, 1080 - 5 - 320, 200, 100), items[3].Rect!.ScreenRect);
     }
 }

@@ -33,7 +33,7 @@ internal sealed class UiWorld
         var go = new GameObject(name);
         go.Transform.SetParent(parent.Transform, false);
         var image = go.AddComponent<Image>();
-        image.Rect.Place(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(w, h));
+        image.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(w, h));
         return image;
     }
 

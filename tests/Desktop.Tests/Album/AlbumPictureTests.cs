@@ -3,8 +3,7 @@ using PizzaPals.Platform.Desktop;
 namespace PizzaPals.Desktop.Tests;
 
 /// <summary>The album's picture, taken by the real program at the end of a meal.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class AlbumPictureTests
+public sealed class AlbumPictureTests : IClassFixture<DisplayServer>
 {
     private readonly DisplayServer _display;
 

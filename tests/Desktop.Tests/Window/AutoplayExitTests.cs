@@ -4,8 +4,7 @@ namespace PizzaPals.Desktop.Tests;
 /// --autoplay LINE --exit in the real program: the game quits when the line ends, with 0 when
 /// the walkthrough reached its end, and otherwise a non-zero code and the reason as the last line.
 /// </summary>
-[Collection(DisplayCollection.Name)]
-public sealed class AutoplayExitTests
+public sealed class AutoplayExitTests : IClassFixture<DisplayServer>
 {
     private readonly DisplayServer _display;
 

@@ -3,28 +3,36 @@ using System.Diagnostics;
 namespace PizzaPals.Desktop.Tests;
 
 /// <summary>
-/// A display for window tests: the session's own when DISPLAY is set, else an Xvfb this
-/// fixture starts (and stops). With neither, <see cref="Unavailable"/> says why, and the
-/// tests skip with that reason.
+/// A display for one class of window tests: an Xvfb of its own that this fixture starts (and
+/// stops), so classes run side by side without their windows, focus or clicks meeting. Without
+/// Xvfb the session's own display (DISPLAY) is used; with neither, <see cref="Unavailable"/>
+/// says why, and the tests skip with that reason.
 /// </summary>
 public sealed class DisplayServer : IDisposable
 {
-    private readonly Process? _xvfb;
+    private Process? _xvfb;
 
     public DisplayServer()
     {
         var existing = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!string.IsNullOrEmpty(existing))
-        {
-            Display = existing;
-            return;
-        }
         var xvfb = AppProcess.FindOnPath("Xvfb");
         if (xvfb == null)
         {
-            Unavailable = "no display: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb)";
+            if (!string.IsNullOrEmpty(existing)) Display = existing;
+            else Unavailable = "no display: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb)";
             return;
         }
+        // Classes start their servers side by side: one at a time within this run, and a
+        // number counts as ours only once its lock names our server (another run may race us).
+        lock (Starting)
+            Start(xvfb);
+        if (Display == null) Unavailable = "Xvfb is installed but would not start";
+    }
+
+    private static readonly object Starting = new();
+
+    private void Start(string xvfb)
+    {
         for (int number = 90; number < 190 && Display == null; number++)
         {
             if (InUse(number)) continue;
@@ -36,7 +44,7 @@ public sealed class DisplayServer : IDisposable
             // Ready once its socket is there.
             var clock = Stopwatch.StartNew();
             while (!process.HasExited && !File.Exists($"/tmp/.X11-unix/X{number}") && clock.ElapsedMilliseconds < 5000) Thread.Sleep(50);
-            if (process.HasExited || !File.Exists($"/tmp/.X11-unix/X{number}"))
+            if (process.HasExited || !File.Exists($"/tmp/.X11-unix/X{number}") || !Owns(number, process))
             {
                 if (!process.HasExited) process.Kill();
                 process.Dispose();
@@ -45,7 +53,17 @@ public sealed class DisplayServer : IDisposable
             _xvfb = process;
             Display = $":{number}";
         }
-        if (Display == null) Unavailable = "Xvfb is installed but would not start";
+    }
+
+    // The display's lock file names the server that holds it.
+    private static bool Owns(int number, Process server)
+    {
+        try
+        {
+            return !server.HasExited && int.TryParse(File.ReadAllText($"/tmp/.X{number}-lock").Trim(), out int pid) && pid == server.Id;
+        }
+        catch (IOException) { return false; }
+        catch (UnauthorizedAccessException) { return false; }
     }
 
     // A display is in use while the server named in its lock file lives; a lock left by a
@@ -74,7 +92,7 @@ public sealed class DisplayServer : IDisposable
         catch (InvalidOperationException) { return false; }
     }
 
-    public string? Display { get; }
+    public string? Display { get; private set; }
 
     /// <summary>True when this fixture started its own Xvfb (a bare screen: no window manager).</summary>
     public bool Private => _xvfb != null;
@@ -104,10 +122,3 @@ public sealed class DisplayServer : IDisposable
     }
 }
 
-// Real windows on one display, and child processes that want the machine to themselves:
-// one at a time, and not beside other tests.
-[CollectionDefinition(Name, DisableParallelization = true)]
-public sealed class DisplayCollection : ICollectionFixture<DisplayServer>
-{
-    public const string Name = "display";
-}

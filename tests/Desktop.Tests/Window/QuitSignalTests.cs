@@ -5,8 +5,7 @@ using PizzaPals.Platform.Desktop;
 namespace PizzaPals.Desktop.Tests;
 
 /// <summary>SIGTERM and SIGINT close the game as its window's close button does.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class QuitSignalTests
+public sealed class QuitSignalTests : IClassFixture<DisplayServer>
 {
     private readonly DisplayServer _display;
 

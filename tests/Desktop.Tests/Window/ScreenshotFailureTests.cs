@@ -1,8 +1,7 @@
 namespace PizzaPals.Desktop.Tests;
 
 /// <summary>A screenshot folder that stops taking pictures while the game runs: the run does not end as a success.</summary>
-[Collection(DisplayCollection.Name)]
-public sealed class ScreenshotFailureTests
+public sealed class ScreenshotFailureTests : IClassFixture<DisplayServer>
 {
     private readonly DisplayServer _display;
 

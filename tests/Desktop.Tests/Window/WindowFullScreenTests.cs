@@ -9,8 +9,7 @@ namespace PizzaPals.Desktop.Tests;
 /// manager the window covers the screen; on a bare screen (none to do it) the game stays in
 /// its window, letterboxed, and says so.
 /// </summary>
-[Collection(DisplayCollection.Name)]
-public sealed class WindowFullScreenTests
+public sealed class WindowFullScreenTests : IClassFixture<DisplayServer>
 {
     private readonly DisplayServer _display;
 

@@ -8,8 +8,7 @@ namespace PizzaPals.Desktop.Tests;
 /// held as two fingers, sent with xdotool. The check
 /// scene says in the log what reached the game.
 /// </summary>
-[Collection(DisplayCollection.Name)]
-public sealed class WindowInputTests
+public sealed class WindowInputTests : IClassFixture<DisplayServer>
 {
     private readonly DisplayServer _display;
 

@@ -9,8 +9,7 @@ namespace PizzaPals.Desktop.Tests;
 /// afterwards is the window's new size with the 2:3 game area letterboxed in its middle, and
 /// pictures keep coming (they are taken on the game's clock, so a stalled frame loop takes none).
 /// </summary>
-[Collection(DisplayCollection.Name)]
-public sealed class WindowResizeTests
+public sealed class WindowResizeTests : IClassFixture<DisplayServer>
 {
     private static readonly Color Letterbox = Color.FromHex("#2A1A12");
     private readonly DisplayServer _display;

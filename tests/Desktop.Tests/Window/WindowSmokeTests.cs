@@ -8,8 +8,7 @@ namespace PizzaPals.Desktop.Tests;
 /// known pixels of the picture are looked at. The window is 600 x 600, so the 2:3 game area
 /// is 400 x 600 from x = 100, at 60 pixels per world unit.
 /// </summary>
-[Collection(DisplayCollection.Name)]
-public sealed class WindowSmokeTests
+public sealed class WindowSmokeTests : IClassFixture<DisplayServer>
 {
     private const int Size = 600;
     private readonly DisplayServer _display;

@@ -108,10 +108,10 @@ public abstract class Component : EngineObject
     // Called from a component, these act on the component's own engine; the static forms
     // on EngineObject read the running engine. Same names, so no call site changes.
 
-    public new void Destroy(EngineObject target) => Destroy(target, 0f);
+    public new void Destroy(EngineObject? target) => Destroy(target, 0f);
 
     /// <summary>Removes an object or a component at the end of the frame, or after a delay in scaled seconds.</summary>
-    public new void Destroy(EngineObject target, float delay)
+    public new void Destroy(EngineObject? target, float delay)
     {
         if (target == null || target.IsDestroyed) return;
         Engine.Destroy(target, delay);

@@ -12,10 +12,10 @@ public abstract class EngineObject
     /// <summary>True once Destroy was called (the removal happens at the end of the frame).</summary>
     public bool IsDestroyPending { get; internal set; }
 
-    public static void Destroy(EngineObject target) => Destroy(target, 0f);
+    public static void Destroy(EngineObject? target) => Destroy(target, 0f);
 
     /// <summary>Removes an object or a component at the end of the frame, or after a delay in scaled seconds.</summary>
-    public static void Destroy(EngineObject target, float delay)
+    public static void Destroy(EngineObject? target, float delay)
     {
         if (target == null || target.IsDestroyed) return;
         Engine.Running.Destroy(target, delay);

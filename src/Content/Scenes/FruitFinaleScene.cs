@@ -110,7 +110,7 @@ public static class FruitFinaleScene
 
     /// <summary>The mat under the plate, a little wider than the plate all round.</summary>
     public const float MatScale = 1f;
-    public static readonly Vector3 MatOffset = new(0, -0.3f, 0);
+    public static readonly Vector3 MatOffset = new(0, -0.25f, 0);
 
     /// <summary>Where fruit may lie: the cream, 0.86 of the cookie's outline, never the golden crust.</summary>
     public static Vector2[] FruitBed(string shape) => CookieOutline.Of(shape).Select(p => p * CreamSpreadScene.MaskScale).ToArray();

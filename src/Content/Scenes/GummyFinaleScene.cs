@@ -26,11 +26,14 @@ public static class GummyFinaleScene
         "jelly-cutting/worm-green-body", "gummy-finale/bear-red", "gummy-finale/bear-green", "gummy-finale/gumdrop",
     };
 
-    public static readonly Vector3 CookieAt = new(0, 0.9f, 0);
+    public static readonly Vector3 CookieAt = new(0, 1.2f, 0);
 
     /// <summary>Where the eating hand waits between bites: its fingertip just off the cookie's middle, as at the classic table.</summary>
     public static readonly Vector3 HandRest = CookieAt + new Vector3(0.72f, -0.9f, 0);
-    public static readonly Vector3 NextAt = new(5f, -2.05f, 0);
+    /// <summary>Next comes in between the placemat and the panel, a little smaller than elsewhere so
+    /// it touches neither (its x is the picker's).</summary>
+    public static readonly Vector3 NextAt = new(5f, -2.12f, 0);
+    public const float NextScale = 0.85f;
     /// <summary>The panel's middle, in reference pixels from the middle of the screen.</summary>
     public static readonly Vector2 PanelAt = new(0, -420);
     public const float SlotStep = 150f;
@@ -85,10 +88,10 @@ public static class GummyFinaleScene
         var eating = Bites(b, look);
         (controller.Paneel, var firstPiece) = Panel(b, cookie, look.Buttons ?? look.Pieces);
 
-        var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder);
+        var next = b.Sprite("NextBtn", "shared/button-next", NextAt, ButtonOrder, scale: NextScale);
         next.Pressable();
         next.Tap(controllerObject, nameof(GummyToppingScene.Next));
-        next.GameObject.Pulse(1.08f, 0.6f);
+        next.GameObject.Pulse(NextScale * 1.08f, 0.6f);
 
         var hint = b.Sprite("text", "eating/tap-hint", 0, 4.1f, order: ButtonOrder, scale: 0.8f);
         hint.Enabled = false;

@@ -43,11 +43,11 @@ public class GummyFinaleSceneTests
         var crumbs = GameObject.Find("ToppingParentEat")!.Transform.GetChild(0).Find("crumbs")!.GameObject.GetComponent<SpriteRenderer>()!;
         Assert.InRange(crumbs.SortingOrder, 2, 3);
         Assert.Equal(MaskInteraction.None, crumbs.MaskInteraction);
-        // Between bites the eating hand rests with its fingertip just off the cookie's middle (cookie at (0, 0.9)).
+        // Between bites the eating hand rests with its fingertip just off the cookie's middle (cookie at (0, 1.2)).
         p.Wait(0.5f);
         var hand = GameObject.Find("Han")!.Transform.Position;
         Assert.Equal(0.72f, hand.X, 2);
-        Assert.Equal(0f, hand.Y, 2);
+        Assert.Equal(0.3f, hand.Y, 2);
         Assert.Empty(log.Errors);
 
         p.Tap("Replay1"); // eat again: the cookie is whole
@@ -103,6 +103,32 @@ public class GummyFinaleSceneTests
         // No bites before Next.
         p.Tap(cookie);
         Assert.Equal(0, Bites());
+    }
+
+    // Next comes in between the placemat and the picker panel: a finger going for it lands on
+    // neither the mat's rim nor the panel. Both mats are round, so their circles are what count.
+    [Theory]
+    [InlineData(Scenes.GummyFinaleScene.Name)]
+    [InlineData(Scenes.FruitFinaleScene.Name)]
+    public void Next_comes_in_clear_of_the_placemat_and_the_panel(string scene)
+    {
+        var p = GameRun.Start(scene);
+        p.WaitUntil(() => Panel.ActiveSelf, 7, "the panel");
+        p.Wait(2.6f);
+        GummyFinaleWalkthrough.TapUi(p, "Gummy0");
+        p.Tap(Scenes.GummyFinaleScene.CookieAt);
+        var next = GameObject.Find("NextBtn")!;
+        p.WaitUntil(() => MathF.Abs(next.Transform.Position.X - 2f) < 0.01f, 12, "the Next button");
+
+        var button = next.GetComponent<SpriteRenderer>()!.Bounds;
+        float reach = button.Size.X / 2 / next.Transform.LocalScale.X * 0.85f * 1.08f; // at the top of its pulse
+        var mat = GameObject.Find("mat")!.GetComponent<SpriteRenderer>()!.Bounds;
+        float apart = Vector2.Distance(new(button.Center.X, button.Center.Y), new(mat.Center.X, mat.Center.Y));
+        Assert.True(apart > mat.Size.X / 2 + reach, $"Next reaches {mat.Size.X / 2 + reach - apart:0.00} onto the placemat");
+
+        var camera = Camera.Main;
+        float panelTop = camera.ScreenToWorldPoint(new Vector3(0, GameObject.Find("PickerPanel")!.GetComponent<UiRect>()!.ScreenRect.Max.Y, 0)).Y;
+        Assert.True(button.Center.Y - reach > panelTop, $"Next (bottom {button.Center.Y - reach:0.00}) reaches onto the panel (top {panelTop:0.00})");
     }
 
     // The panel is drawn over the world, so a child who waits is shown the first gummy by a hand

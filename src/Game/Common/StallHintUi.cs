@@ -40,7 +40,17 @@ public sealed class StallHintUi : Component
         var at = (target.ScreenRect.Center - box.Center) / scale;
         _t += Time.DeltaTime;
         float lift = 0.5f + 0.5f * MathF.Cos(_t * MathF.Tau / TapSeconds);
-        Hand.AnchoredPosition = at - Fingertip + new Vector2(12, -16) * lift;
+        // The hand comes from the lower right; by the bottom or right edge of the game area it is
+        // turned half round (a UI picture cannot be mirrored), so it comes from the upper left
+        // and the whole hand stays in view.
+        var v = Engine.Screen.Viewport;
+        var half = Hand.SizeDelta / 2;
+        var body = box.Center + (at - Fingertip) * scale;
+        var reach = (half + new Vector2(12, 16)) * scale;
+        bool turned = body.Y - reach.Y < v.Y || body.X + reach.X > v.X + v.W;
+        float side = turned ? -1 : 1;
+        Hand.Transform.LocalEulerAngles = new Vector3(0, 0, turned ? 180 : 0);
+        Hand.AnchoredPosition = at - (Fingertip + new Vector2(-12, 16) * lift) * side;
         if (image != null) image.Enabled = true;
     }
 }

@@ -6,13 +6,16 @@ namespace PizzaPals.Game.Tests.Common;
 
 public class StallHintUiTests
 {
-    // A picker button in the middle, one on the bottom edge, one on the right edge, one in the bottom-right corner.
+    // A picker button in the middle, on the bottom edge, in the bottom-left corner, on the right
+    // edge, in the bottom-right corner: how far the hand is turned, and where its middle sits
+    // from the button's at the bottom of a tap (the picture's fingertip is at -45, 65 from its middle).
     [Theory]
-    [InlineData(0f, 0f, false)]
-    [InlineData(0f, -480f, true)]
-    [InlineData(300f, 100f, true)]
-    [InlineData(300f, -480f, true)]
-    public void The_ui_hand_taps_the_button_and_stays_in_the_game_area(float x, float y, bool turned)
+    [InlineData(0f, 0f, 0f, 45f, -65f)]
+    [InlineData(0f, -480f, 90f, 65f, 45f)]
+    [InlineData(-300f, -480f, 90f, 65f, 45f)]
+    [InlineData(300f, 100f, 180f, -45f, 65f)]
+    [InlineData(300f, -480f, 180f, -45f, 65f)]
+    public void The_ui_hand_taps_the_button_and_stays_in_the_game_area(float x, float y, float turn, float fromX, float fromY)
     {
         UiRect hand = null!, button = null!;
         StallHint hint = null!;
@@ -52,19 +55,12 @@ public class StallHintUiTests
             Assert.True(r.X >= vx - 1e-3f && r.Right <= vx + vw + 1e-3f && r.Y >= vy - 1e-3f && r.Top <= vy + vh + 1e-3f,
                 $"the hand at {r.X},{r.Y} {r.Width}x{r.Height} is past the game area");
         }
-        Assert.Equal(turned, MathF.Abs(hand.Transform.LocalEulerAngles.Z - 180) < 1);
+        float z = hand.Transform.LocalEulerAngles.Z;
+        Assert.True(MathF.Abs(Euler.Signed(z - turn)) < 0.5f, $"the hand is turned {z}, not {turn}");
 
         // At the bottom of a tap the fingertip is on the button.
-        Bounded.Until(() => hintAtRest(), () => engine.Frames(1), 120, "the bottom of a tap");
-        var box = hand.ScreenRect;
-        float s = box.Width / 150f;
-        var tip = box.Center + new Vector2(-45, 65) * s * (turned ? -1 : 1);
-        Assert.True(Vector2.Distance(tip, button.ScreenRect.Center) < 30 * s, $"the fingertip at {tip} is off the button at {button.ScreenRect.Center}");
-
-        bool hintAtRest()
-        {
-            var d = hand.ScreenRect.Center - button.ScreenRect.Center;
-            return (d - new Vector2(45, -65) * (turned ? -1 : 1) * (hand.ScreenRect.Width / 150f)).Length() < 2;
-        }
+        float s = hand.ScreenRect.Width / 150f;
+        Vector2 Off() => hand.ScreenRect.Center - button.ScreenRect.Center - new Vector2(fromX, fromY) * s;
+        Bounded.Until(() => Off().Length() < 2, () => engine.Frames(1), 120, "the fingertip to come down on the button");
     }
 }

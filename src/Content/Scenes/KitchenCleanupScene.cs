@@ -107,7 +107,45 @@ public static class KitchenCleanupScene
         next.Pressable();
         next.Tap(controller, nameof(Game.CleaningScene.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
+        StallSteps(b, feedback, next.GameObject);
     }
+
+    // A child who stalls is shown the job of the stage: the hand goes to the first thing that
+    // can be used now (a tool still off screen, or a thing not yet woken, is passed over).
+    private static void StallSteps(SceneBuilder b, Feedback.Set feedback, GameObject next)
+    {
+        GameObject Named(string name) => b.Engine.FindOptional(name)!;
+        var hint = b.StallHint(feedback.Hand1, Named("handF"));
+        var sponge = Named("sponge");
+        hint.Drag(sponge, () => WallPanel, StallHints.Has<Drag3>(sponge), "the wall");
+        foreach (var (tool, spot, count) in new[]
+                 {
+                     ("dust-cleaner", "dust", DustSpots.Length), ("floor-dust-clean1", "crumbs", CrumbSpots.Length),
+                     ("floor-dust-clean", "floor-dust", StickySpots.Length), ("water-clean", "water-clean-1", PuddleSpots.Length),
+                 })
+            for (int i = 0; i < count; i++)
+            {
+                var dirt = Named(i == 0 ? spot : $"{spot} ({i})");
+                hint.Drag(Named(tool), () => dirt.Transform.Position, StallHints.Has<DirtSpot>(dirt), spot);
+            }
+        // The bin slides in as a piece of rubbish is picked up.
+        foreach (var (art, _) in Rubbish)
+        {
+            var piece = Named(art);
+            hint.Drag(piece, () => Drag3.BinDrop, StallHints.Has<Drag3>(piece), "the bin");
+        }
+        foreach (var (art, _, _, _) in ShelfThings)
+            ToItsPlace(hint, Named(art), Named(art + "1"));
+        var freezer = Named("Freezer");
+        var opens = freezer.GetComponent<SpriteButton>();
+        hint.Tap(freezer, () => opens is { Enabled: true }, "the freezer");
+        foreach (var (art, _) in FreezerFood)
+            ToItsPlace(hint, Named(art), Named(art + "1"));
+        hint.Tap(next, null, "next");
+    }
+
+    private static void ToItsPlace(StallHint hint, GameObject thing, GameObject place) =>
+        hint.Drag(thing, () => place.Transform.Position with { Z = 0 }, StallHints.Has<Drag3>(thing), thing.Name);
 
     private static void Sounds(SceneBuilder b)
     {

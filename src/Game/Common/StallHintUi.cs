@@ -20,6 +20,8 @@ public sealed class StallHintUi : Component
 
     private float _t;
 
+    private static readonly float[] Turns = { 0, 90, 180, -90 };
+
     protected override void LateUpdate()
     {
         if (Hint == null || Hand == null) return;
@@ -40,7 +42,32 @@ public sealed class StallHintUi : Component
         var at = (target.ScreenRect.Center - box.Center) / scale;
         _t += Time.DeltaTime;
         float lift = 0.5f + 0.5f * MathF.Cos(_t * MathF.Tau / TapSeconds);
-        Hand.AnchoredPosition = at - Fingertip + new Vector2(12, -16) * lift;
+        // The hand comes from the lower right; by an edge of the game area it is turned (a UI
+        // picture cannot be mirrored) a quarter round, so it comes from the upper right, or half
+        // round, from the upper left: the first way that keeps the whole hand in view.
+        float turn = Turns.FirstOrDefault(d => Fits(d, box.Center + at * scale, scale));
+        Hand.Transform.LocalEulerAngles = new Vector3(0, 0, turn);
+        Hand.AnchoredPosition = at - Turned(Fingertip + new Vector2(-12, 16) * lift, turn);
         if (image != null) image.Enabled = true;
+    }
+
+    private static Vector2 Turned(Vector2 v, float degrees) => degrees switch
+    {
+        90 => new Vector2(-v.Y, v.X),
+        180 => -v,
+        -90 => new Vector2(v.Y, -v.X),
+        _ => v,
+    };
+
+    // Whether the hand, turned so, with its fingertip on this screen point and lifted to the
+    // top of its tap, lies inside the game area.
+    private bool Fits(float turn, Vector2 tip, float scale)
+    {
+        var v = Engine.Screen.Viewport;
+        var half = Hand!.SizeDelta / 2;
+        if (MathF.Abs(turn) == 90) half = new Vector2(half.Y, half.X);
+        var r = (Vector2.Abs(Turned(new Vector2(12, 16), turn)) + half) * scale;
+        var middle = tip - Turned(Fingertip, turn) * scale;
+        return middle.X - r.X >= v.X && middle.X + r.X <= v.X + v.W && middle.Y - r.Y >= v.Y && middle.Y + r.Y <= v.Y + v.H;
     }
 }

@@ -11,8 +11,8 @@ namespace PizzaPals.Game;
 /// </summary>
 public sealed class PancakeSettle : Component
 {
-    /// <summary>Seconds of lying still before it stays put.</summary>
-    public float SettleTime = 1f;
+    /// <summary>Seconds of lying still before it stays put (and counts): short, so the child sees the count rise as the pancake lands.</summary>
+    public float SettleTime = 0.3f;
 
     /// <summary>Below this speed (units a second) it counts as still.</summary>
     public float StillSpeed = 0.05f;

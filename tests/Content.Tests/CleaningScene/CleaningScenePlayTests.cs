@@ -59,6 +59,34 @@ public class CleaningScenePlayTests
         Assert.Empty(log.Errors);
     }
 
+    // A child who stops is shown the job of the stage: the sponge at the start, the vacuum once
+    // the wall shines, and Next when everything is clean.
+    [Fact]
+    public void A_child_who_stalls_is_shown_the_next_job_from_the_wall_to_Next()
+    {
+        var (_, p, _) = Open();
+        var hint = EngineObject.FindObjectOfType<StallHint>()!;
+        void Shows(string step, string item)
+        {
+            p.WaitUntil(() => hint.Showing, 8, $"the hand for {step}");
+            Assert.True(hint.Idle >= 5f - VirtualPlayer.Frame, $"the hand came after {hint.Idle} s of nothing");
+            Assert.Equal(step, hint.Current!.Name);
+            Assert.Equal(item, hint.Current.Item!.Name);
+        }
+        Shows("the wall", "sponge");
+        p.Press(p.Where("sponge"));
+        p.DragTo(Kitchen.WallPanel, 24);
+        p.Release();
+        p.WaitUntil(() => Math.Abs(GameObject.Find("dust-cleaner")!.Transform.Position.X + 0.11f) < 0.01f, 5, "the vacuum to come in");
+        Shows("dust", "dust-cleaner");
+
+        var (_, q, _) = Open();
+        CleaningSceneWalkthrough.CleanUp(q);
+        hint = EngineObject.FindObjectOfType<StallHint>()!;
+        p = q;
+        Shows("next", "Next");
+    }
+
     [Fact]
     public void A_held_freezer_food_is_drawn_in_front_of_the_open_freezer_and_its_own_silhouette()
     {

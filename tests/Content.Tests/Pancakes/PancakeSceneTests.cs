@@ -241,6 +241,22 @@ public class PancakeSceneTests
         Assert.Equal(3, best[0]);
     }
 
+    // The child looks at the pill as the pancake lands: the number goes up a moment later, not a second later.
+    [Fact]
+    public void A_pancake_that_comes_to_rest_on_the_stack_is_counted_within_half_a_second()
+    {
+        var p = Start();
+        Stack(p, 2);
+        p.WaitUntil(() => Shown("ScorePillNumber") == "2", 3, "the two pancakes below to be counted");
+        Walk.Drop(p, Walk.StackTop()!.Position.X);
+        p.Step();
+        var body = Walk.StackTop()!.GameObject.GetComponent<Rigidbody2D>()!;
+        p.WaitUntil(() => body.Velocity.Length() > 0.5f, 2, "the pancake to fall");
+        p.WaitUntil(() => body.Velocity.Length() < 0.05f, 3, "the pancake to land");
+        Assert.Equal("2", Shown("ScorePillNumber"));
+        p.WaitUntil(() => Shown("ScorePillNumber") == "3", 0.5f, "the pill to count the landed pancake");
+    }
+
     [Theory]
     [InlineData(9, 10, 10)]  // reaches 10, falls to 9: the earlier 10 stays
     [InlineData(10, 10, 10)] // reaches 11, falls to 10: a tie, no crown

@@ -82,7 +82,8 @@ public static class WholeGame
             if (p.Engine.Ads is AdsSimulation { IsOpen: true }) p.CloseAd();
             else if (ShownHome(p) is { } home) p.Tap(home.MustGet<Collider>().Bounds.Center);
             else if (GameObject.FindOptional("HomeBtn")?.GetComponent<UiRect>() != null) p.TapUi("HomeBtn");
-            else if (GameObject.FindOptional("HOMEBTN") is { ActiveInHierarchy: true }) p.Tap("HOMEBTN");
+            else if (GameObject.FindOptional("HOMEBTN") is { ActiveInHierarchy: true } corner
+                     && corner.GetComponentsInChildren<Collider>().Any(c => c.Enabled)) p.Tap("HOMEBTN");
             else p.PressBack();
             p.WaitUntil(() => p.Scene != from || p.Engine.Ads is AdsSimulation { IsOpen: true }, 5, "a way home");
             if (p.Scene == "LoadingScene") LoadingSceneWalkthrough.Play(p);
@@ -90,10 +91,10 @@ public static class WholeGame
         if (p.Scene != Selection) throw new InvalidOperationException($"could not get home to the selection from \"{p.Scene}\"");
     }
 
-    /// <summary>A Home button that shows at full size and takes a press.</summary>
+    /// <summary>A Home button that shows at its full size (its row grown in) and takes a press.</summary>
     private static GameObject? ShownHome(VirtualPlayer p) =>
         p.Engine.LoadedScenes().SelectMany(s => s.AllObjects()).FirstOrDefault(go =>
-            go.Name == "Home" && !go.IsDestroyed && go.ActiveInHierarchy && go.Transform.LossyScale.X > 0.9f
+            go.Name == "Home" && !go.IsDestroyed && go.ActiveInHierarchy && go.Transform.LossyScale.X > 0.9f * go.Transform.LocalScale.X
             && go.GetComponent<Collider>() is { Enabled: true });
 
     // The census is taken on the selection's first page, as at the first visit: the strip

@@ -65,14 +65,15 @@ public static class BoxDecorationScene
         feedback.Hand.Transform.Position = BoxAt + new Vector3(-1.1f, 0.5f, 0);
         feedback.Hand.MustGet<TweenAnimation>().EndValue = new Vector3(2.0f, -0.6f, 0);
         var (icons, iconHints) = Icons(b, controller);
-        scene.Pannels = Pickers(b, controller);
+        var trays = Pickers(b, controller);
+        scene.Pannels = trays.Select(t => t.Panel).ToArray();
 
         var next = b.Sprite("next", "shared/button-next", NextAt, order: 700);
         next.Pressable();
         next.Tap(controller, nameof(SceneBox.Next));
         next.GameObject.Pulse(1.08f, 0.6f);
 
-        StallHint(b, scene, top, feedback.Hand, iconHints, icons, next.GameObject);
+        StallHint(b, scene, top, feedback.Hand, iconHints, icons, next.GameObject, trays);
 
         FinalButtons(b, controller);
     }
@@ -130,20 +131,37 @@ public static class BoxDecorationScene
 
     }
 
-    // A child who stalls is shown what is next on the table: rubbing the paper on, the ribbon
-    // icon, the sticker icon, Next. (The trays' own choices are plain to see once open.)
+    // A child who stalls is shown what is next on the table: a design in the open tray, rubbing
+    // the paper on, the ribbon icon, a ribbon in its tray, the sticker icon, a sticker, Next.
     private static void StallHint(SceneBuilder b, SceneBox scene, GameObject top, GameObject rubHand, GameObject[] iconHints,
-        GameObject[] icons, GameObject next)
+        GameObject[] icons, GameObject next, Picked[] trays)
     {
         // The scene's own hands go while it shows.
         var hint = b.StallHint(iconHints.Prepend(rubHand).ToArray());
+        TrayChoices(hint, trays[0], () => !scene.one, "a box design");
         var half = Art.Get("box/box-mask").WorldSize * BoxScale * 0.35f;
         hint.Trace(top, BoxAt + new Vector3(-half.X, half.Y, 0), BoxAt + new Vector3(half.X, -half.Y, 0),
             () => scene.one && GameManager.Instance.Box, "rub the paper on");
         hint.Tap(icons[1], () => !scene.two && scene.Pannels[1] is not { ActiveSelf: true }, "ribbons");
+        TrayChoices(hint, trays[1], () => !scene.two, "a ribbon");
         hint.Tap(icons[2], () => scene.two && !scene.three && scene.Pannels[2] is not { ActiveSelf: true }, "stickers");
+        TrayChoices(hint, trays[2], () => !scene.three, "a sticker");
         hint.Tap(next, () => scene.one && scene.two && scene.three, "next");
         hint.Progress = () => GameManager.Instance.CountRay + (scene.one ? 100 : 0) + (scene.two ? 200 : 0) + (scene.three ? 400 : 0);
+    }
+
+    // The open tray's choices, the first one in sight of its window (a tray scrolls, and a
+    // choice slid out of the window is clipped away).
+    private static void TrayChoices(PizzaPals.Game.StallHint hint, Picked tray, Func<bool> wanted, string name)
+    {
+        // Sight is asked of where the hand goes, not of usefulness: the tray's glide would
+        // otherwise count as something done and keep putting the hand off.
+        var window = tray.View.Viewport;
+        foreach (var slot in tray.Slots)
+        {
+            var step = hint.Tap(slot.GameObject, () => wanted() && tray.Panel.ActiveInHierarchy, name);
+            step.From = () => window == null || window.ScreenRect.Contains(slot.ScreenRect.Center) ? PizzaPals.Game.StallHint.MiddleOf(slot.GameObject) : null;
+        }
     }
 
     // Box, ribbon and sticker icons; the last two sleep until the box is wrapped.
@@ -177,7 +195,9 @@ public static class BoxDecorationScene
     }
 
     // Along the bottom, three panels with a scroll view "Panel1" each; the box panel is open.
-    private static GameObject[] Pickers(SceneBuilder b, GameObject controller)
+    private readonly record struct Picked(GameObject Panel, ScrollView View, UiRect[] Slots);
+
+    private static Picked[] Pickers(SceneBuilder b, GameObject controller)
     {
         var canvas = b.Canvas("Canvas", 10);
         var boxes = Picker(b, canvas.Transform, "BoxPanel", Designs.Select(d => "box/box-" + d), controller, nameof(SceneBox.ToppingSelect), true);
@@ -191,10 +211,10 @@ public static class BoxDecorationScene
         drag.Slots = stickers.Slots;
         drag.Ghost = b.Sprite("StickerGhost", "box/sticker-star", new Vector3(0, -20, 0), FrameOrder + 1, scale: BoxScale);
         drag.Ghost.Enabled = false;
-        return new[] { boxes.Panel, ribbons.Panel, stickers.Panel };
+        return new[] { boxes, ribbons, stickers };
     }
 
-    private static (GameObject Panel, ScrollView View, UiRect[] Slots) Picker(SceneBuilder b, Transform canvas, string name,
+    private static Picked Picker(SceneBuilder b, Transform canvas, string name,
         IEnumerable<string> looks, GameObject controller, string message, bool open)
     {
         var panel = b.Image(name, "box/picker-panel", canvas, new Vector2(0, 120), anchor: new Vector2(0.5f, 0));
@@ -216,7 +236,7 @@ public static class BoxDecorationScene
             k++;
         }
         panel.GameObject.SetActive(open);
-        return (panel.GameObject, view, slots.ToArray());
+        return new Picked(panel.GameObject, view, slots.ToArray());
     }
 
     // Home, replay and rate, waiting at scale 0 until Next.

@@ -20,8 +20,11 @@ public static class Scene14
     public static readonly Vector3 BoardSpot = new(0, -0.9f, 0);
     public const float WaitingX = 10f;
     public static readonly Vector3 BoardAt = new(0, -1.1f, 0);
-    /// <summary>The dish is drawn a size up, so every heap of slices lies in its well, none on its rim.</summary>
-    public static readonly Vector3 PlatterAt = new(0.625f, 2.86f, 0);
+    /// <summary>
+    /// The dish is drawn a size up, so every heap of slices lies in its well, none on its rim;
+    /// it sits low enough that its rim keeps clear of the skip button in the corner above.
+    /// </summary>
+    public static readonly Vector3 PlatterAt = new(0.525f, 2.46f, 0);
     public const float PlatterScale = 1.3f;
     /// <summary>The slices pop up on the board in front of the vegetable, right to left like the chops.</summary>
     public static readonly Vector3 SlicesAt = new(0, -2.55f, 0);

@@ -55,8 +55,8 @@ public abstract class VegetableKnife : DragFollow
     /// <summary>Where each vegetable's slices gather on the platter.</summary>
     private static readonly Vector3[] CollectionSpots =
     {
-        new(1.39f, 3.46f, 0), new(-0.14f, 3.42f, 0), new(1.34f, 2.86f, 0),
-        new(-0.16f, 2.86f, 0), new(1.39f, 2.4f, 0), new(-0.15f, 2.4f, 0),
+        new(1.29f, 3.06f, 0), new(-0.24f, 3.02f, 0), new(1.24f, 2.46f, 0),
+        new(-0.26f, 2.46f, 0), new(1.29f, 2f, 0), new(-0.25f, 2f, 0),
     };
 
     private GameObject? Sound;

@@ -74,12 +74,7 @@ public sealed class TovoScene10Stretch : Component
     // The scene is going: asked afresh, as a scene load may be under way.
     protected override void OnDestroy() => ShowCornerHome(GameObject.Find(CornerHome), true);
 
-    private static void ShowCornerHome(GameObject? home, bool shown)
-    {
-        if (home == null) return;
-        foreach (var r in home.GetComponentsInChildren<SpriteRenderer>(true)) r.Enabled = shown;
-        foreach (var c in home.GetComponentsInChildren<Collider>(true)) c.Enabled = shown;
-    }
+    private static void ShowCornerHome(GameObject? home, bool shown) => Game.CornerHome.Show(home, shown);
 
     public void Home() => SceneManager.LoadScene("TovoScene1");
 

@@ -26,6 +26,9 @@ public sealed class SceneTapToEat : Component
     // And the ones a scene may leave out.
     [NonSerialized] private readonly NamedObjects _maybe = new();
 
+    // Again keeps the corner home for the next pizza: it comes back as the table goes.
+    protected override void OnDestroy() => CornerHome.Show(GameObject.FindOptional(CornerHome.Name), true);
+
     protected override void Start()
     {
         Prefs.SetInt("Value", 1);
@@ -112,7 +115,12 @@ public sealed class SceneTapToEat : Component
             if (bg.GetComponent<Collider>() is { } c) c.Enabled = true;
         }
         if (_named.Find<SpriteRenderer>("text") is { } text) text.Enabled = true;
-        _named.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f);
+        // The final row brings its own Home: the corner one steps aside once the row is in.
+        _named.Find("FinalBtn")?.Transform.ScaleTo(Vector3.One, 0.2f).Delay(5f)
+            .OnComplete(() =>
+            {
+                if (!IsDestroyed) CornerHome.Show(GameObject.FindOptional(CornerHome.Name), false);
+            });
         Tick();
         PraiseNow();
     }

@@ -76,7 +76,19 @@ public sealed class ToppingScene : Component
         SausageComplete();
     }
 
-    public void SausageComplete() => ToppingButtons[1]?.SetActive(true);
+    public void SausageComplete()
+    {
+        ToppingButtons[1]?.SetActive(true);
+        // Enough sauce: the rubbing hand rests, so the eye goes to the cheese that just came.
+        RubbingHand(false);
+    }
+
+    private void RubbingHand(bool on)
+    {
+        if (_scene.Find<Animator>("IND") is not { } hand) return;
+        hand.Enabled = on;
+        if (!on && hand.GetComponent<SpriteRenderer>() is { } look) look.Color = look.Color.WithAlpha(0);
+    }
 
     public void applycheese()
     {
@@ -88,6 +100,7 @@ public sealed class ToppingScene : Component
         ToppingButtons[2]?.SetActive(true);
         ToppingButtons[4]?.SetActive(true);
         GameManager.Instance.isTopping = false;
+        RubbingHand(true); // the cheese is rubbed on like the sauce
     }
 
     public void CheeseComplete() => ToppingButtons[2]?.SetActive(true);

@@ -38,6 +38,8 @@ public class Scene06Tests
         var panel = GameObject.Find("FinalBtn")!.GetComponent<SpriteRenderer>()!.Bounds;
         var pizza = GameObject.Find("Bear")!.GetComponent<SpriteRenderer>()!.Bounds;
         Assert.True(panel.Max.Y < pizza.Min.Y + 0.3f, $"the panel (top {panel.Max.Y}) covers the pizza (bottom {pizza.Min.Y})");
+        // One way home: the row's own, the corner one stepped aside.
+        Assert.False(CornerHomeShown(), "the corner home shows beside the final row's Home");
 
         p.Tap("Replay1"); // eat again: the pizza is whole
         Assert.Equal(0, Bites());
@@ -172,11 +174,19 @@ public class Scene06Tests
     {
         var p = Table();
         using var log = Log.Capture();
+        Scene06Walkthrough.Play(p);
+        p.WaitUntil(() => GameObject.Find("FinalBtn")!.Transform.LocalScale.X > 0.99f, 7, "the final buttons");
+        p.Step();
         GameObject.Find("SceneTapToEat")!.GetComponent<SceneTapToEat>()!.Again();
         p.Step();
         Assert.Equal(3, p.Engine.ActiveSceneIndex);
         Assert.Empty(log.Errors);
         Assert.NotNull(GameObject.Find("HOMEBTN"));
+        Assert.True(CornerHomeShown(), "the corner home stays hidden on the new pizza");
         Assert.Null(GameObject.Find("Bear"));
     }
+
+    private static bool CornerHomeShown() =>
+        GameObject.Find("HOMEBTN") is { } home && home.GetComponentsInChildren<SpriteRenderer>(true).All(r => r.Enabled)
+        && home.GetComponentsInChildren<Collider>(true).All(c => c.Enabled);
 }

@@ -216,6 +216,44 @@ public class Scene08SceneTests
         Assert.Same(bear, GameObject.Find("Bear"));
     }
 
+    [Fact]
+    public void The_rubbing_hand_rests_once_the_sauce_is_enough_and_comes_back_for_the_cheese()
+    {
+        var p = Start();
+        p.Wait(0.6f);
+        p.Tap("sb2 (1)");
+        p.Wait(0.4f);
+        p.Tap("Sauce1");
+        p.Wait(0.4f);
+        var hand = GameObject.Find("IND")!;
+        var rubbing = hand.GetComponent<Animator>()!;
+        var look = hand.GetComponent<SpriteRenderer>()!;
+        Assert.True(rubbing.Enabled, "the hand shows the sauce being rubbed on");
+
+        var cheese = GameObject.Find("ToppingScene")!.GetComponent<ToppingScene>()!.ToppingButtons[1]!;
+        var middle = GameObject.Find("Bear")!.Transform.Position;
+        for (int round = 0; round < 6 && !cheese.ActiveSelf; round++)
+        {
+            p.Press(middle + new Vector3(-1.7f, 1.3f, 0));
+            for (int row = 0; row < 7 && !cheese.ActiveSelf; row++)
+                p.DragTo(middle + new Vector3(row % 2 == 0 ? 1.7f : -1.7f, 1.3f - 0.48f * row, 0), 12);
+            p.Release();
+        }
+        Assert.True(cheese.ActiveSelf, "six rounds over the pizza never brought the cheese button");
+        p.Step();
+
+        // Through a whole loop of its animation (6 s) the hand stays away while the cheese waits.
+        for (int t = 0; t < 7; t++)
+        {
+            Assert.False(rubbing.Enabled, $"the hand rubs on {t} s after the sauce was enough");
+            Assert.Equal(0f, look.Color.A);
+            p.Wait(1);
+        }
+        p.Tap(cheese.Name);
+        p.Step();
+        Assert.True(rubbing.Enabled, "the hand shows the cheese being rubbed on");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -141,6 +141,27 @@ public class Scene14SceneTests
     }
 
     [Fact]
+    public void The_skip_button_keeps_clear_of_the_dish_and_of_the_screen_edges()
+    {
+        Start().Wait(0.5f);
+        var skip = Picture("skip").Bounds;
+        var platter = Picture("platter").Bounds;
+        // The button's face: a circle of radius 62 in its 130 px picture.
+        var centre = new Vector2(skip.Center.X, skip.Center.Y);
+        float radius = 62f / 130f * (skip.Max.X - skip.Min.X);
+        // The dish's outer rim: 372 x 212 of its 420 x 250 picture, from 24 px in and 24 px up, corners of radius 90.
+        var size = platter.Max - platter.Min;
+        float px = size.X / 420f, py = size.Y / 250f;
+        var dish = new Vector2(platter.Min.X + 210 * px, platter.Min.Y + 130 * py);
+        var half = new Vector2(186 * px, 106 * py);
+        float corner = 90 * px;
+        var d = Vector2.Max(Vector2.Abs(centre - dish) - (half - new Vector2(corner)), Vector2.Zero);
+        float gap = d.Length() - corner - radius;
+        Assert.True(gap >= 0.1f, $"the skip button is {gap:0.00} from the dish's rim");
+        Assert.True(skip.Min.X >= -3.33f && skip.Max.X <= 3.33f && skip.Max.Y <= 5f, $"the skip button leaves the screen: {skip.Min} .. {skip.Max}");
+    }
+
+    [Fact]
     public void The_skip_button_during_a_cut_goes_through_the_hub_to_the_toppings()
     {
         var p = Start();

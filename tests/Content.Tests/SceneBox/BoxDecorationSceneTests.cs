@@ -190,7 +190,7 @@ public class BoxDecorationSceneTests
     }
 
     [Fact]
-    public void A_child_who_stalls_is_shown_the_rubbing_then_the_ribbon_then_the_sticker_then_Next()
+    public void A_child_who_stalls_is_shown_a_design_the_rubbing_the_ribbon_icon_a_ribbon_the_sticker_icon_a_sticker_then_Next()
     {
         var p = Start();
         var hint = GameObject.Find("StallHint")!.GetComponent<StallHint>()!;
@@ -199,16 +199,24 @@ public class BoxDecorationSceneTests
             p.WaitUntil(() => hint.Showing, 6.5f, "the stall hint");
             return hint.Current!.Name;
         }
+        // A choice in a tray is pointed at where it shows: inside the tray's window.
+        void PointsIntoTheTray(string what)
+        {
+            Assert.Equal(what, Stalled());
+            var slot = hint.Current!.Item!.GetComponent<UiRect>()!.ScreenRect.Center;
+            Assert.True(GameObject.Find("Panel1")!.GetComponent<ScrollView>()!.Viewport!.ScreenRect.Contains(slot), $"{what} at {slot}");
+        }
+        PointsIntoTheTray("a box design");
         p.TapUi("Choice3");
         Assert.Equal("rub the paper on", Stalled());
         SceneBoxWalkthrough.Rub(p);
         Assert.Equal("ribbons", Stalled());
         p.Tap("ribon icon");
-        p.Wait(0.3f);
+        PointsIntoTheTray("a ribbon");
         p.TapUi("Choice1");
         Assert.Equal("stickers", Stalled());
         p.Tap("stickers icon");
-        p.Wait(0.3f);
+        PointsIntoTheTray("a sticker");
         p.TapUi("Choice1");
         Assert.Equal("next", Stalled());
     }

@@ -53,12 +53,12 @@ public class KnifeTests
 
     // Where the knife lands at each chop and where the slices gather, as the board's plan has them.
     [Theory]
-    [InlineData("carrot", "Nodel", 1.06f, 0.76f, 0.11f, -0.38f, -0.91f, 1.39f, 3.46f)]
-    [InlineData("onion", "Nodel1", 0.72f, 0.45f, 0.21f, 0f, -0.27f, -0.14f, 3.42f)]
-    [InlineData("kiwi", "Nodel2", 0.72f, 0.45f, 0.21f, 0f, -0.27f, 1.34f, 2.86f)]
-    [InlineData("red", "Nodel3", 0.72f, 0.45f, 0.21f, 0f, -0.27f, -0.16f, 2.86f)]
-    [InlineData("yellow", "Nodel4", 0.72f, 0.45f, 0.21f, 0f, -0.27f, 1.39f, 2.4f)]
-    [InlineData("tomato", "Nodel5", 0.72f, 0.45f, 0.21f, 0f, -0.27f, -0.15f, 2.4f)]
+    [InlineData("carrot", "Nodel", 1.06f, 0.76f, 0.11f, -0.38f, -0.91f, 1.29f, 3.06f)]
+    [InlineData("onion", "Nodel1", 0.72f, 0.45f, 0.21f, 0f, -0.27f, -0.24f, 3.02f)]
+    [InlineData("kiwi", "Nodel2", 0.72f, 0.45f, 0.21f, 0f, -0.27f, 1.24f, 2.46f)]
+    [InlineData("red", "Nodel3", 0.72f, 0.45f, 0.21f, 0f, -0.27f, -0.26f, 2.46f)]
+    [InlineData("yellow", "Nodel4", 0.72f, 0.45f, 0.21f, 0f, -0.27f, 1.29f, 2f)]
+    [InlineData("tomato", "Nodel5", 0.72f, 0.45f, 0.21f, 0f, -0.27f, -0.25f, 2f)]
     public void Five_chops_three_tenths_apart_change_the_picture_pop_a_slice_each_and_send_the_heap_to_its_spot(
         string vegetable, string holderName, float x1, float x2, float x3, float x4, float x5, float spotX, float spotY)
     {

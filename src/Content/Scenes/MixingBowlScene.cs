@@ -79,7 +79,7 @@ public static class MixingBowlScene
         var icons = new GameObject[Icons.Length];
         for (int i = 0; i < Icons.Length; i++)
         {
-            var icon = b.Sprite("icon-" + Icons[i], "mixing/icon-" + Icons[i], -2.68f, 3.1f - i * 1.08f, order: IconOrder, scale: 0.92f);
+            var icon = b.Sprite("icon-" + Icons[i], "mixing/icon-" + Icons[i], -2.68f, 2.75f - i * 1.08f, order: IconOrder, scale: 0.92f);
             icon.Pressable();
             icon.Tap(controller, nameof(Game.Scene01.ActiveItem), i);
             icon.GameObject.AddComponent<ShineEffect>();

@@ -16,7 +16,7 @@ public class RoomBetweenTargetsTests
     private static (Vector2 Min, Vector2 Max) OnScreen(GameObject target)
     {
         if (target.GetComponent<UiRect>() is { } rect) return (rect.ScreenRect.Min, rect.ScreenRect.Max);
-        var bounds = target.GetComponent<BoxCollider2D>()!.Bounds;
+        var bounds = target.GetComponent<Collider>()!.Bounds;
         var camera = Camera.Main;
         var a = camera.WorldToScreenPoint(bounds.Min);
         var b = camera.WorldToScreenPoint(bounds.Max);
@@ -47,6 +47,17 @@ public class RoomBetweenTargetsTests
         GameObject.Find("FinalBtn")!.Transform.LocalScale = Vector3.One; // as the meal brings them
         p.Step();
         AssertRoom(new[] { "Home", "Replay", "Replay1", "Again" }.Select(name => GameObject.Find(name)!).ToArray());
+    }
+
+    // A finger going for the first ingredient must not land on Home and leave the scene.
+    [Theory]
+    [InlineData("Scene-01")]
+    [InlineData("FruitPizzaScene01")]
+    public void The_home_button_keeps_room_from_the_first_ingredient_badge(string scene)
+    {
+        var p = GameRun.Start(scene);
+        p.WaitUntil(() => GameObject.Find("icon-milk") != null && GameObject.Find("HOMEBTN") != null, 3, "the home button and the milk badge");
+        AssertRoom(new[] { GameObject.Find("HOMEBTN")!, GameObject.Find("icon-milk")! });
     }
 
     [Fact]

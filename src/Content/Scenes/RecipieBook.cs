@@ -19,7 +19,7 @@ public static class RecipieBook
     public static readonly int[] StepCounts = { 8, 8, 7, 8 };
 
     public static readonly Vector2 PageAt = new(0, 0);
-    public static readonly Vector2 CookAt = new(0, -470);
+    public static readonly Vector2 CookAt = new(250, -470);
 
     public static void Build(SceneBuilder b)
     {

@@ -67,32 +67,30 @@ public sealed class TextureStore : IDisposable
     /// </summary>
     public int Preload(IEnumerable<Sprite> sprites, float viewportScale)
     {
-        var list = sprites as ICollection<Sprite> ?? sprites.ToList();
-        // The pictures are read from the cache (or drawn) on every core; the card takes them sheet by sheet.
-        var images = LoadAll(list, viewportScale, (path, w, h) => _loader.Load(path, w, h), again: SheetLayout.Fits);
-        float step = SizeSteps.RoundUp(viewportScale);
-        var small = new List<(string Path, RgbaImage Image)>();
-        foreach (var (path, image) in images)
-        {
-            if (image == null) continue;
-            if (SheetLayout.Fits(image.Width, image.Height)) small.Add((path, image));
-            else Add((path, step), image);
-        }
-        if (small.Count == 1) Add((small[0].Path, step), small[0].Image);
-        else if (small.Count > 1) AddSheets(small, step);
-        int made = 0;
-        foreach (var sprite in list)
-            if (Get(sprite, viewportScale) != null) made++;
-        return made;
+        var pending = Begin(sprites as ICollection<Sprite> ?? sprites.ToList(), Array.Empty<Sprite>(), viewportScale);
+        pending.Finish();
+        return pending.Shown;
     }
 
-    // Each picture not on the card yet, read by a pool of threads; one that cannot be drawn is
-    // reported here, in the order the scene names them, and then draws as nothing.
-    // With again, pictures already held whose size it accepts are read once more (to move them onto new sheets).
-    private List<(string Path, RgbaImage? Image)> LoadAll(ICollection<Sprite> sprites, float viewportScale, Func<string, int, int, RgbaImage?> load,
-        Func<int, int, bool>? again = null)
+    /// <summary>
+    /// Starts making a new scene's pictures: those it shows are read from the cache (or drawn) and
+    /// the small ones packed onto sheets on worker threads, the others only made ready in the disk
+    /// cache (see <see cref="Warm"/>); the main thread then puts them on the card a few a frame
+    /// (<see cref="PendingPictures.Advance"/>). Nothing may be drawn from this store until it is done.
+    /// </summary>
+    public PendingPictures Begin(ICollection<Sprite> shown, ICollection<Sprite> others, float viewportScale)
     {
         float step = SizeSteps.RoundUp(viewportScale);
+        var load = Wanted(shown, step, again: SheetLayout.Fits);
+        var warm = Wanted(others, step);
+        var work = Task.Run(() => PendingPictures.Prepare(_loader, load, warm));
+        return new PendingPictures(this, shown, others, viewportScale, work);
+    }
+
+    // Each picture not on the card yet, in the order the scene names them, each file once.
+    // With again, pictures already held whose size it accepts are read once more (to move them onto new sheets).
+    private List<(string Path, int W, int H)> Wanted(ICollection<Sprite> sprites, float step, Func<int, int, bool>? again = null)
+    {
         var wanted = new List<(string Path, int W, int H)>();
         var seen = new HashSet<string>();
         foreach (var sprite in sprites)
@@ -103,21 +101,35 @@ public sealed class TextureStore : IDisposable
             if ((held && again?.Invoke(w, h) != true) || !seen.Add(sprite.ArtPath)) continue;
             wanted.Add((sprite.ArtPath, w, h));
         }
-        var images = new RgbaImage?[wanted.Count];
-        var errors = new ArtException?[wanted.Count];
-        Parallel.For(0, wanted.Count, i =>
-        {
-            try { images[i] = load(wanted[i].Path, wanted[i].W, wanted[i].H); }
-            catch (ArtException e) { errors[i] = e; }
-        });
-        var loaded = new List<(string, RgbaImage?)>(wanted.Count);
-        for (int i = 0; i < wanted.Count; i++)
-        {
-            if (errors[i] is { } e) Fail(wanted[i].Path, e);
-            else loaded.Add((wanted[i].Path, images[i]));
-        }
-        return loaded;
+        return wanted;
     }
+
+    // One picture, or one sheet of small ones, goes to the card (main thread).
+    internal void Upload(PendingPictures.Upload upload, float step)
+    {
+        var texture = new Texture2D(_device, upload.Width, upload.Height, false, SurfaceFormat.Color);
+        texture.SetData(upload.Pixels);
+        var sheet = new Sheet(texture) { Shared = upload.Places != null };
+        Bytes += sheet.Bytes;
+        if (upload.Places == null)
+        {
+            Put((upload.Paths[0], step), sheet, ArtTexture.Whole(texture));
+            return;
+        }
+        Sheets++;
+        float w = upload.Width, h = upload.Height;
+        for (int i = 0; i < upload.Paths.Count; i++)
+        {
+            var (x, y, pw, ph) = upload.Places[i];
+            Put((upload.Paths[i], step), sheet, new ArtTexture(texture, x / w, y / h, (x + pw) / w, (y + ph) / h));
+        }
+    }
+
+    // Said on the main thread, in the order the scene names the pictures.
+    internal void Failed(string artPath, ArtException e) => Fail(artPath, e);
+
+    /// <summary>True if a sprite's art has not failed to draw.</summary>
+    internal bool CanDraw(Sprite? sprite) => Drawable(sprite);
 
     private ArtTexture Add((string Path, float Step) key, RgbaImage image)
     {
@@ -128,34 +140,6 @@ public sealed class TextureStore : IDisposable
         var art = ArtTexture.Whole(texture);
         Put(key, sheet, art);
         return art;
-    }
-
-    // Small pictures onto as few sheets as hold them, each sheet one upload.
-    private void AddSheets(List<(string Path, RgbaImage Image)> pictures, float step)
-    {
-        var sizes = new (int W, int H)[pictures.Count];
-        for (int i = 0; i < sizes.Length; i++) sizes[i] = (pictures[i].Image.Width, pictures[i].Image.Height);
-        var (places, w, heights) = SheetLayout.Pack(sizes);
-        for (int s = 0; s < heights.Count; s++)
-        {
-            int h = heights[s];
-            var pixels = new byte[w * h * 4];
-            for (int i = 0; i < pictures.Count; i++)
-                if (places[i].Sheet == s) SheetLayout.Copy(pictures[i].Image, pixels, w, places[i].X, places[i].Y);
-            var texture = new Texture2D(_device, w, h, false, SurfaceFormat.Color);
-            texture.SetData(pixels);
-            var sheet = new Sheet(texture) { Shared = true };
-            Bytes += sheet.Bytes;
-            Sheets++;
-            for (int i = 0; i < pictures.Count; i++)
-            {
-                var (x, y) = (places[i].X, places[i].Y);
-                if (places[i].Sheet != s) continue;
-                var image = pictures[i].Image;
-                Put((pictures[i].Path, step), sheet,
-                    new ArtTexture(texture, (float)x / w, (float)y / h, (float)(x + image.Width) / w, (float)(y + image.Height) / h));
-            }
-        }
     }
 
     // A picture takes its place, and whatever it replaces (the same file at any step) goes.
@@ -175,16 +159,9 @@ public sealed class TextureStore : IDisposable
     /// </summary>
     public int Warm(IEnumerable<Sprite> sprites, float viewportScale)
     {
-        var list = sprites as ICollection<Sprite> ?? sprites.ToList();
-        LoadAll(list, viewportScale, (path, w, h) =>
-        {
-            _loader.Warm(path, w, h);
-            return null;
-        });
-        int ready = 0;
-        foreach (var sprite in list)
-            if (Drawable(sprite)) ready++;
-        return ready;
+        var pending = Begin(Array.Empty<Sprite>(), sprites as ICollection<Sprite> ?? sprites.ToList(), viewportScale);
+        pending.Finish();
+        return pending.Ready;
     }
 
     // A sprite with art that has not failed to draw.

@@ -66,6 +66,7 @@ internal sealed class LineCache : IDisposable
     private float[] _widths = new float[256];
     private Color[] _colors = new Color[256];
     private int _frame;
+    private bool _sheetDrawn;
 
     public LineCache(GraphicsDevice device, QuadBatch batch)
     {
@@ -104,18 +105,30 @@ internal sealed class LineCache : IDisposable
     /// <summary>Off: no line is kept, every line is drawn as a mesh each frame.</summary>
     public bool Enabled { get; set; } = true;
 
-    public static bool Keeps(LineRenderer line) =>
-        line.UseWorldSpace && line.PositionCount >= MinPoints && line.StartWidth == line.EndWidth
+    public static bool Keeps(LineRenderer line) => line.PositionCount >= MinPoints && Kind(line);
+
+    // A line of the kind kept, whatever its length so far.
+    private static bool Kind(LineRenderer line) =>
+        line.UseWorldSpace && line.StartWidth == line.EndWidth
         && line.StartColor == line.EndColor && line.StartColor.A >= 0.999f && line.StartWidth > 0;
+
+    /// <summary>True once the sheet exists and has been drawn into (made ahead, or by a kept line).</summary>
+    public bool SheetReady => _sheet != null && _sheetDrawn;
 
     /// <summary>Brings every long line's picture up to date; call before the frame's own drawing starts.</summary>
     public void Update(Engine engine, WorldView view, Microsoft.Xna.Framework.Rectangle area)
     {
         PointsDrawn = 0;
         _frame++;
+        bool ahead = false;
         foreach (var r in RenderWorld.Of(engine).Renderers)
         {
-            if (!Enabled || r is not LineRenderer line || !line.IsActiveAndEnabled || !Keeps(line)) continue;
+            if (!Enabled || r is not LineRenderer line || !line.IsActiveAndEnabled || !Kind(line)) continue;
+            if (line.PositionCount < MinPoints)
+            {
+                ahead = true;
+                continue;
+            }
             if (!_entries.TryGetValue(line, out var entry)) _entries[line] = entry = new Entry();
             entry.Seen = _frame;
             Refresh(line, entry, view, area);
@@ -124,6 +137,7 @@ internal sealed class LineCache : IDisposable
             if (entry.Seen != _frame) _gone.Add(line);
         foreach (var line in _gone) _entries.Remove(line);
         _gone.Clear();
+        if (ahead) MakeAhead(area);
         if (_entries.Count == 0) _shelfX = _shelfY = _shelfH = 0; // an empty sheet is all free again
     }
 
@@ -185,16 +199,7 @@ internal sealed class LineCache : IDisposable
             e.Drawn = 0;
             return;
         }
-        int sheetW = Math.Min(MaxSheetSide, area.Width * 2), sheetH = Math.Min(MaxSheetSide, area.Height);
-        if (_sheet == null || _sheetW != sheetW || _sheetH != sheetH)
-        {
-            // A new size of window: a new sheet, and every picture is drawn again on it.
-            _sheet?.Dispose();
-            _sheet = new RenderTarget2D(_device, sheetW, sheetH, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
-            (_sheetW, _sheetH) = (sheetW, sheetH);
-            _generation++;
-            _shelfX = _shelfY = _shelfH = 0;
-        }
+        MakeSheet(area);
         if (!Place(e, x1 - x0, y1 - y0))
         {
             e.Placed = false;
@@ -206,6 +211,39 @@ internal sealed class LineCache : IDisposable
         (e.Width, e.Color, e.Round, e.First) = (line.WidthAt(0), line.StartColor, line.RoundEnds, line.GetPosition(0));
         (e.InkMin, e.InkMax) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         Draw(line, e, 0, upTo, view, clear: true);
+    }
+
+    // The sheet for the game area's size; a new size of window makes a new sheet, and every
+    // picture is drawn again on it. False if the sheet was already there.
+    private bool MakeSheet(Microsoft.Xna.Framework.Rectangle area)
+    {
+        int sheetW = Math.Min(MaxSheetSide, area.Width * 2), sheetH = Math.Min(MaxSheetSide, area.Height);
+        if (_sheet != null && _sheetW == sheetW && _sheetH == sheetH) return false;
+        _sheet?.Dispose();
+        _sheet = new RenderTarget2D(_device, sheetW, sheetH, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        (_sheetW, _sheetH) = (sheetW, sheetH);
+        _sheetDrawn = false;
+        _generation++;
+        _shelfX = _shelfY = _shelfH = 0;
+        return true;
+    }
+
+    // A line that may grow long is on screen: the sheet is made one frame and drawn into the
+    // next (nothing visible, both ways a picture is drawn), so the frame a line first reaches
+    // its picture does not also pay for a new render target and the driver's first use of it.
+    private void MakeAhead(Microsoft.Xna.Framework.Rectangle area)
+    {
+        if (area.Width < 1 || area.Height < 1 || MakeSheet(area) || _sheetDrawn) return;
+        var previous = _device.GetRenderTargets();
+        _device.SetRenderTarget(_sheet);
+        foreach (var blend in new[] { BlendState.Opaque, BlendState.AlphaBlend })
+        {
+            _batch.Begin(blend, DepthStencilState.None, RasterizerState.CullNone);
+            _batch.Rect(_batch.White, _sheetW - 1, _sheetH - 1, 1, 1, XnaColor.Transparent);
+            _batch.End();
+        }
+        _device.SetRenderTargets(previous);
+        _sheetDrawn = true;
     }
 
     // Whether points [from, to) fall inside the picture (less the line's half width).
@@ -270,6 +308,7 @@ internal sealed class LineCache : IDisposable
         _mesh.DrawTo(_batch, _batch.White);
         _batch.End();
         _device.SetRenderTargets(previous);
+        _sheetDrawn = true;
 
         PointsDrawn += n;
         e.Drawn = to;

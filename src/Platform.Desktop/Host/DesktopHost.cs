@@ -31,10 +31,17 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private AudioFollower _audio = null!;
     private int _frames;
     private int _scenesLoaded;
-    // Frames until the memory a scene change left behind is given back: not in the frame that
-    // loads the scene, which has enough to do already.
-    private int _trimInFrames;
-    private const int TrimFramesAfterLoad = 2;
+    // A scene change in progress: its pictures going to the card while the old frame stays up.
+    private PendingPictures? _pictures;
+    private Scene? _loadingScene;
+    private readonly Stopwatch _loadWatch = new();
+    private bool _trimNext;
+    private bool _skipDraw;
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(8);
+    // The host's own clock for real-time steps, so the frames spent loading a scene are left out.
+    private readonly Stopwatch _gameClock = Stopwatch.StartNew();
+    private double _clockAt;
+    private const float LongestStep = 1f / 3f;
     private bool _lastFrame;
     private bool _firstFramePresented;
     private bool _resizing;
@@ -172,9 +179,9 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     private void OnSceneLoaded(Scene scene)
     {
-        // Every picture the new scene refers to is made now, so no art loads mid-play and
-        // a broken file is reported with the scene that uses it.
-        var watch = Stopwatch.StartNew();
+        // Every picture the new scene refers to is made before it is shown, so no art loads
+        // mid-play and a broken file is reported with the scene that uses it.
+        _loadWatch.Restart();
         _textures.NextScene();
         // Textures for what is on screen; the rest (other shapes, pressed looks) only made ready in the disk cache.
         _sceneSprites.Clear();
@@ -184,12 +191,44 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         SpriteReferences.Shown(scene, _shownSprites);
         SpriteReferences.Shown(_engine.PersistentScene, _shownSprites);
         _sceneSprites.ExceptWith(_shownSprites);
-        int before = _textures.Loader.Rasterised;
-        int made = _textures.Preload(_shownSprites, _engine.Screen.Scale) + _textures.Warm(_sceneSprites, _engine.Screen.Scale);
-        // The first scene waits: start-up is the moment to be quick, and there is nothing old yet.
-        if (_scenesLoaded++ > 0) _trimInFrames = TrimFramesAfterLoad;
-        Log.Info($"scene \"{scene.Name}\": {made} pictures ready ({_textures.Loader.Rasterised - before} rasterised) in {watch.ElapsedMilliseconds} ms; "
+        _loadingScene = scene;
+        _pictures = _textures.Begin(_shownSprites.ToList(), _sceneSprites.ToList(), _engine.Screen.Scale);
+        // The first scene waits: start-up is the moment to be quick, and there is nothing old on screen to keep.
+        if (_scenesLoaded++ == 0)
+        {
+            _pictures.Finish();
+            Shown();
+        }
+    }
+
+    // The frames after a scene change, until its pictures are on the card: the old picture stays
+    // on screen (nothing is drawn or presented), the game does not step, and each frame uploads
+    // what fits in its budget. Then one more such frame gives back the memory the change left.
+    // True while the new scene is not shown yet.
+    private bool Loading()
+    {
+        if (_pictures != null)
+        {
+            if (_pictures.Advance(UploadBudget)) Shown();
+            _trimNext = _pictures == null;
+            return true;
+        }
+        if (!_trimNext) return false;
+        _trimNext = false;
+        MemoryTrim.AfterSceneChange();
+        return true;
+    }
+
+    private void Shown()
+    {
+        var pictures = _pictures!;
+        var scene = _loadingScene!;
+        _pictures = null;
+        _loadingScene = null;
+        Log.Info($"scene \"{scene.Name}\": {pictures.Shown + pictures.Ready} pictures ready ({pictures.Rasterised} rasterised) in {_loadWatch.ElapsedMilliseconds} ms; "
                  + $"{_textures.Count} textures {_textures.Bytes / 1048576.0:0.0} MB, managed {GC.GetTotalMemory(false) / 1048576.0:0} MB, resident {Environment.WorkingSet / 1048576.0:0} MB");
+        // The scene's clock starts now: the frames spent loading are not game time.
+        _clockAt = _gameClock.Elapsed.TotalSeconds;
         _shots?.SceneEntered(scene.Name, _engine.Clock.RealTime);
     }
 
@@ -300,7 +339,6 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Update(GameTime gameTime)
     {
         FrameReport?.Begin();
-        if (_trimInFrames > 0 && --_trimInFrames == 0) MemoryTrim.AfterSceneChange();
         if (_signals.Received is { } signal && !_signalSeen)
         {
             _signalSeen = true;
@@ -314,19 +352,43 @@ public sealed class DesktopHost : Microsoft.Xna.Framework.Game
         }
         ConfirmFullScreen();
         SyncScreen();
+        _skipDraw = Loading();
+        if (_skipDraw)
+        {
+            if (_engine.App.QuitRequested) Exit();
+            return;
+        }
         if (Script != null) Script.BeforeFrame();
         else _input.Read(_engine.Input.Feed, _engine.Screen.Width, _engine.Screen.Height, IsActive);
         float speed = _options.Speed > 0 ? _options.Speed : 1f;
         if (_options.FixedStep) _engine.Step(FixedFrame * speed);
-        else _engine.StepFromClock(speed: speed);
+        else
+        {
+            double now = _gameClock.Elapsed.TotalSeconds;
+            _engine.Step((float)Math.Min(now - _clockAt, LongestStep) * speed);
+            _clockAt = now;
+        }
         (_engine.Ads as AdsSimulation)?.Tick(_engine.Clock.UnscaledDeltaTime);
         // With no device nothing is heard: the sounds are not made at all.
         if (_sound.IsAudible) _audio.Follow(_engine);
         _sound.Pump();
+        // The frame that changed scene draws nothing: the new scene's pictures are not on the card yet.
+        _skipDraw = _pictures != null;
         IsMouseVisible = _engine.App.CursorVisible;
         _frames++;
         if (_options.Frames > 0 && _frames >= _options.Frames) _lastFrame = true;
         if (_engine.App.QuitRequested && !_lastFrame) Exit();
+    }
+
+    // A frame that draws nothing presents nothing, so the window keeps the last picture; its
+    // time still counts for the scene on its way.
+    protected override bool BeginDraw()
+    {
+        if (!_skipDraw) return base.BeginDraw();
+        FrameReport?.End(_engine.ActiveSceneName);
+        FrameReport?.Begin();
+        if (_lastFrame) Exit();
+        return false;
     }
 
     protected override void Draw(GameTime gameTime)

@@ -20,6 +20,8 @@ public sealed class FrameReport
     private readonly Dictionary<string, List<float>> _frames = new();
     private readonly List<string> _order = new();
     private double _start = double.NaN;
+    private string? _lastScene;
+    private int _sinceChange;
 
     public FrameReport(string file) => File = file;
 
@@ -40,8 +42,15 @@ public sealed class FrameReport
         Add(scene, ms);
     }
 
+    /// <summary>Frames longer than this (two frames at 60 Hz) are logged one by one.</summary>
+    public const float SlowMs = 33f;
+
     internal void Add(string scene, float ms)
     {
+        _sinceChange = scene == _lastScene ? _sinceChange + 1 : 1;
+        _lastScene = scene;
+        // Which frame of a visit was slow tells a scene load from a stroke that draws into a picture.
+        if (ms > SlowMs) Log.Info($"slow frame: {Ms(ms)} ms, frame {_sinceChange} of this visit of \"{scene}\"");
         if (!_frames.TryGetValue(scene, out var times))
         {
             _frames[scene] = times = new List<float>(1024);

@@ -25,6 +25,23 @@ public sealed class FrameReportTests
     }
 
     [Fact]
+    public void A_frame_over_two_frames_at_60_hz_is_logged_with_its_place_in_the_visit()
+    {
+        var report = new FrameReport("unused.tsv");
+        using var log = Platform.Log.Capture();
+        foreach (var (scene, ms) in new[] { ("Sauce", 40f), ("Sauce", 33f), ("Sauce", 5f), ("Sauce", 70.5f), ("LoadingScene", 34f), ("Sauce", 50f) })
+            report.Add(scene, ms);
+
+        Assert.Equal(new[]
+        {
+            "slow frame: 40.00 ms, frame 1 of this visit of \"Sauce\"",
+            "slow frame: 70.50 ms, frame 4 of this visit of \"Sauce\"",
+            "slow frame: 34.00 ms, frame 1 of this visit of \"LoadingScene\"",
+            "slow frame: 50.00 ms, frame 1 of this visit of \"Sauce\"",
+        }, log.Lines.Select(l => l.Text));
+    }
+
+    [Fact]
     public void The_report_is_written_where_asked_and_an_unwritable_place_is_only_logged()
     {
         var folder = Path.Combine(Path.GetTempPath(), $"pp-frames-{Guid.NewGuid():N}");

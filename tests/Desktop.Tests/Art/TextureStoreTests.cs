@@ -32,7 +32,7 @@ public sealed class TextureStoreTests : IDisposable
     public void A_scene_made_over_several_frames_reports_its_broken_pictures_once_on_the_main_thread()
     {
         File.WriteAllText(Path.Combine(_root, "oven.svg"), "<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"10\" height=\"10\"><circle");
-        var store = new TextureStore(device: null, new ArtLoader(_root));
+        var store = new TextureStore(device: null!, new ArtLoader(_root));
         var oven = new Sprite("oven", "oven.svg", new(10, 10));
         var gone = new Sprite("gone", "gone.svg", new(10, 10));
         var later = new Sprite("later", "later.svg", new(10, 10));

@@ -3,6 +3,7 @@ using PizzaPals.Content.Autoplay;
 using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Content.Scenes;
 using PizzaPals.Game;
+using PizzaPals.Content.Tests.Flow;
 using PizzaPals.Platform;
 
 namespace PizzaPals.Content.Tests.Fruit;
@@ -264,14 +265,7 @@ public class FruitStallHintTests
         var uiHand = GameObject.Find("StallHandUi")!;
         Assert.True(uiHand.GetComponent<Image>()!.Enabled);
         Assert.False(GameObject.Find("StallHand")!.GetComponent<SpriteRenderer>()!.Enabled);
-        var button = GameObject.Find("Gummy0")!.GetComponent<UiRect>()!.ScreenRect;
-        var hand = uiHand.GetComponent<UiRect>()!.ScreenRect;
-        float s = hand.Width / uiHand.GetComponent<UiRect>()!.SizeDelta.X;
-        // By the bottom edge the hand is turned a quarter round (its fingertip, at -45, 65 from
-        // its middle, turned to -65, -45), so it stays in the window.
-        Assert.Equal(90f, uiHand.Transform.LocalEulerAngles.Z, 1);
-        var tip = hand.Center + new Vector2(-65, -45) * s;
-        Assert.True(Vector2.Distance(tip, button.Center) < button.Width * 0.4f, $"the fingertip at {tip} is off the button at {button.Center}");
+        PanelHand.AssertTurnedOnto(uiHand, "Gummy0");
         GummyFinaleWalkthrough.TapUi(p, "Gummy1");
         AssertShows(p, "onto the cream", StallHint.Kind.Tap);
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using PizzaPals.Content.Autoplay;
 using PizzaPals.Content.Autoplay.Walkthroughs;
 using PizzaPals.Game;
+using PizzaPals.Content.Tests.Flow;
 using PizzaPals.Platform;
 
 namespace PizzaPals.Content.Tests.GummyPizzaScene11;
@@ -140,14 +141,7 @@ public class GummyFinaleSceneTests
         var uiHand = GameObject.Find("StallHandUi")!;
         p.WaitUntil(() => uiHand.GetComponent<Image>()!.Enabled, 20, "the hand on the panel");
         Assert.False(GameObject.Find("StallHand")!.GetComponent<SpriteRenderer>()!.Enabled);
-        var button = GameObject.Find("Gummy0")!.GetComponent<UiRect>()!.ScreenRect;
-        var hand = uiHand.GetComponent<UiRect>()!.ScreenRect;
-        float s = hand.Width / uiHand.GetComponent<UiRect>()!.SizeDelta.X;
-        // The button sits near the bottom edge, so the hand is turned a quarter round and comes
-        // from the upper right (its fingertip, at -45, 65 from its middle, turned to -65, -45).
-        Assert.Equal(90f, uiHand.Transform.LocalEulerAngles.Z, 1);
-        var tip = hand.Center + new Vector2(-65, -45) * s;
-        Assert.True(Vector2.Distance(tip, button.Center) < button.Width * 0.4f, $"the fingertip at {tip} is off the button at {button.Center}");
-        Assert.True(hand.Y >= 0, $"the hand reaches {hand.Y}, below the window");
+        // The button sits near the bottom edge.
+        PanelHand.AssertTurnedOnto(uiHand, "Gummy0");
     }
 }

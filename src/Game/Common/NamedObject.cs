@@ -53,7 +53,5 @@ public sealed class NamedObject
 
     /// <summary>Live, active and still called by that name: what a lookup by name would find.</summary>
     internal static bool Answers([NotNullWhen(true)] GameObject? kept, string name) =>
-        Usable(kept) && kept.Name == name;
-
-    private static bool Usable([NotNullWhen(true)] GameObject? go) => go.Alive() && go.ActiveInHierarchy;
+        Kept.Live(kept) && kept.Name == name;
 }

@@ -35,7 +35,8 @@ internal sealed class Recorder : Component
 
     private IEnumerator Routine()
     {
-        while (true)
+        // A frame's note each frame, for longer than any test steps (a bound all the same).
+        for (int frame = 0; frame < 100_000; frame++)
         {
             yield return null;
             Note("Routine");

@@ -196,7 +196,8 @@ public class TweenAnimationTests
 
         private IEnumerator Run()
         {
-            while (true)
+            // Round after round, for longer than any test steps (a bound all the same).
+            for (int round = 0; round < 1000; round++)
             {
                 for (int i = 0; i < Transform.ChildCount; i++)
                 {
